@@ -1,0 +1,33 @@
+namespace Lumo.Engine.Graphics;
+
+/// <summary>Looks along its object's forward axis.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The enabled camera that draws to the window; of several, the one that became live last.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            var cameras = World.All<Camera>();
+            for (var i = cameras.Length - 1; i >= 0; i--)
+            {
+                if (cameras[i].Enabled)
+                {
+                    return cameras[i];
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float Near { get; set; } = 0.3f;
+
+    /// <summary>The draw distance.</summary>
+    public float Far { get; set; } = 200;
+
+    public LayerMask Layers { get; set; } = LayerMask.Everything;
+}

@@ -1,0 +1,22 @@
+namespace Lumo.Engine.Graphics;
+
+/// <summary>Triangles. The front of a triangle a, b, c is the side that (b - a) × (c - a) points to: clockwise, as one sees it.</summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    public ReadOnlySpan<int> Indices => indices;
+
+    public Bounds Bounds { get; } = Measure(vertices);
+
+    static Bounds Measure(Vertex[] vertices)
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in vertices.AsSpan())
+        {
+            bounds = bounds.Including(vertex.Position);
+        }
+
+        return bounds;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Lumo.Engine.Input;
+
+/// <summary>Something a device reports. Positions are window pixels from the bottom left.</summary>
+public readonly record struct InputEvent
+{
+    internal enum Kinds
+    {
+        Key,
+        Repeat,
+        Text,
+        MouseMove,
+        Wheel,
+        Finger,
+        Axis,
+        ReleaseAll,
+    }
+
+    /// <summary>The window lost the focus or a gamepad was pulled out: whatever was held is let go.</summary>
+    public static InputEvent ReleaseAll => new() { Kind = Kinds.ReleaseAll };
+
+    internal Kinds Kind { get; private init; }
+
+    /// <summary>The key, the axis or the finger.</summary>
+    internal int Id { get; private init; }
+
+    internal bool IsDown { get; private init; }
+
+    internal Vector2 Position { get; private init; }
+
+    internal Vector2 Amount { get; private init; }
+
+    internal string? Text { get; private init; }
+
+    public static InputEvent Press(Key key) => new() { Kind = Kinds.Key, Id = (int)key, IsDown = true };
+
+    public static InputEvent Release(Key key) => new() { Kind = Kinds.Key, Id = (int)key };
+
+    /// <summary>The keyboard's repeat of a held key.</summary>
+    public static InputEvent Repeat(Key key) => new() { Kind = Kinds.Repeat, Id = (int)key };
+
+    public static InputEvent Typed(string text) => new() { Kind = Kinds.Text, Text = text };
+
+    /// <param name="movement">Given apart, because a locked cursor moves without getting anywhere.</param>
+    public static InputEvent MouseMoved(Vector2 position, Vector2 movement) =>
+        new() { Kind = Kinds.MouseMove, Position = position, Amount = movement };
+
+    /// <param name="notches">Positive away from the player.</param>
+    public static InputEvent Wheel(float notches) => new() { Kind = Kinds.Wheel, Amount = new Vector2(0, notches) };
+
+    /// <summary>A finger touched, moved or, when not <paramref name="down"/>, lifted. Its id is 0 or more.</summary>
+    public static InputEvent Finger(int id, Vector2 position, bool down) =>
+        new() { Kind = Kinds.Finger, Id = id, Position = position, IsDown = down };
+
+    public static InputEvent Axis(PadAxis axis, float value) => new() { Kind = Kinds.Axis, Id = (int)axis, Amount = new Vector2(value) };
+}

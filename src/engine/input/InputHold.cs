@@ -1,0 +1,11 @@
+namespace Lumo.Engine.Input;
+
+/// <summary>While one runs, keys and sticks don't move the player or a vehicle: put one on a map, a dialogue or a text field.</summary>
+public sealed class InputHold : Component
+{
+    public static bool IsActive => Runtime.Current.Input.Holds > 0;
+
+    protected override void OnEnabled() => Runtime.Current.Input.Holds++;
+
+    protected override void OnDisabled() => Runtime.Current.Input.Holds--;
+}

@@ -1,0 +1,22 @@
+namespace Lumo.Engine.Input;
+
+/// <summary>Which keys and sticks answer to each named button and axis.</summary>
+public sealed class InputMap
+{
+    public Dictionary<string, Key[]> Buttons { get; } = [];
+
+    public Dictionary<string, AxisBinding> Axes { get; } = [];
+}
+
+/// <summary>The sources of a named axis. Keys and stick together stay within -1..1.</summary>
+public sealed record AxisBinding
+{
+    public Key[] Negative { get; init; } = [];
+
+    public Key[] Positive { get; init; } = [];
+
+    public PadAxis? Stick { get; init; }
+
+    /// <summary>For an axis of movement rather than position, such as the mouse's: unbounded, unsmoothed, and never held back.</summary>
+    public Func<float>? Motion { get; init; }
+}

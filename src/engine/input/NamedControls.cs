@@ -1,0 +1,53 @@
+namespace Lumo.Engine.Input;
+
+/// <summary>The state behind <see cref="NamedInput"/>: what on-screen controls feed in, and the axes' smoothing.</summary>
+sealed class NamedControls(InputMap map)
+{
+    const float SmoothingPerSecond = 5;
+
+    readonly Dictionary<string, Axis> axes = map.Axes.ToDictionary(entry => entry.Key, entry => new Axis(entry.Value));
+    readonly List<string> queuedTaps = [];
+    readonly List<string> taps = [];
+    readonly List<string> endedTaps = [];
+
+    public List<string> Taps => taps;
+
+    public List<string> EndedTaps => endedTaps;
+
+    public Key[] KeysOf(string button) => map.Buttons.TryGetValue(button, out var keys) ? keys : [];
+
+    public Axis? AxisOf(string name) => axes.GetValueOrDefault(name);
+
+    public void Tap(string button) => queuedTaps.Add(button);
+
+    public void BeginFrame()
+    {
+        endedTaps.Clear();
+        endedTaps.AddRange(taps);
+        taps.Clear();
+        taps.AddRange(queuedTaps);
+        queuedTaps.Clear();
+        foreach (var axis in axes.Values)
+        {
+            axis.Smooth();
+        }
+    }
+
+    public sealed class Axis(AxisBinding binding)
+    {
+        float smoothed;
+
+        public float Fed { get; set; }
+
+        public float Raw => binding.Motion?.Invoke() ?? (InputHold.IsActive ? 0 : Position);
+
+        public float Smoothed => binding.Motion?.Invoke() ?? smoothed;
+
+        float Position => Math.Clamp(
+            Fed + AnyHeld(binding.Positive) - AnyHeld(binding.Negative) + (binding.Stick is { } stick ? Gamepad.Axis(stick) : 0), -1, 1);
+
+        public void Smooth() => smoothed = Maths.Approach(smoothed, Raw, SmoothingPerSecond * Clock.Step);
+
+        static float AnyHeld(Key[] keys) => Array.Exists(keys, Keys.IsHeld) ? 1 : 0;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+
+namespace Lumo.Engine.Input;
+
+/// <summary>Follows each finger from landing to lifting.</summary>
+sealed class TouchTracker
+{
+    readonly List<Touch> touches = [];
+
+    public Span<Touch> All => CollectionsMarshal.AsSpan(touches);
+
+    public void BeginFrame()
+    {
+        touches.RemoveAll(static touch => touch.Stage == TouchStage.Lifted);
+        foreach (ref var touch in All)
+        {
+            var rested = touch.Stage == TouchStage.Resting ? touch.Seconds : 0;
+            touch = new Touch(touch.Id, TouchStage.Resting, touch.Position, Seconds: rested + Clock.Step);
+        }
+    }
+
+    /// <summary>False when the finger has already landed or lifted in this frame, so that this must wait for the next.</summary>
+    public bool Set(int id, Vector2 position, bool down)
+    {
+        foreach (ref var touch in All)
+        {
+            if (touch.Id != id)
+            {
+                continue;
+            }
+
+            if (touch.Stage is TouchStage.Landed or TouchStage.Lifted)
+            {
+                return false;
+            }
+
+            var stage = !down ? TouchStage.Lifted : position == touch.Position ? touch.Stage : TouchStage.Moved;
+            touch = touch with { Stage = stage, Position = position, Movement = touch.Movement + position - touch.Position };
+            return true;
+        }
+
+        if (down)
+        {
+            touches.Add(new Touch(id, TouchStage.Landed, position));
+        }
+
+        return true;
+    }
+
+    public bool LiftAll()
+    {
+        var lifted = true;
+        foreach (var touch in All)
+        {
+            lifted &= touch.Stage == TouchStage.Lifted || Set(touch.Id, touch.Position, down: false);
+        }
+
+        return lifted;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Lumo.Engine.Scenes;
+
+[Flags]
+enum Callback
+{
+    None = 0,
+    Start = 1,
+    PhysicsStep = 2,
+    Frame = 4,
+    LateFrame = 8,
+}
+
+/// <summary>The running components that take one callback, in their order of calling.</summary>
+sealed class CallbackList(Callback callback)
+{
+    readonly ConcurrentDictionary<Type, bool> takers = [];
+    readonly List<Component> members = [];
+    bool sorted = true;
+
+    public bool IsEmpty => members.Count == 0;
+
+    /// <summary>Takes the component if it has the callback, so that the thousands that are only data cost nothing.</summary>
+    public void Offer(Component component)
+    {
+        if ((component.Listed & callback) == 0 && takers.GetOrAdd(component.GetType(), Overrides, callback))
+        {
+            component.Listed |= callback;
+            members.Add(component);
+            sorted = false;
+        }
+    }
+
+    /// <summary>Components that join meanwhile wait for the next time.</summary>
+    public void CallAll()
+    {
+        if (!sorted)
+        {
+            members.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+            sorted = true;
+        }
+
+        var (count, kept) = (members.Count, 0);
+        for (var i = 0; i < count; i++)
+        {
+            var component = members[i];
+            if (component.IsRunning)
+            {
+                component.HasStarted |= callback == Callback.Start;
+                component.Call(callback);
+            }
+
+            if (component.IsRunning && callback != Callback.Start)
+            {
+                members[kept++] = component;
+            }
+            else
+            {
+                component.Listed &= ~callback;
+            }
+        }
+
+        members.RemoveRange(kept, count - kept);
+    }
+
+    static bool Overrides(Type type, Callback callback) =>
+        type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+}

@@ -1,0 +1,31 @@
+namespace Lumo.Engine.Storage;
+
+/// <summary>File operations that survive a killed process and a failing disk.</summary>
+public static class Disk
+{
+    /// <summary>Whether the exception is the disk's doing rather than the program's.</summary>
+    public static bool IsFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <summary>Replaces the file in one step, so that it is always either old or new. Makes its folder if need be.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> content)
+    {
+        var temporary = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(temporary, content);
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>For work whose failure needs no report; false when the disk refused it.</summary>
+    internal static bool Try<T>(Action<T> work, T argument)
+    {
+        try
+        {
+            work(argument);
+            return true;
+        }
+        catch (Exception fault) when (IsFault(fault))
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,128 @@
+namespace Lumo.Engine.Storage;
+
+/// <summary>
+/// Keeps both stores on disk. A frame's changes land together: when they span several files they are first written to one
+/// pending file, which the next start finishes if this process is killed halfway.
+/// </summary>
+sealed class Stores
+{
+    const char PreferenceMark = 'p';
+    const char SaveMark = 's';
+    const int ReadableNameLength = 48;
+    const int RetryFrames = 10 * Clock.FramesPerSecond;
+
+    readonly string folder;
+    readonly IHost host;
+    bool faultReported;
+    int framesUntilRetry;
+
+    public Stores(string folder, IHost host)
+    {
+        (this.folder, this.host) = (folder, host);
+        Load(Preferences, ValueFile.Read(PreferencesPath) ?? ValueFile.Read(BackupPath));
+        Disk.Try(static stores => stores.LoadSaves(), this);
+        foreach (var (marked, value) in ValueFile.Read(PendingPath)?.Where(entry => entry.Key != "") ?? [])
+        {
+            var table = marked[0] == PreferenceMark ? Preferences : Saves;
+            table.Put(marked[1..], value);
+            table.Changed.Add(marked[1..]);
+        }
+    }
+
+    public ValueTable Preferences { get; } = new();
+
+    public ValueTable Saves { get; } = new();
+
+    string PreferencesPath => Path.Combine(folder, "preferences.json");
+
+    string BackupPath => Path.Combine(folder, "preferences.backup.json");
+
+    string PendingPath => Path.Combine(folder, "pending.json");
+
+    string SavesFolder => Path.Combine(folder, "saves");
+
+    /// <summary>Writes what has changed. After a failure the changes stay in memory and are tried again now and then.</summary>
+    public void Commit(bool lastChance = false)
+    {
+        if (Preferences.Changed.Count + Saves.Changed.Count == 0 || (--framesUntilRetry > 0 && !lastChance))
+        {
+            return;
+        }
+
+        try
+        {
+            WriteChanges();
+        }
+        catch (Exception fault) when (Disk.IsFault(fault))
+        {
+            framesUntilRetry = RetryFrames;
+            if (!faultReported)
+            {
+                faultReported = true;
+                var message = $"Progress cannot be saved in {folder}. The game goes on without saving. ({fault.Message})";
+                Log.Error(message);
+                host.ShowNotice(message);
+            }
+        }
+    }
+
+    static void Load(ValueTable table, Dictionary<string, object?>? stored)
+    {
+        foreach (var (key, value) in stored?.Where(entry => entry.Value is not null) ?? [])
+        {
+            table.Values[key] = value;
+        }
+    }
+
+    static IEnumerable<KeyValuePair<string, object?>> Changes(ValueTable table, char mark) =>
+        table.Changed.Select(key => KeyValuePair.Create(mark + key, table.Values.GetValueOrDefault(key)));
+
+    void LoadSaves()
+    {
+        foreach (var path in Directory.Exists(SavesFolder) ? Directory.GetFiles(SavesFolder, "*.json") : [])
+        {
+            Load(Saves, ValueFile.Read(path));
+        }
+    }
+
+    void WriteChanges()
+    {
+        var files = Saves.Changed.Count + Math.Min(Preferences.Changed.Count, 1);
+        if (files > 1)
+        {
+            Disk.Replace(PendingPath, ValueFile.Encode([.. Changes(Preferences, PreferenceMark), .. Changes(Saves, SaveMark)]));
+        }
+
+        if (Preferences.Changed.Count > 0)
+        {
+            var content = ValueFile.Encode(Preferences.Values);
+            Disk.Replace(PreferencesPath, content);
+            Disk.Replace(BackupPath, content);
+        }
+
+        foreach (var key in Saves.Changed)
+        {
+            WriteSave(key);
+        }
+
+        File.Delete(PendingPath);
+        Preferences.Changed.Clear();
+        Saves.Changed.Clear();
+    }
+
+    void WriteSave(string key)
+    {
+        // Letters to recognise the file by, and a hash (FNV-1a) to tell apart the keys that look alike in them.
+        var letters = string.Concat(key.Where(char.IsAsciiLetterOrDigit).Take(ReadableNameLength));
+        var hash = key.Aggregate(14695981039346656037, (sum, letter) => (sum ^ letter) * 1099511628211);
+        var path = Path.Combine(SavesFolder, $"{letters}_{hash:x16}.json");
+        if (Saves.Values.TryGetValue(key, out var value))
+        {
+            Disk.Replace(path, ValueFile.Encode([new(key, value)]));
+        }
+        else if (File.Exists(path))
+        {
+            File.Delete(path);
+        }
+    }
+}

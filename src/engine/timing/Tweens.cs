@@ -1,0 +1,78 @@
+namespace Lumo.Engine.Timing;
+
+public enum RotateMode
+{
+    /// <summary>To the angles, each by its shortest way.</summary>
+    Fast,
+
+    /// <summary>To the angles as they are given, whole turns included.</summary>
+    FastBeyond360,
+
+    /// <summary>By the angles, about the outer axes.</summary>
+    WorldAxisAdd,
+
+    /// <summary>By the angles, about the object's own axes.</summary>
+    LocalAxisAdd,
+}
+
+/// <summary>Tweens of plain values and of an object's pose.</summary>
+public static class Tweens
+{
+    public static Tween Animate(this Entity target, Func<float> get, Action<float> set, float to, float seconds) =>
+        Between(target, get, set, to, seconds, float.Lerp);
+
+    public static Tween Animate(this Entity target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
+        Between(target, get, set, to, seconds, Vector2.Lerp);
+
+    public static Tween Animate(this Entity target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
+        Between(target, get, set, to, seconds, Vector3.Lerp);
+
+    public static Tween Animate(this Entity target, Func<Color> get, Action<Color> set, Color to, float seconds) =>
+        Between(target, get, set, to, seconds, Color.Mix);
+
+    public static Tween TweenPosition(this SceneObject target, Vector3 to, float seconds) => target.TweenPosition(() => to, seconds);
+
+    /// <summary>The goal is read at the first step, and again after <see cref="Tween.Reaim"/>.</summary>
+    public static Tween TweenPosition(this SceneObject target, Func<Vector3> goal, float seconds) => new(target, seconds, () =>
+    {
+        var (from, to) = (target.Position, goal());
+        return progress => target.Position = Vector3.Lerp(from, to, progress);
+    });
+
+    public static Tween TweenLocalPosition(this SceneObject target, Vector3 to, float seconds) =>
+        target.Animate(() => target.LocalPosition, value => target.LocalPosition = value, to, seconds);
+
+    public static Tween TweenScale(this SceneObject target, Vector3 to, float seconds) =>
+        target.Animate(() => target.LocalScale, value => target.LocalScale = value, to, seconds);
+
+    public static Tween TweenRotation(this SceneObject target, Quaternion to, float seconds) =>
+        Between(target, () => target.Rotation, value => target.Rotation = value, to, seconds, Quaternion.Slerp);
+
+    public static Tween TweenAngles(this SceneObject target, Vector3 angles, float seconds, RotateMode mode = RotateMode.Fast) =>
+        Turning(target, () => target.Rotation, value => target.Rotation = value, angles, seconds, mode);
+
+    public static Tween TweenLocalAngles(this SceneObject target, Vector3 angles, float seconds, RotateMode mode = RotateMode.Fast) =>
+        Turning(target, () => target.LocalRotation, value => target.LocalRotation = value, angles, seconds, mode);
+
+    static Tween Between<T>(Entity target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> mix) =>
+        new(target, seconds, () =>
+        {
+            var from = get();
+            return progress => set(mix(from, to, progress));
+        });
+
+    static Tween Turning(Entity target, Func<Quaternion> get, Action<Quaternion> set, Vector3 angles, float seconds, RotateMode mode) =>
+        new(target, seconds, () =>
+        {
+            var start = get();
+            var from = start.Angles();
+            var shortest = new Vector3(Maths.Turn(from.X, angles.X), Maths.Turn(from.Y, angles.Y), Maths.Turn(from.Z, angles.Z));
+            return progress => set(mode switch
+            {
+                RotateMode.WorldAxisAdd => Rotations.Euler(angles * progress) * start,
+                RotateMode.LocalAxisAdd => start * Rotations.Euler(angles * progress),
+                RotateMode.FastBeyond360 => Rotations.Euler(Vector3.Lerp(from, angles, progress)),
+                _ => Rotations.Euler(from + shortest * progress),
+            });
+        });
+}

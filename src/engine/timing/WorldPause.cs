@@ -1,0 +1,9 @@
+namespace Lumo.Engine.Timing;
+
+/// <summary>Stops game time while it runs, without touching the time scale: put one on a panel behind which the world waits.</summary>
+public sealed class WorldPause : Component
+{
+    protected override void OnEnabled() => Clock.State.Pauses++;
+
+    protected override void OnDisabled() => Clock.State.Pauses--;
+}
