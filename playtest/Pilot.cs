@@ -1,0 +1,119 @@
+using Lumo.Content;
+
+namespace Lumo.Playtest;
+
+/// <summary>Plays the real game through the events that its devices would send. Any exception in the game fails the journey.</summary>
+public sealed class Pilot(IScreen? screen = null) : IDisposable
+{
+    Runtime? runtime;
+
+    public Sandbox Machine { get; } = new();
+
+    Runtime Running => runtime ?? throw new InvalidOperationException("The journey has not started the game.");
+
+    /// <summary>Starts the game, or quits it and starts it again on the same data folder.</summary>
+    /// <param name="scene">Where to start instead of the first scene.</param>
+    /// <param name="prepare">Writes the save to start from, before any scene exists.</param>
+    public Pilot Start(string? scene = null, Action? prepare = null) => Start(GameSetup.Options(Machine.DataFolder), scene, prepare);
+
+    /// <summary>Starts on a scene that is not one of the game's, such as a model on a stand.</summary>
+    public Pilot Show(Action<Scene> build) =>
+        Start(GameSetup.Options(Machine.DataFolder) with { Scenes = new SceneCatalog(new SceneDefinition("Stand", build)) });
+
+    public Pilot Quit()
+    {
+        runtime?.Dispose();
+        runtime = null;
+        return this;
+    }
+
+    public Pilot Send(InputEvent happened)
+    {
+        Running.Send(happened);
+        return this;
+    }
+
+    public Pilot Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Frame(view: null);
+        }
+
+        return this;
+    }
+
+    /// <summary>Lets real seconds pass, which at time scale 1 are game seconds.</summary>
+    public Pilot Wait(float seconds) => Frames((int)MathF.Round(seconds * Clock.FramesPerSecond));
+
+    /// <summary>Plays on until the condition holds, doing <paramref name="meanwhile"/> before each frame.</summary>
+    public Pilot Until(string what, Func<bool> condition, float within = 15, Action? meanwhile = null)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > within * Clock.FramesPerSecond)
+            {
+                Assert.Fail($"Waited {within} s in \"{SceneFlow.CurrentName}\" until {what}.");
+            }
+
+            meanwhile?.Invoke();
+            Frames();
+        }
+
+        return this;
+    }
+
+    public Pilot UntilScene(string name) => Until($"\"{name}\" opens", () => SceneFlow.CurrentName == name).Frames();
+
+    /// <summary>Plays one frame and, in a window, keeps it as a picture.</summary>
+    public Pilot View(string name)
+    {
+        Frame(name);
+        return this;
+    }
+
+    /// <summary>A view from a camera of the pilot's own, for scenery that the player's camera would not frame.</summary>
+    public Pilot ViewFrom(string name, Vector3 eye, Vector3 target, float fieldOfView = 55, float far = 200)
+    {
+        var camera = World.Spawn(new SceneObject("Pilot's camera", new Place(eye, Rotations.Facing(target - eye))));
+        camera.Add(new Camera { FieldOfView = fieldOfView, Far = far });
+        Frames().View(name);
+        camera.Destroy();
+        return Frames();
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Quit();
+        }
+        finally
+        {
+            Machine.Dispose();
+        }
+    }
+
+    Pilot Start(RuntimeOptions options, string? scene = null, Action? prepare = null)
+    {
+        Quit();
+        runtime = new Runtime(Machine.Adopt(options));
+        prepare?.Invoke();
+        runtime.Open(scene);
+        return Frames();
+    }
+
+    void Frame(string? view)
+    {
+        Machine.Calendar.PassFrame();
+        Running.Frame(screen is null ? null : DrawIfNeeded(screen, view));
+    }
+
+    static Action DrawIfNeeded(IScreen screen, string? view) => () =>
+    {
+        if (view is not null || screen.OwesFrame)
+        {
+            screen.Draw(view);
+        }
+    };
+}

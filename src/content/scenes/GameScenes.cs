@@ -1,0 +1,26 @@
+using Core;
+
+namespace Lumo.Content.Scenes;
+
+/// <summary>The game's scenes, in the order of their build indices.</summary>
+public static class GameScenes
+{
+    public static SceneCatalog Catalog { get; } = new(
+    [
+        new(SceneNames.MainScreen, _ => { }),
+
+        new(SceneNames.Menu, _ => { }),
+
+        new(SceneNames.Preloading, _ => { }),
+
+        new(SceneNames.City, _ => { }),
+    ])
+    {
+        Startup = AddKeptAlive,
+    };
+
+    /// <summary>What exists once, however often the player goes round the scenes.</summary>
+    static void AddKeptAlive(Scene scene)
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Lumo.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

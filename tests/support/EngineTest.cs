@@ -1,0 +1,64 @@
+using Lumo.Content;
+using Lumo.Playtest;
+
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Lumo.Tests;
+
+/// <summary>A test with a running engine, an empty scene, the game's controls and a data folder of its own.</summary>
+public abstract class EngineTest : IDisposable
+{
+    protected EngineTest() => Game = Boot(null);
+
+    protected Sandbox Machine { get; } = new();
+
+    protected Runtime Game { get; private set; }
+
+    public void Dispose()
+    {
+        try
+        {
+            Game.Dispose();
+        }
+        finally
+        {
+            Machine.Dispose();
+            GC.SuppressFinalize(this);
+        }
+    }
+
+    /// <summary>Puts the component on a new object in the running scene.</summary>
+    protected static T Spawn<T>(T component, Vector3 position = default)
+        where T : Component
+    {
+        World.Spawn(new SceneObject(typeof(T).Name, new Place(position)).With(component));
+        return component;
+    }
+
+    /// <summary>Quits and starts again on the same data folder, perhaps with other options.</summary>
+    protected void Restart(Func<RuntimeOptions, RuntimeOptions>? change = null)
+    {
+        Game.Dispose();
+        Game = Boot(change);
+    }
+
+    protected void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Machine.Calendar.PassFrame();
+            Game.Frame();
+        }
+    }
+
+    protected void Seconds(float seconds) => Frames((int)MathF.Round(seconds * Clock.FramesPerSecond));
+
+    Runtime Boot(Func<RuntimeOptions, RuntimeOptions>? change)
+    {
+        var empty = new SceneCatalog(new SceneDefinition("Empty", _ => { }));
+        var options = Machine.Adopt(GameSetup.Options(Machine.DataFolder)) with { Scenes = empty };
+        var runtime = new Runtime(change?.Invoke(options) ?? options);
+        runtime.Open();
+        return runtime;
+    }
+}
