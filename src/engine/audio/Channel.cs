@@ -1,0 +1,15 @@
+namespace Lumo.Engine.Audio;
+
+/// <summary>How a source's voices should sound now. The game's thread writes it, and the mixing thread glides toward it.</summary>
+sealed class Channel
+{
+    public float Left = 1;
+    public float Right = 1;
+    public float Pitch = 1;
+    public bool Loop;
+
+    /// <summary>Held voices fade out and keep their place.</summary>
+    public bool Held;
+
+    public SoundGroup? Group;
+}

@@ -1,0 +1,43 @@
+namespace Lumo.Engine.Audio;
+
+/// <summary>A sound whose name and length are known at once. Its samples are made only when something is there to hear them.</summary>
+/// <param name="make">Gives the samples, interleaved when stereo. It runs once, on any thread.</param>
+public sealed class SoundClip(string name, float length, Func<short[]> make)
+{
+    /// <summary>Samples a second, in every clip and in the mix.</summary>
+    public const int SampleRate = 32000;
+
+    readonly Lazy<short[]> samples = new(make);
+    int ordered;
+
+    public string Name => name;
+
+    /// <summary>Seconds, at pitch 1.</summary>
+    public float Length => length;
+
+    public bool IsStereo { get; init; }
+
+    /// <summary>The group that the clip is heard through, unless its source names another.</summary>
+    public SoundGroup? Group { get; init; }
+
+    public bool IsReady => samples.IsValueCreated;
+
+    /// <summary>Blocks until the samples are made: not for use within a frame.</summary>
+    public ReadOnlySpan<short> Samples => samples.Value;
+
+    /// <summary>Starts making the samples in the background.</summary>
+    public void Prepare()
+    {
+        if (!IsReady && Interlocked.Exchange(ref ordered, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(static clip => _ = clip.Samples, this, preferLocal: false);
+    }
+
+    /// <summary>Makes the clips one after another in the background, so that they take one core between them.</summary>
+    public static void PrepareAll(IEnumerable<SoundClip> clips) => Task.Run(() =>
+    {
+        foreach (var clip in clips)
+            _ = clip.Samples;
+    });
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,73 @@
+namespace Lumo.Engine.Audio;
+
+/// <summary>
+/// Mixes all that plays, for the speakers or a recording. While none is open the game keeps its sounds' time and nothing more.
+/// </summary>
+public sealed class SoundOutput : IDisposable
+{
+    const int MostVoices = 128;
+
+    readonly Voice[] voices = [.. Enumerable.Range(0, MostVoices).Select(_ => new Voice())];
+    readonly Channel flat = new();
+    readonly Limiter limiter = new();
+    readonly Lock gate = new();
+    readonly bool waitsForSamples;
+
+    SoundOutput(bool waitsForSamples) => this.waitsForSamples = waitsForSamples;
+
+    internal static SoundOutput? Current { get; private set; }
+
+    /// <summary>Opens the one output. Sources that already play join in at their next frame.</summary>
+    /// <param name="waitsForSamples">True for a recording. Speakers can't wait, so there a clip starts when it is ready.</param>
+    public static SoundOutput Open(bool waitsForSamples) => Current = new SoundOutput(waitsForSamples);
+
+    /// <summary>Plays a clip that has no place in the world and ignores the time scale, such as a button's click.</summary>
+    public static void Play(SoundClip clip, float volume = 1)
+    {
+        if (Current is { } output)
+            output.Start(clip, output.flat, volume, overlay: true);
+    }
+
+    /// <summary>Fills a block with the next interleaved stereo samples. Any thread may call it.</summary>
+    public void Mix(Span<float> block)
+    {
+        block.Clear();
+        if (block.IsEmpty)
+            return;
+
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.MixInto(block, SoundListener.Volume, waitsForSamples);
+            limiter.Apply(block);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (Current == this)
+            Current = null;
+    }
+
+    /// <summary>When every voice is taken the sound goes unheard.</summary>
+    internal void Start(SoundClip clip, Channel channel, float volume, bool overlay, float seconds = 0)
+    {
+        if (!waitsForSamples)
+            clip.Prepare();
+
+        lock (gate)
+            Array.Find(voices, static voice => voice.IsFree)?.Start(clip, channel, volume, overlay, seconds);
+    }
+
+    internal void Release(Channel channel, bool overlaysToo)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                if (voice.Channel == channel && (overlaysToo || !voice.IsOverlay))
+                    voice.Release();
+            }
+        }
+    }
+}

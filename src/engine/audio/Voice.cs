@@ -1,0 +1,98 @@
+namespace Lumo.Engine.Audio;
+
+/// <summary>One playing of a clip, as the mixing thread sees it.</summary>
+sealed class Voice
+{
+    // The most that a gain moves in one sample: full scale takes 8 ms, too slow to click and too quick to hear as a fade.
+    const float GainStep = 1 / (0.008f * SoundClip.SampleRate);
+
+    // Below this pitch a clip is a standing offset rather than a sound, so it fades away.
+    const float LowestFullPitch = 0.1f;
+
+    SoundClip? clip;
+    double position;
+    float volume, left, right, pitch;
+    bool released;
+
+    public Channel? Channel { get; private set; }
+
+    /// <summary>Whether this plays over the top of its source's own clip, and so never loops.</summary>
+    public bool IsOverlay { get; private set; }
+
+    public bool IsFree => clip is null;
+
+    public void Start(SoundClip clip, Channel channel, float volume, bool overlay, float seconds)
+    {
+        this.clip = clip;
+        this.volume = volume;
+        Channel = channel;
+        IsOverlay = overlay;
+        position = (double)seconds * SoundClip.SampleRate;
+        pitch = channel.Pitch;
+        left = right = 0;
+        released = false;
+    }
+
+    /// <summary>Fades out, then becomes free.</summary>
+    public void Release() => released = true;
+
+    public void Free() => (clip, Channel) = (null, null);
+
+    /// <summary>Adds the next stretch of this voice to a block of interleaved stereo.</summary>
+    public void MixInto(Span<float> block, float listenerVolume, bool waitForSamples)
+    {
+        if (clip is null || Channel is not { } channel)
+            return;
+
+        bool quiet = left == 0 && right == 0;
+        if (released && quiet)
+            Free();
+        else if (!(channel.Held && quiet) && (clip.IsReady || waitForSamples))
+            Advance(block, clip, channel, listenerVolume);
+    }
+
+    void Advance(Span<float> block, SoundClip clip, Channel channel, float listenerVolume)
+    {
+        var samples = clip.Samples;
+        int width = clip.IsStereo ? 2 : 1;
+        int count = samples.Length / width;
+        bool loops = channel.Loop && !IsOverlay;
+
+        float gain = released || channel.Held ? 0 : volume * listenerVolume * ((channel.Group ?? clip.Group)?.Gain ?? 1);
+        gain *= Math.Min(pitch / LowestFullPitch, 1);
+        float leftGoal = gain * channel.Left, rightGoal = gain * channel.Right;
+
+        // A fading voice keeps its pitch: its source may already have been retuned for the next clip.
+        float pitchGoal = released ? pitch : channel.Pitch;
+        float pitchStep = (pitchGoal - pitch) / (block.Length / 2);
+
+        if (left + right + leftGoal + rightGoal == 0)
+        {
+            position += pitch * (block.Length / 2);
+            block = [];
+        }
+
+        for (int i = 0; i < block.Length && (loops || position < count); i += 2)
+        {
+            if (position >= count)
+                position %= count;
+
+            int at = (int)position;
+            int next = at + 1 < count ? at + 1 : loops ? 0 : at;
+            float between = (float)(position - at);
+            left += Math.Clamp(leftGoal - left, -GainStep, GainStep);
+            right += Math.Clamp(rightGoal - right, -GainStep, GainStep);
+            block[i] += left * Read(samples, at * width, next * width, between);
+            block[i + 1] += right * Read(samples, at * width + width - 1, next * width + width - 1, between);
+            pitch += pitchStep;
+            position += Math.Max(pitch, 0);
+        }
+
+        pitch = pitchGoal;
+        if (position >= count && !loops)
+            Free();
+    }
+
+    static float Read(ReadOnlySpan<short> samples, int at, int next, float between) =>
+        float.Lerp(samples[at], samples[next], between) * (1f / short.MaxValue);
+}
