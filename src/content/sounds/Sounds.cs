@@ -1,0 +1,137 @@
+using Lumo.Content.Audio.Effects;
+using Lumo.Content.Audio.Synth;
+
+namespace Lumo.Content.Audio;
+
+/// <summary>Every sound effect, with its length in seconds and its peak. The peaks hold the balance: play them at volume 1.</summary>
+public static class Sounds
+{
+    // Hertz. What lies below is not heard and only takes up headroom.
+    const float Rumble = 25;
+
+    static readonly List<SoundClip> Listed = [], Looped = [];
+    static readonly Throat Player = new(125, 1), Girl = new(270, 1.22f), Kitten = new(620, 1.7f);
+
+    // Interface and events.
+    public static readonly SoundClip Click = Once("Click", 0.07f, 0.4f, Signals.Click);
+    public static readonly SoundClip Typing = Once("Typing", 0.04f, 0.16f, Signals.Typing);
+    public static readonly SoundClip Cash = Once("Cash", 0.6f, 0.6f, Signals.Cash);
+    public static readonly SoundClip Register = Once("Register", 1.4f, 0.8f, Machines.Register);
+    public static readonly SoundClip Refusal = Once("Refusal", 0.32f, 0.5f, Signals.Refusal);
+    public static readonly SoundClip Repair = Once("Repair", 1.25f, 0.75f, Machines.Repair);
+    public static readonly SoundClip Pickup = Once("Pickup", 0.8f, 0.65f, Signals.Pickup);
+    public static readonly SoundClip TabletChime = Once("Tablet chime", 1.1f, 0.55f, Signals.Tablet);
+    public static readonly SoundClip Shutter = Once("Shutter", 0.2f, 0.7f, Machines.Shutter);
+    public static readonly SoundClip MapWindUp = Once("Map wind up", 2, 0.7f, w => Signals.Flight(w, 300, 1100, 2400));
+    public static readonly SoundClip MapWindDown = Once("Map wind down", 2, 0.7f, w => Signals.Flight(w, 2400, 1000, 260));
+
+    // Missions.
+    public static readonly SoundClip Countdown = Once("Countdown", 0.4f, 0.5f, Signals.Countdown);
+    public static readonly SoundClip Gate = Once("Gate", 0.8f, 0.75f, Signals.Gate);
+    public static readonly SoundClip Win = Once("Win", 2.4f, 0.9f, Signals.Win);
+    public static readonly SoundClip Lose = Once("Lose", 2, 0.75f, Signals.Lose);
+    public static readonly SoundClip FireworkLaunch = Once("Firework launch", 0.9f, 0.45f, Impacts.FireworkLaunch);
+    public static readonly SoundClip FireworkBurst = Once("Firework burst", 2, 0.9f, Impacts.FireworkBurst);
+
+    // Cars. An engine idles at about pitch 0.7 and is flat out at about 2.
+    public static readonly SoundClip ZevivovorEngine = Loop("Zevivovor engine", 2, 0.45f, Motors.Pod);
+    public static readonly SoundClip MorvaneEngine = Loop("Morvane engine", 2, 0.55f, Motors.Turbine);
+    public static readonly SoundClip BrontrakEngine = Loop("Brontrak engine", 2, 0.5f, Motors.Diesel);
+    public static readonly SoundClip QuessantiEngine = Loop("Quessanti engine", 2, 0.36f, Motors.Racer);
+    public static readonly SoundClip TrafficHum = Loop("Traffic hum", 2, 0.35f, Motors.Traffic);
+    public static readonly SoundClip EngineStart = Once("Engine start", 1.4f, 0.55f, Motors.Start);
+    public static readonly SoundClip EngineStop = Once("Engine stop", 1.1f, 0.45f, Motors.Stop);
+    public static readonly SoundClip Nitro = Loop("Nitro", 2, 0.7f, Motors.Nitro);
+    public static readonly SoundClip Skid = Loop("Skid", 2, 0.5f, Impacts.Skid);
+    public static readonly SoundClip DoorOpen = Once("Door open", 0.5f, 0.55f, Impacts.DoorOpen);
+    public static readonly SoundClip DoorClose = Once("Door close", 0.4f, 0.8f, Impacts.DoorClose);
+    public static readonly SoundClip PillarCrash = Once("Pillar crash", 1.6f, 0.9f, Impacts.PillarCrash);
+
+    public static readonly SoundClip[] Crashes =
+    [
+        Once("Crash, dull", 0.7f, 0.9f, w => Impacts.Crash(w, 140, 4)),
+        Once("Crash, panels", 0.9f, 0.9f, w => Impacts.Crash(w, 205, 14)),
+        Once("Crash, glass", 1.1f, 0.9f, w => Impacts.Crash(w, 270, 40)),
+    ];
+
+    // Air and water.
+    public static readonly SoundClip Rotor = Loop("Rotor", 2, 0.75f, Motors.Rotor);
+    public static readonly SoundClip GliderWind = Loop("Glider wind", 4, 0.6f, Ambience.Wind);
+    public static readonly SoundClip BoatMotor = Loop("Boat motor", 2, 0.8f, Motors.Outboard);
+    public static readonly SoundClip BoatWater = Loop("Boat water", 4, 0.5f, Ambience.Wake);
+    public static readonly SoundClip Splash = Once("Splash", 1.2f, 0.8f, Impacts.Splash);
+    public static readonly SoundClip JetpackIgnition = Once("Jetpack ignition", 0.6f, 0.6f, Motors.JetIgnition);
+    public static readonly SoundClip JetpackLoop = Loop("Jetpack loop", 2, 0.5f, Motors.Jet);
+    public static readonly SoundClip JetpackLanding = Once("Jetpack landing", 0.9f, 0.6f, Motors.JetLanding);
+
+    // Paint shops, the garage and fuel stations.
+    public static readonly SoundClip BoothEnter = Once("Booth enter", 1.3f, 0.6f, w => Machines.RollerDoor(w, 150, 95));
+    public static readonly SoundClip BoothExit = Once("Booth exit", 1.3f, 0.6f, w => Machines.RollerDoor(w, 95, 165));
+    public static readonly SoundClip PaintSpray = Once("Paint spray", 1.45f, 0.5f, Machines.Spray);
+    public static readonly SoundClip FuelArrive = Once("Fuel arrive", 1, 0.6f, Machines.ForecourtBell);
+    public static readonly SoundClip FuelFilled = Once("Fuel filled", 1.7f, 0.65f, Machines.Refuel);
+
+    // People, robots and the cat.
+    public static readonly SoundClip[] Footsteps = [Footstep(760), Footstep(880), Footstep(810), Footstep(950)];
+    public static readonly SoundClip Jump = Once("Jump", 0.32f, 0.35f, Impacts.Jump);
+    public static readonly SoundClip Land = Once("Land", 0.3f, 0.55f, Impacts.Land);
+    public static readonly SoundClip Hurt = Once("Hurt", 0.3f, 0.7f, Player.Grunt);
+    public static readonly SoundClip Death = Once("Death", 0.9f, 0.7f, Player.Scream);
+    public static readonly SoundClip GirlSad = Once("Girl, sad", 0.8f, 0.45f, Girl.Sigh);
+    public static readonly SoundClip GirlHappy = Once("Girl, happy", 0.45f, 0.5f, Girl.Greeting);
+    public static readonly SoundClip Cat = Once("Cat", 0.75f, 0.55f, Kitten.Mew);
+    public static readonly SoundClip[] RobotBeeps = [Robot("C5 G5 E5 C6"), Robot("A5 D5 D5 F#5 B5"), Robot("B5 G5 C#5 F4")];
+
+    /// <summary>From the deepest to the highest: two men, then two women.</summary>
+    public static readonly VoiceSet[] Voices =
+    [
+        Voice("Bass", new(98, 0.93f)), Voice("Tenor", new(135, 1.02f)),
+        Voice("Alto", new(195, 1.13f)), Voice("Soprano", new(240, 1.2f)),
+    ];
+
+    // Ambience. Rain and city surround the listener; the harbour is meant for a place.
+    public static readonly SoundClip Rain = Surround("Rain", 7, 0.7f, Mixing.Rain, Ambience.Rain);
+    public static readonly SoundClip CityAmbience = Surround("City ambience", 16, 0.2f, Mixing.Effects, Ambience.City);
+    public static readonly SoundClip HarbourAmbience = Loop("Harbour ambience", 13, 0.45f, Ambience.Harbour);
+
+    public static IReadOnlyList<SoundClip> All => Listed;
+
+    /// <summary>The clips whose end joins their start.</summary>
+    public static IReadOnlyList<SoundClip> Loops => Looped;
+
+    static SoundClip Footstep(int hertz) => Once($"Footstep {hertz}", 0.18f, 0.3f, w => Impacts.Footstep(w, hertz));
+
+    static SoundClip Robot(string notes) => Once($"Robot {notes}", 0.45f, 0.35f, w => Signals.Robot(w, notes));
+
+    static VoiceSet Voice(string name, Throat throat) => new(
+        Once($"{name} greeting", 0.42f, 0.55f, throat.Greeting),
+        Once($"{name} complaint", 0.48f, 0.7f, throat.Complaint),
+        [Once($"{name} scream", 0.95f, 0.7f, throat.Scream), Once($"{name} yelp", 0.6f, 0.7f, throat.Yelp)]);
+
+    static SoundClip Once(string name, float seconds, float peak, Func<Wave, Wave> recipe)
+    {
+        short[] Make() => Pcm.From(recipe(new(seconds)).HighPass(Rumble).Fade(0.001f, seconds / 20).Normalize(peak));
+        return List(new(name, seconds, Make) { Group = Mixing.Effects });
+    }
+
+    static SoundClip Loop(string name, float seconds, float peak, Func<Wave, Wave> recipe)
+    {
+        short[] Make() => Pcm.From(recipe(new(seconds, loops: true)).HighPass(Rumble).Normalize(peak));
+        return List(new(name, seconds, Make) { Group = Mixing.Effects }, loop: true);
+    }
+
+    // Each ear gets the same recipe with another seed.
+    static SoundClip Surround(string name, float seconds, float peak, SoundGroup group, Func<Wave, int, Wave> recipe)
+    {
+        Wave Ear(int seed) => recipe(new(seconds, loops: true), seed).HighPass(Rumble).Normalize(peak);
+        return List(new(name, seconds, () => Pcm.From(Ear(10), Ear(20))) { IsStereo = true, Group = group }, loop: true);
+    }
+
+    static SoundClip List(SoundClip clip, bool loop = false)
+    {
+        Listed.Add(clip);
+        if (loop)
+            Looped.Add(clip);
+        return clip;
+    }
+}

@@ -1,0 +1,46 @@
+using Lumo.Content.Audio.Synth;
+using static Lumo.Content.Audio.Synth.Curves;
+using static Lumo.Content.Audio.Synth.Strikes;
+
+namespace Lumo.Content.Audio.Effects;
+
+/// <summary>Weather, water and the distant city. All are loops.</summary>
+static class Ambience
+{
+    /// <summary>A steady wash, the patter on the paving, and single drops in the puddles.</summary>
+    public static Wave Rain(Wave w, int seed) => w
+        .Noise(seed).BandPass(2600, 0.4f).LowPass(7000).Throb(2 / w.Seconds, 0.15f).Mix(w.Layer().Noise(seed + 1).LowPass(400), 0.9f)
+        .Scatter(seed + 2, 1400, x => Burst(1500 + 5000 * x, 0.002f, 2), 0.9f)
+        .Scatter(seed + 3, 70, x => Drip(1100 + 1900 * x, 0.008f), 0.5f).Drive(1.2f);
+
+    /// <summary>The rumble of far streets, with cars passing on wet roads and a horn or two.</summary>
+    public static Wave City(Wave w, int seed) => w
+        .Scatter(seed, 9, x => Whoosh(3 + 2 * x, 350, 900 + 500 * x, 300), 0.5f)
+        .Scatter(seed + 1, 3, x => Horn(330 + 120 * x, 0.25f + 0.3f * x), 0.07f).Reverb(2.2f, 0.6f)
+        .Mix(w.Layer().Noise(seed + 2).LowPass(170).Throb(3 / w.Seconds, 0.3f), 2.6f);
+
+    /// <summary>Waves on the quay, gulls, and a buoy's bell.</summary>
+    public static Wave Harbour(Wave w) => w
+        .Mix(Gull(1500), 0.12f, at: 2.1f).Mix(Gull(1420), 0.1f, at: 2.55f).Mix(Gull(1350), 0.07f, at: 2.95f)
+        .Mix(Gull(1700), 0.05f, at: 8.2f).Mix(Clang(520, 0.6f), 0.08f, at: 5.5f).Reverb(2, 0.5f)
+        .Mix(w.Layer().Noise(1).LowPass(Waver(750, -0.6f, 3 / w.Seconds)).Throb(3 / w.Seconds, 0.75f), 1.3f)
+        .Scatter(2, 90, x => Drip(250 + 700 * x, 0.025f), 0.13f);
+
+    /// <summary>Water rushing along a hull.</summary>
+    public static Wave Wake(Wave w) => w
+        .Noise(3).BandPass(Waver(1100, 0.3f, 3 / w.Seconds), 0.6f).LowPass(4500).Throb(5 / w.Seconds, 0.35f)
+        .Scatter(4, 260, x => Drip(280 + 1100 * x, 0.014f), 0.3f);
+
+    /// <summary>Air over a wing: buffeting, with a whistle in the wires.</summary>
+    public static Wave Wind(Wave w) => w
+        .Noise(5).BandPass(Waver(420, 0.25f, 2 / w.Seconds), 1.2f).LowPass(2200).Throb(3 / w.Seconds, 0.3f)
+        .Mix(w.Layer().Noise(6).BandPass(Waver(930, 0.08f, 1 / w.Seconds), 22), 1.1f)
+        .Mix(w.Layer().Noise(7).LowPass(120).Throb(9, 0.4f), 1.5f);
+
+    static Wave Horn(float hertz, float seconds) =>
+        new Wave(seconds).Tone(Waveform.Saw, hertz).Tone(Waveform.Saw, hertz * 1.26f).LowPass(1200).Fade(0.02f, 0.05f);
+
+    static Wave Gull(float hertz) =>
+        new Wave(0.36f).Tone(Waveform.Saw, Through(0.36f, hertz * 0.7f, hertz * 1.15f, hertz, hertz * 0.85f, hertz * 0.7f))
+            .BandPass(2300, 2).Throb(60, 0.4f).Fade(0.04f, 0.2f);
+}

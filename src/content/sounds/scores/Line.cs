@@ -1,0 +1,74 @@
+using Lumo.Content.Audio.Synth;
+
+namespace Lumo.Content.Audio.Scores;
+
+/// <summary>Times are in steps, which are sixteenth notes, from the start of the section.</summary>
+readonly record struct Note(int Step, int Steps, int Pitch, float Force = 1);
+
+/// <summary>What one instrument plays through a section.</summary>
+abstract record Line(Instrument Instrument)
+{
+    /// <param name="bars">The chord of each bar.</param>
+    public abstract IEnumerable<Note> Notes(Chord[] bars, int stepsPerBar);
+}
+
+/// <summary>A written tune: "A4:4 -:2 C5:10 | ...", each a note or a rest with its steps.</summary>
+sealed record Melody(Instrument Instrument, string Text, int Octaves = 0) : Line(Instrument)
+{
+    public override IEnumerable<Note> Notes(Chord[] bars, int stepsPerBar)
+    {
+        int step = 0;
+        foreach (string bar in Text.Split('|'))
+        {
+            int end = step + stepsPerBar;
+            foreach (string word in bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                string[] halves = word.Split(':');
+                int steps = int.Parse(halves[1]);
+                if (halves[0] != "-")
+                    yield return new(step, steps, Pitch.Parse(halves[0]) + 12 * Octaves, step % 4 == 0 ? 1 : 0.85f);
+                step += steps;
+            }
+
+            if (step != end)
+                throw new FormatException($"The bar \"{bar}\" is not {stepsPerBar} steps long.");
+        }
+    }
+}
+
+/// <summary>
+/// A repeating figure that follows the chords, one sign a step: "x" a hit and "o" a soft one, "r" the root, "R" its octave,
+/// "f" its fifth, a digit that note of the chord counting up, "c" the whole chord, "-" holds and "." rests.
+/// </summary>
+sealed record Pattern(Instrument Instrument, string Signs, string Lowest = "C4") : Line(Instrument)
+{
+    /// <summary>Plays only in the section's last bar, as a fill does.</summary>
+    public bool LastBarOnly { get; init; }
+
+    public override IEnumerable<Note> Notes(Chord[] bars, int stepsPerBar)
+    {
+        int lowest = Pitch.Parse(Lowest);
+        for (int step = LastBarOnly ? (bars.Length - 1) * stepsPerBar : 0; step < bars.Length * stepsPerBar; step++)
+        {
+            int at = step % Signs.Length;
+            int steps = 1 + Signs.Skip(at + 1).TakeWhile(sign => sign == '-').Count();
+            foreach (int pitch in Pitches(Signs[at], bars[step / stepsPerBar], lowest))
+                yield return new(step, steps, pitch, Signs[at] == 'o' ? 0.45f : 1);
+        }
+    }
+
+    static int[] Pitches(char sign, Chord chord, int lowest)
+    {
+        int[] notes = chord.NotesFrom(lowest);
+        return sign switch
+        {
+            '.' or '-' => [],
+            'x' or 'o' => [lowest],
+            'r' => [chord.RootFrom(lowest)],
+            'f' => [chord.RootFrom(lowest) + 7],
+            'R' => [chord.RootFrom(lowest) + 12],
+            'c' => notes,
+            _ => [notes[(sign - '0') % notes.Length] + 12 * ((sign - '0') / notes.Length)],
+        };
+    }
+}

@@ -1,0 +1,22 @@
+namespace Lumo.Content.Audio.Synth;
+
+/// <summary>The common ways for a pitch or a level to move.</summary>
+static class Curves
+{
+    public static float Sine(float turns) => MathF.Sin(MathF.Tau * (turns - (int)turns));
+
+    /// <summary>Closes two thirds of the remaining gap every <paramref name="time"/> seconds.</summary>
+    public static Curve Glide(float from, float to, float time) => t => to + (from - to) * MathF.Exp(-t / time);
+
+    /// <summary>Passes smoothly through evenly spaced values, and stays at the last.</summary>
+    public static Curve Through(float seconds, params float[] values) => t =>
+    {
+        float place = Math.Min(t / seconds, 1) * (values.Length - 1);
+        int index = Math.Min((int)place, values.Length - 2);
+        float part = place - index;
+        return float.Lerp(values[index], values[index + 1], part * part * (3 - 2 * part));
+    };
+
+    /// <summary>Swings round a centre by <paramref name="depth"/> of it, <paramref name="hertz"/> times a second.</summary>
+    public static Curve Waver(float centre, float depth, float hertz) => t => centre * (1 + depth * Sine(t * hertz));
+}
