@@ -1,0 +1,154 @@
+namespace Core;
+
+/// <summary>Answers the game's events with sounds, and keeps the music going from scene to scene.</summary>
+public sealed class AudioCallbacksManager : Component
+{
+    public const string GlassHarborKey = "glassHarbor";
+    public const string RaceMusicKey = "Vantor - Amber Gridlines";
+    public const string SideMissionMusicKey = "Selma Quorrin - Tin Cathedral";
+
+    const string JetpackKey = "jetpack", CatKey = "cat";
+    const float SpendingPitch = 0.75f;
+
+    /// <summary>Each event's sound replaces the one before.</summary>
+    public required SoundSource soundsAudioSource;
+    public required SoundSource musicAudioSource;
+    public required SoundClip[] music;
+    public required SoundClip windForEnterPhysicalMap;
+    public required SoundClip windForExitPhysicalMap;
+    public required SoundClip increaseMoneyClip;
+    public required SoundClip winClip;
+    public required SoundClip youCantDoThatClip;
+    public required SoundClip pickUpObjectClip;
+    public required SoundClip pickUpCatClip;
+    public required SoundClip glassHarborMusic;
+    public required SoundClip cashRegister;
+    public required SoundClip repairSomething;
+
+    int _currentMusicKey;
+    long refusalFrame = -1;
+
+    static AudioCallbacksManager() => ProcessState.OnReset(() => (CurrentMusicName, OnChangeMusic) = ("", null));
+
+    /// <summary>Raised after every request for a track, even one that changed nothing; not after pause or play.</summary>
+    public static event Action? OnChangeMusic;
+
+    public static string CurrentMusicName { get; private set; } = "";
+
+    public void CheckSceneForStartMusic(string key)
+    {
+        if (!musicAudioSource.IsPlaying)
+        {
+            Log.Debug("Music is null, start playing default music");
+            SetNextMusic();
+        }
+    }
+
+    /// <summary>An unknown key leaves the music as it is. No key moves the place in the playlist.</summary>
+    public void ChangeMusic(string key) => PlayMusic(key switch
+    {
+        GlassHarborKey => glassHarborMusic,
+        RaceMusicKey or SideMissionMusicKey => music.LastOrDefault(track => track.Name == key),
+        _ => null,
+    });
+
+    public void SetNextMusic() => StepThroughPlaylist(1);
+
+    public void SetPrevMusic() => StepThroughPlaylist(-1);
+
+    public void SetPauseOrPlayMusic()
+    {
+        if (musicAudioSource.IsPlaying)
+            musicAudioSource.Pause();
+        else
+            musicAudioSource.Play();
+    }
+
+    public void DoMoneyIncreaseSound(float count) => soundsAudioSource.Play(increaseMoneyClip);
+
+    public void DoMoneyDecreaseSound(float count)
+    {
+        soundsAudioSource.Pitch = SpendingPitch;
+        soundsAudioSource.Play(increaseMoneyClip);
+        Run(ResetPitchWhenSilent());
+    }
+
+    public void YouCantSound()
+    {
+        refusalFrame = Clock.Frame;
+        soundsAudioSource.Play(youCantDoThatClip);
+    }
+
+    public void DoWinSound() => soundsAudioSource.Play(winClip);
+
+    public void DoPickUpSound(string key) => soundsAudioSource.Play(key switch
+    {
+        JetpackKey => pickUpObjectClip,
+        CatKey => pickUpCatClip,
+        _ => soundsAudioSource.Clip,
+    });
+
+    public void DoUnWearingSound(string key)
+    {
+        if (key == JetpackKey)
+            soundsAudioSource.Play(pickUpObjectClip);
+    }
+
+    public void DoVehiclePurchaseSound(string vehicleName) => soundsAudioSource.Play(cashRegister);
+
+    public void DoVehicleUpgradeSound()
+    {
+        // The upgrade event also follows a refusal, which must not sound like success.
+        if (refusalFrame != Clock.Frame)
+            soundsAudioSource.Play(repairSomething);
+    }
+
+    public void DoCameraGoingToSkySound() => soundsAudioSource.Play(windForEnterPhysicalMap);
+
+    public void DoCameraReturningToPlayerSound() => soundsAudioSource.Play(windForExitPhysicalMap);
+
+    protected override void OnEnabled()
+    {
+        EventSenderForPlayMusic.OnPlayMusicByName += ChangeMusic;
+        EventSenderForPlayMusic.OnPlayNextMusic += SetNextMusic;
+        EventSenderForPlayMusic.OnPlayPrevMusic += SetPrevMusic;
+        EventSenderForPlayMusic.OnPauseOrPlayMusic += SetPauseOrPlayMusic;
+
+        Owner.KeepAlive();
+        CurrentMusicName = musicAudioSource.Clip?.Name ?? "";
+    }
+
+    protected override void OnDisabled()
+    {
+        EventSenderForPlayMusic.OnPlayMusicByName -= ChangeMusic;
+        EventSenderForPlayMusic.OnPlayNextMusic -= SetNextMusic;
+        EventSenderForPlayMusic.OnPlayPrevMusic -= SetPrevMusic;
+        EventSenderForPlayMusic.OnPauseOrPlayMusic -= SetPauseOrPlayMusic;
+    }
+
+    void StepThroughPlaylist(int step)
+    {
+        if (music.Length > 0)
+        {
+            _currentMusicKey = (_currentMusicKey + step + music.Length) % music.Length;
+            PlayMusic(music[_currentMusicKey]);
+        }
+    }
+
+    void PlayMusic(SoundClip? track)
+    {
+        if (track is not null)
+            musicAudioSource.Play(track);
+
+        CurrentMusicName = musicAudioSource.Clip?.Name ?? "";
+        OnChangeMusic?.Invoke();
+    }
+
+    IEnumerator<Wait> ResetPitchWhenSilent()
+    {
+        while (soundsAudioSource.IsPlaying)
+            yield return Wait.NextFrame;
+
+        soundsAudioSource.Pitch = 1;
+    }
+}
