@@ -44,6 +44,8 @@ public sealed class Runtime : IDisposable
 
     internal Stage Stage { get; } = new();
 
+    internal Solver Physics { get; } = new();
+
     internal FrameClock Time { get; } = new();
 
     internal Scheduler Scheduler { get; } = new();
@@ -71,6 +73,7 @@ public sealed class Runtime : IDisposable
         while (Time.BeginPhysicsStep())
         {
             Stage.Call(Callback.PhysicsStep);
+            Physics.Step(Clock.Step);
         }
 
         Stage.Call(Callback.Frame);
@@ -103,6 +106,7 @@ public sealed class Runtime : IDisposable
         }
         finally
         {
+            Physics.Dispose();
             Journal.Dispose();
             current = null;
         }

@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     WorldPose world;
     bool stale = true;
 
+    /// <summary>Raised by the first change of the world pose since it was last read. Listeners only take note.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -113,6 +116,7 @@ public sealed partial class SceneObject
         }
 
         stale = true;
+        Moved?.Invoke();
         foreach (var child in children)
         {
             child.MarkMoved();

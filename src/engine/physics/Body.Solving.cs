@@ -1,0 +1,206 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Lumo.Engine.Physics;
+
+// The body's side of a step. Its properties are the truth: they are handed to the solver before a step and read back after it.
+public sealed partial class Body
+{
+    bool settingsChanged;
+    bool isStale;
+    bool awaitsResult;
+    Vector3 knownPosition;
+    Quaternion knownRotation;
+
+    internal RigidBody? Rigid { get; private set; }
+
+    internal List<Wheel> Wheels { get; } = [];
+
+    /// <summary>The body at the other end of this one's joint. The two don't collide.</summary>
+    internal Body? JoinedTo { get; set; }
+
+    /// <summary>What the body brought into the last step, before contacts changed it.</summary>
+    internal Vector3 ApproachVelocity { get; private set; }
+
+    internal static Body? AtOrAbove(SceneObject? start)
+    {
+        for (var holder = start; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Find<Body>() is { Rigid: not null } body)
+            {
+                return body;
+            }
+        }
+
+        return null;
+    }
+
+    protected override void OnEnabled()
+    {
+        Rigid = PhysicsWorld.Solver.Add(this);
+        Owner.Moved += SyncLater;
+        Invalidate();
+        InvalidateColliders();
+    }
+
+    protected override void OnDisabled()
+    {
+        Owner.Moved -= SyncLater;
+        InvalidateColliders();
+        while (Rigid!.Shapes.Count > 0)
+        {
+            ((ColliderShape)Rigid.Shapes[0]).Collider.Detach();
+        }
+
+        PhysicsWorld.Solver.Remove(this);
+        Rigid = null;
+    }
+
+    internal void Add(ColliderShape shape)
+    {
+        MoveToObject();
+        Rigid!.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        Invalidate();
+    }
+
+    internal void Remove(ColliderShape shape)
+    {
+        Rigid!.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        Invalidate();
+    }
+
+    internal void Invalidate()
+    {
+        settingsChanged = true;
+        SyncLater();
+    }
+
+    /// <summary>Hands the solver what has changed outside it.</summary>
+    internal void Sync()
+    {
+        isStale = false;
+        if (Rigid is null)
+        {
+            return;
+        }
+
+        if (settingsChanged)
+        {
+            ApplySettings(Rigid);
+        }
+
+        if (settingsChanged || Owner.Position != knownPosition || Owner.Rotation != knownRotation)
+        {
+            MoveToObject();
+        }
+
+        settingsChanged = false;
+    }
+
+    /// <summary>Turns this step's forces into velocity here, because the solver would apply them a step late.</summary>
+    internal void BeforeStep(float step)
+    {
+        if (!IsKinematic)
+        {
+            Velocity += (pendingForce / Mass + (UseGravity ? PhysicsWorld.Gravity : Vector3.Zero)) * step;
+            AngularVelocity += (SpinFrom(pendingTorque) + pendingSpin) * step;
+            Velocity /= 1 + LinearDamping * step;
+            AngularVelocity /= 1 + AngularDamping * step;
+            Wheel.Carry(this, step);
+
+            Rigid!.Velocity = Velocity;
+            Rigid.AngularVelocity = AngularVelocity;
+            awaitsResult = true;
+        }
+
+        ApproachVelocity = Velocity;
+        pendingForce = pendingTorque = pendingSpin = Vector3.Zero;
+    }
+
+    internal void AfterStep()
+    {
+        if (!awaitsResult)
+        {
+            return;
+        }
+
+        awaitsResult = false;
+
+        // A parent that moved afterwards would drag this body along.
+        AtOrAbove(Owner.Parent)?.AfterStep();
+
+        Velocity = Rigid!.Velocity;
+        AngularVelocity = Rigid.AngularVelocity;
+        Owner.Rotation = Rigid.Orientation;
+        Owner.Position = (Vector3)Rigid.Position - Vector3.Transform(CenterOfMass, Rigid.Orientation);
+        (knownPosition, knownRotation) = (Owner.Position, Owner.Rotation);
+    }
+
+    /// <summary>The change of angular velocity that an angular impulse makes.</summary>
+    internal Vector3 SpinFrom(Vector3 impulse) => JVector.Transform(impulse, Rigid!.Data.InverseInertiaWorld);
+
+    void SyncLater()
+    {
+        // Ragdoll bones move with every frame of an animation while there is nothing of them to solve.
+        if (isStale || Rigid is null || (IsKinematic && !settingsChanged && Rigid.Shapes.Count == 0))
+        {
+            return;
+        }
+
+        isStale = true;
+        PhysicsWorld.Solver.SyncLater(this);
+    }
+
+    void InvalidateColliders()
+    {
+        if (Rigid is null)
+        {
+            return;
+        }
+
+        foreach (var collider in Owner.AllBelow<Collider>())
+        {
+            collider.Invalidate();
+        }
+    }
+
+    void MoveToObject()
+    {
+        (knownPosition, knownRotation) = (Owner.Position, Owner.Rotation);
+        Rigid!.Position = WorldCenterOfMass;
+        Rigid.Orientation = knownRotation;
+    }
+
+    void ApplySettings(RigidBody rigid)
+    {
+        rigid.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        rigid.AllowedMotion = (MotionAxes)(Axes.All & ~Frozen);
+        rigid.EnableCcd = Continuous;
+        rigid.Velocity = rigid.AngularVelocity = JVector.Zero;
+        if (IsKinematic)
+        {
+            return;
+        }
+
+        rigid.SetMassInertia(Inertia is { } given ? JSymmetricMatrix.CreateScale(given) : InertiaOfSolids(rigid), Mass, false);
+        rigid.SetActivationState(true);
+    }
+
+    JSymmetricMatrix InertiaOfSolids(RigidBody rigid)
+    {
+        var (total, volume) = (JSymmetricMatrix.Zero, 0f);
+        foreach (var shape in rigid.Shapes)
+        {
+            if (((ColliderShape)shape).Collider.IsTrigger)
+            {
+                continue;
+            }
+
+            shape.CalculateMassInertia(out var inertia, out _, out var shapeVolume);
+            total += inertia;
+            volume += shapeVolume;
+        }
+
+        return volume > 0 ? total * (Mass / volume) : JSymmetricMatrix.Identity * Mass;
+    }
+}

@@ -1,0 +1,176 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Lumo.Engine.Physics;
+
+/// <summary>
+/// A solid or a trigger volume. It belongs to the nearest <see cref="Physics.Body"/> at or above its object;
+/// without one it is part of the fixed world and costs nothing until it is moved.
+/// </summary>
+public abstract class Collider : Component
+{
+    /// <summary>In metres. The solver rejects shapes without volume, and objects do get scaled down to nothing.</summary>
+    private protected const float Thinnest = 0.001f;
+
+    RigidBody? fixture;
+    Vector3 builtScale;
+    bool isStale;
+    bool mustRebuild;
+
+    /// <summary>In the object's own space.</summary>
+    public Vector3 Center { get; init; }
+
+    /// <summary>Of two colliders in contact, the one with less friction decides.</summary>
+    public float Friction { get; set; } = 0.6f;
+
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            mustRebuild |= field != value;
+            field = value;
+            if (Shape is not null)
+            {
+                Invalidate();
+            }
+        }
+    }
+
+    public Body? Body => Shape is null || isStale ? FindBody() : Carrier;
+
+    /// <summary>The body's object, or the collider's own when it has no body.</summary>
+    public SceneObject BodyOwner => Body?.Owner ?? Owner;
+
+    /// <summary>The world box around the collider; a point while it is switched off.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            PhysicsWorld.Solver.CatchUp();
+            if (Shape is null)
+            {
+                return new Bounds(Owner.Position, Owner.Position);
+            }
+
+            Shape.CalculateBoundingBox(Shape.RigidBody.Orientation, Shape.RigidBody.Position, out var box);
+            return new Bounds(box.Min, box.Max);
+        }
+    }
+
+    internal ColliderShape? Shape { get; private set; }
+
+    /// <summary>The body that the solver holds the shape on.</summary>
+    internal Body? Carrier { get; private set; }
+
+    private protected abstract RigidBodyShape CreateGeometry(Vector3 scale);
+
+    protected override void OnEnabled()
+    {
+        Owner.Moved += Invalidate;
+        Invalidate();
+    }
+
+    protected override void OnDisabled()
+    {
+        Owner.Moved -= Invalidate;
+        Detach();
+    }
+
+    internal void Invalidate()
+    {
+        if (isStale)
+        {
+            return;
+        }
+
+        isStale = true;
+        PhysicsWorld.Solver.SyncLater(this);
+    }
+
+    /// <summary>Brings the solver's shape in line with the object's pose, scale and body.</summary>
+    internal void Sync()
+    {
+        isStale = false;
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        var center = Owner.ToWorld(Center);
+        var scale = Vector3.Abs(Owner.Scale);
+        var body = FindBody();
+        if (mustRebuild || body != Carrier || body is { Collides: false } || Vector3.Distance(scale, builtScale) > Thinnest)
+        {
+            Detach();
+        }
+
+        if (body is null)
+        {
+            Fix(center, scale);
+        }
+        else if (body.Collides)
+        {
+            Mount(body, center, scale);
+        }
+    }
+
+    internal void Detach()
+    {
+        mustRebuild = false;
+        if (Shape is null)
+        {
+            return;
+        }
+
+        PhysicsWorld.Solver.Forget(Shape);
+        Carrier?.Remove(Shape);
+        if (fixture is not null)
+        {
+            PhysicsWorld.Solver.World.Remove(fixture);
+        }
+
+        (Shape, Carrier, fixture) = (null, null, null);
+    }
+
+    void Fix(Vector3 center, Vector3 scale)
+    {
+        fixture ??= PhysicsWorld.Solver.World.CreateRigidBody();
+        fixture.MotionType = MotionType.Static;
+        fixture.Position = center;
+        fixture.Orientation = Owner.Rotation;
+        if (Shape is null)
+        {
+            fixture.AddShape(Build(scale), MassInertiaUpdateMode.Preserve);
+        }
+    }
+
+    void Mount(Body body, Vector3 center, Vector3 scale)
+    {
+        var toBody = Quaternion.Conjugate(body.Owner.Rotation);
+        var offset = Vector3.Transform(center - body.WorldCenterOfMass, toBody);
+        var turn = toBody * Owner.Rotation;
+        if (Shape is null)
+        {
+            Carrier = body;
+            var shape = Build(scale);
+            shape.Place(offset, turn);
+            body.Add(shape);
+        }
+        else if (!Shape.IsAt(offset, turn))
+        {
+            Shape.Place(offset, turn);
+            body.Invalidate();
+        }
+    }
+
+    ColliderShape Build(Vector3 scale)
+    {
+        builtScale = scale;
+        Shape = new ColliderShape(this, CreateGeometry(scale));
+        PhysicsWorld.Solver.Remember(Shape);
+        return Shape;
+    }
+
+    Body? FindBody() => Body.AtOrAbove(Owner);
+}

@@ -1,0 +1,66 @@
+using Jitter2.Dynamics;
+
+namespace Lumo.Engine.Physics;
+
+/// <summary>Reads the solver's contacts after each step: its own events come per shape, and never on removal.</summary>
+internal sealed class ContactWatch : PairWatch<IContactListener>
+{
+    const int UsedInLastSolve = 4;
+
+    public void Gather(Body body, Solver solver)
+    {
+        foreach (var arbiter in body.Rigid!.Contacts)
+        {
+            solver.SetFriction(arbiter);
+            var (first, second) = solver.CollidersOf(arbiter);
+            var pair = (first.Owner, second.Owner);
+            if (!TryFindHardest(arbiter.Handle.Data, out var hardest))
+            {
+                continue;
+            }
+
+            // A contact that was only foreseen carries no impulse.
+            if (hardest.Impulse <= 0 && !Met(pair))
+            {
+                continue;
+            }
+
+            var closing = (first.Carrier?.ApproachVelocity ?? Vector3.Zero) - (second.Carrier?.ApproachVelocity ?? Vector3.Zero);
+            var point = arbiter.Body1.Position + hardest.RelativePosition1;
+            Note(pair, new Contact(second, first, point, hardest.Normal, MathF.Max(0, Vector3.Dot(closing, hardest.Normal))));
+        }
+    }
+
+    protected override void Tell(IContactListener listener, Phase phase, in Contact contact)
+    {
+        if (phase == Phase.Began)
+        {
+            listener.OnContactBegan(contact);
+        }
+        else if (phase == Phase.Held)
+        {
+            listener.OnContactHeld(contact);
+        }
+        else
+        {
+            listener.OnContactEnded(contact);
+        }
+    }
+
+    static bool TryFindHardest(in ContactData data, out ContactData.Contact hardest)
+    {
+        ReadOnlySpan<ContactData.Contact> points = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
+        var used = data.UsageMask >> UsedInLastSolve;
+        var best = -1;
+        for (var i = 0; i < points.Length; i++)
+        {
+            if ((used & (1 << i)) != 0 && (best < 0 || points[i].Impulse > points[best].Impulse))
+            {
+                best = i;
+            }
+        }
+
+        hardest = points[Math.Max(best, 0)];
+        return best >= 0;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Lumo.Engine.Physics;
+
+/// <summary>
+/// The one world of bodies and colliders. Its queries allocate nothing, see objects where they are now, meet triggers unless
+/// told not to, and skip the layer "Ignore Raycast" unless given a mask.
+/// </summary>
+public static class PhysicsWorld
+{
+    public static Vector3 Gravity => new(0, -9.81f, 0);
+
+    internal static Solver Solver => Runtime.Current.Physics;
+
+    /// <summary>Colliders on these two layers meet neither as solids nor as triggers from now on.</summary>
+    public static void Ignore(int layer, int otherLayer) => Solver.Ignore(layer, otherLayer);
+
+    /// <summary>Finds the nearest collider along a ray, ignoring any that it starts inside.</summary>
+    public static bool Ray(
+        Vector3 origin, Vector3 direction, float distance, out RayHit hit,
+        LayerMask? mask = null, bool triggers = true, Body? ignore = null) =>
+        Prepare(mask, triggers, ignore).Cast(origin, 0, direction, distance, out hit);
+
+    /// <summary>Like <see cref="Ray"/> for a moving sphere. The hit's distance is how far its centre travelled.</summary>
+    public static bool SphereCast(
+        Vector3 origin, float radius, Vector3 direction, float distance, out RayHit hit,
+        LayerMask? mask = null, bool triggers = true, Body? ignore = null) =>
+        Prepare(mask, triggers, ignore).Cast(origin, radius, direction, distance, out hit);
+
+    /// <summary>Whether a sphere touches any collider.</summary>
+    public static bool Touches(Vector3 center, float radius, LayerMask? mask = null, bool triggers = true, Body? ignore = null) =>
+        Prepare(mask, triggers, ignore).Overlap(center, radius, null);
+
+    /// <summary>Replaces the list's contents with the colliders that a sphere touches.</summary>
+    public static bool Overlap(
+        Vector3 center, float radius, List<Collider> found, LayerMask? mask = null, bool triggers = true, Body? ignore = null) =>
+        Prepare(mask, triggers, ignore).Overlap(center, radius, found);
+
+    static Query Prepare(LayerMask? mask, bool triggers, Body? ignore)
+    {
+        Solver.CatchUp();
+        return new Query(mask ?? LayerMask.Default, triggers, ignore);
+    }
+}

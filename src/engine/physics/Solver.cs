@@ -1,0 +1,139 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace Lumo.Engine.Physics;
+
+/// <summary>Keeps the solver's world in line with the scene, and steps it.</summary>
+internal sealed class Solver : IBroadPhaseFilter, IDisposable
+{
+    readonly List<Body> bodies = [];
+    readonly Queue<Body> staleBodies = [];
+    readonly Queue<Collider> staleColliders = [];
+    readonly Dictionary<ulong, Collider> collidersByShape = [];
+    readonly uint[] ignoredLayers = new uint[32];
+    readonly ContactWatch contacts = new();
+    readonly TriggerWatch triggers = new();
+
+    public Solver()
+    {
+        World = new Jitter2.World { SolveMode = SolveMode.Deterministic, Gravity = Vector3.Zero, BroadPhaseFilter = this };
+        World.DynamicTree.Filter = CanEverCollide;
+    }
+
+    public Jitter2.World World { get; }
+
+    public List<Joint> Joints { get; } = [];
+
+    public void Step(float step)
+    {
+        CatchUp();
+        foreach (var joint in Joints)
+        {
+            joint.Sync();
+        }
+
+        foreach (var body in bodies)
+        {
+            body.BeforeStep(step);
+        }
+
+        World.Step(step, multiThread: false);
+        foreach (var body in bodies)
+        {
+            body.AfterStep();
+        }
+
+        CatchUp();
+
+        foreach (var body in bodies)
+        {
+            if (!body.IsKinematic)
+            {
+                contacts.Gather(body, this);
+            }
+
+            triggers.Gather(body, this);
+        }
+
+        contacts.Announce();
+        triggers.Announce();
+    }
+
+    /// <summary>Applies what the scene has changed since the last call.</summary>
+    public void CatchUp()
+    {
+        while (staleColliders.TryDequeue(out var collider))
+        {
+            collider.Sync();
+        }
+
+        while (staleBodies.TryDequeue(out var body))
+        {
+            body.Sync();
+        }
+    }
+
+    public void SyncLater(Body body) => staleBodies.Enqueue(body);
+
+    public void SyncLater(Collider collider) => staleColliders.Enqueue(collider);
+
+    public RigidBody Add(Body body)
+    {
+        bodies.Add(body);
+        var rigid = World.CreateRigidBody();
+        rigid.Damping = (0, 0);
+
+        // Few bodies are ever loose at once, and one that sleeps would miss slow pushes and its wheels' springs.
+        rigid.DeactivationThreshold = (0, 0);
+        rigid.BeginCollide += SetFriction;
+        return rigid;
+    }
+
+    public void Remove(Body body)
+    {
+        bodies.Remove(body);
+        World.Remove(body.Rigid!);
+    }
+
+    public void Remember(ColliderShape shape) => collidersByShape.Add(shape.ShapeId, shape.Collider);
+
+    public void Forget(ColliderShape shape) => collidersByShape.Remove(shape.ShapeId);
+
+    /// <summary>The colliders of the arbiter's first and second body.</summary>
+    public (Collider First, Collider Second) CollidersOf(Arbiter arbiter)
+    {
+        var key = arbiter.Handle.Data.Key;
+        var (one, other) = (collidersByShape[key.Key1], collidersByShape[key.Key2]);
+        return one.Shape!.RigidBody == arbiter.Body1 ? (one, other) : (other, one);
+    }
+
+    public void SetFriction(Arbiter arbiter)
+    {
+        var (first, second) = CollidersOf(arbiter);
+        arbiter.Handle.Data.Friction = MathF.Min(first.Friction, second.Friction);
+    }
+
+    public void Ignore(int layer, int otherLayer)
+    {
+        ignoredLayers[layer] |= 1u << otherLayer;
+        ignoredLayers[otherLayer] |= 1u << layer;
+    }
+
+    public LayerMask LayersMetBy(SceneObject holder) => new(~ignoredLayers[holder.Layer]);
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = (((ColliderShape)proxyA).Collider, ((ColliderShape)proxyB).Collider);
+        var areJoined = a.Carrier is { } one && b.Carrier is { } other && (one.JoinedTo == other || other.JoinedTo == one);
+        return !areJoined && LayersMetBy(a.Owner).Contains(b.Owner.Layer);
+    }
+
+    public void Dispose() => World.Dispose();
+
+    static bool CanEverCollide(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = (((ColliderShape)proxyA).Collider, ((ColliderShape)proxyB).Collider);
+        return a.Carrier != b.Carrier && !a.IsTrigger && !b.IsTrigger;
+    }
+}

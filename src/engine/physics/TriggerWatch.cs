@@ -1,0 +1,57 @@
+using Jitter2.Collision;
+
+namespace Lumo.Engine.Physics;
+
+/// <summary>The solver knows no triggers, so each step every solid collider of a body looks for those it overlaps.</summary>
+internal sealed class TriggerWatch : PairWatch<ITriggerListener>
+{
+    readonly List<IDynamicTreeProxy> nearby = [];
+
+    public void Gather(Body body, Solver solver)
+    {
+        var rigid = body.Rigid!;
+        foreach (var shape in rigid.Shapes)
+        {
+            var solid = ((ColliderShape)shape).Collider;
+            if (solid.IsTrigger)
+            {
+                continue;
+            }
+
+            var layers = solver.LayersMetBy(solid.Owner);
+            nearby.Clear();
+            solver.World.DynamicTree.Query(nearby, shape.WorldBoundingBox);
+            foreach (var proxy in nearby)
+            {
+                var volume = (ColliderShape)proxy;
+                var trigger = volume.Collider;
+                if (!trigger.IsTrigger || trigger.Carrier == body || !layers.Contains(trigger.Owner.Layer))
+                {
+                    continue;
+                }
+
+                var host = volume.RigidBody;
+                if (NarrowPhase.Overlap(shape, volume, rigid.Orientation, host.Orientation, rigid.Position, host.Position))
+                {
+                    Note((trigger, solid), new Contact { Own = trigger, Other = solid });
+                }
+            }
+        }
+    }
+
+    protected override void Tell(ITriggerListener listener, Phase phase, in Contact contact)
+    {
+        if (phase == Phase.Began)
+        {
+            listener.OnTriggerEntered(contact.Other);
+        }
+        else if (phase == Phase.Held)
+        {
+            listener.OnTriggerHeld(contact.Other);
+        }
+        else
+        {
+            listener.OnTriggerLeft(contact.Other);
+        }
+    }
+}
