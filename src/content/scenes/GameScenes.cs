@@ -22,5 +22,6 @@ public static class GameScenes
     /// <summary>What exists once, however often the player goes round the scenes.</summary>
     static void AddKeptAlive(Scene scene)
     {
+        scene.Add(SoundManager.Build());
     }
 }

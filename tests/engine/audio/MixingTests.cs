@@ -1,0 +1,144 @@
+namespace Lumo.Tests;
+
+/// <summary>What comes out. The test clip is a constant level, so that every sample shows the gain on it.</summary>
+public class MixingTests : EngineTest
+{
+    const float Level = 0.5f;
+
+    static SoundClip Steady(float seconds = 0.5f, SoundGroup? group = null) =>
+        new("Steady", seconds, () => [.. Enumerable.Repeat((short)(Level * short.MaxValue), (int)(seconds * SoundClip.SampleRate))])
+        {
+            Group = group,
+        };
+
+    static SoundSource Looping(SoundClip? clip = null, Vector3 position = default) =>
+        Spawn(new SoundSource { Clip = clip ?? Steady(), Loop = true, PlayWhenEnabled = true }, position);
+
+    [Theory]
+    [InlineData(1, 1, 1, 1)]
+    [InlineData(0.5, 0.5, 0.5, 0.125)]
+    [InlineData(0, 1, 1, 0)]
+    [InlineData(1, float.NaN, 1, 0)]
+    [InlineData(1, 1, 0, 0)]
+    [InlineData(40, 1, 1, 1)]
+    public void Group_master_and_listener_multiply(float group, float master, float listener, float expected)
+    {
+        using var recording = new SoundRecording();
+        var mixer = new SoundMixer("Master");
+        Looping(Steady(group: mixer.AddGroup("Group")));
+        mixer["Group"].Decibels = 20 * MathF.Log10(group);
+        mixer["Master"].Decibels = SoundMixer.ToDecibels(master);
+        SoundListener.Volume = listener;
+
+        Assert.Equal(expected, Hear(recording).X, 0.001f);
+    }
+
+    [Fact]
+    public void A_positional_sound_is_on_its_side_of_the_camera_and_fades_with_distance()
+    {
+        using var recording = new SoundRecording();
+        var camera = Spawn(new Camera());
+        var source = Looping(position: new(10, 0, 0));
+        source.Positional = 1;
+
+        var toTheRight = Hear(recording);
+        camera.Owner.Turn(0, 180, 0);
+        var toTheLeft = Hear(recording);
+        source.Owner.Position = new(40, 0, 0);
+        var farOff = Hear(recording);
+        source.Owner.Position = new(source.FarDistance, 0, 0);
+
+        Assert.True(toTheRight.Y > 2 * toTheRight.X && toTheLeft.X > 2 * toTheLeft.Y);
+        Assert.InRange(farOff.X, 0.01f, toTheLeft.X / 3);
+        Assert.Equal(Vector2.Zero, Hear(recording));
+    }
+
+    [Fact]
+    public void While_time_stands_still_world_sounds_wait_and_music_goes_on()
+    {
+        using var recording = new SoundRecording();
+        var world = Spawn(new SoundSource { Clip = Steady(0.5f), Volume = 0.5f, PlayWhenEnabled = true });
+        var music = Looping();
+        (music.Volume, music.PlaysWhilePaused) = (0.25f, true);
+
+        Clock.Scale = 0;
+        Assert.Equal(0.25f, Hear(recording, frames: 60).X, 0.001f);
+        Assert.True(world.IsPlaying);
+        Clock.Scale = 1;
+        Assert.Equal(0.75f, Hear(recording).X, 0.001f);
+        Assert.Equal(0.25f, Hear(recording, frames: 30).X, 0.001f);
+    }
+
+    [Fact]
+    public void Starts_stops_and_changes_never_click()
+    {
+        using var recording = new SoundRecording();
+        var source = Looping();
+        (Action Change, float Gain)[] steps =
+        [
+            (() => source.Volume = 0.2f, 0.2f), (() => source.PlayOnce(Steady()), 0.4f), (source.Stop, 0),
+            (() => source.Volume = 1, 0), (source.Play, 1), (source.Pause, 0), (source.Play, 1),
+            (() => source.Play(Steady()), 1), (() => source.Pitch = 0, 0), (() => source.Pitch = 2, 1), (source.Owner.Destroy, 0),
+        ];
+
+        foreach (var (change, gain) in steps)
+        {
+            change();
+            Assert.Equal(gain, Hear(recording).X, 0.001f);
+        }
+
+        var samples = recording.Samples.ToArray();
+        Assert.InRange(samples.Zip(samples.Skip(2), (earlier, later) => Math.Abs(later - earlier)).Max(), 0, 0.01f);
+    }
+
+    [Fact]
+    public void A_crowd_of_sounds_neither_clips_nor_allocates()
+    {
+        using var recording = new SoundRecording();
+        var clip = Steady();
+        var sources = Enumerable.Range(0, 200).Select(_ => Looping(clip)).ToArray();
+        Hear(recording);
+        Assert.InRange(recording.Samples.ToArray().Max(), 0.9f, 1);
+
+        using var output = SoundOutput.Open(waitsForSamples: true);
+        var block = new float[512];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var source in sources)
+        {
+            source.Play();
+            output.Mix(block);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void Speakers_never_wait_for_a_clip_that_is_still_being_made()
+    {
+        using var output = SoundOutput.Open(waitsForSamples: false);
+        var made = new TaskCompletionSource<short[]>();
+        var clip = new SoundClip("Slow", 0.5f, () => made.Task.Result);
+        var block = new float[1024];
+
+        Looping(clip);
+        output.Mix(block);
+        Assert.Equal(0, block.Max());
+
+        made.SetResult(Steady().Samples.ToArray());
+        _ = clip.Samples;
+        output.Mix(block);
+        Assert.Equal(Level, block.Max(), 0.001f);
+    }
+
+    /// <summary>Lets some frames pass, and gives the gain in each ear at their end.</summary>
+    Vector2 Hear(SoundRecording recording, int frames = 3)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Frames();
+            recording.Record(Clock.Step);
+        }
+
+        return new Vector2(recording.Samples[^2..]) / Level;
+    }
+}
