@@ -5,8 +5,14 @@ namespace Lumo.Tests;
 
 public class AudioCallbacksManagerTests : EngineTest
 {
-    readonly AudioCallbacksManager manager = World.Spawn(SoundManager.Build()).Get<AudioCallbacksManager>();
-    readonly EventSenderForPlayMusic buttons = Spawn(new EventSenderForPlayMusic());
+    readonly AudioCallbacksManager manager;
+    readonly EventSenderForPlayMusic buttons;
+
+    public AudioCallbacksManagerTests()
+    {
+        manager = World.Spawn(SoundManager.Build()).Get<AudioCallbacksManager>();
+        buttons = Spawn(new EventSenderForPlayMusic());
+    }
 
     SoundSource Tune => manager.musicAudioSource;
 
