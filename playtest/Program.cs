@@ -2,7 +2,8 @@ namespace Lumo.Playtest;
 
 static class Program
 {
-    const string Usage = "usage: playtest shots DIR [JOURNEY...] | play [JOURNEY...] | record WAV [JOURNEY...] | bench | soak MINUTES [SEED]";
+    const string Usage =
+        "usage: playtest shots DIR [JOURNEY...] | play [JOURNEY...] | record WAV [JOURNEY...] | bench | soak MINUTES [SEED]";
 
     static int Main(string[] arguments) => arguments switch
     {

@@ -20,9 +20,12 @@ internal sealed unsafe class Speakers : IDisposable
     Speakers()
     {
         handle = new(output);
+        var context = GCHandle<SoundOutput>.ToIntPtr(handle);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoundOutput>.ToIntPtr(handle));
+        {
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
+        }
     }
 
     /// <summary>Gives null where there is no sound device, and the game plays in silence.</summary>
@@ -54,7 +57,7 @@ internal sealed unsafe class Speakers : IDisposable
     {
         const int BlockBytes = BlockLength * sizeof(float);
         var output = GCHandle<SoundOutput>.FromIntPtr(handle).Target;
-        float* block = stackalloc float[BlockLength];
+        var block = stackalloc float[BlockLength];
         for (; bytesWanted > 0; bytesWanted -= BlockBytes)
         {
             output.Mix(new Span<float>(block, BlockLength));

@@ -8,7 +8,13 @@ public static class SoundManager
     public static SceneObject Build()
     {
         var sounds = new SoundSource { PlaysWhilePaused = true };
-        var music = new SoundSource { Clip = Music.GlassHarborTrack, Loop = true, PlayWhenEnabled = true, PlaysWhilePaused = true };
+        var music = new SoundSource
+        {
+            Clip = Music.GlassHarborTrack,
+            Loop = true,
+            PlayWhenEnabled = true,
+            PlaysWhilePaused = true,
+        };
         return new SceneObject("Sound manager").With(sounds, music, new AudioCallbacksManager
         {
             soundsAudioSource = sounds,

@@ -3,7 +3,7 @@ using Lumo.Content.Audio.Synth;
 
 namespace Lumo.Content.Audio;
 
-/// <summary>Every sound effect, with its length in seconds and its peak. The peaks hold the balance: play them at volume 1.</summary>
+/// <summary>Every sound effect, with its length in seconds and its peak. The peaks are balanced for volume 1.</summary>
 public static class Sounds
 {
     // Hertz. What lies below is not heard and only takes up headroom.
@@ -131,7 +131,10 @@ public static class Sounds
     {
         Listed.Add(clip);
         if (loop)
+        {
             Looped.Add(clip);
+        }
+
         return clip;
     }
 }

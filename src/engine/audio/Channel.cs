@@ -1,6 +1,6 @@
 namespace Lumo.Engine.Audio;
 
-/// <summary>How a source's voices should sound now. The game's thread writes it, and the mixing thread glides toward it.</summary>
+/// <summary>How a source's voices should sound now. The game writes it, and the mixing thread glides toward it.</summary>
 sealed class Channel
 {
     public float Left = 1;

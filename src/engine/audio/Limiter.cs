@@ -10,12 +10,14 @@ sealed class Limiter
 
     public void Apply(Span<float> stereo)
     {
-        for (int i = 0; i < stereo.Length; i += 2)
+        for (var i = 0; i < stereo.Length; i += 2)
         {
-            float peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
+            var peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
             gain += (1 - gain) * Recovery;
             if (peak * gain > Ceiling)
+            {
                 gain = Ceiling / peak;
+            }
 
             stereo[i] *= gain;
             stereo[i + 1] *= gain;

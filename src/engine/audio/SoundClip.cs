@@ -1,6 +1,6 @@
 namespace Lumo.Engine.Audio;
 
-/// <summary>A sound whose name and length are known at once. Its samples are made only when something is there to hear them.</summary>
+/// <summary>A sound whose name and length are known at once. Its samples are made only when they are to be heard.</summary>
 /// <param name="make">Gives the samples, interleaved when stereo. It runs once, on any thread.</param>
 public sealed class SoundClip(string name, float length, Func<short[]> make)
 {
@@ -29,14 +29,18 @@ public sealed class SoundClip(string name, float length, Func<short[]> make)
     public void Prepare()
     {
         if (!IsReady && Interlocked.Exchange(ref ordered, 1) == 0)
+        {
             ThreadPool.UnsafeQueueUserWorkItem(static clip => _ = clip.Samples, this, preferLocal: false);
+        }
     }
 
     /// <summary>Makes the clips one after another in the background, so that they take one core between them.</summary>
     public static void PrepareAll(IEnumerable<SoundClip> clips) => Task.Run(() =>
     {
         foreach (var clip in clips)
+        {
             _ = clip.Samples;
+        }
     });
 
     public override string ToString() => name;

@@ -25,7 +25,9 @@ public sealed class SoundOutput : IDisposable
     public static void Play(SoundClip clip, float volume = 1)
     {
         if (Current is { } output)
+        {
             output.Start(clip, output.flat, volume, overlay: true);
+        }
     }
 
     /// <summary>Fills a block with the next interleaved stereo samples. Any thread may call it.</summary>
@@ -33,12 +35,17 @@ public sealed class SoundOutput : IDisposable
     {
         block.Clear();
         if (block.IsEmpty)
+        {
             return;
+        }
 
         lock (gate)
         {
             foreach (var voice in voices)
+            {
                 voice.MixInto(block, SoundListener.Volume, waitsForSamples);
+            }
+
             limiter.Apply(block);
         }
     }
@@ -46,17 +53,23 @@ public sealed class SoundOutput : IDisposable
     public void Dispose()
     {
         if (Current == this)
+        {
             Current = null;
+        }
     }
 
     /// <summary>When every voice is taken the sound goes unheard.</summary>
     internal void Start(SoundClip clip, Channel channel, float volume, bool overlay, float seconds = 0)
     {
         if (!waitsForSamples)
+        {
             clip.Prepare();
+        }
 
         lock (gate)
+        {
             Array.Find(voices, static voice => voice.IsFree)?.Start(clip, channel, volume, overlay, seconds);
+        }
     }
 
     internal void Release(Channel channel, bool overlaysToo)
@@ -66,7 +79,9 @@ public sealed class SoundOutput : IDisposable
             foreach (var voice in voices)
             {
                 if (voice.Channel == channel && (overlaysToo || !voice.IsOverlay))
+                {
                     voice.Release();
+                }
             }
         }
     }

@@ -16,7 +16,7 @@ public sealed class SoundRecording : IDisposable
     public ReadOnlySpan<float> Record(float duration)
     {
         seconds += duration;
-        int start = samples.Count;
+        var start = samples.Count;
         CollectionsMarshal.SetCount(samples, 2 * (int)Math.Round(seconds * SoundClip.SampleRate));
         var block = CollectionsMarshal.AsSpan(samples)[start..];
         output.Mix(block);
@@ -28,7 +28,7 @@ public sealed class SoundRecording : IDisposable
     {
         const short Uncompressed = 1, Channels = 2, Bits = 16, BytesPerFrame = Channels * Bits / 8;
         const int FormatSize = 16, HeaderSize = 36;
-        int dataSize = samples.Count * sizeof(short);
+        var dataSize = samples.Count * sizeof(short);
 
         using var writer = new BinaryWriter(stream, System.Text.Encoding.ASCII, leaveOpen: true);
         writer.Write("RIFF"u8);
@@ -43,8 +43,10 @@ public sealed class SoundRecording : IDisposable
         writer.Write(Bits);
         writer.Write("data"u8);
         writer.Write(dataSize);
-        foreach (float sample in samples)
+        foreach (var sample in samples)
+        {
             writer.Write((short)(sample * short.MaxValue));
+        }
     }
 
     public void Dispose() => output.Dispose();

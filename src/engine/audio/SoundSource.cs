@@ -1,6 +1,6 @@
 namespace Lumo.Engine.Audio;
 
-/// <summary>Plays clips from its object. It keeps time by the game's clock, so it behaves alike with and without speakers.</summary>
+/// <summary>Plays clips from its object. It keeps time by the game's clock, with or without speakers.</summary>
 public sealed class SoundSource : Component
 {
     const float HighestPitch = 4;
@@ -19,7 +19,10 @@ public sealed class SoundSource : Component
         set
         {
             if (field != value)
+            {
                 StopClip();
+            }
+
             field = value;
         }
     }
@@ -64,9 +67,13 @@ public sealed class SoundSource : Component
     public void Play()
     {
         if (paused && playing)
+        {
             paused = false;
+        }
         else
+        {
             Play(Clip);
+        }
     }
 
     /// <summary>Takes a clip as its own and plays it from the beginning.</summary>
@@ -82,7 +89,9 @@ public sealed class SoundSource : Component
     public void PlayOnce(SoundClip? clip, float volume = 1)
     {
         if (clip is null || !CanPlay)
+        {
             return;
+        }
 
         overlayLeft = Math.Max(overlayLeft, clip.Length);
         Sound();
@@ -95,14 +104,19 @@ public sealed class SoundSource : Component
     {
         StopClip();
         if (overlayLeft > 0)
+        {
             SoundOutput.Current?.Release(channel, overlaysToo: true);
+        }
+
         overlayLeft = 0;
     }
 
     protected override void OnEnabled()
     {
         if (PlayWhenEnabled && !playing)
+        {
             Play();
+        }
     }
 
     protected override void OnDisabled() => Stop();
@@ -110,35 +124,49 @@ public sealed class SoundSource : Component
     protected override void OnLateFrame()
     {
         if (!playing && overlayLeft <= 0)
+        {
             return;
+        }
 
         Sound();
         if (!IsHeld)
+        {
             Advance(Clock.Step * Pitch);
+        }
     }
 
     void Advance(float seconds)
     {
         overlayLeft -= seconds;
         if (!playing || Clip is null)
+        {
             return;
+        }
 
         position += seconds;
         if (Loop)
+        {
             position %= Clip.Length;
+        }
         else if (position >= Clip.Length)
+        {
             playing = false;
+        }
     }
 
     // Tells the output, if there is one, how this source sounds now.
     void Sound()
     {
         if (SoundOutput.Current is not { } output)
+        {
             return;
+        }
 
         var ears = Vector2.One;
         if (Positional > 0)
+        {
             ears = Vector2.Lerp(ears, SoundListener.Hear(Owner.Position, NearDistance, FarDistance), Positional);
+        }
 
         (channel.Left, channel.Right) = (ears.X * Volume, ears.Y * Volume);
         (channel.Pitch, channel.Loop, channel.Held, channel.Group) = (Pitch, Loop, IsHeld, Group);

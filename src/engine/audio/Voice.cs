@@ -42,29 +42,35 @@ sealed class Voice
     public void MixInto(Span<float> block, float listenerVolume, bool waitForSamples)
     {
         if (clip is null || Channel is not { } channel)
+        {
             return;
+        }
 
-        bool quiet = left == 0 && right == 0;
+        var quiet = left == 0 && right == 0;
         if (released && quiet)
+        {
             Free();
+        }
         else if (!(channel.Held && quiet) && (clip.IsReady || waitForSamples))
+        {
             Advance(block, clip, channel, listenerVolume);
+        }
     }
 
     void Advance(Span<float> block, SoundClip clip, Channel channel, float listenerVolume)
     {
         var samples = clip.Samples;
-        int width = clip.IsStereo ? 2 : 1;
-        int count = samples.Length / width;
-        bool loops = channel.Loop && !IsOverlay;
+        var width = clip.IsStereo ? 2 : 1;
+        var count = samples.Length / width;
+        var loops = channel.Loop && !IsOverlay;
 
-        float gain = released || channel.Held ? 0 : volume * listenerVolume * ((channel.Group ?? clip.Group)?.Gain ?? 1);
+        var gain = released || channel.Held ? 0 : volume * listenerVolume * ((channel.Group ?? clip.Group)?.Gain ?? 1);
         gain *= Math.Min(pitch / LowestFullPitch, 1);
         float leftGoal = gain * channel.Left, rightGoal = gain * channel.Right;
 
         // A fading voice keeps its pitch: its source may already have been retuned for the next clip.
-        float pitchGoal = released ? pitch : channel.Pitch;
-        float pitchStep = (pitchGoal - pitch) / (block.Length / 2);
+        var pitchGoal = released ? pitch : channel.Pitch;
+        var pitchStep = (pitchGoal - pitch) / (block.Length / 2);
 
         if (left + right + leftGoal + rightGoal == 0)
         {
@@ -72,14 +78,16 @@ sealed class Voice
             block = [];
         }
 
-        for (int i = 0; i < block.Length && (loops || position < count); i += 2)
+        for (var i = 0; i < block.Length && (loops || position < count); i += 2)
         {
             if (position >= count)
+            {
                 position %= count;
+            }
 
-            int at = (int)position;
-            int next = at + 1 < count ? at + 1 : loops ? 0 : at;
-            float between = (float)(position - at);
+            var at = (int)position;
+            var next = at + 1 < count ? at + 1 : loops ? 0 : at;
+            var between = (float)(position - at);
             left += Math.Clamp(leftGoal - left, -GainStep, GainStep);
             right += Math.Clamp(rightGoal - right, -GainStep, GainStep);
             block[i] += left * Read(samples, at * width, next * width, between);
@@ -90,7 +98,9 @@ sealed class Voice
 
         pitch = pitchGoal;
         if (position >= count && !loops)
+        {
             Free();
+        }
     }
 
     static float Read(ReadOnlySpan<short> samples, int at, int next, float between) =>

@@ -37,5 +37,5 @@ public class SoundsTests
         Assert.InRange(Math.Abs(clip.Samples[0]) + Math.Abs(clip.Samples[^1]), 0, short.MaxValue / 200));
 
     static float[] FirstChannel(SoundClip clip) =>
-        [.. clip.Samples.ToArray().Where((_, at) => !clip.IsStereo || at % 2 == 0).Select(sample => (float)sample / short.MaxValue)];
+        [.. clip.Samples.ToArray().Where((_, at) => !clip.IsStereo || at % 2 == 0).Select(level => level / 32767f)];
 }

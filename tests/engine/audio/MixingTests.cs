@@ -4,12 +4,10 @@ namespace Lumo.Tests;
 public class MixingTests : EngineTest
 {
     const float Level = 0.5f;
+    const short Sample = (short)(Level * short.MaxValue);
 
     static SoundClip Steady(float seconds = 0.5f, SoundGroup? group = null) =>
-        new("Steady", seconds, () => [.. Enumerable.Repeat((short)(Level * short.MaxValue), (int)(seconds * SoundClip.SampleRate))])
-        {
-            Group = group,
-        };
+        new("Steady", seconds, () => [.. Enumerable.Repeat(Sample, (int)(seconds * SoundClip.SampleRate))]) { Group = group };
 
     static SoundSource Looping(SoundClip? clip = null, Vector3 position = default) =>
         Spawn(new SoundSource { Clip = clip ?? Steady(), Loop = true, PlayWhenEnabled = true }, position);

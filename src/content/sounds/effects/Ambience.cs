@@ -9,7 +9,8 @@ static class Ambience
 {
     /// <summary>A steady wash, the patter on the paving, and single drops in the puddles.</summary>
     public static Wave Rain(Wave w, int seed) => w
-        .Noise(seed).BandPass(2600, 0.4f).LowPass(7000).Throb(2 / w.Seconds, 0.15f).Mix(w.Layer().Noise(seed + 1).LowPass(400), 0.9f)
+        .Noise(seed).BandPass(2600, 0.4f).LowPass(7000).Throb(2 / w.Seconds, 0.15f)
+        .Mix(w.Layer().Noise(seed + 1).LowPass(400), 0.9f)
         .Scatter(seed + 2, 1400, x => Burst(1500 + 5000 * x, 0.002f, 2), 0.9f)
         .Scatter(seed + 3, 70, x => Drip(1100 + 1900 * x, 0.008f), 0.5f).Drive(1.2f);
 

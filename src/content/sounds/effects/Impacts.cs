@@ -45,8 +45,8 @@ static class Impacts
         .Scatter(4, 70, x => Drip(350 + 1500 * x, 0.018f), 0.6f).Decay(0.32f);
 
     public static Wave FireworkLaunch(Wave w) => w
-        .Tone(Waveform.Sine, t => 1100 + 1500 * t + 25 * Sine(t * 23), 0.2f).Mix(Whoosh(w.Seconds, 900, 4000), 0.5f).Fade(0.1f, 0.5f)
-        .Mix(Thump(110, 0.03f), 0.7f);
+        .Tone(Waveform.Sine, t => 1100 + 1500 * t + 25 * Sine(t * 23), 0.2f)
+        .Mix(Whoosh(w.Seconds, 900, 4000), 0.5f).Fade(0.1f, 0.5f).Mix(Thump(110, 0.03f), 0.7f);
 
     public static Wave FireworkBurst(Wave w) => w
         .Noise(5, 2).LowPass(Glide(5000, 160, 0.07f)).Decay(0.3f).Mix(Thump(48, 0.13f)).Drive(1.5f)

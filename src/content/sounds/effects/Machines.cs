@@ -15,8 +15,11 @@ static class Machines
     /// <summary>A ratchet, an air wrench, and a last tap on the finished part.</summary>
     public static Wave Repair(Wave w)
     {
-        for (int i = 0; i < 6; i++)
+        for (var i = 0; i < 6; i++)
+        {
             w.Mix(Clang(1300 + 40 * i, 0.008f).Mix(Burst(3000, 0.004f)), 0.4f, at: 0.042f * i);
+        }
+
         var wrench = new Wave(0.36f).Tone(Waveform.Saw, Glide(260, 720, 0.1f)).Noise(2, 0.7f).BandPass(1700).Throb(42, 0.8f);
         return w.Mix(wrench.Fade(0.02f, 0.06f), at: 0.3f).Mix(Clang(880, 0.1f), 0.7f, at: 0.7f).Reverb(0.6f, 0.15f);
     }
@@ -24,8 +27,11 @@ static class Machines
     /// <summary>The can is shaken, then sprayed.</summary>
     public static Wave Spray(Wave w)
     {
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
+        {
             w.Mix(Clang(i % 2 == 0 ? 2300 : 1900, 0.012f), 0.5f, at: 0.09f * i);
+        }
+
         return w.Mix(new Wave(1).Noise(3).BandPass(Through(1, 4800, 6200, 5200), 1.3f).Fade(0.03f, 0.3f), at: 0.42f);
     }
 

@@ -28,7 +28,8 @@ static class Motors
         .Tone(Waveform.Saw, 51, 0.35f).Drive(3).LowPass(2100, 1.3f).Tone(Waveform.Sine, 1224, 0.03f);
 
     public static Wave Traffic(Wave w) => w
-        .Tone(Waveform.Saw, 58).Tone(Waveform.Triangle, 87.5f, 0.6f).LowPass(320).Mix(w.Layer().Noise(4).BandPass(520).LowPass(1500), 2);
+        .Tone(Waveform.Saw, 58).Tone(Waveform.Triangle, 87.5f, 0.6f).LowPass(320)
+        .Mix(w.Layer().Noise(4).BandPass(520).LowPass(1500), 2);
 
     /// <summary>Tuned high, because a boat idles at a third of its pitch.</summary>
     public static Wave Outboard(Wave w) => Pistons(w, 88, 420, [1, 0.6f, 0.85f, 0.65f]).Drive(2.5f).LowPass(2600)
@@ -40,7 +41,8 @@ static class Motors
         .Mix(w.Layer().Noise(7).BandPass(3100, 6).Tone(Waveform.Sine, 2350, 0.05f), 0.25f);
 
     public static Wave Start(Wave w) => w
-        .Mix(new Wave(0.5f).Tone(Waveform.Saw, Waver(150, 0.2f, 11)).Noise(8, 0.5f).BandPass(600).Throb(11, 0.8f).Fade(0.02f, 0.1f))
+        .Mix(new Wave(0.5f).Tone(Waveform.Saw, Waver(150, 0.2f, 11)).Noise(8, 0.5f).BandPass(600)
+            .Throb(11, 0.8f).Fade(0.02f, 0.1f))
         .Mix(Revving(1, Through(1, 28, 105, 70, 52, 48)).Fade(0.05f, 0.55f), 0.8f, at: 0.38f)
         .Mix(Burst(2400, 0.008f), 0.4f);
 
@@ -70,7 +72,7 @@ static class Motors
     static Wave Pistons(Wave w, float firingsPerSecond, float pipeHertz, float[] cylinders)
     {
         var random = new Random((int)pipeHertz);
-        for (int i = 0; i < w.Seconds * firingsPerSecond; i++)
+        for (var i = 0; i < w.Seconds * firingsPerSecond; i++)
         {
             var firing = new Wave(2.5f / firingsPerSecond).Noise(i % cylinders.Length, 0.8f).Noise(i, 0.35f)
                 .LowPass(pipeHertz * 6)

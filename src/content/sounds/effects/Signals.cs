@@ -35,7 +35,8 @@ static class Signals
     public static Wave Tablet(Wave w) => Chimes(w, "F#5 C#6 A#5", 0.12f, 0.16f);
 
     public static Wave Robot(Wave w, string notes) => w.Run(notes, 0.085f, hertz =>
-        new Wave(0.08f).Tone(Waveform.Square, Glide(hertz * 0.7f, hertz, 0.015f)).LowPass(3000, 2).Throb(70, 0.5f).Fade(0.004f, 0.02f));
+        new Wave(0.08f).Tone(Waveform.Square, Glide(hertz * 0.7f, hertz, 0.015f))
+            .LowPass(3000, 2).Throb(70, 0.5f).Fade(0.004f, 0.02f));
 
     /// <summary>The rush of the camera's flight, through the given pitches.</summary>
     public static Wave Flight(Wave w, params float[] hertz) =>

@@ -45,7 +45,8 @@ static class Band
     { Duck = 0.6f };
 
     public static readonly Instrument SlapBass = new(0.42f, (hertz, held) => new Wave(held)
-        .Modulated(hertz, 1, Glide(4.5f, 1, 0.05f)).Tone(Waveform.Sine, hertz, 0.5f).Gain(Glide(1, 0.45f, 0.15f)).Fade(0.002f, 0.03f));
+        .Modulated(hertz, 1, Glide(4.5f, 1, 0.05f)).Tone(Waveform.Sine, hertz, 0.5f)
+        .Gain(Glide(1, 0.45f, 0.15f)).Fade(0.002f, 0.03f));
 
     public static readonly Instrument Pad = new(0.11f, (hertz, held) => Saws(hertz, held + 0.5f)
         .LowPass(Through(held, 900, 2000, 1300)).Fade(0.3f, 0.6f))
@@ -97,8 +98,8 @@ static class Band
     // It sets in late, as a player's does.
     static Curve Vibrato(float hertz) => t => hertz * (1 + 0.007f * Math.Clamp(t * 3 - 0.5f, 0, 1) * Sine(t * 5.5f));
 
-    static Wave Saws(float hertz, float seconds) =>
-        new Wave(seconds).Tone(Waveform.Saw, hertz).Tone(Waveform.Saw, hertz * 1.005f, 0.7f).Tone(Waveform.Saw, hertz * 0.994f, 0.7f);
+    static Wave Saws(float hertz, float seconds) => new Wave(seconds)
+        .Tone(Waveform.Saw, hertz).Tone(Waveform.Saw, hertz * 1.005f, 0.7f).Tone(Waveform.Saw, hertz * 0.994f, 0.7f);
 
     static Wave Cymbal(float decay) =>
         new Wave(decay * 6).Noise(4).Modulated(3170, 1.414f, _ => 6, 0.25f).HighPass(6000).LowPass(12000).Decay(decay);

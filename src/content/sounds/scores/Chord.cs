@@ -21,14 +21,14 @@ sealed class Chord
 
     public Chord(string name)
     {
-        int rootLength = name is [_, '#' or 'b', ..] ? 2 : 1;
+        var rootLength = name is [_, '#' or 'b', ..] ? 2 : 1;
         root = Pitch.Parse(name[..rootLength] + "8");
         intervals = Kinds[name[rootLength..]];
     }
 
     public int RootFrom(int lowest) => Fold(root, lowest);
 
-    /// <summary>The notes, rising, all within the octave from <paramref name="lowest"/>, so that chords move by small steps.</summary>
+    /// <summary>The notes, rising, within one octave, so that one chord moves to the next by small steps.</summary>
     public int[] NotesFrom(int lowest) => [.. intervals.Select(interval => Fold(root + interval, lowest)).Order()];
 
     static int Fold(int note, int lowest) => lowest + (note - lowest) % 12;

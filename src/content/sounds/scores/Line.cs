@@ -17,21 +17,26 @@ sealed record Melody(Instrument Instrument, string Text, int Octaves = 0) : Line
 {
     public override IEnumerable<Note> Notes(Chord[] bars, int stepsPerBar)
     {
-        int step = 0;
-        foreach (string bar in Text.Split('|'))
+        var step = 0;
+        foreach (var bar in Text.Split('|'))
         {
-            int end = step + stepsPerBar;
-            foreach (string word in bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            var end = step + stepsPerBar;
+            foreach (var word in bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
-                string[] halves = word.Split(':');
-                int steps = int.Parse(halves[1]);
+                var halves = word.Split(':');
+                var steps = int.Parse(halves[1]);
                 if (halves[0] != "-")
+                {
                     yield return new(step, steps, Pitch.Parse(halves[0]) + 12 * Octaves, step % 4 == 0 ? 1 : 0.85f);
+                }
+
                 step += steps;
             }
 
             if (step != end)
+            {
                 throw new FormatException($"The bar \"{bar}\" is not {stepsPerBar} steps long.");
+            }
         }
     }
 }
@@ -47,19 +52,21 @@ sealed record Pattern(Instrument Instrument, string Signs, string Lowest = "C4")
 
     public override IEnumerable<Note> Notes(Chord[] bars, int stepsPerBar)
     {
-        int lowest = Pitch.Parse(Lowest);
-        for (int step = LastBarOnly ? (bars.Length - 1) * stepsPerBar : 0; step < bars.Length * stepsPerBar; step++)
+        var lowest = Pitch.Parse(Lowest);
+        for (var step = LastBarOnly ? (bars.Length - 1) * stepsPerBar : 0; step < bars.Length * stepsPerBar; step++)
         {
-            int at = step % Signs.Length;
-            int steps = 1 + Signs.Skip(at + 1).TakeWhile(sign => sign == '-').Count();
-            foreach (int pitch in Pitches(Signs[at], bars[step / stepsPerBar], lowest))
+            var at = step % Signs.Length;
+            var steps = 1 + Signs.Skip(at + 1).TakeWhile(sign => sign == '-').Count();
+            foreach (var pitch in Pitches(Signs[at], bars[step / stepsPerBar], lowest))
+            {
                 yield return new(step, steps, pitch, Signs[at] == 'o' ? 0.45f : 1);
+            }
         }
     }
 
     static int[] Pitches(char sign, Chord chord, int lowest)
     {
-        int[] notes = chord.NotesFrom(lowest);
+        var notes = chord.NotesFrom(lowest);
         return sign switch
         {
             '.' or '-' => [],

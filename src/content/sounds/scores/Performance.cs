@@ -23,9 +23,9 @@ sealed class Performance
         right = left.Layer();
         reverb = left.Layer();
         dip = new float[Wave.Count(score.StepSeconds * Score.StepsPerBeat)];
-        for (int i = 0; i < dip.Length; i++)
+        for (var i = 0; i < dip.Length; i++)
         {
-            float part = (float)i / dip.Length;
+            var part = (float)i / dip.Length;
             dip[i] = Math.Max(MathF.Pow(1 - part, 4), (part - 0.98f) * 50);
         }
     }
@@ -36,7 +36,9 @@ sealed class Performance
 
         // A track has thousands of notes but only a few hundred different ones: each is made once and then let go.
         foreach (var alike in score.Notes().GroupBy(played => (played.By, played.Note.Pitch, played.Note.Steps)))
+        {
             performance.Play(alike.Key.By, [.. alike.Select(played => played.Note)]);
+        }
 
         performance.AddReverb();
         return performance.Master();
@@ -54,9 +56,9 @@ sealed class Performance
             Add(left, forLeft, step, force * MathF.Sqrt(1 - instrument.Pan), instrument.Duck);
             Add(right, forRight, step, force * MathF.Sqrt(1 + instrument.Pan), instrument.Duck);
             Add(reverb, forLeft, step, force * instrument.Reverb, instrument.Duck);
-            for (int echo = 1; echo <= Echoes; echo++)
+            for (var echo = 1; echo <= Echoes; echo++)
             {
-                float level = force * instrument.Echo * MathF.Pow(0.55f, echo - 1);
+                var level = force * instrument.Echo * MathF.Pow(0.55f, echo - 1);
                 Add(echo % 2 == 0 ? left : right, forLeft, step + echo * EchoSteps, level, instrument.Duck);
             }
         }
@@ -65,12 +67,14 @@ sealed class Performance
     void Add(Wave bus, Wave note, int step, float gain, float duck)
     {
         if (gain == 0)
+        {
             return;
+        }
 
-        float late = step % 2 * score.Swing;
-        int at = Wave.Count((step + late) * (double)score.StepSeconds) % bus.Samples.Length;
-        int inBeat = Wave.Count((step % Score.StepsPerBeat + late) * score.StepSeconds) % dip.Length;
-        foreach (float sample in note.Samples)
+        var late = step % 2 * score.Swing;
+        var at = Wave.Count((step + late) * (double)score.StepSeconds) % bus.Samples.Length;
+        var inBeat = Wave.Count((step % Score.StepsPerBeat + late) * score.StepSeconds) % dip.Length;
+        foreach (var sample in note.Samples)
         {
             bus.Samples[at] += sample * gain * (1 - duck * dip[inBeat]);
             at = at + 1 < bus.Samples.Length ? at + 1 : 0;
@@ -81,11 +85,13 @@ sealed class Performance
     void AddReverb()
     {
         var room = new Room(score.RoomSeconds);
-        float[] input = reverb.HighPass(220).Samples;
-        foreach (float sample in input.AsSpan(^Wave.Count(score.RoomSeconds * 2)))
+        var input = reverb.HighPass(220).Samples;
+        foreach (var sample in input.AsSpan(^Wave.Count(score.RoomSeconds * 2)))
+        {
             room.Next(sample);
+        }
 
-        for (int i = 0; i < input.Length; i++)
+        for (var i = 0; i < input.Length; i++)
         {
             var heard = room.Next(input[i]);
             left.Samples[i] += heard.Left;
@@ -96,7 +102,7 @@ sealed class Performance
     // Every track comes out equally loud, with its few highest peaks rounded off under the ceiling.
     short[] Master()
     {
-        float gain = 2 * Loudness / (left.HighPass(28).Loudness() + right.HighPass(28).Loudness());
+        var gain = 2 * Loudness / (left.HighPass(28).Loudness() + right.HighPass(28).Loudness());
         return Pcm.From(left.Drive(gain / Ceiling).Gain(_ => Ceiling), right.Drive(gain / Ceiling).Gain(_ => Ceiling));
     }
 }

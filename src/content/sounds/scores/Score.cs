@@ -27,13 +27,15 @@ sealed record Score(float BeatsPerMinute, params Section[] Sections)
     /// <summary>Every note, with its step counted from the start of the track.</summary>
     public IEnumerable<(Instrument By, Note Note)> Notes()
     {
-        int start = 0;
+        var start = 0;
         foreach (var section in Sections)
         {
             foreach (var line in section.Lines)
             {
                 foreach (var note in line.Notes(section.Bars, StepsPerBar))
+                {
                     yield return (line.Instrument, note with { Step = start + note.Step });
+                }
             }
             start += section.Bars.Length * StepsPerBar;
         }

@@ -11,9 +11,9 @@ static class Curves
     /// <summary>Passes smoothly through evenly spaced values, and stays at the last.</summary>
     public static Curve Through(float seconds, params float[] values) => t =>
     {
-        float place = Math.Min(t / seconds, 1) * (values.Length - 1);
-        int index = Math.Min((int)place, values.Length - 2);
-        float part = place - index;
+        var place = Math.Min(t / seconds, 1) * (values.Length - 1);
+        var index = Math.Min((int)place, values.Length - 2);
+        var part = place - index;
         return float.Lerp(values[index], values[index + 1], part * part * (3 - 2 * part));
     };
 

@@ -20,26 +20,28 @@ static class Filters
 
     static Wave Run(Wave wave, Pass pass, Curve hertz, float resonance)
     {
-        float[] samples = wave.Samples;
+        var samples = wave.Samples;
         float damping = 1 / resonance, slope = 0, scale = 0, bandState = 0, lowState = 0;
 
         // A loop's own end is run through first, unheard, so that the filter meets the seam as it will in play.
-        int first = wave.Loops ? -Math.Min(samples.Length, Wave.Rate / 2) : 0;
-        for (int i = first; i < samples.Length; i++)
+        var first = wave.Loops ? -Math.Min(samples.Length, Wave.Rate / 2) : 0;
+        for (var i = first; i < samples.Length; i++)
         {
-            int at = i < 0 ? i + samples.Length : i;
+            var at = i < 0 ? i + samples.Length : i;
             if ((i - first) % SamplesPerTuning == 0)
             {
                 slope = MathF.Tan(MathF.PI * Math.Clamp(hertz((float)at / Wave.Rate) / Wave.Rate, 0.0003f, 0.47f));
                 scale = 1 / (1 + slope * (slope + damping));
             }
 
-            float band = scale * (bandState + slope * (samples[at] - lowState));
-            float low = lowState + slope * band;
+            var band = scale * (bandState + slope * (samples[at] - lowState));
+            var low = lowState + slope * band;
             bandState = 2 * band - bandState;
             lowState = 2 * low - lowState;
             if (i >= 0)
+            {
                 samples[i] = pass switch { Pass.Low => low, Pass.Band => band * damping, _ => samples[i] - damping * band - low };
+            }
         }
         return wave;
     }

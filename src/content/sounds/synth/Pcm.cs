@@ -8,8 +8,10 @@ static class Pcm
         var samples = new short[channels[0].Samples.Length * channels.Length];
         foreach (var (channel, wave) in channels.Index())
         {
-            for (int i = 0; i < wave.Samples.Length; i++)
+            for (var i = 0; i < wave.Samples.Length; i++)
+            {
                 samples[i * channels.Length + channel] = (short)(wave.Samples[i] * short.MaxValue);
+            }
         }
         return samples;
     }

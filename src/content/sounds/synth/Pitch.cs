@@ -6,7 +6,7 @@ static class Pitch
     /// <summary>Reads a name such as "A3", "F#4" or "Bb2".</summary>
     public static int Parse(string name)
     {
-        int accidental = name[1] switch { '#' => 1, 'b' => -1, _ => 0 };
+        var accidental = name[1] switch { '#' => 1, 'b' => -1, _ => 0 };
         return "C.D.EF.G.A.B".IndexOf(name[0]) + accidental + 12 * (name[^1] - '0' + 1);
     }
 

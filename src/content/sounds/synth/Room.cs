@@ -18,18 +18,25 @@ sealed class Room
     public (float Left, float Right) Next(float input)
     {
         float left = 0, right = 0;
-        for (int i = 0; i < lines.Length; i++)
+        for (var i = 0; i < lines.Length; i++)
+        {
             heard[i] += Brightness * (lines[i][places[i]] - heard[i]);
-        for (int i = 0; i < lines.Length; i += 2)
+        }
+
+        for (var i = 0; i < lines.Length; i += 2)
+        {
             (left, right) = (left + heard[i], right + heard[i + 1]);
+        }
 
         // The tiny offset keeps a dying tail out of the denormal range, where arithmetic is slow.
-        float shared = (left + right) * 2 / lines.Length + 1e-12f;
-        for (int i = 0; i < lines.Length; i++)
+        var shared = (left + right) * 2 / lines.Length + 1e-12f;
+        for (var i = 0; i < lines.Length; i++)
         {
             lines[i][places[i]] = (i % 3 == 0 ? -input : input) + feedback[i] * (heard[i] - shared);
             if (++places[i] == Lengths[i])
+            {
                 places[i] = 0;
+            }
         }
         return (left * 0.35f, right * 0.35f);
     }
@@ -41,9 +48,15 @@ static class Rooms
     {
         var room = new Room(seconds);
         if (wave.Loops)
+        {
             Array.ForEach(wave.Samples, sample => room.Next(sample));
-        foreach (ref float sample in wave.Samples.AsSpan())
+        }
+
+        foreach (ref var sample in wave.Samples.AsSpan())
+        {
             sample += level * room.Next(sample).Left;
+        }
+
         return wave;
     }
 }

@@ -17,8 +17,11 @@ static class Strikes
     public static Wave Clang(float hertz, float decay)
     {
         var wave = new Wave(decay * 5);
-        foreach (float mode in PlateModes.Where(mode => mode * hertz < Wave.Rate / 2))
+        foreach (var mode in PlateModes.Where(mode => mode * hertz < Wave.Rate / 2))
+        {
             wave.Mix(wave.Layer().Tone(Waveform.Sine, hertz * mode).Decay(decay / MathF.Sqrt(mode)), 1 / MathF.Sqrt(mode));
+        }
+
         return wave.Normalize();
     }
 
@@ -26,8 +29,8 @@ static class Strikes
     public static Wave Chime(float hertz, float decay) =>
         new Wave(decay * 5).Modulated(hertz, 2, Curves.Glide(1.1f, 0.1f, decay / 2)).Decay(decay);
 
-    public static Wave Beep(float hertz, float seconds) =>
-        new Wave(seconds).Tone(Waveform.Sine, hertz, 0.8f).Tone(Waveform.Square, hertz, 0.2f).LowPass(5000).Fade(0.003f, seconds / 2);
+    public static Wave Beep(float hertz, float seconds) => new Wave(seconds)
+        .Tone(Waveform.Sine, hertz, 0.8f).Tone(Waveform.Square, hertz, 0.2f).LowPass(5000).Fade(0.003f, seconds / 2);
 
     /// <summary>A drop or a bubble, whose pitch rises as it dies.</summary>
     public static Wave Drip(float hertz, float decay) =>
@@ -42,7 +45,10 @@ static class Strikes
     public static Wave Run(this Wave wave, string notes, float gap, Func<float, Wave> play, float gain = 1, float at = 0)
     {
         foreach (var (index, note) in notes.Split(' ').Index())
+        {
             wave.Mix(play(Pitch.Hertz(Pitch.Parse(note))), gain, at + index * gap);
+        }
+
         return wave;
     }
 }

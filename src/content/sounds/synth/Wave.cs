@@ -3,7 +3,7 @@ namespace Lumo.Content.Audio.Synth;
 /// <summary>A value that changes over a sound: it takes the seconds since the sound began.</summary>
 delegate float Curve(float time);
 
-/// <summary>A stretch of mono sound being made. Every step changes it in place and returns it, so a recipe reads as a chain.</summary>
+/// <summary>Mono sound in the making. Every step changes it in place and returns it, so a recipe reads as a chain.</summary>
 /// <param name="loops">
 /// The end joins the start: what is mixed in wraps round, and filters start warm. Its tones must fit it in whole cycles.
 /// </param>
@@ -27,9 +27,9 @@ sealed class Wave(float seconds, bool loops = false)
     public Wave Tone(Waveform shape, Curve hertz, float gain = 1)
     {
         double phase = 0;
-        for (int i = 0; i < Samples.Length; i++)
+        for (var i = 0; i < Samples.Length; i++)
         {
-            double step = (double)hertz((float)i / Rate) / Rate;
+            var step = (double)hertz((float)i / Rate) / Rate;
             Samples[i] += gain * shape.At((float)phase, (float)step);
             phase += step;
             phase -= (int)phase;
@@ -40,9 +40,9 @@ sealed class Wave(float seconds, bool loops = false)
     /// <summary>A sine bent by another at <paramref name="ratio"/> times its pitch: bells, keys and metal.</summary>
     public Wave Modulated(float hertz, float ratio, Curve depth, float gain = 1)
     {
-        for (int i = 0; i < Samples.Length; i++)
+        for (var i = 0; i < Samples.Length; i++)
         {
-            double angle = Math.Tau * hertz * i / Rate;
+            var angle = Math.Tau * hertz * i / Rate;
             Samples[i] += gain * (float)Math.Sin(angle + depth((float)i / Rate) * Math.Sin(angle * ratio));
         }
         return this;
@@ -51,33 +51,45 @@ sealed class Wave(float seconds, bool loops = false)
     public Wave Noise(int seed, float gain = 1)
     {
         var random = new Random(seed);
-        for (int i = 0; i < Samples.Length; i++)
+        for (var i = 0; i < Samples.Length; i++)
+        {
             Samples[i] += gain * (random.NextSingle() * 2 - 1);
+        }
+
         return this;
     }
 
     public Wave Mix(Wave other, float gain = 1, float at = 0)
     {
-        int start = Count(at);
-        int count = loops ? other.Samples.Length : Math.Min(other.Samples.Length, Samples.Length - start);
-        for (int i = 0; i < count; i++)
+        var start = Count(at);
+        var count = loops ? other.Samples.Length : Math.Min(other.Samples.Length, Samples.Length - start);
+        for (var i = 0; i < count; i++)
+        {
             Samples[(start + i) % Samples.Length] += gain * other.Samples[i];
+        }
+
         return this;
     }
 
-    /// <summary>Strews small sounds at random times and levels: drops, shards, sparks. Each is made from a number from 0 to 1.</summary>
+    /// <summary>Strews drops, shards or sparks at random times and levels. Each is made from a number from 0 to 1.</summary>
     public Wave Scatter(int seed, int count, Func<float, Wave> grain, float gain = 1)
     {
         var random = new Random(seed);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
+        {
             Mix(grain(random.NextSingle()), gain * MathF.Pow(random.NextSingle(), 2), random.NextSingle() * seconds);
+        }
+
         return this;
     }
 
     public Wave Gain(Curve gain)
     {
-        for (int i = 0; i < Samples.Length; i++)
+        for (var i = 0; i < Samples.Length; i++)
+        {
             Samples[i] *= gain((float)i / Rate);
+        }
+
         return this;
     }
 
@@ -86,22 +98,28 @@ sealed class Wave(float seconds, bool loops = false)
 
     public Wave Fade(float rise, float fall) => Gain(t => Math.Min(t / rise, 1) * Math.Min((seconds - t) / fall, 1));
 
-    /// <summary>Swells and sinks <paramref name="hertz"/> times a second, down by <paramref name="depth"/> of its level.</summary>
+    /// <summary>Swells and sinks <paramref name="hertz"/> times a second, by a part of its level.</summary>
     public Wave Throb(float hertz, float depth) => Gain(t => 1 - depth * (0.5f + 0.5f * Curves.Sine(t * hertz)));
 
     /// <summary>Rounds off the peaks, which adds grit and body. The result stays within 1.</summary>
     public Wave Drive(float amount)
     {
-        foreach (ref float sample in Samples.AsSpan())
+        foreach (ref var sample in Samples.AsSpan())
+        {
             sample = MathF.Tanh(sample * amount);
+        }
+
         return this;
     }
 
     public float Peak()
     {
         float peak = 0;
-        foreach (float sample in Samples)
+        foreach (var sample in Samples)
+        {
             peak = Math.Max(peak, Math.Abs(sample));
+        }
+
         return peak;
     }
 
@@ -110,9 +128,12 @@ sealed class Wave(float seconds, bool loops = false)
 
     public Wave Normalize(float peak = 1)
     {
-        float gain = peak / Peak();
-        foreach (ref float sample in Samples.AsSpan())
+        var gain = peak / Peak();
+        foreach (ref var sample in Samples.AsSpan())
+        {
             sample *= gain;
+        }
+
         return this;
     }
 }

@@ -29,9 +29,11 @@ static class LanternMarket
 
     public static Score Score { get; } = new(112,
         new(Vamp, [.. Groove, Chops]),
-        new(Vamp + " Em7 A7 Cmaj7 B7", [.. Groove, Chops, Fill, new Melody(Reed, Verse), new Pattern(Piano, "c--...c-........", "G3")]),
+        new(Vamp + " Em7 A7 Cmaj7 B7", [.. Groove, Chops, Fill, new Melody(Reed, Verse),
+            new Pattern(Piano, "c--...c-........", "G3")]),
         new("Cmaj7 Bm7 Am7 Em7 Cmaj7 Bm7 Am7 B7", [.. Groove, Chops, new Melody(Reed, Chorus), new Melody(Crash, "C4:16"),
-            new Melody(Glass with { Level = 0.13f }, Chorus), new Pattern(Pad, "c---------------", "B3"), new Pattern(Clap, "....x...")]),
+            new Melody(Glass with { Level = 0.13f }, Chorus), new Pattern(Pad, "c---------------", "B3"),
+            new Pattern(Clap, "....x...")]),
         new(Vamp, new Pattern(Piano, "c--c--c---..c-c-", "G3"), new Pattern(Clap, "....x..."), new Pattern(Hat, "o.x."), Fill,
             new Pattern(RoundBass, "r--r--r---......", "E1"), new Pattern(Pluck, "0.23.4.32.5.43.1", "E4")),
         new("Em7 A7 Cmaj7 B7", [.. Groove, Chops, new Pattern(Pluck, "0.23.4.32.5.43.1", "E4"),

@@ -29,7 +29,7 @@ static class TinCathedral
             new Pattern(Piano with { Level = 0.1f }, "....c-..c-..", "A3")]),
         new("Bb C Fmaj7 Dm Gm Dm Asus A", [.. Waltz, new Melody(Flute, Hope), Pipes, Strings,
             new Pattern(Rim, "........o..."), new Melody(Crash with { Level = 0.1f }, "C4:12")]),
-        new(ThemeChords, [.. Waltz, new Melody(MusicBox, Theme), new Melody(Flute with { Level = 0.15f }, Theme, -1), Pipes, Strings,
-            new Pattern(Glass with { Level = 0.1f }, "r.......................", "D4")]))
+        new(ThemeChords, [.. Waltz, new Melody(MusicBox, Theme), new Melody(Flute with { Level = 0.15f }, Theme, -1),
+            Pipes, Strings, new Pattern(Glass with { Level = 0.1f }, "r.......................", "D4")]))
     { BeatsPerBar = 3, RoomSeconds = 3.6f };
 }

@@ -59,9 +59,13 @@ public sealed class AudioCallbacksManager : Component
     public void SetPauseOrPlayMusic()
     {
         if (musicAudioSource.IsPlaying)
+        {
             musicAudioSource.Pause();
+        }
         else
+        {
             musicAudioSource.Play();
+        }
     }
 
     public void DoMoneyIncreaseSound(float count) => soundsAudioSource.Play(increaseMoneyClip);
@@ -91,7 +95,9 @@ public sealed class AudioCallbacksManager : Component
     public void DoUnWearingSound(string key)
     {
         if (key == JetpackKey)
+        {
             soundsAudioSource.Play(pickUpObjectClip);
+        }
     }
 
     public void DoVehiclePurchaseSound(string vehicleName) => soundsAudioSource.Play(cashRegister);
@@ -100,7 +106,9 @@ public sealed class AudioCallbacksManager : Component
     {
         // The upgrade event also follows a refusal, which must not sound like success.
         if (refusalFrame != Clock.Frame)
+        {
             soundsAudioSource.Play(repairSomething);
+        }
     }
 
     public void DoCameraGoingToSkySound() => soundsAudioSource.Play(windForEnterPhysicalMap);
@@ -138,7 +146,9 @@ public sealed class AudioCallbacksManager : Component
     void PlayMusic(SoundClip? track)
     {
         if (track is not null)
+        {
             musicAudioSource.Play(track);
+        }
 
         CurrentMusicName = musicAudioSource.Clip?.Name ?? "";
         OnChangeMusic?.Invoke();
@@ -147,7 +157,9 @@ public sealed class AudioCallbacksManager : Component
     IEnumerator<Wait> ResetPitchWhenSilent()
     {
         while (soundsAudioSource.IsPlaying)
+        {
             yield return Wait.NextFrame;
+        }
 
         soundsAudioSource.Pitch = 1;
     }
