@@ -1,0 +1,24 @@
+namespace Lumo.Content.City;
+
+public enum BuildingFamily
+{
+    Tower,
+    Office,
+    Apartments,
+    Shophouse,
+    Townhouse,
+    Warehouse,
+    Cottage,
+
+    /// <summary>The low roofs that fill the middle of a block.</summary>
+    Backyard,
+}
+
+/// <param name="Height">Of the roof or the eaves, above the pavement.</param>
+/// <param name="Fronts">The sides that face a street or a square.</param>
+/// <param name="Seed">Picks its colours and details.</param>
+public sealed record Building(BuildingFamily Family, Region Footprint, float Height, Side Fronts, int Seed)
+{
+    public const float GroundFloor = 4.4f;
+    public const float Storey = 3.2f;
+}

@@ -1,0 +1,175 @@
+using static Lumo.Content.City.PropKind;
+
+namespace Lumo.Content.City;
+
+/// <summary>Places the light pillars, trees and street furniture, keeping drive-ways and spawn points clear.</summary>
+internal sealed class Furnishing
+{
+    const float Kerb = Island.KerbHeight;
+    const float Pitch = 7;
+
+    readonly Random dice = new(7);
+    readonly Region[] keptClear;
+
+    public Furnishing(IEnumerable<Block> blocks, IEnumerable<Building> buildings, IEnumerable<Place> spawnPoints)
+    {
+        keptClear =
+        [
+            .. spawnPoints.Select(place => Region.Around(place.Position, CityLayout.SpawnRoom, CityLayout.SpawnRoom)),
+            .. Places.Sites.Where(site => site != Places.Plaza).Select(site => site.Plot.Inset(-Block.PavementWidth)),
+            .. Landmarks.All.Select(site => site.Plot.Inset(-1.5f)),
+            .. buildings.Select(building => building.Footprint.Inset(-0.5f)),
+            .. Places.Nooks.Concat(Places.TeleportPoints.Select(point => point.Place)).Select(place => Region.Around(place.Position, 5, 5)),
+            Region.Around(Places.StartCar.Position, 11, 120), Region.Around(Places.Girl.Place.Position, 6, 6), Island.Apron.Inset(-6),
+        ];
+
+        foreach (var block in blocks)
+            LinePavements(block);
+        LineRingRoad();
+        FurnishSquares();
+        PlantPark();
+    }
+
+    public List<Place> Pillars { get; } = [];
+    public List<Prop> Props { get; } = [];
+
+    static PropKind[] KerbsideOf(District district) => district switch
+    {
+        District.Downtown => [Tree, Planter, Tree, Bench, Tree, AdColumn, Bin, BusShelter],
+        District.Market => [Bin, BlossomTree, AdColumn, Hydrant, Planter],
+        District.OldQuarter => [Tree, Bench, Planter, Tree, Hydrant, BlossomTree],
+        District.Harbour => [Hydrant, Bin, Tree],
+        _ => [Tree, Tree, BlossomTree, Tree, Bench],
+    };
+
+    static IEnumerable<Place> Along(Place middle, float length, float pitch)
+    {
+        int count = (int)(length / pitch);
+        return Enumerable.Range(0, count + 1).Select(i => middle.Offset((i - count / 2f) * pitch, 0, 0));
+    }
+
+    void LinePavements(Block block)
+    {
+        const float CornerGap = 7;
+        var kinds = KerbsideOf(block.District);
+        foreach (var side in Compass.Sides.Where(side => block.Streets.HasFlag(side)))
+        {
+            int slot = 0;
+            var middle = block.Bounds.Edge(side).Offset(0, Kerb, -Block.FurnitureStrip / 2);
+            foreach (var place in Along(middle, block.Bounds.Length(side) - 2 * CornerGap, Pitch))
+            {
+                if (slot++ % 3 == (side is Side.North or Side.East ? 0 : 1))
+                    AddPillar(place);
+                else if (dice.Next(4) > 0)
+                    Add(kinds[dice.Next(kinds.Length)], place.Offset(0, 0, 0, 180));
+            }
+        }
+
+        if (block.IsRingCorner)
+        {
+            foreach (var point in block.Outline(8).Where((_, i) => i % 2 == 1))
+                Add(Pine, new(point with { Y = Kerb }, 0));
+        }
+    }
+
+    void LineRingRoad()
+    {
+        const float PillarPitch = 27;
+        var lap = RoadNetwork.RingLap(RoadClass.Ring.Width / 2 + 2);
+        float ahead = 0;
+        for (int i = 0; i < lap.Length; i++)
+        {
+            var stretch = lap[(i + 1) % lap.Length] - lap[i];
+            for (; ahead < stretch.Length(); ahead += PillarPitch)
+            {
+                var place = new Place(lap[i], stretch.Heading()).Offset(0, 0, ahead, -90);
+                AddPillar(place);
+                if (place.Position.Z > TownPlan.LinesZ[0])
+                    Add(place.Position.Z > TownPlan.LinesZ[^2] ? Pine : Tree, place.Offset(PillarPitch / 2, 0, -9));
+            }
+
+            ahead -= stretch.Length();
+        }
+
+        foreach (var place in Along(new(0, 0, Island.Land.South + 5), 580, 29))
+        {
+            AddPillar(place);
+            if (place.Position.X < 0)
+                Add(Bench, place.Offset(3, 0, 0, 180));
+        }
+    }
+
+    void FurnishSquares()
+    {
+        Border(Places.Plaza.Plot, [BlossomTree, Bench]);
+        Border(Landmarks.SpireCourt, [Tree, Planter]);
+        Border(Landmarks.OldSquare.Inset(3), [CafeTable, Tree, CafeTable]);
+
+        foreach (var lane in Landmarks.MarketLanes)
+        {
+            foreach (var side in lane.Width > lane.Depth ? [Side.North, Side.South] : (Side[])[Side.East, Side.West])
+            {
+                foreach (var place in Along(lane.Edge(side).Offset(0, Kerb, -4.2f, 180), lane.Length(side) - 10, 5.6f))
+                {
+                    if (Vector3.Distance(place.Position, Landmarks.Pagoda.Place.Position) > 14)
+                        Add(Stall, place);
+                }
+            }
+        }
+    }
+
+    void Border(Region square, PropKind[] kinds)
+    {
+        const float WayIn = 6;
+        foreach (var side in Compass.Sides)
+        {
+            int slot = 0;
+            var middle = square.Edge(side).Offset(0, Kerb, -3, 180);
+            foreach (var place in Along(middle, square.Length(side) - 14, Pitch))
+            {
+                if (Vector3.Distance(place.Position, middle.Position) > WayIn)
+                    Add(kinds[slot++ % kinds.Length], place);
+            }
+        }
+    }
+
+    void PlantPark()
+    {
+        const float TreePitch = 11;
+        foreach (var (path, side) in new[] { (Landmarks.ParkPaths[0], Side.South), (Landmarks.ParkPaths[1], Side.East) })
+        {
+            foreach (var place in Along(path.Edge(side).Offset(0, Kerb, 0.7f, 180), path.Length(side) - 12, 20).Where(IsOnGrass))
+            {
+                AddPillar(place);
+                Add(Bench, place.Offset(2.5f, 0, 0));
+            }
+        }
+
+        var lawn = Landmarks.Lawn.Inset(4);
+        for (float x = lawn.West; x < lawn.East - 4; x += TreePitch)
+        {
+            for (float z = lawn.South; z < lawn.North - 4; z += TreePitch)
+            {
+                var place = new Place(x + dice.NextSingle() * 7, Kerb, z + dice.NextSingle() * 7);
+                if (dice.Next(5) > 0 && !Landmarks.ParkPaths.Any(path => path.Inset(-2.5f).Contains(place.Position)))
+                    Add(dice.Next(6) switch { 0 => Pine, 1 or 2 => BlossomTree, _ => Tree }, place);
+            }
+        }
+
+        static bool IsOnGrass(Place place) => !Landmarks.ParkPaths.Any(path => path.Contains(place.Position));
+    }
+
+    void AddPillar(Place place)
+    {
+        if (IsFree(place))
+            Pillars.Add(place);
+    }
+
+    void Add(PropKind kind, Place place)
+    {
+        if (IsFree(place))
+            Props.Add(new(kind, place));
+    }
+
+    bool IsFree(Place place) => !Array.Exists(keptClear, area => area.Contains(place.Position));
+}

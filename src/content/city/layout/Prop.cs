@@ -1,0 +1,35 @@
+namespace Lumo.Content.City;
+
+public enum PropKind
+{
+    Tree,
+    BlossomTree,
+    Pine,
+    Bench,
+    Bin,
+    Hydrant,
+    Planter,
+    Stall,
+    CafeTable,
+    BusShelter,
+    AdColumn,
+}
+
+/// <summary>A piece of street furniture or a plant.</summary>
+public readonly record struct Prop(PropKind Kind, Place Place)
+{
+    /// <summary>Of the part that stands in the way, in its own axes.</summary>
+    public Vector3 Size => Kind switch
+    {
+        PropKind.Bench => new(1.9f, 0.8f, 0.6f),
+        PropKind.Bin or PropKind.Hydrant => new(0.5f, 0.9f, 0.5f),
+        PropKind.Planter => new(2.4f, 0.8f, 1),
+        PropKind.Stall => new(3.6f, 2.6f, 2),
+        PropKind.CafeTable => new(1.8f, 0.8f, 1.8f),
+        PropKind.BusShelter => new(4, 2.6f, 0.4f),
+        PropKind.AdColumn => new(1.1f, 3, 1.1f),
+        _ => new(0.5f, 3.5f, 0.5f),
+    };
+
+    public Region Footprint => new Site("", Place, Size.X, Size.Z).Plot;
+}
