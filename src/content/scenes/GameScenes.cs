@@ -13,7 +13,7 @@ public static class GameScenes
 
         new(SceneNames.Preloading, _ => { }),
 
-        new(SceneNames.City, _ => { }),
+        new(SceneNames.City, CityScene.Build),
     ])
     {
         Startup = AddKeptAlive,

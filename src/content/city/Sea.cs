@@ -1,0 +1,19 @@
+using Lumo.Game.Core;
+
+namespace Lumo.Content.City;
+
+public static class Sea
+{
+    /// <summary>The water as one trigger, from the sea bed up to the surface.</summary>
+    public static SceneObject Build()
+    {
+        const float Depth = Island.WaterLevel - Island.SeaBed;
+        var volume = new BoxCollider
+        {
+            IsTrigger = true,
+            Center = new(0, -Depth / 2, 0),
+            Size = new(Island.World.Width, Depth, Island.World.Depth),
+        };
+        return new SceneObject("Sea", new(Island.World.Centre with { Y = Island.WaterLevel })) { Layer = Layers.IgnoreRaycast }.With(volume);
+    }
+}

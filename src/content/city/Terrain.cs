@@ -1,0 +1,38 @@
+using Lumo.Game.Core;
+
+namespace Lumo.Content.City;
+
+/// <summary>The solid ground: the island, its piers, the raised blocks and the sea bed.</summary>
+internal static class Terrain
+{
+    public static SceneObject Build()
+    {
+        var terrain = new SceneObject("Terrain") { Tag = Tags.Ground, Layer = Layers.Road };
+
+        // One slab carries every road, so that no seam can trip a car.
+        var slab = Island.Land with { South = Island.Land.South + Island.CornerCut, North = Island.Land.North - Island.CornerCut };
+        terrain.Add(Slab(slab, 0));
+        terrain.Add(Prism([.. Island.Coast.Where(point => point.Z <= slab.South)], Island.SeaBed, 0));
+        terrain.Add(Prism([.. Island.Coast.Where(point => point.Z >= slab.North)], Island.SeaBed, 0));
+        foreach (var pier in Island.Piers)
+        {
+            terrain.Add(Slab(pier, 0));
+        }
+
+        foreach (var block in CityLayout.Blocks)
+        {
+            terrain.Add(Prism(block.Outline(), -1, Island.KerbHeight));
+        }
+
+        return terrain.With(new SceneObject("Sea bed").With(Slab(Island.World, Island.SeaBed)));
+    }
+
+    static BoxCollider Slab(Region region, float top)
+    {
+        const float Thickness = -Island.SeaBed;
+        return new() { Center = region.Centre with { Y = top - Thickness / 2 }, Size = new(region.Width, Thickness, region.Depth) };
+    }
+
+    static HullCollider Prism(Vector3[] outline, float bottom, float top) =>
+        new() { Points = [.. outline.Select(point => point with { Y = bottom }), .. outline.Select(point => point with { Y = top })] };
+}

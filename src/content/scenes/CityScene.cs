@@ -1,0 +1,14 @@
+using Lumo.Content.City;
+
+namespace Lumo.Content.Scenes;
+
+/// <summary>The game itself: the island, and everything that lives on it.</summary>
+public static class CityScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.Add(CityIsland.Build());
+
+        scene.Add(Sea.Build());
+    }
+}
