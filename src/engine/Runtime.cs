@@ -52,6 +52,8 @@ public sealed class Runtime : IDisposable
 
     internal TweenPlayer Tweens { get; } = new();
 
+    internal InterfaceState Interface { get; } = new();
+
     /// <summary>Queues a device's event for the next frame.</summary>
     public void Send(InputEvent happened) => Input.Send(happened);
 
@@ -76,6 +78,7 @@ public sealed class Runtime : IDisposable
             Physics.Step(Clock.Step);
         }
 
+        Interface.RouteInput();
         Stage.Call(Callback.Frame);
 
         Scheduler.Advance();

@@ -1,0 +1,67 @@
+namespace Lumo.Engine.Ui;
+
+/// <summary>A value between two ends, set by dragging along the element or, not interactable, just shown.</summary>
+public sealed class Slider : Control, IDragHandler
+{
+    public float Min, Max = 1;
+    public bool WholeNumbers;
+
+    /// <summary>Its right anchor follows the value.</summary>
+    public UiRect? Filled;
+
+    /// <summary>Both its anchors follow the value.</summary>
+    public UiRect? Knob;
+
+    float value;
+
+    /// <summary>Raised on a real change only, whether the player or code made it.</summary>
+    public UiEvent<float> Changed { get; } = new();
+
+    public float Value
+    {
+        get => value;
+        set
+        {
+            var before = this.value;
+            SetQuietly(value);
+            if (this.value != before)
+            {
+                Changed.Invoke(this.value);
+            }
+        }
+    }
+
+    public float Fraction => Max > Min ? Math.Clamp((value - Min) / (Max - Min), 0, 1) : 0;
+
+    public void SetQuietly(float newValue)
+    {
+        if (!float.IsNaN(newValue))
+        {
+            value = MathF.Max(Min, MathF.Min(Max, WholeNumbers ? MathF.Round(newValue) : newValue));
+        }
+    }
+
+    public override void OnPointerDown(Pointer pointer)
+    {
+        base.OnPointerDown(pointer);
+        OnDrag(pointer);
+    }
+
+    public void OnDrag(Pointer pointer)
+    {
+        if (Interactable)
+        {
+            Value = float.Lerp(Min, Max, this.Rect.Area.FractionOf(this.Rect.ToLocal(pointer.Position)).X);
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        Filled?.AnchorMax.X = Fraction;
+        if (Knob is not null)
+        {
+            Knob.AnchorMin.X = Knob.AnchorMax.X = Fraction;
+        }
+    }
+}

@@ -1,0 +1,150 @@
+namespace Lumo.Engine.Ui;
+
+/// <summary>
+/// Turns one graphic's shapes into triangles. It takes lengths in the graphic's own units and works in pixels, to which it
+/// snaps whatever is neither turned nor scaled.
+/// </summary>
+sealed class Painter(DrawList list)
+{
+    const int MostCorners = 8;
+
+    Matrix3x2 toScreen;
+    ClipShape clip;
+    float scale, opacity;
+    bool snaps;
+    Fill fill;
+    Area whole;
+    Color bottom, top;
+    bool sideways;
+
+    public Painter At(in Placement placement, float fade)
+    {
+        (scale, clip, opacity) = (placement.Scale, placement.Clip, placement.Opacity * fade);
+        toScreen = Matrix3x2.CreateScale(1 / scale) * placement.ToScreen;
+        snaps = MathF.Abs(toScreen.M11 - 1) + MathF.Abs(toScreen.M22 - 1) + MathF.Abs(toScreen.M12) < 0.001f;
+        (fill, whole) = (Fill.Whole, InPixels(placement.Area));
+        return this;
+    }
+
+    /// <summary>Shows only a share of the graphic's area from here on.</summary>
+    public void Limit(Fill share) => fill = share;
+
+    public void Use(Color color) => Use(color, color, across: false);
+
+    /// <summary>A gradient over the graphic's area, upwards or to the right.</summary>
+    public void Use(Color from, Color to, bool across) => (bottom, top, sideways) = (from, to, across);
+
+    /// <summary>A rounded box, or with a border its outline.</summary>
+    public void Box(Area area, float radius, float border = 0, float blur = 0)
+    {
+        var box = Snap(InPixels(area));
+        if (box.IsEmpty)
+        {
+            return;
+        }
+
+        var round = MathF.Min(radius * scale, MathF.Min(box.Width, box.Height) / 2);
+        var stretch = MathF.Max(1, MathF.Max(round, blur * scale) / Atlas.LargestStamp);
+        var borderPixels = border > 0 ? Math.Max(1, (int)MathF.Round(border * scale / stretch)) : 0;
+        var corner = list.Atlas.Corner((int)(round / stretch), borderPixels, (int)(blur * scale / stretch));
+
+        var outer = box.Grown(-corner.Bounds.Min.X * stretch);
+        var side = corner.Bounds.Width;
+        var reach = Vector2.Min(new Vector2((side - 1) * stretch), outer.Size / 2);
+        Vector2 edge = corner.Uv.At(Vector2.UnitY), inner = edge + reach / stretch / Atlas.Side;
+        var middle = inner + new Vector2(0.5f / Atlas.Side);
+        ReadOnlySpan<Vector2> stops = [outer.Min, outer.Min + reach, outer.Max - reach, outer.Max];
+        ReadOnlySpan<Vector2> uvFrom = [edge, middle, inner], uvTo = [inner, middle, edge];
+
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                if (border > 0 && x == 1 && y == 1)
+                {
+                    continue;
+                }
+
+                var slice = new Area(new Vector2(stops[x].X, stops[y].Y), new Vector2(stops[x + 1].X, stops[y + 1].Y));
+                Quad(slice, new Area(new Vector2(uvFrom[x].X, uvFrom[y].Y), new Vector2(uvTo[x].X, uvTo[y].Y)));
+            }
+        }
+    }
+
+    /// <summary>An icon, as large as fits in the middle of the area.</summary>
+    public void Icon(Area area, Icon icon)
+    {
+        var side = (int)MathF.Round(MathF.Min(area.Width, area.Height) * scale);
+        if (side <= 0)
+        {
+            return;
+        }
+
+        var corner = Snap(area.Centre * scale - new Vector2(side / 2f));
+        Quad(new Area(corner, corner + new Vector2(side)), list.Atlas.Icon(icon, Math.Min(side, Atlas.LargestStamp)).Uv);
+    }
+
+    public void Picture(Area area, Texture texture, Area uv, float radius)
+    {
+        var (box, outerClip) = (Snap(InPixels(area)), clip);
+        if (radius > 0)
+        {
+            clip = clip.Within(box.Transformed(toScreen), radius * scale);
+        }
+
+        Quad(box, new Area(uv.Min with { Y = 1 - uv.Min.Y }, uv.Max with { Y = 1 - uv.Max.Y }), texture);
+        clip = outerClip;
+    }
+
+    /// <summary>One line of text, from a point on its baseline.</summary>
+    public void Glyphs(ReadOnlySpan<Glyph> glyphs, Typeface typeface, float size, Vector2 start)
+    {
+        float pixelSize = size * scale, stretch = MathF.Max(1, pixelSize / Atlas.LargestStamp);
+        var pen = start * scale;
+        foreach (var glyph in glyphs)
+        {
+            var origin = Snap(pen - new Vector2(snaps ? 0.5f : 0, 0));
+            var phase = snaps ? (int)((pen.X - origin.X) * Atlas.GlyphPhases) : 0;
+            var (bounds, uv) = list.Atlas.Glyph(typeface, glyph.Id, pixelSize / stretch, phase);
+            Quad(new Area(bounds.Min * stretch, bounds.Max * stretch).Moved(origin), uv);
+            pen.X += glyph.Advance * pixelSize;
+        }
+    }
+
+    Area InPixels(Area area) => new(area.Min * scale, area.Max * scale);
+
+    Area Snap(Area area) => new(Snap(area.Min), Snap(area.Max));
+
+    Vector2 Snap(Vector2 point) =>
+        snaps ? Vector2.Round(point + toScreen.Translation, MidpointRounding.AwayFromZero) - toScreen.Translation : point;
+
+    void Quad(Area quad, Area uv, Texture? texture = null)
+    {
+        if (quad.IsEmpty || MathF.Max(bottom.A, top.A) * opacity <= 0)
+        {
+            return;
+        }
+
+        Span<Vector2> points = stackalloc Vector2[MostCorners];
+        Span<UiVertex> corners = stackalloc UiVertex[MostCorners];
+        for (var piece = 0; piece < fill.Pieces; piece++)
+        {
+            (points[0], points[1]) = (quad.Min, quad.At(Vector2.UnitX));
+            (points[2], points[3]) = (quad.Max, quad.At(Vector2.UnitY));
+            var count = fill.Cut(points, 4, whole, piece);
+            for (var i = 0; i < count; i++)
+            {
+                corners[i] = new(Vector2.Transform(points[i], toScreen), uv.At(quad.FractionOf(points[i])), ColorAt(points[i]));
+            }
+
+            list.AddPolygon(corners[..count], texture, clip);
+        }
+    }
+
+    uint ColorAt(Vector2 point)
+    {
+        var fraction = whole.FractionOf(point);
+        var color = bottom == top ? top : Color.Mix(bottom, top, sideways ? fraction.X : fraction.Y);
+        return color.WithAlpha(color.A * opacity).Packed;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Lumo.Engine.Ui;
+
+/// <summary>Gives each key to one on-screen button at most: the frontmost usable one that answers to it.</summary>
+sealed class KeyRouter(InterfaceState state)
+{
+    static readonly Key[] AllKeys = Enum.GetValues<Key>();
+
+    readonly List<(KeyBinding Binding, Key Key)> presses = [];
+    bool holdsInput;
+
+    public void Route()
+    {
+        state.Focused?.Type();
+        var modal = state.TopModal;
+        Hold(modal is not null || state.Focused is not null);
+
+        // Every receiver is chosen before any acts, so that a press cannot also reach the panel that it opens or uncovers.
+        presses.Clear();
+        foreach (var key in AllKeys)
+        {
+            if (Keys.IsHeld(key) && Reaches(key, modal) && ReceiverOf(key, modal) is { } binding)
+            {
+                presses.Add((binding, key));
+            }
+        }
+
+        for (var i = state.Bindings.Count - 1; i >= 0; i--)
+        {
+            if (state.Bindings[i].HeldBy != Key.None && !IsPressed(state.Bindings[i]))
+            {
+                state.Bindings[i].Release();
+            }
+        }
+
+        foreach (var (binding, key) in presses)
+        {
+            Keys.Claim(key);
+            if (binding.IsRunning)
+            {
+                binding.Press(key, click: Keys.WentDown(key));
+            }
+        }
+    }
+
+    /// <summary>A field that is being typed in keeps the keyboard, but for the keys that answer its panel.</summary>
+    bool Reaches(Key key, Modal? modal) =>
+        state.Focused is null || key >= Key.PadA || (modal is not null && key is Key.Enter or Key.Escape);
+
+    KeyBinding? ReceiverOf(Key key, Modal? modal)
+    {
+        KeyBinding? front = null;
+        foreach (var binding in state.Bindings)
+        {
+            // A claimed key stays with the button that it pressed, and is spent once that has gone.
+            var mayTake = !Keys.IsClaimed(key) || binding.HeldBy != Key.None;
+            if (mayTake && binding.Answers(key) && binding.IsUsable && (modal is null || binding.Owner.IsWithin(modal.Owner))
+                && (front is null || Canvas.DepthOf(binding.Owner) >= Canvas.DepthOf(front.Owner)))
+            {
+                front = binding;
+            }
+        }
+
+        return front;
+    }
+
+    bool IsPressed(KeyBinding binding)
+    {
+        foreach (var press in presses)
+        {
+            if (press.Binding == binding)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    void Hold(bool hold)
+    {
+        Runtime.Current.Input.Holds += (hold ? 1 : 0) - (holdsInput ? 1 : 0);
+        holdsInput = hold;
+    }
+}

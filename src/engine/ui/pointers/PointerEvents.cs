@@ -1,0 +1,59 @@
+namespace Lumo.Engine.Ui;
+
+/// <summary>Hands a pointer's events to the handlers on an element.</summary>
+static class PointerEvents
+{
+    public static void Enter(SceneObject? element, Pointer pointer) =>
+        Send<IPointerHandler>(element, pointer, static call => call.Handler.OnPointerEnter(call.Pointer));
+
+    public static void Exit(SceneObject? element, Pointer pointer) =>
+        Send<IPointerHandler>(element, pointer, static call => call.Handler.OnPointerExit(call.Pointer), closing: true);
+
+    public static void Down(SceneObject? element, Pointer pointer) =>
+        Send<IPointerHandler>(element, pointer, static call => call.Handler.OnPointerDown(call.Pointer));
+
+    public static void Up(SceneObject? element, Pointer pointer) =>
+        Send<IPointerHandler>(element, pointer, static call => call.Handler.OnPointerUp(call.Pointer), closing: true);
+
+    public static void Click(SceneObject? element, Pointer pointer) =>
+        Send<IPointerHandler>(element, pointer, static call => call.Handler.OnPointerClick(call.Pointer));
+
+    public static void DragBegin(SceneObject? element, Pointer pointer) =>
+        Send<IDragHandler>(element, pointer, static call => call.Handler.OnDragBegin(call.Pointer));
+
+    public static void Drag(SceneObject? element, Pointer pointer) =>
+        Send<IDragHandler>(element, pointer, static call => call.Handler.OnDrag(call.Pointer));
+
+    public static void DragEnd(SceneObject? element, Pointer pointer) =>
+        Send<IDragHandler>(element, pointer, static call => call.Handler.OnDragEnd(call.Pointer), closing: true);
+
+    /// <summary>The nearest element at or above this one with a running handler of the kind.</summary>
+    public static SceneObject? Nearest<THandler>(SceneObject? element)
+    {
+        for (; element is not null; element = element.Parent)
+        {
+            foreach (var component in element.Components)
+            {
+                if (component is THandler && component.IsRunning)
+                {
+                    return element;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>An event that closes an earlier one also reaches a handler that has stopped since.</summary>
+    static void Send<THandler>(
+        SceneObject? element, Pointer pointer, Action<(THandler Handler, Pointer Pointer)> call, bool closing = false)
+    {
+        for (var i = 0; element is not null && i < element.Components.Length; i++)
+        {
+            if (element.Components[i] is THandler handler && (closing || element.Components[i].IsRunning))
+            {
+                Guard.Run(call, (handler, pointer));
+            }
+        }
+    }
+}

@@ -1,0 +1,65 @@
+/// <summary>An on-screen control that is held: it turns the press into a smooth value, and a click into a one-frame flag.</summary>
+public sealed class ControlButton : Component, IPointerHandler
+{
+    /// <summary>0 to 1.</summary>
+    public float Input;
+
+    public bool pressing;
+
+    /// <summary>True from a click until the end of that frame.</summary>
+    public bool clicking;
+
+    /// <summary>A warning for whoever owns the button to show while it cannot be used.</summary>
+    public SceneObject? cantClickWarn;
+
+    /// <summary>The rise of <see cref="Input"/> per game second while pressed.</summary>
+    public float sensitivity = 10;
+
+    /// <summary>Its fall per game second while released.</summary>
+    public float gravity = 10;
+
+    public readonly UiEvent onClickEvent = new();
+
+    Button? _button;
+
+    public void OnPointerDown(Pointer pointer) => pressing = true;
+
+    public void OnPointerUp(Pointer pointer) => pressing = false;
+
+    public void OnPointerClick(Pointer pointer)
+    {
+        if (_button is { Interactable: false })
+        {
+            return;
+        }
+
+        onClickEvent.Invoke();
+        Pulse().Detach();
+    }
+
+    protected override void OnWake() => _button = Owner.Find<Button>();
+
+    protected override void OnDisabled() => Drop();
+
+    protected override void OnLateFrame()
+    {
+        if (_button is { Interactable: false })
+        {
+            Drop();
+        }
+        else
+        {
+            Input = Maths.Saturate(Input + (pressing ? sensitivity : -gravity) * Clock.Delta);
+        }
+    }
+
+    void Drop() => (Input, pressing) = (0, false);
+
+    // A task and not a routine, because a click often hides its own button, and the flag must still fall.
+    async Task Pulse()
+    {
+        clicking = true;
+        await Wait.EndOfFrame;
+        clicking = false;
+    }
+}
