@@ -1,0 +1,77 @@
+using Lumo.Content;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Lumo.Desktop;
+
+/// <summary>The window, showing whichever runtime is running.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const int StartWidth = 1280, StartHeight = 720;
+
+    readonly Gpu gpu;
+    readonly Renderer renderer;
+    readonly RenderTarget photograph;
+    string? shownScene;
+
+    /// <exception cref="DisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public GameWindow()
+    {
+        Native = new SdlWindow(GameSetup.Title, StartWidth, StartHeight);
+        gpu = new Gpu(Native.Gl);
+        renderer = new Renderer(gpu);
+        photograph = new RenderTarget(gpu.Gl);
+    }
+
+    /// <summary>What the last frame took.</summary>
+    public DrawStatistics Drawn => gpu.Drawn;
+
+    internal SdlWindow Native { get; }
+
+    /// <summary>Draws the frame, and writes the screenshots that it owes. Nothing shows until <see cref="Present"/>.</summary>
+    public void Draw()
+    {
+        foreach (var request in ScreenCapture.Pending)
+        {
+            try
+            {
+                Save(request.Path, request.Scale);
+            }
+            catch (Exception fault) when (Disk.IsFault(fault))
+            {
+                Log.Warning($"The screenshot could not be saved: {fault.Message}");
+            }
+        }
+
+        var (width, height) = Native.PixelSize;
+        Draw(new Destination(Framebuffer: 0, width, height));
+    }
+
+    /// <summary>Draws the frame into a PNG file, <paramref name="scale"/> times as wide and high as the window.</summary>
+    public void Save(string path, int scale = 1)
+    {
+        var (width, height) = Native.PixelSize;
+        scale = Math.Min(scale, gpu.Gl.GetInteger(GetPName.MaxTextureSize) / Math.Max(width, height));
+        photograph.Bind(width * scale, height * scale);
+        Draw(new Destination(photograph.Framebuffer, photograph.Width, photograph.Height));
+        using var picture = photograph.Read();
+        photograph.Dispose();
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        Disk.Replace(path, png.AsSpan());
+    }
+
+    public void Present() => Native.Present();
+
+    /// <summary>Waits until all that was asked for has been drawn.</summary>
+    public void Finish() => gpu.Gl.Finish();
+
+    public void Dispose() => Native.Dispose();
+
+    void Draw(Destination output)
+    {
+        gpu.BeginFrame(sceneChanged: shownScene != SceneFlow.CurrentName);
+        shownScene = SceneFlow.CurrentName;
+        renderer.Draw(output);
+    }
+}

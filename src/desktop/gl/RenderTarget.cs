@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Lumo.Desktop;
+
+/// <summary>A picture to draw into and then sample, with a depth picture if asked for.</summary>
+sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool hasColor = true) : IDisposable
+{
+    public uint Framebuffer { get; private set; }
+    public uint Color { get; private set; }
+    public uint Depth { get; private set; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>The size of one pixel in texture coordinates.</summary>
+    public Vector2 Texel => new(1f / Width, 1f / Height);
+
+    /// <summary>Makes this the target of drawing. A new size discards the picture.</summary>
+    public void Bind(int width, int height)
+    {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        if (width != Width || height != Height)
+            Allocate(width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    /// <summary>The picture, top row first and opaque.</summary>
+    public SKBitmap Read()
+    {
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        var rows = new byte[bitmap.ByteCount];
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
+        for (var y = 0; y < Height; y++)
+            rows.AsSpan(y * bitmap.RowBytes, bitmap.RowBytes).CopyTo(bitmap.GetPixelSpan()[((Height - 1 - y) * bitmap.RowBytes)..]);
+
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteTexture(Color);
+        gl.DeleteTexture(Depth);
+        (Framebuffer, Color, Depth, Width, Height) = (0, 0, 0, 0, 0);
+    }
+
+    void Allocate(int width, int height)
+    {
+        Dispose();
+        (Width, Height) = (width, height);
+        Framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        if (hasColor)
+            Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, GLEnum.Linear);
+        else
+            gl.DrawBuffer(DrawBufferMode.None);
+        if (hasDepth)
+        {
+            Depth = Attach(
+                FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, GLEnum.Nearest);
+        }
+    }
+
+    uint Attach(FramebufferAttachment point, InternalFormat storage, PixelFormat format, GLEnum filter)
+    {
+        uint texture = gl.NewTexture(filter, filter, GLEnum.ClampToEdge);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)Width, (uint)Height, 0, format, PixelType.UnsignedByte, null);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, point, TextureTarget.Texture2D, texture, 0);
+        return texture;
+    }
+}

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Lumo.Desktop;
+
+/// <summary>The graphics card's copies of some kind of art, made on first use and freed once they have gone unused for a while.</summary>
+abstract class ResidentCache<TArt, TCopy>
+    where TArt : class
+    where TCopy : struct
+{
+    const int DrawingsBetweenSweeps = 1800;
+
+    readonly Dictionary<TArt, (TCopy Copy, bool Used)> entries = new(ReferenceEqualityComparer.Instance);
+    int drawings;
+
+    /// <summary>Call once for each drawn frame.</summary>
+    public void Age(bool freeAll)
+    {
+        if (++drawings % DrawingsBetweenSweeps != 0 && !freeAll)
+            return;
+
+        foreach (var (art, entry) in entries)
+        {
+            if (entry.Used && !freeAll)
+            {
+                CollectionsMarshal.GetValueRefOrNullRef(entries, art).Used = false;
+            }
+            else
+            {
+                Free(entry.Copy);
+                entries.Remove(art);
+            }
+        }
+    }
+
+    /// <summary>The copy's place in the cache, which is blank for art that is not there yet.</summary>
+    protected ref TCopy Slot(TArt art)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, art, out _);
+        entry.Used = true;
+        return ref entry.Copy;
+    }
+
+    protected abstract void Free(TCopy copy);
+}

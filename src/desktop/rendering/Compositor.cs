@@ -1,0 +1,76 @@
+namespace Lumo.Desktop;
+
+/// <summary>
+/// Finishes a camera's picture: wet ground's reflections, glow and scaling to the output. Both effects are worked out at a quarter
+/// of the size, so that only the last pass touches every pixel.
+/// </summary>
+sealed class Compositor(Gpu gpu)
+{
+    readonly ScreenPass shrink = new(gpu, "shrink.frag"), shrinkBright = new(gpu, "shrink.frag", "#define BRIGHT");
+    readonly ScreenPass blur = new(gpu, "blur.frag"), glowSum = new(gpu, "glow-sum.frag"), mirror = new(gpu, "mirror.frag");
+    readonly ScreenPass copy = new(gpu, "compose.frag"), flip = new(gpu, "compose.frag", "#define FLIP");
+    readonly ScreenPass withMirror = new(gpu, "compose.frag", "#define MIRROR"), withGlow = new(gpu, "compose.frag", "#define GLOW");
+    readonly ScreenPass withBoth = new(gpu, "compose.frag", "#define MIRROR\n#define GLOW");
+    readonly RenderTarget mirrored = new(gpu.Gl), glow = new(gpu.Gl), quarter = new(gpu.Gl), spare = new(gpu.Gl);
+    readonly RenderTarget wide = new(gpu.Gl), wideSpare = new(gpu.Gl);
+
+    /// <summary>Draws the finished <paramref name="scene"/> over the whole of <paramref name="output"/>.</summary>
+    public void Finish(RenderTarget scene, in Viewpoint view, bool reflects, bool glows, Destination output)
+    {
+        if (reflects)
+            Reflect(scene, view);
+        if (glows)
+            Glow(scene);
+
+        output.Bind(gpu.Gl);
+        var pass = reflects ? (glows ? withBoth : withMirror) : (glows ? withGlow : copy);
+        pass.Begin().Sample("picture", scene.Color).Sample("mirror", mirrored.Color).Sample("glow", glow.Color).Draw();
+    }
+
+    /// <summary>Copies <paramref name="scene"/> plainly, top row first as textures are.</summary>
+    public void FinishAsTexture(RenderTarget scene, RenderTarget texture)
+    {
+        texture.Bind(scene.Width, scene.Height);
+        flip.Begin().Sample("picture", scene.Color).Draw();
+    }
+
+    void Reflect(RenderTarget scene, in Viewpoint view)
+    {
+        Shrink(shrink, scene, quarter);
+        mirrored.Bind(quarter.Width, quarter.Height);
+        mirror.Begin().Sample("picture", quarter.Color).Sample("depth", scene.Depth);
+        mirror.Program.Set("lens", new Vector4(view.HalfSize, view.Near, view.Far));
+        mirror.Program.Set("skyward", new Vector3(view.Right.Y, view.Up.Y, view.Forward.Y));
+        mirror.Draw();
+
+        // Rough wet ground smears a light far more up and down than sideways.
+        Blur(mirrored, spare, new(0.3f, 1));
+        Blur(spare, mirrored, new(-0.15f, 2.2f));
+    }
+
+    void Glow(RenderTarget scene)
+    {
+        Shrink(shrinkBright, scene, quarter);
+        Blur(quarter, spare, Vector2.UnitX);
+        Blur(spare, quarter, Vector2.UnitY);
+        Shrink(shrink, quarter, wide);
+        Blur(wide, wideSpare, Vector2.UnitX);
+        Blur(wideSpare, wide, Vector2.UnitY);
+        glow.Bind(quarter.Width, quarter.Height);
+        glowSum.Begin().Sample("picture", quarter.Color).Sample("wide", wide.Color).Draw();
+    }
+
+    static void Shrink(ScreenPass pass, RenderTarget from, RenderTarget to)
+    {
+        to.Bind(from.Width / 4, from.Height / 4);
+        pass.Begin().Sample("picture", from.Color).Program.Set("texel", from.Texel);
+        pass.Draw();
+    }
+
+    void Blur(RenderTarget from, RenderTarget to, Vector2 stride)
+    {
+        to.Bind(from.Width, from.Height);
+        blur.Begin().Sample("picture", from.Color).Program.Set("stride", stride * from.Texel);
+        blur.Draw();
+    }
+}

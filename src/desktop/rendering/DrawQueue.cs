@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Lumo.Desktop;
+
+/// <summary>Views gathered into batches that can each be drawn with one call, and put in order of distance.</summary>
+sealed class DrawQueue
+{
+    /// <summary>The placements that one call can carry, within the least room for uniforms that OpenGL 3.3 promises.</summary>
+    public const int BatchSize = 48;
+
+    readonly Dictionary<(Mesh, Material, bool), Batch> open = [];
+    readonly List<Batch> batches = [];
+    readonly Stack<Batch> spare = [];
+
+    public void Clear()
+    {
+        foreach (var batch in batches)
+        {
+            batch.Views.Clear();
+            spare.Push(batch);
+        }
+
+        batches.Clear();
+        open.Clear();
+    }
+
+    public void Add(MeshView view, float distance)
+    {
+        var scale = view.Owner.Scale;
+        var mirrored = scale.X * scale.Y * scale.Z < 0;
+        var key = (view.Mesh, view.Material, mirrored);
+        var alone = view.Joints is not null;
+        if (alone || !open.TryGetValue(key, out var batch) || batch.Views.Count == BatchSize)
+        {
+            batch = spare.TryPop(out var used) ? used : new Batch();
+            (batch.Distance, batch.IsMirrored, batch.Turn) = (distance, mirrored, batches.Count);
+            batches.Add(batch);
+            if (!alone)
+                open[key] = batch;
+        }
+
+        batch.Views.Add(view);
+        batch.Distance = MathF.Min(batch.Distance, distance);
+    }
+
+    /// <summary>The least distance first.</summary>
+    public ReadOnlySpan<Batch> Sorted()
+    {
+        batches.Sort(static (a, b) => (a.Distance, a.Turn).CompareTo((b.Distance, b.Turn)));
+        return CollectionsMarshal.AsSpan(batches);
+    }
+
+    /// <summary>Views of one mesh and one material.</summary>
+    public sealed class Batch
+    {
+        public List<MeshView> Views { get; } = new(BatchSize);
+
+        public float Distance { get; set; }
+
+        /// <summary>Settles equal distances the same way in every frame.</summary>
+        public int Turn { get; set; }
+
+        /// <summary>A negative scale turns the winding of the triangles round.</summary>
+        public bool IsMirrored { get; set; }
+    }
+}

@@ -1,0 +1,52 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Lumo.Desktop;
+
+/// <summary>The uniform block of shaders/frame.glsl, which says what each field holds.</summary>
+[StructLayout(LayoutKind.Sequential)]
+struct FrameUniforms
+{
+    public const int MostLamps = 4;
+
+    public static readonly string Declaration = ShaderProgram.Source("frame.glsl");
+
+    public Matrix4x4 ViewProjection, ShadowProjection;
+    public Vector4 Eye, ToSunset, ToKey, KeyLight, SkyLight, GroundLight, Zenith, CoolHaze, WarmHaze, PoolArea;
+    public LampRows Lamps;
+    public Vector4 LampCount;
+
+    public FrameUniforms(in Viewpoint view, Atmosphere air, bool hazy)
+    {
+        var (sinYaw, cosYaw) = MathF.SinCos(float.DegreesToRadians(air.SunsetYaw));
+        var (rise, run) = MathF.SinCos(float.DegreesToRadians(air.KeyElevation));
+        ViewProjection = view.ViewProjection;
+        Eye = new(view.Position, Clock.Now);
+        ToSunset = new(sinYaw, 0, cosYaw, air.Rain);
+        ToKey = new(sinYaw * run, rise, cosYaw * run, 0);
+        (KeyLight, SkyLight, GroundLight) = (air.KeyLight.Rgba, air.SkyLight.Rgba, air.GroundLight.Rgba);
+        Zenith = air.Zenith.Rgba;
+        CoolHaze = air.Haze.Rgba with { W = view.Far * air.HazeStart };
+        WarmHaze = air.Afterglow.Rgba with { W = hazy ? 1 / (view.Far * 0.98f - CoolHaze.W) : 0 };
+    }
+
+    /// <summary>How much of a light at this distance the haze lets through.</summary>
+    public readonly float Clarity(float distance)
+    {
+        float depth = Math.Clamp((distance - CoolHaze.W) * WarmHaze.W, 0, 1);
+        return 1 - depth * depth;
+    }
+
+    public readonly void Upload(GL gl, uint buffer)
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in this), BufferUsageARB.StreamDraw);
+    }
+
+    [InlineArray(MostLamps * 3)]
+    public struct LampRows
+    {
+        Vector4 first;
+    }
+}

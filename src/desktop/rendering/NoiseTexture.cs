@@ -1,0 +1,30 @@
+using Silk.NET.OpenGL;
+
+namespace Lumo.Desktop;
+
+/// <summary>Smooth noise that tiles, a different one in each channel: the stuff of clouds, puddles and ripples.</summary>
+static class NoiseTexture
+{
+    const int Size = 128, Cells = 16, Channels = 4;
+
+    public static uint Create(GL gl)
+    {
+        var knots = new byte[Cells * Cells * Channels];
+        new Random(7).NextBytes(knots);
+        var pixels = new byte[Size * Size * Channels];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            int channel = i % Channels;
+            float x = i / Channels % Size * (float)Cells / Size, y = i / Channels / Size * (float)Cells / Size;
+            float Knot(int right, int up) => knots[(((int)y + up) % Cells * Cells + ((int)x + right) % Cells) * Channels + channel];
+            float below = float.Lerp(Knot(0, 0), Knot(1, 0), Ease(x)), above = float.Lerp(Knot(0, 1), Knot(1, 1), Ease(x));
+            pixels[i] = (byte)float.Lerp(below, above, Ease(y));
+        }
+
+        uint texture = gl.NewTexture(GLEnum.Linear, GLEnum.Linear, GLEnum.Repeat);
+        gl.FillTexture(Size, Size, pixels);
+        return texture;
+    }
+
+    static float Ease(float place) => place % 1 * (place % 1) * (3 - 2 * (place % 1));
+}

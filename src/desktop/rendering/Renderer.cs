@@ -1,0 +1,38 @@
+using Silk.NET.OpenGL;
+
+namespace Lumo.Desktop;
+
+/// <summary>Draws the running game's cameras: first those with a texture to fill, then the main one.</summary>
+sealed class Renderer(Gpu gpu)
+{
+    readonly WorldPass world = new(gpu);
+    readonly Compositor compositor = new(gpu);
+    readonly RenderTarget scene = new(gpu.Gl, hasDepth: true), inset = new(gpu.Gl, hasDepth: true);
+
+    /// <summary>Leaves <paramref name="output"/> bound, with depth test, culling and blending off.</summary>
+    public void Draw(Destination output)
+    {
+        foreach (var camera in World.All<Camera>())
+        {
+            if (camera is { Enabled: true, Target: { } texture })
+            {
+                world.Draw(camera, QualityLevel.Inset, inset, texture.Width, texture.Height);
+                compositor.FinishAsTexture(inset, gpu.Textures.TargetOf(texture));
+            }
+        }
+
+        if (Camera.Main is { } main)
+        {
+            var quality = QualityLevel.Current;
+            world.Draw(main, quality, scene, Scaled(output.Width), Scaled(output.Height));
+            compositor.Finish(scene, main.View, quality.Weather && world.DrewMirrors, PostProcessing.IsOn, output);
+        }
+        else
+        {
+            output.Bind(gpu.Gl);
+            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+    }
+
+    static int Scaled(int pixels) => Math.Max((int)(pixels * Display.RenderScale), 1);
+}

@@ -1,0 +1,48 @@
+namespace Lumo.Desktop;
+
+/// <summary>The switches of shaders/surface.vert and surface.frag, which know them in capitals.</summary>
+[Flags]
+enum Features
+{
+    None = 0,
+    Many = 1 << 0,
+    Textured = 1 << 1,
+    Emissive = 1 << 2,
+    Gloss = 1 << 3,
+    Wet = 1 << 4,
+    Water = 1 << 5,
+    Transparent = 1 << 6,
+    Additive = 1 << 7,
+    Lamps = 1 << 8,
+    Shadows = 1 << 9,
+    Caster = 1 << 10,
+}
+
+/// <summary>
+/// One program for each set of features in use, compiled on demand. The software renderer runs both sides of every branch, so a
+/// feature that a mesh lacks has to be missing from its shader.
+/// </summary>
+sealed class SurfaceShaders(Gpu gpu)
+{
+    public const int AlbedoUnit = 0, EmissionUnit = 1, PoolsUnit = 2, SkyUnit = 3, NoiseUnit = 4, ShadowsUnit = 5;
+
+    readonly Dictionary<Features, ShaderProgram> programs = [];
+
+    public ShaderProgram With(Features features) =>
+        programs.TryGetValue(features, out var program) ? program : programs[features] = Compile(features);
+
+    ShaderProgram Compile(Features features)
+    {
+        var switches = features.ToString().ToUpperInvariant().Split(", ").Select(name => $"#define {name}\n");
+        var preamble = $"{string.Concat(switches)}#define PLACEMENTS {DrawQueue.BatchSize}\n{FrameUniforms.Declaration}";
+        var program = new ShaderProgram(gpu.Gl, "surface.vert", features.HasFlag(Features.Caster) ? "caster.frag" : "surface.frag", preamble);
+        program.Use();
+        program.Set("albedoMap", AlbedoUnit);
+        program.Set("emissionMap", EmissionUnit);
+        program.Set("pools", PoolsUnit);
+        program.Set("sky", SkyUnit);
+        program.Set("noise", NoiseUnit);
+        program.Set("shadows", ShadowsUnit);
+        return program;
+    }
+}

@@ -1,0 +1,119 @@
+using Silk.NET.OpenGL;
+
+namespace Lumo.Desktop;
+
+/// <summary>Draws what one camera sees: solid things from front to back, the sky in what is left, then all that is see-through.</summary>
+sealed class WorldPass
+{
+    readonly Gpu gpu;
+    readonly uint noise, uniforms;
+    readonly MeshPass meshes;
+    readonly ShadowPass shadows;
+    readonly SkyPass sky;
+    readonly SpritePass sprites;
+    readonly PoolMap pools;
+    readonly MultisampleTarget smooth;
+    readonly DrawQueue solid = new(), seeThrough = new();
+
+    public WorldPass(Gpu gpu)
+    {
+        this.gpu = gpu;
+        (noise, uniforms) = (NoiseTexture.Create(gpu.Gl), gpu.Gl.GenBuffer());
+        meshes = new MeshPass(gpu);
+        shadows = new ShadowPass(gpu, meshes);
+        sky = new SkyPass(gpu, noise);
+        sprites = new SpritePass(gpu);
+        pools = new PoolMap(gpu.Gl);
+        smooth = new MultisampleTarget(gpu.Gl);
+    }
+
+    /// <summary>Whether the last picture has any wet ground or water in it.</summary>
+    public bool DrewMirrors { get; private set; }
+
+    /// <summary>The picture's alpha is left saying how much each pixel mirrors.</summary>
+    public void Draw(Camera camera, QualityLevel quality, RenderTarget picture, int width, int height)
+    {
+        var (gl, view, air) = (gpu.Gl, camera.View, Atmosphere.Current);
+        pools.Refresh();
+        var frame = new FrameUniforms(view, air, camera.Haze) { PoolArea = pools.Area };
+        frame.ShadowProjection = ShadowPass.Projection(view, frame.ToKey.AsVector3());
+        var lighting = Lamps.Choose(view, ref frame) > 0 ? quality.Lighting : quality.Lighting & ~Features.Lamps;
+        frame.Upload(gl, uniforms);
+        sky.Refresh(air);
+        Gather(view, quality.Detail);
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        if (lighting.HasFlag(Features.Shadows))
+            shadows.Draw(view, frame.ShadowProjection);
+
+        if (quality.SmoothEdges)
+            smooth.Bind(width, height);
+        else
+            picture.Bind(width, height);
+
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Sample(pools.Texture, SurfaceShaders.PoolsUnit);
+        gl.Sample(sky.Texture, SurfaceShaders.SkyUnit);
+        gl.Sample(noise, SurfaceShaders.NoiseUnit);
+        gl.Sample(shadows.Texture, SurfaceShaders.ShadowsUnit);
+        meshes.Draw(solid, lighting);
+        gl.DepthMask(false);
+        sky.Draw(view);
+        DrawSeeThrough(view, frame, quality, lighting);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        if (quality.SmoothEdges)
+            smooth.ResolveInto(picture);
+    }
+
+    void Gather(in Viewpoint view, float detail)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        DrewMirrors = false;
+        foreach (var candidate in World.All<MeshView>())
+        {
+            if (!view.Shows(candidate) || candidate.CastsShadowsOnly || candidate.Mesh.Indices.IsEmpty)
+                continue;
+
+            var (bounds, material) = (candidate.Bounds, candidate.Material);
+            var distance = bounds.DistanceTo(view.Position);
+            if (distance > candidate.Range * detail || !view.Frustum.Touches(bounds))
+                continue;
+
+            var isGround = material.Wetness > 0 || material.Water;
+            DrewMirrors |= isGround;
+            if (material.Blend == Blend.Opaque)
+            {
+                // The ground and the sea are near at one end but mostly hidden, and have the dearest shaders: they go last.
+                solid.Add(candidate, distance + (material.Water ? 2 : isGround ? 1 : 0) * view.Far);
+            }
+            else
+            {
+                seeThrough.Add(candidate, -Vector3.Distance(bounds.Centre, view.Position));
+            }
+        }
+    }
+
+    void DrawSeeThrough(in Viewpoint view, in FrameUniforms frame, QualityLevel quality, Features lighting)
+    {
+        // Colours arrive premultiplied. Whatever covers a pixel also covers its mirroring, and has none of its own.
+        gpu.Gl.Enable(EnableCap.Blend);
+        gpu.Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
+        Effects.AddContactShadows(sprites, view);
+        sprites.Flush();
+        meshes.Draw(seeThrough, lighting);
+        Effects.AddParticles(sprites, view, frame, additive: false);
+        Effects.AddParticles(sprites, view, frame, additive: true);
+        Effects.AddFlares(sprites, view, frame);
+        if (quality.Halos)
+            Effects.AddHalos(sprites, view, frame);
+
+        if (quality.Weather)
+            Rain.Add(sprites, view, Atmosphere.Current.Rain);
+
+        sprites.Flush();
+        gpu.Gl.Disable(EnableCap.Blend);
+    }
+}

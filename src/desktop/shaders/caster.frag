@@ -1,0 +1,3 @@
+// A shadow caster leaves only its depth.
+void main() {
+}

@@ -1,0 +1,34 @@
+// What every shader of a camera's picture knows. FrameUniforms.cs fills it: keep the two in the same order.
+layout(std140) uniform Frame {
+    mat4 viewProjection;
+    mat4 shadowProjection;
+    vec4 eye;           // position, time in seconds
+    vec4 toSunset;      // level direction of the afterglow, rain
+    vec4 toKey;
+    vec4 keyLight;
+    vec4 skyLight;
+    vec4 groundLight;
+    vec4 zenith;
+    vec4 coolHaze;      // colour, distance where the haze starts
+    vec4 warmHaze;      // colour, 1 / the depth over which it closes
+    vec4 poolArea;      // scale and offset from x and z to the map of light pools
+    vec4 lamps[12];     // three each: position and 1 / range squared; direction and cone edge; colour and cone sharpness
+    vec4 lampCount;
+};
+
+// The haze is the sky's own colour at the horizon, so that far things melt into it.
+vec3 hazeColor(vec3 direction) {
+    float warmth = dot(direction, toSunset.xyz) * 0.5 + 0.5;
+    warmth *= warmth;
+    return mix(coolHaze.rgb, warmHaze.rgb, warmth * warmth);
+}
+
+float hazeAmount(float distance) {
+    float depth = clamp((distance - coolHaze.w) * warmHaze.w, 0.0, 1.0);
+    return depth * (0.55 + 0.45 * depth);
+}
+
+// The upper half of the sky lies on a disc, the horizon on its rim.
+vec2 skyCoordinates(vec3 direction) {
+    return direction.xz / (1.0 + max(direction.y, 0.0)) * 0.498 + 0.5;
+}

@@ -1,0 +1,49 @@
+// Paints the whole sky once: the gradient, banks of cloud lit from below by the afterglow, the moon and the first stars.
+uniform sampler2D noise;
+uniform vec4 middle;    // the colour between horizon and zenith, cloud cover
+in vec2 uv;
+out vec4 result;
+
+float clouds(vec2 place) {
+    return texture(noise, place * 0.05).r * 0.56 + texture(noise, place * 0.13 + 0.3).g * 0.28
+        + texture(noise, place * 0.37).b * 0.11 + texture(noise, place * 0.9).r * 0.05;
+}
+
+float stars(vec2 place) {
+    vec2 cell = floor(place);
+    vec3 chance = fract(sin(vec3(dot(cell, vec2(12.9, 78.2)), dot(cell, vec2(39.3, 11.1)), dot(cell, vec2(73.1, 52.2)))) * 437.5);
+    return smoothstep(0.09, 0.0, distance(fract(place), 0.2 + 0.6 * chance.xy)) * chance.z * chance.z;
+}
+
+void main() {
+    vec2 disc = (uv - 0.5) / 0.498;
+    disc /= max(length(disc), 1.0);
+    float radius2 = dot(disc, disc);
+    vec3 direction = vec3(disc.x * 2.0, 1.0 - radius2, disc.y * 2.0) / (1.0 + radius2);
+    float height = max(direction.y, 0.0);
+    float west = dot(direction, toSunset.xyz) * 0.5 + 0.5;
+    vec3 horizon = hazeColor(direction);
+
+    vec3 band = mix(mix(coolHaze.rgb, zenith.rgb, 0.35), middle.rgb, west * west);
+    vec3 color = mix(band, zenith.rgb, smoothstep(0.04, 0.5 + 0.2 * west, height));
+    color = mix(color, horizon, exp(-height * mix(14.0, 6.5, west)));
+    color += warmHaze.rgb * vec3(0.5, 0.5, 0.35) * pow(west, 24.0) * exp(-height * 11.0) * smoothstep(0.0, 0.04, height);
+
+    color += stars(disc * 70.0) * smoothstep(0.2, 0.7, height) * (1.0 - 0.7 * west);
+    vec3 toMoon = normalize(vec3(-toSunset.x - 0.7 * toSunset.z, 0.5, -toSunset.z + 0.7 * toSunset.x));
+    float fromMoon = distance(direction, toMoon);
+    float crescent = smoothstep(0.032, 0.029, fromMoon) * smoothstep(0.028, 0.032, distance(direction, toMoon + vec3(0.004, 0.012, 0.008)));
+    color += vec3(0.9, 0.88, 0.75) * crescent + vec3(0.1, 0.13, 0.2) * exp(-fromMoon * 9.0);
+
+    vec2 ceiling = direction.xz / (height + 0.14) * vec2(0.7, 1.25);
+    float density = clouds(ceiling);
+    float edge = 0.68 - 0.3 * middle.a;
+    float cover = smoothstep(edge, edge + 0.17, density) * smoothstep(0.0, 0.09, height);
+    float lit = clamp((density - clouds(ceiling + toSunset.xz * 0.16)) * 8.0 + 0.35, 0.0, 1.0);
+    vec3 shade = mix(zenith.rgb, coolHaze.rgb, 0.5) * 0.85 + middle.rgb * 0.12;
+    vec3 rim = mix(middle.rgb * 1.05, warmHaze.rgb * 1.15, west * west * exp(-height * 2.2));
+    color = mix(color, mix(shade, rim, lit * (0.25 + 0.75 * west) * exp(-height * 1.1)), cover * 0.88);
+
+    // A grain of one step hides the bands of so smooth a gradient.
+    result = vec4(color + (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0, 1.0);
+}

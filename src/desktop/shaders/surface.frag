@@ -1,0 +1,116 @@
+uniform sampler2D albedoMap, emissionMap, pools, sky, noise;
+uniform sampler2DShadow shadows;
+uniform vec3 emission;
+uniform float wetness;
+
+in vec3 world, facing, daylight;
+in vec4 paint;
+in vec2 uv;
+in float glowing, gloss;
+#ifdef SHADOWS
+in vec3 sunlight, shadowPlace;
+#endif
+out vec4 result;
+
+// Sampled a little way out from the surface, so that a wall is lit by the lamps before it rather than those behind.
+vec3 poolLight() {
+    vec3 pool = texture(pools, (world.xz + facing.xz * 1.2) * poolArea.xy + poolArea.zw).rgb;
+    float low = clamp(1.15 - world.y * 0.1, 0.0, 1.0);
+    return pool * (2.0 * low * low * (0.85 + 0.15 * facing.y));
+}
+
+vec3 lampLight() {
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < int(lampCount.x) * 3; i += 3) {
+        vec3 toLamp = lamps[i].xyz - world;
+        float distance2 = dot(toLamp, toLamp);
+        toLamp *= inversesqrt(distance2);
+        float reach = max(1.0 - distance2 * lamps[i].w, 0.0);
+        float cone = clamp((dot(toLamp, lamps[i + 1].xyz) - lamps[i + 1].w) * lamps[i + 2].w, 0.0, 1.0);
+        // Wrapped far round, or a headlight's grazing beam would not show on the road.
+        sum += lamps[i + 2].rgb * (reach * reach * cone * cone * clamp(dot(toLamp, facing) * 0.6 + 0.65, 0.0, 1.0));
+    }
+    return sum;
+}
+
+vec3 skyGradient(vec3 direction, vec3 horizon) {
+    float low = 1.0 - clamp(direction.y, 0.0, 1.0);
+    low *= low;
+    return mix(zenith.rgb * 1.3, horizon, low * low);
+}
+
+void main() {
+    vec3 view = world - eye.xyz;
+    float distance = length(view);
+    view /= distance;
+    vec3 haze = hazeColor(view);
+
+    vec4 albedo = paint;
+#ifdef TEXTURED
+    albedo *= texture(albedoMap, uv);
+#endif
+    vec3 color = albedo.rgb;
+    float mirroring = 0.0;
+
+#ifndef ADDITIVE
+    vec3 pool = poolLight();
+#ifdef LAMPS
+    pool += lampLight();
+#endif
+    vec3 light = daylight + pool;
+#ifdef SHADOWS
+    vec2 offCentre = abs(shadowPlace.xy - 0.5);
+    light += sunlight * max(texture(shadows, shadowPlace), clamp(max(offCentre.x, offCentre.y) * 10.0 - 4.0, 0.0, 1.0));
+#endif
+    color *= light;
+#endif
+
+#ifdef GLOSS
+    vec3 bounced = reflect(view, facing);
+    float grazing = 1.0 - abs(dot(view, facing));
+    float sheen = gloss * (0.16 + 0.6 * grazing * grazing * grazing);
+    vec3 surroundings = mix(groundLight.rgb * 0.3, skyGradient(bounced, hazeColor(bounced)) * 1.4, smoothstep(-0.12, 0.04, bounced.y));
+    float glint = max(dot(bounced, toKey.xyz), 0.0);
+    glint *= glint;
+    glint *= glint;
+    glint *= glint;
+    color = mix(color, surroundings + pool * 0.5, sheen) + keyLight.rgb * (glint * glint * gloss);
+#endif
+
+#ifdef WET
+    float puddle = smoothstep(0.42, 0.72, texture(noise, world.xz * 0.013).r * 0.7 + texture(noise, world.xz * 0.06).g * 0.3);
+    float wet = wetness * (0.55 + 0.45 * puddle) * clamp(facing.y * 8.0 - 7.0, 0.0, 1.0);
+    float skimming = 1.0 - abs(view.y);
+    mirroring = wet * (0.12 + 0.88 * skimming * skimming * skimming);
+    // Lamps gleam on wet ground however dark it is.
+    color = mix(color, skyGradient(-view, haze), mirroring * 0.42) + pool * (wet * 0.11);
+#endif
+
+#ifdef WATER
+    vec2 swell = texture(noise, world.xz * vec2(0.011, 0.016) + eye.w * 0.012).rg
+        + texture(noise, world.zx * vec2(0.06, 0.043) - eye.w * 0.025).ba - 1.0;
+    vec3 ripple = normalize(vec3(swell * (9.0 / (distance + 40.0)), 1.0)).xzy;
+    vec3 bounced = reflect(view, ripple);
+    float skimming = 1.0 - abs(dot(view, ripple));
+    float fresnel = 0.14 + 0.8 * skimming * skimming * skimming;
+    color = mix(color, texture(sky, skyCoordinates(bounced)).rgb, fresnel) + pool * (0.08 + 0.25 * max(swell.x, 0.0));
+    mirroring = fresnel * clamp(0.9 + 1.4 * swell.y, 0.0, 1.1);
+#endif
+
+    vec3 glow = emission;
+#ifdef EMISSIVE
+    glow *= texture(emissionMap, uv).rgb;
+#endif
+    color = mix(color, albedo.rgb, glowing) + glow;
+
+    // Lights carry further through the haze than what they light.
+    float hazed = hazeAmount(distance);
+    hazed *= mix(1.0, hazed, min(glowing + max(glow.r, max(glow.g, glow.b)), 1.0));
+#if defined(ADDITIVE)
+    result = vec4(color * (1.0 - hazed) * albedo.a, 0.0);
+#elif defined(TRANSPARENT)
+    result = vec4(mix(color, haze, hazed), 1.0) * albedo.a;
+#else
+    result = vec4(mix(color, haze, hazed), mirroring * (1.0 - hazed));
+#endif
+}

@@ -1,0 +1,133 @@
+namespace Lumo.Engine.Graphics;
+
+public struct Particle
+{
+    public Vector3 Position, Velocity;
+
+    /// <summary>From 0 at birth to 1 at death.</summary>
+    public float Age;
+
+    public float Lifetime, Scale;
+}
+
+/// <summary>Sends out particles along its object's forward axis. Disabling it stops it and removes them.</summary>
+public sealed class ParticleEmitter : Component
+{
+    public required ParticleStyle Style { get; set; }
+
+    public bool PlayOnEnable { get; set; }
+
+    public float SimulationSpeed { get; set; } = 1;
+
+    Particle[] particles = [];
+    int count;
+    float played, owed, nextBurst;
+
+    public bool IsEmitting { get; private set; }
+
+    /// <summary>True until it has stopped and its last particle has died.</summary>
+    public bool IsPlaying => IsEmitting || count > 0;
+
+    /// <summary>In world space, or in the object's own for a local style.</summary>
+    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
+
+    /// <summary>Starts emitting; does nothing if it already is.</summary>
+    public void Play()
+    {
+        if (!IsEmitting)
+            (IsEmitting, played, owed, nextBurst) = (true, 0, 0, 0);
+    }
+
+    /// <summary>Stops emitting. The particles in the air live on.</summary>
+    public void Stop() => IsEmitting = false;
+
+    public void Clear() => count = 0;
+
+    public void Emit(int amount)
+    {
+        for (int i = 0; i < amount; i++)
+        {
+            var offset = Across() * float.Lerp(Style.InnerRadius, Style.Radius, MathF.Sqrt(Chance.Fraction));
+            var velocity = WithinCone() * Style.Speed * Varied();
+            if (Style.Local)
+                EmitAt(offset, velocity);
+            else
+                EmitAt(Owner.Position + Vector3.Transform(offset, Owner.Rotation), Vector3.Transform(velocity, Owner.Rotation));
+        }
+    }
+
+    /// <summary>Adds one particle, in the space of <see cref="Particles"/>, unless the emitter is full.</summary>
+    public void EmitAt(Vector3 position, Vector3 velocity)
+    {
+        if (particles.Length < Style.Capacity)
+            Array.Resize(ref particles, Style.Capacity);
+        if (count < Style.Capacity)
+            particles[count++] = new() { Position = position, Velocity = velocity, Lifetime = Style.Lifetime * Varied(), Scale = Varied() };
+    }
+
+    protected override void OnEnabled()
+    {
+        if (PlayOnEnable)
+            Play();
+    }
+
+    protected override void OnDisabled()
+    {
+        Stop();
+        Clear();
+    }
+
+    protected override void OnLateFrame()
+    {
+        float seconds = Clock.Delta * SimulationSpeed;
+        if (seconds <= 0 || !IsPlaying)
+            return;
+        Move(seconds);
+        if (IsEmitting)
+            EmitOver(seconds);
+    }
+
+    void Move(float seconds)
+    {
+        float kept = MathF.Exp(-Style.Drag * seconds);
+        for (int i = count - 1; i >= 0; i--)
+        {
+            ref var particle = ref particles[i];
+            particle.Age += seconds / particle.Lifetime;
+            particle.Velocity *= kept;
+            particle.Velocity.Y -= Style.Gravity * seconds;
+            particle.Position += particle.Velocity * seconds;
+            if (particle.Age >= 1)
+                particle = particles[--count];
+        }
+    }
+
+    void EmitOver(float seconds)
+    {
+        if (played >= nextBurst)
+        {
+            Emit(Style.Burst);
+            nextBurst = Style.BurstInterval > 0 ? nextBurst + Style.BurstInterval : float.PositiveInfinity;
+        }
+        owed += Style.Rate * seconds;
+        Emit((int)owed);
+        owed %= 1;
+        played += seconds;
+        if (Style.Duration > 0 && played >= Style.Duration)
+            Stop();
+    }
+
+    float Varied() => 1 + Chance.Between(-Style.Variation, Style.Variation);
+
+    static Vector3 Across()
+    {
+        var (sin, cos) = MathF.SinCos(Chance.Between(0, MathF.Tau));
+        return new(cos, sin, 0);
+    }
+
+    Vector3 WithinCone()
+    {
+        float forward = Chance.Between(MathF.Cos(float.DegreesToRadians(Style.Spread)), 1);
+        return Across() * MathF.Sqrt(1 - forward * forward) + Vector3.UnitZ * forward;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Lumo.Engine.Graphics;
+
+/// <summary>A camera's pose and lens at one moment.</summary>
+public readonly struct Viewpoint
+{
+    readonly LayerMask layers;
+    readonly Vector2 pictureSize;
+
+    internal Viewpoint(Camera camera, Vector2 pictureSize)
+    {
+        var owner = camera.Owner;
+        (Position, Right, Up, Forward) = (owner.Position, owner.Right, owner.Up, owner.Forward);
+        (Near, Far, layers) = (camera.Near, MathF.Max(camera.Far, camera.Near * 2), camera.Layers);
+        this.pictureSize = pictureSize;
+        var slope = MathF.Tan(Math.Clamp(camera.FieldOfView, 1, 170) * Maths.ToRadians / 2);
+        HalfSize = new Vector2(slope * pictureSize.X / pictureSize.Y, slope);
+        var lens = new Matrix4x4
+        {
+            M11 = 1 / HalfSize.X,
+            M22 = 1 / HalfSize.Y,
+            M33 = (Far + Near) / (Far - Near),
+            M34 = 1,
+            M43 = 2 * Far * Near / (Near - Far),
+        };
+        ViewProjection = Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up) * lens;
+        Frustum = new Frustum(ViewProjection);
+    }
+
+    public Vector3 Position { get; }
+
+    public Vector3 Right { get; }
+
+    public Vector3 Up { get; }
+
+    public Vector3 Forward { get; }
+
+    public float Near { get; }
+
+    public float Far { get; }
+
+    /// <summary>Half the width and height of what is seen one metre ahead.</summary>
+    public Vector2 HalfSize { get; }
+
+    public Matrix4x4 ViewProjection { get; }
+
+    public readonly Frustum Frustum;
+
+    /// <summary>Whether the component is switched on and on a layer that the camera draws.</summary>
+    public bool Shows(Component component) => component.Enabled && layers.Contains(component.Owner.Layer);
+
+    /// <summary>Pixels from the bottom left of the picture, and as z the metres ahead, which are negative behind the camera.</summary>
+    public Vector3 ToScreen(Vector3 point)
+    {
+        var clip = Vector4.Transform(point, ViewProjection);
+        return new Vector3((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * pictureSize, clip.W);
+    }
+
+    /// <summary>The unit direction in which a pixel looks.</summary>
+    public Vector3 DirectionThrough(Vector2 pixel)
+    {
+        var offset = (pixel / pictureSize * 2 - Vector2.One) * HalfSize;
+        return Vector3.Normalize(Forward + Right * offset.X + Up * offset.Y);
+    }
+}
