@@ -42,6 +42,8 @@ public sealed class Runtime : IDisposable
 
     internal InputState Input { get; }
 
+    internal DisplayState DisplayState { get; } = new();
+
     internal Stage Stage { get; } = new();
 
     internal Solver Physics { get; } = new();
@@ -87,6 +89,7 @@ public sealed class Runtime : IDisposable
         Stage.Call(Callback.LateFrame);
         Stage.DestroyDoomed();
         draw?.Invoke();
+        DisplayState.Captures.Clear();
 
         Scheduler.EndFrame();
         Director.EndFrame();

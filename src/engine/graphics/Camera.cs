@@ -11,7 +11,7 @@ public sealed class Camera : Component
             var cameras = World.All<Camera>();
             for (var i = cameras.Length - 1; i >= 0; i--)
             {
-                if (cameras[i].Enabled)
+                if (cameras[i] is { Enabled: true, Target: null })
                 {
                     return cameras[i];
                 }
@@ -30,4 +30,12 @@ public sealed class Camera : Component
     public float Far { get; set; } = 200;
 
     public LayerMask Layers { get; set; } = LayerMask.Everything;
+
+    /// <summary>Whether the haze closes in towards <see cref="Far"/>.</summary>
+    public bool Haze { get; set; } = true;
+
+    /// <summary>Draws into this instead of the window.</summary>
+    public RenderTexture? Target { get; init; }
+
+    public Viewpoint View => new(this, Target is null ? Display.Size : new Vector2(Target.Width, Target.Height));
 }

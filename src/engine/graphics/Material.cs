@@ -24,11 +24,20 @@ public sealed class Material
 
     public Texture? Texture { get; set; }
 
+    /// <summary>Multiplies <see cref="Emission"/>, as the lit windows of a facade do.</summary>
+    public Texture? EmissionTexture { get; set; }
+
     public Vector2 TextureOffset { get; set; }
 
     public Blend Blend { get; init; }
 
     public bool TwoSided { get; set; }
+
+    /// <summary>From 0 to 1: how far its level faces gather puddles and mirror the lights.</summary>
+    public float Wetness { get; init; }
+
+    /// <summary>A level surface that ripples and mirrors the sky and the lights. Its colour is that of the depths.</summary>
+    public bool Water { get; init; }
 
     public Material Copy() => (Material)MemberwiseClone();
 }

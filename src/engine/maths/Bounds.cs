@@ -11,4 +11,15 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Size => Max - Min;
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    /// <summary>0 for a point inside.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Min(Vector3.Max(point, Min), Max));
+
+    /// <summary>The box that holds this one once it has been moved, turned and scaled.</summary>
+    public Bounds Transformed(Matrix4x4 pose)
+    {
+        var (centre, half) = (Vector3.Transform(Centre, pose), Size / 2);
+        var reach = (Vector4.Abs(pose.X) * half.X + Vector4.Abs(pose.Y) * half.Y + Vector4.Abs(pose.Z) * half.Z).AsVector3();
+        return new Bounds(centre - reach, centre + reach);
+    }
 }
