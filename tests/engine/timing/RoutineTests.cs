@@ -1,0 +1,98 @@
+namespace Lumo.Tests;
+
+public sealed class RoutineTests : EngineTest
+{
+    readonly Probe probe = Spawn(new Probe());
+    int ticks;
+
+    [Fact]
+    public void EachWaitEndsInItsOwnFrame()
+    {
+        List<long> frames = [];
+        IEnumerator<Wait> Steps()
+        {
+            Func<Wait>[] waits = [() => Wait.NextFrame, () => Wait.EndOfFrame, () => Wait.EndOfFrame, () => Wait.Seconds(4.5f),
+                () => Wait.RealSeconds(1), () => Wait.Until(() => Clock.Frame >= 700)];
+            foreach (var wait in waits)
+            {
+                frames.Add(Clock.Frame);
+                yield return wait();
+            }
+
+            frames.Add(Clock.Frame);
+        }
+
+        Clock.Scale = 0.5f;
+        probe.Run(Steps());
+        Frames(800);
+
+        Assert.Equal([0, 1, 1, 2, 542, 602, 700], frames);
+    }
+
+    [Fact]
+    public void ARoutineOutlivesDisablingButNotDeactivation()
+    {
+        var routine = probe.Run(Ticking());
+        probe.Enabled = false;
+        Frames(2);
+        Assert.Equal(3, ticks);
+
+        probe.Owner.Active = false;
+        probe.Run(Ticking());
+        probe.Owner.Active = true;
+        Frames(2);
+
+        Assert.Equal((3, false), (ticks, routine.IsRunning));
+    }
+
+    [Fact]
+    public void TimedCallsGoOnWhileInactiveWaitBehindAPauseAndEndWithTheirComponent()
+    {
+        probe.Every(1, () => ticks++);
+        probe.Owner.Active = false;
+        Seconds(2);
+        var pause = Spawn(new WorldPause());
+        Seconds(5);
+        Assert.Equal(2, ticks);
+
+        pause.Enabled = false;
+        Seconds(1);
+        probe.Destroy();
+        Seconds(5);
+        Assert.Equal(3, ticks);
+    }
+
+    [Fact]
+    public void ADetachedTaskEndsQuietlyWhenCancelledButItsFaultIsHeard()
+    {
+        using var cancellation = new CancellationTokenSource();
+        async Task Loop(CancellationToken cancelled)
+        {
+            while (ticks < 5)
+            {
+                await Wait.Seconds(1).Unless(cancelled);
+                ticks++;
+            }
+
+            throw new FormatException();
+        }
+
+        Loop(cancellation.Token).Detach();
+        Seconds(2.5f);
+        cancellation.Cancel();
+        Seconds(5);
+        Assert.Equal(2, ticks);
+
+        Loop(CancellationToken.None).Detach();
+        Assert.Throws<FormatException>(() => Seconds(4));
+    }
+
+    IEnumerator<Wait> Ticking()
+    {
+        while (true)
+        {
+            ticks++;
+            yield return Wait.NextFrame;
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Lumo.Tests;
+
+public sealed class TweenTests : EngineTest
+{
+    readonly SceneObject thing = World.Spawn(new SceneObject("Thing"));
+
+    [Fact]
+    public void EveryEaseRunsFromZeroToOne() =>
+        Assert.All(Enum.GetValues<Ease>(), ease => Assert.Equal((0, 1), (Math.Round(ease.At(0), 4), Math.Round(ease.At(1), 4))));
+
+    [Theory]
+    [InlineData(LoopType.Restart, 2.5f, 10)]
+    [InlineData(LoopType.Yoyo, 7.5f, 0)]
+    [InlineData(LoopType.Incremental, 12.5f, 20)]
+    public void LoopsFollowTheirTypeAndCompleteOnce(LoopType type, float inSecondLoop, float atEnd)
+    {
+        var completions = 0;
+        thing.TweenPosition(Vector3.Right * 10, 1).Eased(Ease.Linear).Looped(2, type).Then(() => completions++);
+
+        Seconds(1.25f);
+        Assert.Equal(inSecondLoop, thing.Position.X, 0.01f);
+        Seconds(0.75f);
+        Assert.Equal(1, completions);
+        Seconds(1);
+        Assert.Equal((atEnd, 1), (thing.Position.X, completions));
+    }
+
+    [Fact]
+    public void ADelayedTweenStartsFromWhereTheValueIsByThen()
+    {
+        thing.TweenPosition(Vector3.Right * 10, 1).Eased(Ease.Linear).Delayed(1);
+        Seconds(0.5f);
+        thing.Position = Vector3.Right * 6;
+        Seconds(1);
+
+        Assert.Equal(8, thing.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void KillingOrDestroyingEndsItWhereItStandsWithoutCompleting()
+    {
+        var killed = thing.TweenPosition(Vector3.Right, 1).Eased(Ease.Linear).Then(() => Assert.Fail("completed"));
+        var orphaned = thing.TweenScale(Vector3.Zero, 2).Then(() => Assert.Fail("completed"));
+        Seconds(0.5f);
+        killed.Kill();
+        Seconds(1);
+        thing.Destroy();
+        Seconds(1);
+
+        Assert.Equal(0.5f, thing.Position.X, 0.01f);
+        Assert.False(orphaned.IsActive);
+    }
+
+    [Theory]
+    [InlineData(RotateMode.Fast, -15)]
+    [InlineData(RotateMode.FastBeyond360, 165)]
+    [InlineData(RotateMode.LocalAxisAdd, 180)]
+    public void RotateModesTakeTheirOwnWay(RotateMode mode, float halfway)
+    {
+        thing.LocalAngles = new Vector3(0, 30, 0);
+        thing.TweenLocalAngles(new Vector3(0, 300, 0), 1, mode).Eased(Ease.Linear);
+        Seconds(0.5f);
+
+        Assert.Equal(0, Maths.Turn(halfway, thing.LocalAngles.Y), 0.1f);
+    }
+
+    [Fact]
+    public void JoltsMoveTheValueAndLeaveItAsItWas()
+    {
+        thing.PunchScale(Vector3.One, 0.5f);
+        thing.ShakePosition(0.5f, strength: 2);
+        Seconds(0.1f);
+        Near.Equal(new Vector3(2), thing.LocalScale);
+        Assert.Equal(2, thing.Position.Length(), 0.01f);
+
+        Seconds(0.5f);
+        Assert.Equal((Vector3.One, Vector3.Zero), (thing.LocalScale, thing.Position));
+    }
+}
