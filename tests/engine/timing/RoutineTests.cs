@@ -2,8 +2,10 @@ namespace Lumo.Tests;
 
 public sealed class RoutineTests : EngineTest
 {
-    readonly Probe probe = Spawn(new Probe());
+    readonly Probe probe;
     int ticks;
+
+    public RoutineTests() => probe = Spawn(new Probe());
 
     [Fact]
     public void EachWaitEndsInItsOwnFrame()

@@ -2,7 +2,9 @@ namespace Lumo.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    readonly SceneObject thing = World.Spawn(new SceneObject("Thing"));
+    readonly SceneObject thing = new("Thing");
+
+    public TweenTests() => World.Spawn(thing);
 
     [Fact]
     public void EveryEaseRunsFromZeroToOne() =>
