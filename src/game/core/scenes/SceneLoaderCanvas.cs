@@ -1,0 +1,4 @@
+namespace Corvel.SceneManager;
+
+/// <summary>Marks the loading scene's canvas.</summary>
+public sealed class SceneLoaderCanvas : Component;
