@@ -28,6 +28,9 @@ public sealed class GameWindow : IDisposable
 
     internal SdlWindow Native { get; }
 
+    /// <summary>Tells the running game the window's size.</summary>
+    public void ReportSize() => Display.Size = new Vector2(Native.PixelSize.Width, Native.PixelSize.Height);
+
     /// <summary>Draws the frame, and writes the screenshots that it owes. Nothing shows until <see cref="Present"/>.</summary>
     public void Draw()
     {

@@ -1,6 +1,63 @@
+using Lumo.Content;
+using Lumo.Content.Scenes;
+
 namespace Lumo.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    const int Success = 0, NoDisplay = 1, BadArguments = 2;
+
+    static int Main(string[] arguments)
+    {
+        var asked = CommandLine.Parse(arguments, GameScenes.Catalog);
+        if (asked.Mistake is { } mistake)
+        {
+            Console.Error.WriteLine(mistake);
+            return BadArguments;
+        }
+
+        if (asked.WantsHelp || asked.WantsVersion)
+        {
+            Console.WriteLine(asked.WantsHelp ? CommandLine.Usage : $"{GameSetup.Title} {App.Version}");
+            return Success;
+        }
+
+        try
+        {
+            Play(asked);
+            return Success;
+        }
+        catch (DisplayException fault)
+        {
+            Console.Error.WriteLine(fault.Message.ReplaceLineEndings(" "));
+            return NoDisplay;
+        }
+    }
+
+    static unsafe void Play(CommandLine asked)
+    {
+        using var window = new GameWindow();
+        using var game = new Runtime(GameSetup.Options(asked.DataFolder) with
+        {
+            Seed = Random.Shared.Next(),
+            Host = new DesktopHost(window.Native.Handle, GameSetup.Title),
+            LogListener = (level, text) => Print(level, text, asked.Verbose),
+        });
+        using var devices = new Devices(window.Native.Handle);
+        window.ReportSize();
+        game.Open(asked.Scene);
+        new GameLoop(game, window, devices).Run();
+    }
+
+    static void Print(LogLevel level, string text, bool verbose)
+    {
+        if (level != LogLevel.Debug)
+        {
+            Console.Error.WriteLine($"{level}: {text}");
+        }
+        else if (verbose)
+        {
+            Console.WriteLine(text);
+        }
+    }
 }

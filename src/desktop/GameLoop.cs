@@ -1,0 +1,68 @@
+using System.Diagnostics;
+
+namespace Lumo.Desktop;
+
+/// <summary>Runs the game at 60 frames a second of real time. A slow machine skips drawing, not frames.</summary>
+sealed class GameLoop(Runtime game, GameWindow window, Devices devices)
+{
+    static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(50);
+
+    readonly FramePacer pacer = new();
+    bool drawingIsDue;
+
+    public void Run()
+    {
+        var draw = DrawIfDue;
+        var before = Stopwatch.GetTimestamp();
+        while (!game.QuitRequested)
+        {
+            devices.Pump(game);
+            if (window.Native.IsMinimized)
+            {
+                WaitUntilRestored();
+                before = Stopwatch.GetTimestamp();
+            }
+
+            var now = Stopwatch.GetTimestamp();
+            var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(before, now));
+            before = now;
+            if (frames == 0)
+            {
+                SDL.SDL3.SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+                continue;
+            }
+
+            window.ReportSize();
+            var drawsLast = pacer.EarnsDrawing(frames, Display.TargetFrameRate);
+            for (var left = frames; left > 0 && !game.QuitRequested; left--)
+            {
+                drawingIsDue = drawsLast && left == 1;
+                game.Frame(draw);
+                if (Keys.WentDown(Key.F11))
+                {
+                    window.Native.ToggleFullScreen();
+                }
+            }
+        }
+    }
+
+    void DrawIfDue()
+    {
+        if (drawingIsDue || !ScreenCapture.Pending.IsEmpty)
+        {
+            window.Draw();
+            window.Present();
+        }
+    }
+
+    void WaitUntilRestored()
+    {
+        // One more frame takes to the disk whatever was stored on hearing of the pause.
+        game.Frame();
+        while (window.Native.IsMinimized && !game.QuitRequested)
+        {
+            Thread.Sleep(MinimizedNap);
+            devices.Pump(game);
+        }
+    }
+}
