@@ -3,8 +3,11 @@ using Jitter2.Dynamics;
 namespace Lumo.Engine.Physics;
 
 /// <summary>Reads the solver's contacts after each step: its own events come per shape, and never on removal.</summary>
-internal sealed class ContactWatch : PairWatch<IContactListener>
+internal sealed class ContactWatch() : PairWatch<IContactListener>(SettlingSteps)
 {
+    /// <summary>A body that lands or rocks leaves the ground by a hair for a step or two.</summary>
+    const int SettlingSteps = 4;
+
     const int UsedInLastSolve = 4;
 
     public void Gather(Body body, Solver solver)
@@ -13,21 +16,21 @@ internal sealed class ContactWatch : PairWatch<IContactListener>
         {
             solver.SetFriction(arbiter);
             var (first, second) = solver.CollidersOf(arbiter);
-            var pair = (first.Owner, second.Owner);
             if (!TryFindHardest(arbiter.Handle.Data, out var hardest))
             {
                 continue;
             }
 
             // A contact that was only foreseen carries no impulse.
-            if (hardest.Impulse <= 0 && !Met(pair))
+            if (hardest.Impulse <= 0 && !HaveMet(first.Owner, second.Owner))
             {
                 continue;
             }
 
             var closing = (first.Carrier?.ApproachVelocity ?? Vector3.Zero) - (second.Carrier?.ApproachVelocity ?? Vector3.Zero);
             var point = arbiter.Body1.Position + hardest.RelativePosition1;
-            Note(pair, new Contact(second, first, point, hardest.Normal, MathF.Max(0, Vector3.Dot(closing, hardest.Normal))));
+            var speed = MathF.Max(0, Vector3.Dot(closing, hardest.Normal));
+            Note(first.Owner, second.Owner, new Contact(second, first, point, hardest.Normal, speed));
         }
     }
 

@@ -1,53 +1,56 @@
 namespace Lumo.Engine.Physics;
 
 /// <summary>Compares the pairs that meet in one step with those of the last, and tells the listeners on both sides.</summary>
-internal abstract class PairWatch<TListener>
+/// <param name="patience">For how many steps a pair may be apart before it counts as parted.</param>
+internal abstract class PairWatch<TListener>(int patience)
     where TListener : class
 {
-    OrderedDictionary<(object, object), Contact> current = [];
-    OrderedDictionary<(object, object), Contact> previous = [];
+    readonly OrderedDictionary<Pair, Meeting> meetings = [];
 
     protected enum Phase { Began, Held, Ended }
 
     public void Announce()
     {
-        foreach (var (pair, contact) in previous)
+        for (var i = 0; i < meetings.Count; i++)
         {
-            if (!Holds(current, pair))
+            var meeting = meetings.GetAt(i).Value;
+            if (meeting.StepsApart > (IsInWorld(meeting.Contact) ? patience : 0))
             {
-                TellBoth(Phase.Ended, contact);
+                meetings.RemoveAt(i--);
+                TellBoth(Phase.Ended, meeting.Contact);
             }
         }
 
-        foreach (var (pair, contact) in current)
+        for (var i = 0; i < meetings.Count; i++)
         {
             // An earlier listener may have taken either away: a pickup is collected once, even by two colliders in one step.
-            if (contact.Own.Shape is null || contact.Other.Shape is null)
+            var meeting = meetings.GetAt(i).Value;
+            if (meeting.IsNew && !IsInWorld(meeting.Contact))
             {
+                meetings.RemoveAt(i--);
                 continue;
             }
 
-            TellBoth(Holds(previous, pair) ? Phase.Held : Phase.Began, contact);
+            meetings.SetAt(i, new Meeting(meeting.Contact, IsNew: false, meeting.StepsApart + 1));
+            if (IsInWorld(meeting.Contact))
+            {
+                TellBoth(meeting.IsNew ? Phase.Began : Phase.Held, meeting.Contact);
+            }
         }
-
-        (previous, current) = (current, previous);
-        current.Clear();
     }
 
-    protected bool Met((object, object) pair) => Holds(previous, pair);
+    protected bool HaveMet(Entity one, Entity other) => meetings.ContainsKey(new Pair(one, other));
 
-    protected void Note((object, object) pair, in Contact contact)
+    protected void Note(Entity one, Entity other, in Contact contact)
     {
-        if (!Holds(current, pair))
-        {
-            current.Add(pair, contact);
-        }
+        var pair = new Pair(one, other);
+        var isNew = !meetings.TryGetValue(pair, out var known) || known.IsNew;
+        meetings[pair] = new Meeting(contact, isNew, StepsApart: 0);
     }
 
     protected abstract void Tell(TListener listener, Phase phase, in Contact contact);
 
-    static bool Holds(OrderedDictionary<(object, object), Contact> pairs, (object One, object Other) pair) =>
-        pairs.ContainsKey(pair) || pairs.ContainsKey((pair.Other, pair.One));
+    static bool IsInWorld(in Contact contact) => contact.Own.Shape is not null && contact.Other.Shape is not null;
 
     void TellBoth(Phase phase, in Contact contact)
     {
@@ -75,5 +78,15 @@ internal abstract class PairWatch<TListener>
                     (watch: this, listener, phase, contact));
             }
         }
+    }
+
+    readonly record struct Meeting(Contact Contact, bool IsNew, int StepsApart);
+
+    /// <summary>The same in either order.</summary>
+    readonly record struct Pair(Entity One, Entity Other)
+    {
+        public bool Equals(Pair pair) => (One == pair.One && Other == pair.Other) || (One == pair.Other && Other == pair.One);
+
+        public override int GetHashCode() => One.GetHashCode() ^ Other.GetHashCode();
     }
 }

@@ -3,7 +3,7 @@ using Jitter2.Collision;
 namespace Lumo.Engine.Physics;
 
 /// <summary>The solver knows no triggers, so each step every solid collider of a body looks for those it overlaps.</summary>
-internal sealed class TriggerWatch : PairWatch<ITriggerListener>
+internal sealed class TriggerWatch() : PairWatch<ITriggerListener>(patience: 0)
 {
     readonly List<IDynamicTreeProxy> nearby = [];
 
@@ -33,7 +33,7 @@ internal sealed class TriggerWatch : PairWatch<ITriggerListener>
                 var host = volume.RigidBody;
                 if (NarrowPhase.Overlap(shape, volume, rigid.Orientation, host.Orientation, rigid.Position, host.Position))
                 {
-                    Note((trigger, solid), new Contact { Own = trigger, Other = solid });
+                    Note(trigger, solid, new Contact { Own = trigger, Other = solid });
                 }
             }
         }

@@ -1,0 +1,61 @@
+namespace Lumo.Tests;
+
+public class QueryTests : PhysicsTest
+{
+    static readonly Vector3 Above = new(0, 10, 0);
+
+    [Fact]
+    public void RaysMeetTriggersAndSkipTheIgnoredLayerAndWhatTheyStartIn()
+    {
+        Spawn(new CapsuleCollider(), Above);
+        Spawn(new HullCollider { Points = [new(-1, -1, -1), new(1, -1, -1), new(0, -1, 1), Vector3.UnitY] }, Above);
+        Spawn(new BoxCollider(), Above);
+        var zone = Spawn(new BoxCollider(), new Vector3(0, 7, 0));
+        zone.Owner.Layer = LayerMask.IgnoreRaycastLayer;
+        var trigger = Spawn(new SphereCollider { IsTrigger = true }, new Vector3(0, 4, 0));
+
+        Assert.Same(trigger, Below());
+        Assert.Same(Ground, Below(triggers: false));
+        Assert.Same(zone, Below(LayerMask.Everything));
+        Assert.False(PhysicsWorld.Ray(Above, Vector3.Down, 5, out _));
+    }
+
+    [Fact]
+    public void QueriesSeeAColliderWhereItIsNow()
+    {
+        var parent = World.Spawn(new SceneObject("Parent"));
+        var box = parent.AddChild("Box", new(0, 2, 0)).Add(new BoxCollider { Size = new(6, 1, 1), Center = new(3, 0, 0) });
+        Frames();
+        parent.Place = new Place(0, 1, 4, yaw: 90);
+        parent.LocalScale = new(2);
+        Assert.Same(box, Below());
+        Near.Equal(new(1, 6, 4), box.Bounds.Max);
+
+        box.Enabled = false;
+        Assert.Same(Ground, Below());
+    }
+
+    [Fact]
+    public void SpheresFindARampAndItsSlope()
+    {
+        Vector3[] wedge = [new(-2, 0, -2), new(2, 0, -2), new(-2, 0, 2), new(2, 0, 2), new(-2, 4, 2), new(2, 4, 2)];
+        var ramp = Spawn(new HullCollider { Points = wedge });
+        Spawn(new BoxCollider(), Above);
+
+        Assert.True(PhysicsWorld.SphereCast(Above, 0.5f, Vector3.Down * 3, 20, out var hit));
+        Near.Equal(new Vector3(0, 1, -1).Unit(), hit.Normal, 0.01f);
+        Near.Equal(new(0, 2.354f, 0.354f), hit.Point, 0.01f);
+        Assert.Equal(7.293, hit.Distance, 0.01);
+
+        List<Collider> found = [];
+        Assert.False(PhysicsWorld.Overlap(new(0, 3, 0), 0.6f, found));
+        Assert.True(PhysicsWorld.Overlap(new(0, 3, 0), 0.8f, found));
+        Assert.Equal([ramp], found);
+    }
+
+    static Collider Below(LayerMask? mask = null, bool triggers = true)
+    {
+        Assert.True(PhysicsWorld.Ray(Above, Vector3.Down, 20, out var hit, mask, triggers));
+        return hit.Collider;
+    }
+}
