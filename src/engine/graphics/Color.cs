@@ -37,6 +37,20 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => From(a.Rgba * b.Rgba);
 
+    /// <summary>The inverse of <see cref="FromHsv"/>. A grey has hue 0.</summary>
+    public (float Hue, float Saturation, float Value) ToHsv()
+    {
+        var value = MathF.Max(R, MathF.Max(G, B));
+        var range = value - MathF.Min(R, MathF.Min(G, B));
+        if (range <= 0)
+        {
+            return (0, 0, value);
+        }
+
+        var sector = value == R ? (G - B) / range : value == G ? 2 + (B - R) / range : 4 + (R - G) / range;
+        return (Maths.Wrap(sector / 6, 1), range / value, value);
+    }
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Darker below 1, brighter above; as opaque as before.</summary>

@@ -1,0 +1,68 @@
+using Lumo.Content.Screens;
+
+namespace Lumo.Tests;
+
+public sealed class ColorPickerTests : EngineTest
+{
+    readonly ColorPicker picker;
+    readonly List<(Color Picked, Color Before)> changes = [];
+
+    public ColorPickerTests()
+    {
+        var canvas = Widgets.NewCanvas("Paint", 0);
+        picker = ColorPickerPanel.AddTo(canvas, Spot.Centred(ColorPickerPanel.Width, ColorPickerPanel.Height));
+        picker.onValueChanged.Add(picked => changes.Add((picked, picker.Color)));
+        World.Spawn(canvas);
+        Frames();
+    }
+
+    [Theory]
+    [InlineData(ColorPicker.InputMethod.Mouse)]
+    [InlineData(ColorPicker.InputMethod.Touch)]
+    public void OnlyARealChangeIsReportedAndADragStopsAtTheEdge(ColorPicker.InputMethod method)
+    {
+        picker.inputMethod = method;
+
+        Drag(picker.hue, from: new Vector2(0.5f, 0.1f), to: new Vector2(0.5f, 0.5f));
+        Assert.Empty(changes);
+
+        Drag(picker.saturationValue, from: new Vector2(0.5f), to: new Vector2(3, 2));
+        Near.Equal(new Vector3(0, 1, 1), picker.Color.Rgb);
+        Assert.Equal(Color.White, changes[0].Before);
+        Assert.Equal(picker.saturationValue.Rect.Area.Size, picker.saturationValueKnob.Rect.Position);
+
+        Drag(picker.hue, from: new Vector2(0.5f), to: new Vector2(0.5f, 2));
+        Near.Equal(Vector3.UnitX, picker.result.Get<Image>().Color.Rgb);
+    }
+
+    [Fact]
+    public void ShowingAColourRaisesNothingAndTheNextDragGoesOnFromIt()
+    {
+        picker.Show(new Color(0, 0, 0.5f));
+        Frames();
+        Assert.Empty(changes);
+
+        Drag(picker.hue, from: new Vector2(0.5f), to: new Vector2(0.5f, 1 / 3f));
+        Near.Equal(new Vector3(0, 0.5f, 0), picker.Color.Rgb);
+    }
+
+    [Fact]
+    public void AMissingPartIsNamed()
+    {
+        var broken = ColorPickerPanel.AddTo(Widgets.NewCanvas("Broken", 0), Spot.Full);
+        (broken.hue, broken.result) = (null!, null!);
+
+        Assert.Equal("The hue can't be null", Assert.Throws<InvalidOperationException>(() => World.Spawn(broken.Owner.Root)).Message);
+    }
+
+    void Drag(SceneObject element, Vector2 from, Vector2 to)
+    {
+        InputEvent MoveTo(Vector2 share) => InputEvent.MouseMoved(element.Rect.ScreenArea.At(share), Vector2.Zero);
+
+        foreach (var step in new[] { MoveTo(from), InputEvent.Press(Key.MouseLeft), MoveTo(to), InputEvent.Release(Key.MouseLeft) })
+        {
+            Game.Send(step);
+            Frames();
+        }
+    }
+}
