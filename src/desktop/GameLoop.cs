@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Lumo.Desktop;
 
 /// <summary>Runs the game at 60 frames a second of real time. A slow machine skips drawing, not frames.</summary>
-sealed class GameLoop(Runtime game, GameWindow window, Devices devices)
+sealed class GameLoop(Runtime game, GameWindow window, Devices devices, Speakers? speakers)
 {
     static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(50);
 
@@ -19,7 +19,9 @@ sealed class GameLoop(Runtime game, GameWindow window, Devices devices)
             devices.Pump(game);
             if (window.Native.IsMinimized)
             {
+                speakers?.Pause();
                 WaitUntilRestored();
+                speakers?.Resume();
                 before = Stopwatch.GetTimestamp();
             }
 

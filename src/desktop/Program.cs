@@ -1,4 +1,5 @@
 using Lumo.Content;
+using Lumo.Content.Audio;
 using Lumo.Content.Scenes;
 
 namespace Lumo.Desktop;
@@ -44,9 +45,10 @@ static class Program
             LogListener = (level, text) => Print(level, text, asked.Verbose),
         });
         using var devices = new Devices(window.Native.Handle);
+        using var speakers = Speakers.Open(Sounds.All);
         window.ReportSize();
         game.Open(asked.Scene);
-        new GameLoop(game, window, devices).Run();
+        new GameLoop(game, window, devices, speakers).Run();
     }
 
     static void Print(LogLevel level, string text, bool verbose)

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Lumo.Desktop;
 
 /// <summary>The system's sound device. It draws the mix on a thread of its own, so a slow frame leaves no gap.</summary>
-internal sealed unsafe class Speakers : IDisposable
+sealed unsafe class Speakers : IDisposable
 {
     const int Channels = 2;
 
@@ -43,6 +43,10 @@ internal sealed unsafe class Speakers : IDisposable
         speakers.Dispose();
         return null;
     }
+
+    public void Pause() => SDL_PauseAudioStreamDevice(stream);
+
+    public void Resume() => SDL_ResumeAudioStreamDevice(stream);
 
     public void Dispose()
     {

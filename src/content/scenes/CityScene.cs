@@ -10,5 +10,7 @@ public static class CityScene
         scene.Add(CityIsland.Build());
 
         scene.Add(Sea.Build());
+        scene.Add(Soundscape.Streets());
+        scene.Add(Soundscape.Harbour(Places.BoatBerth.Position));
     }
 }

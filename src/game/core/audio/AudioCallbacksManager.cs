@@ -102,7 +102,7 @@ public sealed class AudioCallbacksManager : Component
 
     public void DoVehiclePurchaseSound(string vehicleName) => soundsAudioSource.Play(cashRegister);
 
-    public void DoVehicleUpgradeSound()
+    public void DoVehicleUpgradeSound(VehicleName vehicleName)
     {
         // The upgrade event also follows a refusal, which must not sound like success.
         if (refusalFrame != Clock.Frame)
@@ -121,6 +121,9 @@ public sealed class AudioCallbacksManager : Component
         EventSenderForPlayMusic.OnPlayNextMusic += SetNextMusic;
         EventSenderForPlayMusic.OnPlayPrevMusic += SetPrevMusic;
         EventSenderForPlayMusic.OnPauseOrPlayMusic += SetPauseOrPlayMusic;
+        Currency.OnMoneyIncrease += DoMoneyIncreaseSound;
+        Currency.OnMoneyDecrease += DoMoneyDecreaseSound;
+        Currency.OnMoneyNotEnough += YouCantSound;
 
         Owner.KeepAlive();
         CurrentMusicName = musicAudioSource.Clip?.Name ?? "";
@@ -132,6 +135,9 @@ public sealed class AudioCallbacksManager : Component
         EventSenderForPlayMusic.OnPlayNextMusic -= SetNextMusic;
         EventSenderForPlayMusic.OnPlayPrevMusic -= SetPrevMusic;
         EventSenderForPlayMusic.OnPauseOrPlayMusic -= SetPauseOrPlayMusic;
+        Currency.OnMoneyIncrease -= DoMoneyIncreaseSound;
+        Currency.OnMoneyDecrease -= DoMoneyDecreaseSound;
+        Currency.OnMoneyNotEnough -= YouCantSound;
     }
 
     void StepThroughPlaylist(int step)

@@ -57,7 +57,7 @@ public class AudioCallbacksManagerTests : EngineTest
     [Fact]
     public void Spending_lowers_the_pitch_until_the_source_falls_silent()
     {
-        manager.DoMoneyDecreaseSound(100);
+        Currency.DecreaseMoney(100);
         manager.DoVehiclePurchaseSound("Zevivovor");
         Seconds(Sounds.Register.Length);
         Assert.Equal((Sounds.Register, 0.75f), (Effects.Clip, Effects.Pitch));
@@ -69,12 +69,12 @@ public class AudioCallbacksManagerTests : EngineTest
     [Fact]
     public void A_refused_upgrade_is_heard_as_a_refusal()
     {
-        manager.YouCantSound();
-        manager.DoVehicleUpgradeSound();
+        Currency.NotEnoughMoney();
+        manager.DoVehicleUpgradeSound(default);
         Assert.Same(Sounds.Refusal, Effects.Clip);
 
         Frames();
-        manager.DoVehicleUpgradeSound();
+        manager.DoVehicleUpgradeSound(default);
         Assert.Same(Sounds.Repair, Effects.Clip);
     }
 }
