@@ -11,6 +11,7 @@ public sealed class GameWindow : IDisposable
 
     readonly Gpu gpu;
     readonly Renderer renderer;
+    readonly InterfacePass canvases;
     readonly RenderTarget photograph;
     string? shownScene;
 
@@ -20,6 +21,7 @@ public sealed class GameWindow : IDisposable
         Native = new SdlWindow(GameSetup.Title, StartWidth, StartHeight);
         gpu = new Gpu(Native.Gl);
         renderer = new Renderer(gpu);
+        canvases = new InterfacePass(gpu);
         photograph = new RenderTarget(gpu.Gl);
     }
 
@@ -76,5 +78,6 @@ public sealed class GameWindow : IDisposable
         gpu.BeginFrame(sceneChanged: shownScene != SceneFlow.CurrentName);
         shownScene = SceneFlow.CurrentName;
         renderer.Draw(output);
+        canvases.Draw(output);
     }
 }

@@ -1,0 +1,15 @@
+/// <summary>Moves its element, and others along with it, as far as the pointer drags.</summary>
+public sealed class CustomUiDrag : Component, IDragHandler
+{
+    public List<UiRect> otherRects = [];
+
+    public void OnDrag(Pointer pointer)
+    {
+        var step = pointer.Movement / Canvas.Scale;
+        this.Rect.Position += step;
+        foreach (var other in otherRects)
+        {
+            other.Position += step;
+        }
+    }
+}

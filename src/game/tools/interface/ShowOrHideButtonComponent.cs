@@ -1,0 +1,15 @@
+/// <summary>Switches each of its objects on if it is off, and off if it is on.</summary>
+public sealed class ShowOrHideButtonComponent : Component
+{
+    public SceneObject[] objects = [];
+
+    public void ShowOrHide() => Switch(objects);
+
+    internal static void Switch(SceneObject[] targets)
+    {
+        foreach (var target in targets)
+        {
+            target.Active = !target.Active;
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace TarnwickTools;
+
+/// <summary>Lets its element be dragged by the point where it was taken.</summary>
+public sealed class SwipeMoveRect : Component, IDragHandler
+{
+    bool _isDragging;
+    Vector2 _offset;
+
+    public void OnDragBegin(Pointer pointer)
+    {
+        _isDragging = this.Rect.Contains(pointer.PressPosition);
+        _offset = this.Rect.PositionAt(pointer.PressPosition) - this.Rect.Position;
+    }
+
+    public void OnDrag(Pointer pointer)
+    {
+        if (_isDragging)
+        {
+            this.Rect.Position = this.Rect.PositionAt(pointer.Position) - _offset;
+        }
+    }
+
+    public void OnDragEnd(Pointer pointer) => _isDragging = false;
+}
