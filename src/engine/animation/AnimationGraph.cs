@@ -1,0 +1,39 @@
+namespace Lumo.Engine.Animation;
+
+/// <summary>The parameters and layers that animators follow. Built once and shared by any number of them.</summary>
+public sealed class AnimationGraph(string[] parameters, params AnimationLayer[] layers)
+{
+    public IReadOnlyList<string> Parameters => parameters;
+
+    /// <summary>Bottom first: each covers those below it by its weight.</summary>
+    public IReadOnlyList<AnimationLayer> Layers => layers;
+}
+
+/// <summary>A state machine, with the weight and the state that it starts with.</summary>
+public sealed record AnimationLayer(string Name, float Weight, AnimationState Start);
+
+/// <summary>A state of a layer. One without a motion lets the layers below show through.</summary>
+public sealed class AnimationState(string name, Motion? motion = null)
+{
+    internal readonly List<Transition> Transitions = [];
+
+    public string Name => name;
+
+    internal Motion? Motion => motion;
+
+    /// <summary>Leaves for another state, fading over some seconds, when a condition holds. The first to hold is taken.</summary>
+    public AnimationState To(AnimationState next, float fade, Func<Animator, bool> when)
+    {
+        Transitions.Add(new Transition(next, fade, when));
+        return this;
+    }
+
+    /// <summary>Leaves for another state when the motion has played out.</summary>
+    public AnimationState Then(AnimationState next, float fade)
+    {
+        Transitions.Add(new Transition(next, fade, null));
+        return this;
+    }
+
+    internal readonly record struct Transition(AnimationState Next, float Fade, Func<Animator, bool>? When);
+}

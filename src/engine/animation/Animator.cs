@@ -1,0 +1,68 @@
+namespace Lumo.Engine.Animation;
+
+/// <summary>Poses a figure by a graph, which other components steer through its named parameters. An unknown name throws.</summary>
+public sealed class Animator : Component
+{
+    readonly Dictionary<string, float> values;
+    readonly LayerPlayer[] layers;
+    readonly List<string> triggers = [];
+    readonly Pose pose;
+    readonly Pose scratch;
+
+    public Animator(AnimationGraph graph, Figure figure)
+    {
+        var joints = figure.Skeleton.Count;
+        Figure = figure;
+        values = graph.Parameters.ToDictionary(name => name, _ => 0f);
+        layers = [.. graph.Layers.Select(layer => new LayerPlayer(layer, joints))];
+        (pose, scratch) = (new Pose(joints), new Pose(joints));
+    }
+
+    /// <summary>Raised with the name of each event that a playing clip passes.</summary>
+    public event Action<string>? Announced;
+
+    public Figure Figure { get; }
+
+    // Before anything that looks at the posed figure.
+    protected override int CallOrder => -100;
+
+    public float GetFloat(string name) => values[name];
+
+    public bool GetBool(string name) => values[name] != 0;
+
+    public void SetFloat(string name, float value) =>
+        values[name] = values.ContainsKey(name) ? value : throw new KeyNotFoundException($"{this} has no parameter \"{name}\".");
+
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
+
+    /// <summary>Sets a parameter for the next posing only, so that a trigger which no state answers cannot go off later.</summary>
+    public void Trigger(string name)
+    {
+        SetBool(name, true);
+        triggers.Add(name);
+    }
+
+    public int LayerIndex(string name) => Array.FindIndex(layers, layer => layer.Name == name);
+
+    public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Maths.Saturate(weight);
+
+    public string StateName(int layer = 0) => layers[layer].State.Name;
+
+    internal void Raise(string name) => Announced?.Invoke(name);
+
+    protected override void OnLateFrame()
+    {
+        foreach (var layer in layers)
+        {
+            layer.Play(this, Clock.Delta, pose, scratch);
+        }
+
+        foreach (var name in triggers)
+        {
+            values[name] = 0;
+        }
+
+        triggers.Clear();
+        Figure.Strike(pose);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Lumo.Engine.Animation;
+
+/// <summary>One animator's progress through one layer.</summary>
+internal sealed class LayerPlayer(AnimationLayer layer, int joints)
+{
+    public float Weight = layer.Weight;
+
+    readonly Pose pose = new(joints);
+
+    // A fade starts from the pose last shown, so that one fade can interrupt another without a jump.
+    readonly Pose fadeStart = new(joints);
+    float fadeLength;
+    float fadeLeft;
+    float phase;
+
+    public string Name => layer.Name;
+
+    public AnimationState State { get; private set; } = layer.Start;
+
+    /// <summary>Moves on in time and lays this layer over <paramref name="result"/>.</summary>
+    public void Play(Animator animator, float seconds, Pose result, Pose scratch)
+    {
+        TakeTransition(animator);
+        if (State.Motion is { } motion)
+        {
+            Advance(animator, motion, seconds);
+            motion.Sample(animator, phase, pose, scratch);
+        }
+        else
+        {
+            pose.CopyFrom(result);
+        }
+
+        fadeLeft -= seconds;
+        if (fadeLeft > 0)
+        {
+            var left = fadeLeft / fadeLength;
+            pose.BlendTowards(fadeStart, left * left * (3 - 2 * left));
+        }
+
+        if (Weight > 0)
+        {
+            result.BlendTowards(pose, Weight);
+        }
+    }
+
+    void TakeTransition(Animator animator)
+    {
+        foreach (var (next, fade, when) in State.Transitions)
+        {
+            if (when is null ? phase < 1 : !when(animator))
+            {
+                continue;
+            }
+
+            State = next;
+            phase = 0;
+            fadeStart.CopyFrom(pose);
+            fadeLength = fadeLeft = fade;
+            return;
+        }
+    }
+
+    void Advance(Animator animator, Motion motion, float seconds)
+    {
+        var from = phase;
+        phase += motion.Rate(animator) * seconds;
+        if (!motion.Loops)
+        {
+            phase = MathF.Min(phase, 1);
+        }
+
+        if (Weight > 0)
+        {
+            motion.RaiseEvents(animator, from, phase);
+        }
+
+        if (!motion.Loops || phase < 1)
+        {
+            return;
+        }
+
+        phase %= 1;
+        if (Weight > 0)
+        {
+            motion.RaiseEvents(animator, 0, phase);
+        }
+    }
+}
