@@ -1,0 +1,45 @@
+namespace Lumo.Kits.Cameras;
+
+/// <summary>The arm between the pivot and the camera. A wall shortens it at once, and it grows back gently.</summary>
+sealed class CameraBoom
+{
+    // Wider than the camera's near plane, and narrower than a walker, so that a sweep never starts inside a wall.
+    const float Radius = 0.27f;
+    const float GrowthRate = 4;
+    const float PoleWidth = 1;
+    const int MostSkips = 4;
+
+    float share = 1;
+
+    public void Reset() => share = 1;
+
+    /// <summary>The metres of <paramref name="length"/> that the arm has in this frame.</summary>
+    public float Extend(Vector3 pivot, Vector3 direction, float length, LayerMask obstacles)
+    {
+        share = MathF.Min(Maths.Mix(share, 1, Maths.Decay(GrowthRate, Clock.Step)), Clear(pivot, direction, length, obstacles) / length);
+        return share * length;
+    }
+
+    /// <summary>How far the way is free. Poles and moving things don't count: the view would jerk at each one that passes.</summary>
+    public static float Clear(Vector3 from, Vector3 direction, float length, LayerMask obstacles)
+    {
+        var passed = 0f;
+        for (var skips = 0; passed < length; skips++)
+        {
+            if (!PhysicsWorld.SphereCast(from + direction * passed, Radius, direction, length - passed, out var hit, obstacles, triggers: false))
+            {
+                break;
+            }
+
+            var size = hit.Collider.Bounds.Size;
+            if (skips == MostSkips || (hit.Collider.Body is null && MathF.Max(size.X, size.Z) > PoleWidth))
+            {
+                return passed + hit.Distance;
+            }
+
+            passed += hit.Distance + 0.02f;
+        }
+
+        return length;
+    }
+}

@@ -1,0 +1,220 @@
+namespace Lumo.Kits.Cameras;
+
+/// <summary>Circles a target at the distance of a named state, or stands at one of that state's look points.</summary>
+public sealed class FollowCamera : Component
+{
+    // Further in one frame than anything drives or flies.
+    const float TeleportDistance = 8;
+
+    // Only height is smoothed, for kerbs and suspension. Across the ground the pivot keeps up exactly, whatever the speed.
+    const float HeightRate = 10, MostHeightLag = 0.6f;
+    const float WaistHeight = 0.9f;
+    const float TrailDegrees = 14;
+    const float FreeLookSeconds = 0.7f;
+
+    readonly CameraBoom boom = new();
+    readonly CameraState[] states;
+    Vector3 lastTargetPosition;
+    Vector3 handover;
+    float level;
+    float pitchOffset;
+    float restPitch;
+    float freeLookUntil;
+    Place pointPlace;
+    float pointWeight;
+
+    /// <param name="states">The first is the one to start in.</param>
+    public FollowCamera(SceneObject target, params CameraState[] states)
+    {
+        this.states = states;
+        Target = target;
+        CurrentState = states[0];
+    }
+
+    public SceneObject Target { get; private set; }
+
+    public CameraState CurrentState { get; private set; }
+
+    /// <summary>The distance, height and field of view in force, on their way to the current state's.</summary>
+    public CameraState Blended { get; } = new("Blended");
+
+    /// <summary>Which of the current state's look points the camera is at, or -1 while it follows.</summary>
+    public int PointIndex { get; private set; } = -1;
+
+    /// <summary>How quickly, per second, a change of state, point or target is carried out.</summary>
+    public float BlendFactor { get; set; } = 3;
+
+    /// <summary>A locked camera stays behind its target.</summary>
+    public bool Locked { get; set; }
+
+    /// <summary>Tells those who lock and unlock the camera to leave it as the player has set it.</summary>
+    public bool LockedCompletely { get; set; }
+
+    public LayerMask Obstacles { get; init; } = LayerMask.Default;
+
+    /// <summary>The heading of the view while it follows.</summary>
+    public float Yaw { get; private set; }
+
+    // After everything that moves the target or steers the camera.
+    protected override int CallOrder => 100;
+
+    public void SetTarget(SceneObject target)
+    {
+        handover += (lastTargetPosition with { Y = level }) - target.Position;
+        Target = target;
+        lastTargetPosition = target.Position;
+        level = lastTargetPosition.Y;
+    }
+
+    /// <summary>A name that no state has changes nothing.</summary>
+    public void ChangeState(string? name, bool blend = true)
+    {
+        if (Array.Find(states, state => state.Name == name) is not { } next)
+        {
+            return;
+        }
+
+        CurrentState = next;
+        GoToPoint(next is { IsFixed: true, LookPoints.Count: > 0 } ? 0 : -1);
+        if (!blend)
+        {
+            BlendBy(1);
+        }
+    }
+
+    public void ResetState() => ChangeState(states[0].Name);
+
+    /// <summary>Goes to the current state's newest look point of that name, if it has one.</summary>
+    public void ChangePoint(string name)
+    {
+        if (CurrentState.LookPoints.FindLastIndex(point => point.Name == name) is >= 0 and var index)
+        {
+            GoToPoint(index);
+        }
+    }
+
+    /// <summary>Turns the view right and up, in degrees.</summary>
+    public void Rotate(Vector2 degrees)
+    {
+        if (degrees == Vector2.Zero)
+        {
+            return;
+        }
+
+        Yaw += degrees.X;
+        pitchOffset -= degrees.Y;
+        freeLookUntil = Clock.Now + FreeLookSeconds;
+    }
+
+    /// <summary>Moves in; 1 would be the whole of the state's range.</summary>
+    public void Zoom(float amount)
+    {
+        var (min, max) = CurrentState.DistanceRange;
+        CurrentState.Distance = Math.Clamp(CurrentState.Distance - amount * (max - min), min, max);
+    }
+
+    /// <summary>Cuts to the resting view behind the target.</summary>
+    public void Snap()
+    {
+        lastTargetPosition = Target.Position;
+        (level, Yaw, pitchOffset, handover) = (lastTargetPosition.Y, Target.Forward.Heading(), 0, Vector3.Zero);
+        boom.Reset();
+    }
+
+    protected override void OnWake()
+    {
+        BlendBy(1);
+        Snap();
+        OnLateFrame();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!Target.Exists())
+        {
+            return;
+        }
+
+        if (Vector3.Distance(Target.Position, lastTargetPosition) > TeleportDistance * MathF.Max(1, Clock.Scale))
+        {
+            Snap();
+        }
+
+        lastTargetPosition = Target.Position;
+        var share = Maths.Decay(BlendFactor, Clock.Delta);
+        handover *= 1 - share;
+        BlendBy(share);
+        if (Locked && Clock.Now >= freeLookUntil)
+        {
+            SwingBehind();
+        }
+
+        var (position, rotation) = Orbit();
+        Owner.Place = new Place(
+            Vector3.Lerp(position, pointPlace.Position, pointWeight),
+            pointWeight > 0 ? Quaternion.Slerp(rotation, pointPlace.Rotation, pointWeight) : rotation);
+        Owner.Find<Camera>()?.FieldOfView = Blended.FieldOfView;
+    }
+
+    void GoToPoint(int index)
+    {
+        PointIndex = index;
+        if (index >= 0)
+        {
+            (pointPlace, pointWeight) = (Owner.Place, 1);
+        }
+    }
+
+    void BlendBy(float share)
+    {
+        Blended.BlendTowards(CurrentState, share);
+        restPitch = Maths.Mix(restPitch, CurrentState.Pitch + CurrentState.PitchShare * Target.Rotation.Angles().X, share);
+        if (PointIndex < 0)
+        {
+            pointWeight = pointWeight > 1e-4f ? pointWeight * (1 - share) : 0;
+            return;
+        }
+
+        var point = CurrentState.LookPoints[PointIndex];
+        var rotation = point.FreeRotation
+            ? Rotations.Euler(point.Angles)
+            : Rotations.Facing(Target.Position + Vector3.Up * CurrentState.Height - point.Position);
+        pointPlace = new Place(
+            Vector3.Lerp(pointPlace.Position, point.Position, share), Quaternion.Slerp(pointPlace.Rotation, rotation, share));
+    }
+
+    void SwingBehind()
+    {
+        // A target that points straight up or down has no heading worth following.
+        var forward = Target.Forward;
+        var rate = CurrentState.SmoothDamp * forward.Flat().Length();
+        var turn = Maths.Turn(Yaw, forward.Heading());
+        var share = Maths.Decay(rate, Clock.Delta);
+        if (CurrentState.Trails)
+        {
+            Yaw += MathF.Sin(turn * Maths.ToRadians) * TrailDegrees * rate * Clock.Delta;
+            return;
+        }
+
+        Yaw += turn * share;
+        pitchOffset *= 1 - share;
+    }
+
+    Place Orbit()
+    {
+        var target = Target.Position;
+        level = Math.Clamp(
+            Maths.Mix(level, target.Y, Maths.Decay(HeightRate, Clock.Delta)), target.Y - MostHeightLag, target.Y + MostHeightLag);
+        var pitch = Math.Clamp(restPitch + pitchOffset, CurrentState.PitchRange.Min, CurrentState.PitchRange.Max);
+        pitchOffset = pitch - restPitch;
+
+        // The pivot itself may lie beyond a wall or a low ceiling.
+        var waist = target + Vector3.Up * WaistHeight;
+        var reach = (target with { Y = level + Blended.Height }) + handover - waist;
+        var pivot = waist + reach.Unit() * CameraBoom.Clear(waist, reach.Unit(), reach.Length(), Obstacles);
+
+        var rotation = Rotations.Euler(pitch, Yaw, 0);
+        var back = -rotation.Apply(Vector3.Forward);
+        return new Place(pivot + back * boom.Extend(pivot, back, Blended.Distance, Obstacles), rotation);
+    }
+}
