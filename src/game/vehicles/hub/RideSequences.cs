@@ -1,0 +1,110 @@
+namespace Lumo.Game.Vehicles;
+
+public enum RidePhase
+{
+    /// <summary>In no vehicle: walking, or flying the jetpack.</summary>
+    Outside,
+    Entering,
+    Riding,
+    Leaving,
+}
+
+/// <summary>Takes the player into a vehicle and out again. One sequence runs at a time; a request out of turn does nothing.</summary>
+sealed class RideSequences(vVehicleUser hub, Rider rider, RideObjects objects, v_car_camera_control camera)
+{
+    const float LandingTestDelay = 1;
+
+    Routine? entry;
+
+    public RidePhase Phase { get; private set; }
+
+    public Rideable? Vehicle { get; private set; }
+
+    public RideRules Rules { get; private set; } = RideRules.Car;
+
+    public void Enter(RideRules rules)
+    {
+        if (hub.CanEnter && hub.currCar.OrNull()?.Find<Rideable>() is { } vehicle)
+        {
+            entry = hub.Run(Entering(vehicle, rules));
+        }
+    }
+
+    public void Leave(bool announce = true)
+    {
+        if (Phase == RidePhase.Riding && Vehicle is { } vehicle)
+        {
+            entry?.Stop();
+            hub.Run(Leaving(vehicle, announce));
+        }
+    }
+
+    IEnumerator<Wait> Entering(Rideable vehicle, RideRules rules)
+    {
+        if (rules.Announced is { } type)
+        {
+            hub.OnEnterVehicle?.Invoke(type);
+        }
+
+        (Phase, Vehicle, Rules) = (RidePhase.Entering, vehicle, rules);
+        var (door, seat) = PointsOf(vehicle);
+        hub.flying |= rules == RideRules.Glider;
+        rider.SetWalking(false);
+        rider.SetSolid(false);
+        (camera.isdriving, camera.CarCameraOff) = (true, false);
+        objects.ShowFor(rules, inside: true);
+        vehicle.OpenDoor();
+        rider.SitAt(door);
+        rider.ClimbBetween(door == seat ? vehicle.ExitPoint : door, seat);
+        rider.Animate(AnimationOf(vehicle), true);
+        yield return Wait.Seconds(rules.EntrySeconds);
+
+        Phase = RidePhase.Riding;
+        rules.SetMode(hub, true);
+        vehicle.CloseDoor();
+        rider.SitAt(seat, rules.SeatedScale);
+        if (rules == RideRules.Glider)
+        {
+            yield return Wait.Seconds(LandingTestDelay);
+            hub.GlideON = true;
+        }
+    }
+
+    IEnumerator<Wait> Leaving(Rideable vehicle, bool announce)
+    {
+        // Before the listeners hear of it, so that none of them can start a second exit.
+        Phase = RidePhase.Leaving;
+        if (announce && Rules.Announced is { } type)
+        {
+            hub.OnExitVehicle?.Invoke(type);
+        }
+
+        var (door, seat) = PointsOf(vehicle);
+        var exit = Rules == RideRules.Custom ? door : vehicle.ExitPoint;
+        hub.driving = false;
+        vehicle.OpenDoor();
+        rider.ClimbBetween(exit, seat);
+        rider.Animate(AnimationOf(vehicle), false);
+        yield return Wait.Seconds(Rules.ExitSeconds);
+
+        (camera.isdriving, camera.CarCameraOn, camera.CarCameraOff) = (false, false, true);
+        (Phase, Vehicle) = (RidePhase.Outside, null);
+        Rules.SetMode(hub, false);
+        hub.GlideON = hub.OutOfGas = false;
+        objects.ShowFor(Rules, inside: false);
+        vehicle.CloseDoor();
+        rider.StandAt(exit, vehicle, Rules.LeavesUpright);
+        rider.SetSolid(true);
+        rider.SetWalking(true);
+    }
+
+    (SceneObject Door, SceneObject Seat) PointsOf(Rideable vehicle)
+    {
+        var points = vehicle.PlayerPositionSystem;
+        return Rules == RideRules.Custom
+            ? (vehicle.Owner.FindChild("sitPoint") ?? points.sitPoint, vehicle.Owner.FindChild("seat") ?? points.Seat)
+            : (points.sitPoint, Rules == RideRules.Glider ? points.sitPoint : points.Seat);
+    }
+
+    string AnimationOf(Rideable vehicle) => Rules == RideRules.Car && vehicle.LowDoors ? RideAnimation.GetInLowCar : Rules.Animation;
+}
