@@ -6,6 +6,8 @@ namespace Lumo.Playtest;
 public sealed class Pilot(IScreen? screen = null) : IDisposable
 {
     Runtime? runtime;
+    Action? draw;
+    string? wantedView;
 
     public Sandbox Machine { get; } = new();
 
@@ -106,14 +108,15 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
     void Frame(string? view)
     {
         Machine.Calendar.PassFrame();
-        Running.Frame(screen is null ? null : DrawIfNeeded(screen, view));
+        wantedView = view;
+        Running.Frame(draw ??= DrawIfNeeded);
     }
 
-    static Action DrawIfNeeded(IScreen screen, string? view) => () =>
+    void DrawIfNeeded()
     {
-        if (view is not null || screen.OwesFrame)
+        if (screen is not null && (wantedView is not null || screen.OwesFrame))
         {
-            screen.Draw(view);
+            screen.Draw(wantedView);
         }
-    };
+    }
 }

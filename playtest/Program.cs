@@ -10,6 +10,7 @@ static class Program
         ["shots", var folder, .. var journeys] => ShotsCommand.Run(folder, journeys),
         ["play", .. var journeys] => Journey.PlayAll(journeys, screen: null),
         ["record", var path, .. var journeys] => RecordCommand.Run(path, journeys),
+        ["bench"] => BenchCommand.Run(),
         _ => Refuse(),
     };
 

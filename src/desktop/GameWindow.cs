@@ -30,6 +30,10 @@ public sealed class GameWindow : IDisposable
 
     internal SdlWindow Native { get; }
 
+    internal Gpu Gpu => gpu;
+
+    internal Destination Surface => new(Framebuffer: 0, Native.PixelSize.Width, Native.PixelSize.Height);
+
     /// <summary>Tells the running game the window's size.</summary>
     public void ReportSize() => Display.Size = new Vector2(Native.PixelSize.Width, Native.PixelSize.Height);
 
@@ -48,8 +52,7 @@ public sealed class GameWindow : IDisposable
             }
         }
 
-        var (width, height) = Native.PixelSize;
-        Draw(new Destination(Framebuffer: 0, width, height));
+        Draw(Surface);
     }
 
     /// <summary>Draws the frame into a PNG file, <paramref name="scale"/> times as wide and high as the window.</summary>
@@ -67,9 +70,6 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Present() => Native.Present();
-
-    /// <summary>Waits until all that was asked for has been drawn.</summary>
-    public void Finish() => gpu.Gl.Finish();
 
     public void Dispose() => Native.Dispose();
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lumo.Content;
 using Lumo.Content.Audio;
 using Lumo.Content.Scenes;
@@ -46,10 +47,20 @@ static class Program
         });
         using var devices = new Devices(window.Native.Handle);
         using var speakers = Speakers.Open(Sounds.All);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, game);
+        using var termination = QuitOn(PosixSignal.SIGTERM, game);
         window.ReportSize();
         game.Open(asked.Scene);
         new GameLoop(game, window, devices, speakers).Run();
     }
+
+    /// <summary>Leaves as closing the window does, so that what is stored on the way out is not lost.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime game) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal is let through, in case the game hangs.
+        context.Cancel = !game.QuitRequested;
+        game.QuitRequested = true;
+    });
 
     static void Print(LogLevel level, string text, bool verbose)
     {

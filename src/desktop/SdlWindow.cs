@@ -33,7 +33,7 @@ sealed unsafe class SdlWindow : IDisposable
             throw Failure("This display does not offer OpenGL 3.3");
 
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
-        SDL_GL_SetSwapInterval(1);
+        WaitForDisplay(true);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -53,6 +53,9 @@ sealed unsafe class SdlWindow : IDisposable
     public bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>Whether presenting waits for the display's next refresh.</summary>
+    public void WaitForDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 

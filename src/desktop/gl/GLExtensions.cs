@@ -11,7 +11,7 @@ static unsafe class GLExtensions
     /// <summary>Makes a texture and leaves it bound for filling.</summary>
     public static uint NewTexture(this GL gl, GLEnum shrinking, GLEnum enlarging, GLEnum wrap)
     {
-        uint texture = gl.GenTexture();
+        var texture = gl.GenTexture();
         gl.EditTexture(texture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)enlarging);
@@ -42,8 +42,12 @@ static unsafe class GLExtensions
     public static void Switch(this GL gl, EnableCap capability, bool on)
     {
         if (on)
+        {
             gl.Enable(capability);
+        }
         else
+        {
             gl.Disable(capability);
+        }
     }
 }

@@ -10,7 +10,9 @@ sealed class MeshCache(GL gl) : ResidentCache<Mesh, MeshCache.Copy>
     {
         ref var copy = ref Slot(mesh);
         if (copy.VertexArray == 0)
+        {
             copy = Create(mesh);
+        }
 
         if (copy.Version != mesh.Version)
         {
@@ -34,7 +36,9 @@ sealed class MeshCache(GL gl) : ResidentCache<Mesh, MeshCache.Copy>
         foreach (ref readonly var vertex in mesh.Vertices)
         {
             if (vertex.Gloss > 0)
+            {
                 return true;
+            }
         }
 
         return false;

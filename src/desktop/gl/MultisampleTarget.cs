@@ -37,7 +37,10 @@ sealed class MultisampleTarget(GL gl) : IDisposable
     public void Dispose()
     {
         if (framebuffer == 0)
+        {
             return;
+        }
+
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);
@@ -46,7 +49,7 @@ sealed class MultisampleTarget(GL gl) : IDisposable
 
     uint Attach(FramebufferAttachment point, InternalFormat storage)
     {
-        uint buffer = gl.GenRenderbuffer();
+        var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, storage, (uint)size.Width, (uint)size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, point, RenderbufferTarget.Renderbuffer, buffer);

@@ -20,7 +20,10 @@ sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool hasColor = t
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         if (width != Width || height != Height)
+        {
             Allocate(width, height);
+        }
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
@@ -33,7 +36,9 @@ sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool hasColor = t
         var rows = new byte[bitmap.ByteCount];
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
         for (var y = 0; y < Height; y++)
+        {
             rows.AsSpan(y * bitmap.RowBytes, bitmap.RowBytes).CopyTo(bitmap.GetPixelSpan()[((Height - 1 - y) * bitmap.RowBytes)..]);
+        }
 
         return bitmap;
     }
@@ -53,9 +58,14 @@ sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool hasColor = t
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         if (hasColor)
+        {
             Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, GLEnum.Linear);
+        }
         else
+        {
             gl.DrawBuffer(DrawBufferMode.None);
+        }
+
         if (hasDepth)
         {
             Depth = Attach(
@@ -65,7 +75,7 @@ sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool hasColor = t
 
     uint Attach(FramebufferAttachment point, InternalFormat storage, PixelFormat format, GLEnum filter)
     {
-        uint texture = gl.NewTexture(filter, filter, GLEnum.ClampToEdge);
+        var texture = gl.NewTexture(filter, filter, GLEnum.ClampToEdge);
         gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)Width, (uint)Height, 0, format, PixelType.UnsignedByte, null);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, point, TextureTarget.Texture2D, texture, 0);
         return texture;

@@ -16,7 +16,9 @@ abstract class ResidentCache<TArt, TCopy>
     public void Age(bool freeAll)
     {
         if (++drawings % DrawingsBetweenSweeps != 0 && !freeAll)
+        {
             return;
+        }
 
         foreach (var (art, entry) in entries)
         {

@@ -18,7 +18,9 @@ sealed unsafe class ShaderProgram
         Attach(ShaderType.FragmentShader, fragmentFile, preamble);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+        {
             throw new DisplayException($"The graphics driver cannot link {fragmentFile}: {gl.GetProgramInfoLog(handle)}");
+        }
     }
 
     public static string Source(string file)
@@ -42,23 +44,31 @@ sealed unsafe class ShaderProgram
     public void Set(string name, ReadOnlySpan<Vector4> values)
     {
         fixed (Vector4* first = values)
+        {
             gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
+        }
     }
 
     int Locate(string name)
     {
-        if (!locations.TryGetValue(name, out int location))
+        if (!locations.TryGetValue(name, out var location))
+        {
             locations[name] = location = gl.GetUniformLocation(handle, name);
+        }
+
         return location;
     }
 
     void Attach(ShaderType type, string file, string preamble)
     {
-        uint shader = gl.CreateShader(type);
+        var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, $"#version 330 core\n{preamble}\n#line 1\n{Source(file)}");
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+        {
             throw new DisplayException($"The graphics driver cannot compile {file}: {gl.GetShaderInfoLog(shader)}");
+        }
+
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }

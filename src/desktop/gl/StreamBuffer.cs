@@ -24,7 +24,10 @@ sealed unsafe class StreamBuffer<TVertex> where TVertex : unmanaged
     public Span<TVertex> AddQuad()
     {
         if (Quads * 4 == vertices.Length)
+        {
             Array.Resize(ref vertices, vertices.Length * 2);
+        }
+
         return vertices.AsSpan(Quads++ * 4, 4);
     }
 
@@ -32,11 +35,17 @@ sealed unsafe class StreamBuffer<TVertex> where TVertex : unmanaged
     public void Flush()
     {
         if (Quads == 0)
+        {
             return;
+        }
+
         var gl = gpu.Gl;
         gl.BindVertexArray(vertexArray);
         if (indexedQuads < Quads)
+        {
             Index(vertices.Length / 4);
+        }
+
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData<TVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, Quads * 4), BufferUsageARB.StreamDraw);
         gl.DrawElements(PrimitiveType.Triangles, (uint)Quads * 6, DrawElementsType.UnsignedInt, null);
@@ -48,8 +57,11 @@ sealed unsafe class StreamBuffer<TVertex> where TVertex : unmanaged
     {
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
         var indices = new int[quads * 6];
-        for (int i = 0; i < indices.Length; i++)
+        for (var i = 0; i < indices.Length; i++)
+        {
             indices[i] = i / 6 * 4 + corners[i % 6];
+        }
+
         gpu.Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         indexedQuads = quads;
     }

@@ -34,7 +34,9 @@ sealed class TextureCache(GL gl) : ResidentCache<Texture, TextureCache.Copy>
             gl.EditTexture(copy.Handle);
             gl.FillTexture(texture.Width, texture.Height, texture.Pixels);
             if (copy.Mipmaps)
+            {
                 gl.GenerateMipmap(TextureTarget.Texture2D);
+            }
 
             copy.Version = texture.Version;
         }

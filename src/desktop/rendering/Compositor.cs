@@ -18,9 +18,14 @@ sealed class Compositor(Gpu gpu)
     public void Finish(RenderTarget scene, in Viewpoint view, bool reflects, bool glows, Destination output)
     {
         if (reflects)
+        {
             Reflect(scene, view);
+        }
+
         if (glows)
+        {
             Glow(scene);
+        }
 
         output.Bind(gpu.Gl);
         var pass = reflects ? (glows ? withBoth : withMirror) : (glows ? withGlow : copy);

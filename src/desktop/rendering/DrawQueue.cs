@@ -36,7 +36,9 @@ sealed class DrawQueue
             (batch.Distance, batch.IsMirrored, batch.Turn) = (distance, mirrored, batches.Count);
             batches.Add(batch);
             if (!alone)
+            {
                 open[key] = batch;
+            }
         }
 
         batch.Views.Add(view);

@@ -14,11 +14,14 @@ static class Effects
         {
             var pose = shadow.Owner.Matrix;
             var centre = Vector3.Transform(shadow.Offset, pose) + Vector3.UnitY * ShadowLift;
-            float nearness = 1 - Vector3.Distance(centre, view.Position) / ShadowRange;
+            var nearness = 1 - Vector3.Distance(centre, view.Position) / ShadowRange;
             if (nearness <= 0 || !view.Shows(shadow) || !view.Frustum.Touches(centre, shadow.Size.Length()))
+            {
                 continue;
+            }
+
             var (across, along) = (pose.X.AsVector3() * shadow.Size.X, pose.Z.AsVector3() * shadow.Size.Y);
-            float strength = shadow.Strength * Math.Min(nearness * 3, 1);
+            var strength = shadow.Strength * Math.Min(nearness * 3, 1);
             sprites.Add(centre, across * ShadowSpread, along * ShadowSpread, new Vector4(0.01f, 0.01f, 0.04f, 1) * strength);
         }
     }
@@ -29,23 +32,36 @@ static class Effects
         {
             var style = emitter.Style;
             if (style.Additive != additive || emitter.Particles.IsEmpty || !view.Shows(emitter))
+            {
                 continue;
+            }
+
             var space = style.Local ? emitter.Owner.Matrix : Matrix4x4.Identity;
             foreach (var particle in emitter.Particles)
             {
                 var centre = Vector3.Transform(particle.Position, space);
-                float radius = float.Lerp(style.StartSize, style.EndSize, particle.Age) * particle.Scale / 2;
+                var radius = float.Lerp(style.StartSize, style.EndSize, particle.Age) * particle.Scale / 2;
                 if (!view.Frustum.Touches(centre, radius + style.Stretch * particle.Velocity.Length()))
+                {
                     continue;
+                }
+
                 var color = Vector4.Lerp(style.StartColor.Rgba, style.EndColor.Rgba, particle.Age);
                 color.W *= Visibility(frame, Vector3.Distance(centre, view.Position), radius);
                 color = additive ? SpritePass.Adding(color) : SpritePass.Covering(color);
                 if (color == Vector4.Zero)
+                {
                     continue;
+                }
+
                 if (style.Stretch > 0)
+                {
                     sprites.AddStreak(view, centre, Vector3.TransformNormal(particle.Velocity, space) * style.Stretch, radius, color);
+                }
                 else
+                {
                     sprites.Add(centre, view.Right * radius, view.Up * radius, color);
+                }
             }
         }
     }
@@ -55,9 +71,14 @@ static class Effects
         foreach (var pools in World.All<LightPools>())
         {
             if (!view.Shows(pools))
+            {
                 continue;
+            }
+
             foreach (var halo in pools.Halos)
+            {
                 AddHalo(sprites, view, frame, halo.Position, halo.Radius, halo.Color.Rgba);
+            }
         }
     }
 
@@ -66,9 +87,12 @@ static class Effects
         foreach (var flare in World.All<Flare>())
         {
             if (!view.Shows(flare))
+            {
                 continue;
+            }
+
             var position = flare.Owner.Position;
-            float facing = flare.Directional ? Vector3.Dot(flare.Owner.Forward, Vector3.Normalize(view.Position - position)) : 1;
+            var facing = flare.Directional ? Vector3.Dot(flare.Owner.Forward, Vector3.Normalize(view.Position - position)) : 1;
             var color = Vector4.Max(flare.Color.Rgba, Vector4.Zero);
             color.W *= flare.Brightness * Math.Clamp(facing * 2, 0, 1);
             AddHalo(sprites, view, frame, position, flare.Size / 2, color);
@@ -78,13 +102,18 @@ static class Effects
     static void AddHalo(SpritePass sprites, in Viewpoint view, in FrameUniforms frame, Vector3 centre, float radius, Vector4 color)
     {
         if (!view.Frustum.Touches(centre, radius))
+        {
             return;
+        }
+
         var toEye = view.Position - centre;
-        float distance = toEye.Length();
+        var distance = toEye.Length();
         color.W *= Visibility(frame, distance, radius);
         // Drawn a little towards the eye, clear of the lamp's own housing.
         if (color.W > 0)
+        {
             sprites.Add(centre + toEye * (radius * 0.6f / distance), view.Right * radius, view.Up * radius, SpritePass.Adding(color), true);
+        }
     }
 
     static float Visibility(in FrameUniforms frame, float distance, float radius) =>

@@ -34,7 +34,7 @@ struct FrameUniforms
     /// <summary>How much of a light at this distance the haze lets through.</summary>
     public readonly float Clarity(float distance)
     {
-        float depth = Math.Clamp((distance - CoolHaze.W) * WarmHaze.W, 0, 1);
+        var depth = Math.Clamp((distance - CoolHaze.W) * WarmHaze.W, 0, 1);
         return 1 - depth * depth;
     }
 

@@ -12,11 +12,15 @@ static class Lamps
         foreach (var light in World.All<Light>())
         {
             if (!view.Shows(light) || light.Intensity <= 0 || !view.Frustum.Touches(light.Owner.Position, light.Range))
+            {
                 continue;
+            }
 
             var farthest = 0;
             for (var slot = 1; slot < distances.Length; slot++)
+            {
                 farthest = distances[slot] > distances[farthest] ? slot : farthest;
+            }
 
             var distance = Vector3.Distance(light.Owner.Position, view.Position);
             if (distance < distances[farthest])

@@ -22,11 +22,15 @@ sealed unsafe class MeshPass(Gpu gpu)
             var features = lighting == Features.Caster ? lighting : FeaturesOf(material, copy.IsGlossy, lighting);
             var program = shaders.With(count > 1 ? features | Features.Many : features);
             if (program != inUse)
+            {
                 (inUse = program).Use();
+            }
 
             program.Set("placements", placements.AsSpan(0, count * RowsPerPlacement));
             if (lighting != Features.Caster)
+            {
                 Apply(material, program);
+            }
 
             gpu.Gl.Switch(EnableCap.CullFace, !material.TwoSided);
             gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -43,7 +47,9 @@ sealed unsafe class MeshPass(Gpu gpu)
     {
         var maps = (material.Texture is null ? 0 : Features.Textured) | (material.EmissionTexture is null ? 0 : Features.Emissive);
         if (material.Blend == Blend.Additive)
+        {
             return maps | Features.Additive;
+        }
 
         return maps
             | (glossy ? lighting : lighting & ~Features.Gloss)
@@ -58,10 +64,14 @@ sealed unsafe class MeshPass(Gpu gpu)
         program.Set("wetness", material.Wetness);
         program.Set("textureOffset", material.TextureOffset);
         if (material.Texture is { } albedo)
+        {
             gpu.Textures.Bind(albedo, SurfaceShaders.AlbedoUnit, mipmaps: true);
+        }
 
         if (material.EmissionTexture is { } emission)
+        {
             gpu.Textures.Bind(emission, SurfaceShaders.EmissionUnit, mipmaps: true);
+        }
     }
 
     /// <summary>Writes a placement for each view of the batch, or for each joint of its one figure, and returns how many.</summary>
@@ -72,10 +82,14 @@ sealed unsafe class MeshPass(Gpu gpu)
         {
             var (pose, tint) = (view.Owner.Matrix, view.Material.Color * view.Tint);
             if (view.Joints is null)
+            {
                 Place(count++, pose, tint);
+            }
 
             foreach (var joint in view.Joints.AsSpan())
+            {
                 Place(count++, joint * pose, tint);
+            }
         }
 
         return count;

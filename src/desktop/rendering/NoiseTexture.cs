@@ -12,16 +12,16 @@ static class NoiseTexture
         var knots = new byte[Cells * Cells * Channels];
         new Random(7).NextBytes(knots);
         var pixels = new byte[Size * Size * Channels];
-        for (int i = 0; i < pixels.Length; i++)
+        for (var i = 0; i < pixels.Length; i++)
         {
-            int channel = i % Channels;
+            var channel = i % Channels;
             float x = i / Channels % Size * (float)Cells / Size, y = i / Channels / Size * (float)Cells / Size;
             float Knot(int right, int up) => knots[(((int)y + up) % Cells * Cells + ((int)x + right) % Cells) * Channels + channel];
             float below = float.Lerp(Knot(0, 0), Knot(1, 0), Ease(x)), above = float.Lerp(Knot(0, 1), Knot(1, 1), Ease(x));
             pixels[i] = (byte)float.Lerp(below, above, Ease(y));
         }
 
-        uint texture = gl.NewTexture(GLEnum.Linear, GLEnum.Linear, GLEnum.Repeat);
+        var texture = gl.NewTexture(GLEnum.Linear, GLEnum.Linear, GLEnum.Repeat);
         gl.FillTexture(Size, Size, pixels);
         return texture;
     }

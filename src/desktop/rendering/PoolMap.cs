@@ -19,14 +19,23 @@ sealed class PoolMap(GL gl)
     {
         (LightPools? Newest, int Pools) present = default;
         foreach (var owner in World.All<LightPools>())
+        {
             present = (owner, present.Pools + owner.Pools.Length);
+        }
+
         if (present == baked)
+        {
             return;
+        }
+
         baked = present;
 
         var pools = new List<FixedLight>();
         foreach (var owner in World.All<LightPools>())
+        {
             pools.AddRange(owner.Pools);
+        }
+
         Bake(pools);
     }
 
@@ -38,11 +47,13 @@ sealed class PoolMap(GL gl)
             min = Vector2.Min(min, Ground(pool) - new Vector2(pool.Radius + DarkBorder));
             max = Vector2.Max(max, Ground(pool) + new Vector2(pool.Radius + DarkBorder));
         }
-        float span = Math.Max(max.X - min.X, max.Y - min.Y);
-        int side = Math.Min((int)(span / FinestTexel), LargestSide);
+        var span = Math.Max(max.X - min.X, max.Y - min.Y);
+        var side = Math.Min((int)(span / FinestTexel), LargestSide);
         var pixels = new byte[side * side * 4];
         foreach (var pool in pools)
+        {
             Splash(pixels, side, (Ground(pool) - min) * side / span, pool.Radius * side / span, pool.Color.Rgba);
+        }
 
         Area = new Vector4(1, 1, -min.X, -min.Y) / span;
         gl.EditTexture(Texture);
@@ -55,16 +66,21 @@ sealed class PoolMap(GL gl)
     static void Splash(byte[] pixels, int side, Vector2 centre, float radius, Vector4 color)
     {
         var peak = color * color.W * 0.5f;
-        for (int y = Math.Max((int)(centre.Y - radius), 0); y < Math.Min(centre.Y + radius, side); y++)
+        for (var y = Math.Max((int)(centre.Y - radius), 0); y < Math.Min(centre.Y + radius, side); y++)
         {
-            for (int x = Math.Max((int)(centre.X - radius), 0); x < Math.Min(centre.X + radius, side); x++)
+            for (var x = Math.Max((int)(centre.X - radius), 0); x < Math.Min(centre.X + radius, side); x++)
             {
-                float inside = 1 - Vector2.DistanceSquared(new(x + 0.5f, y + 0.5f), centre) / (radius * radius);
+                var inside = 1 - Vector2.DistanceSquared(new(x + 0.5f, y + 0.5f), centre) / (radius * radius);
                 if (inside <= 0)
+                {
                     continue;
+                }
+
                 var texel = pixels.AsSpan((y * side + x) * 4, 3);
-                for (int channel = 0; channel < 3; channel++)
+                for (var channel = 0; channel < 3; channel++)
+                {
                     texel[channel] += (byte)((255 - texel[channel]) * Math.Clamp(peak[channel] * inside * inside, 0, 1) + 0.5f);
+                }
             }
         }
     }

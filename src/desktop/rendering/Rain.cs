@@ -21,9 +21,11 @@ static class Rain
             var velocity = Fall * (0.8f + 0.4f * drop.W);
             var cell = (velocity * (Clock.Now % 600) - middle) / (Reach * 2) + drop.AsVector3();
             var position = middle + (cell - Vector3.Round(cell)) * Reach * 2;
-            float distance = Vector3.Distance(position, view.Position);
+            var distance = Vector3.Distance(position, view.Position);
             if (distance < NearestDrop || position.Y < -1 || !view.Frustum.Touches(position, 0.3f))
+            {
                 continue;
+            }
             // Far drops are widened to about a pixel, so that they don't flicker.
             var color = SpritePass.Adding(DropColor) * (0.5f + 0.5f * drop.W);
             sprites.AddStreak(view, position, velocity * StreakSeconds * 1.6f, 0.004f + distance * 0.0013f, color);

@@ -17,7 +17,10 @@ sealed class SkyPass(Gpu gpu, uint noise)
     {
         var look = (air.Zenith, air.Twilight, air.Afterglow, air.Haze, air.Clouds, air.SunsetYaw);
         if (look == painted)
+        {
             return;
+        }
+
         painted = look;
         painting.Bind(Side, Side);
         paint.Begin().Sample("noise", noise).Program.Set("middle", air.Twilight.Rgba with { W = air.Clouds });

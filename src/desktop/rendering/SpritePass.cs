@@ -17,7 +17,7 @@ sealed class SpritePass
     {
         this.gpu = gpu;
         quads = new(gpu);
-        int stride = Marshal.SizeOf<Corner>();
+        var stride = Marshal.SizeOf<Corner>();
         gpu.Gl.Attribute(0, 3, VertexAttribPointerType.Float, stride, 0);
         gpu.Gl.Attribute(1, 3, VertexAttribPointerType.Float, stride, 12);
         gpu.Gl.Attribute(2, 4, VertexAttribPointerType.Float, stride, 24);
@@ -47,7 +47,10 @@ sealed class SpritePass
         var sight = Vector3.Normalize(centre - view.Position);
         var across = Vector3.Cross(path, sight);
         if (across.LengthSquared() < 1e-8f)
+        {
             across = view.Right;
+        }
+
         across = Vector3.Normalize(across) * radius;
         Add(centre, across, path / 2 + Vector3.Cross(sight, across), color);
     }
@@ -55,7 +58,10 @@ sealed class SpritePass
     public void Flush()
     {
         if (quads.Quads == 0)
+        {
             return;
+        }
+
         (program ??= new(gpu.Gl, "sprite.vert", "sprite.frag", FrameUniforms.Declaration)).Use();
         gpu.Gl.Disable(EnableCap.CullFace);
         quads.Flush();

@@ -45,12 +45,18 @@ sealed class WorldPass
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         if (lighting.HasFlag(Features.Shadows))
+        {
             shadows.Draw(view, frame.ShadowProjection);
+        }
 
         if (quality.SmoothEdges)
+        {
             smooth.Bind(width, height);
+        }
         else
+        {
             picture.Bind(width, height);
+        }
 
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Sample(pools.Texture, SurfaceShaders.PoolsUnit);
@@ -64,7 +70,9 @@ sealed class WorldPass
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         if (quality.SmoothEdges)
+        {
             smooth.ResolveInto(picture);
+        }
     }
 
     void Gather(in Viewpoint view, float detail)
@@ -75,12 +83,16 @@ sealed class WorldPass
         foreach (var candidate in World.All<MeshView>())
         {
             if (!view.Shows(candidate) || candidate.CastsShadowsOnly || candidate.Mesh.Indices.IsEmpty)
+            {
                 continue;
+            }
 
             var (bounds, material) = (candidate.Bounds, candidate.Material);
             var distance = bounds.DistanceTo(view.Position);
             if (distance > candidate.Range * detail || !view.Frustum.Touches(bounds))
+            {
                 continue;
+            }
 
             var isGround = material.Wetness > 0 || material.Water;
             DrewMirrors |= isGround;
@@ -108,10 +120,14 @@ sealed class WorldPass
         Effects.AddParticles(sprites, view, frame, additive: true);
         Effects.AddFlares(sprites, view, frame);
         if (quality.Halos)
+        {
             Effects.AddHalos(sprites, view, frame);
+        }
 
         if (quality.Weather)
+        {
             Rain.Add(sprites, view, Atmosphere.Current.Rain);
+        }
 
         sprites.Flush();
         gpu.Gl.Disable(EnableCap.Blend);

@@ -35,7 +35,9 @@ public sealed class ParticleEmitter : Component
     public void Play()
     {
         if (!IsEmitting)
+        {
             (IsEmitting, played, owed, nextBurst) = (true, 0, 0, 0);
+        }
     }
 
     /// <summary>Stops emitting. The particles in the air live on.</summary>
@@ -45,14 +47,18 @@ public sealed class ParticleEmitter : Component
 
     public void Emit(int amount)
     {
-        for (int i = 0; i < amount; i++)
+        for (var i = 0; i < amount; i++)
         {
             var offset = Across() * float.Lerp(Style.InnerRadius, Style.Radius, MathF.Sqrt(Chance.Fraction));
             var velocity = WithinCone() * Style.Speed * Varied();
             if (Style.Local)
+            {
                 EmitAt(offset, velocity);
+            }
             else
+            {
                 EmitAt(Owner.Position + Vector3.Transform(offset, Owner.Rotation), Vector3.Transform(velocity, Owner.Rotation));
+            }
         }
     }
 
@@ -60,15 +66,22 @@ public sealed class ParticleEmitter : Component
     public void EmitAt(Vector3 position, Vector3 velocity)
     {
         if (particles.Length < Style.Capacity)
+        {
             Array.Resize(ref particles, Style.Capacity);
+        }
+
         if (count < Style.Capacity)
+        {
             particles[count++] = new() { Position = position, Velocity = velocity, Lifetime = Style.Lifetime * Varied(), Scale = Varied() };
+        }
     }
 
     protected override void OnEnabled()
     {
         if (PlayOnEnable)
+        {
             Play();
+        }
     }
 
     protected override void OnDisabled()
@@ -79,18 +92,23 @@ public sealed class ParticleEmitter : Component
 
     protected override void OnLateFrame()
     {
-        float seconds = Clock.Delta * SimulationSpeed;
+        var seconds = Clock.Delta * SimulationSpeed;
         if (seconds <= 0 || !IsPlaying)
+        {
             return;
+        }
+
         Move(seconds);
         if (IsEmitting)
+        {
             EmitOver(seconds);
+        }
     }
 
     void Move(float seconds)
     {
-        float kept = MathF.Exp(-Style.Drag * seconds);
-        for (int i = count - 1; i >= 0; i--)
+        var kept = MathF.Exp(-Style.Drag * seconds);
+        for (var i = count - 1; i >= 0; i--)
         {
             ref var particle = ref particles[i];
             particle.Age += seconds / particle.Lifetime;
@@ -98,7 +116,9 @@ public sealed class ParticleEmitter : Component
             particle.Velocity.Y -= Style.Gravity * seconds;
             particle.Position += particle.Velocity * seconds;
             if (particle.Age >= 1)
+            {
                 particle = particles[--count];
+            }
         }
     }
 
@@ -114,7 +134,9 @@ public sealed class ParticleEmitter : Component
         owed %= 1;
         played += seconds;
         if (Style.Duration > 0 && played >= Style.Duration)
+        {
             Stop();
+        }
     }
 
     float Varied() => 1 + Chance.Between(-Style.Variation, Style.Variation);
@@ -127,7 +149,7 @@ public sealed class ParticleEmitter : Component
 
     Vector3 WithinCone()
     {
-        float forward = Chance.Between(MathF.Cos(float.DegreesToRadians(Style.Spread)), 1);
+        var forward = Chance.Between(MathF.Cos(float.DegreesToRadians(Style.Spread)), 1);
         return Across() * MathF.Sqrt(1 - forward * forward) + Vector3.UnitZ * forward;
     }
 }

@@ -1,0 +1,55 @@
+namespace Lumo.Tests;
+
+public class CameraTests : EngineTest
+{
+    [Fact]
+    public void PointsAndPixelsMapOntoEachOther()
+    {
+        var camera = Spawn(new Camera { FieldOfView = 90 }, new Vector3(5, 2, 0));
+        camera.Owner.Turn(0, 90, 0);
+
+        // Facing +X, the right hand points to -Z.
+        var point = new Vector3(15, 7, -10);
+        Near.Equal(new Vector3(640 + 360, 360 + 180, 10), camera.View.ToScreen(point), 0.01f);
+        Near.Equal((point - camera.Owner.Position).Unit(), camera.View.DirectionThrough(new Vector2(1000, 540)));
+    }
+
+    [Theory]
+    [InlineData(0, 20, 0, true)]
+    [InlineData(0, -20, 0, false)]
+    [InlineData(0, 230, 0, false)]
+    [InlineData(36, 20, 0, false)]
+    [InlineData(28, 20, 90, true)]
+    public void AViewIsSeenWhenAnyPartOfItIsInThePicture(float x, float z, float yaw, bool seen)
+    {
+        Spawn(new Camera());
+        var beam = Spawn(Beam());
+        Assert.True(beam.IsSeen);
+        beam.Owner.Place = new Place(new Vector3(x, 0, z), Rotations.Euler(0, yaw, 0));
+        Assert.Equal(seen, beam.IsSeen);
+    }
+
+    [Fact]
+    public void ACameraWithATextureIsNeverTheMainOne()
+    {
+        var main = Spawn(new Camera());
+        Spawn(new Camera { Target = new RenderTexture(64, 64) });
+        Assert.Same(main, Camera.Main);
+    }
+
+    [Fact]
+    public void AScreenshotIsOwedUntilTheNextDrawingAndNoLonger()
+    {
+        ScreenCapture.Request("Screenshots/a.png");
+        CaptureRequest[] owed = [];
+        Game.Frame(() => owed = ScreenCapture.Pending.ToArray());
+        Assert.Equal(Path.Combine(Machine.DataFolder, "Screenshots/a.png"), Assert.Single(owed).Path);
+
+        ScreenCapture.Request("Screenshots/b.png");
+        Frames();
+        Assert.True(ScreenCapture.Pending.IsEmpty);
+    }
+
+    static MeshView Beam() =>
+        new(new MeshBuilder().Box(Color.White, Vector3.Zero, new Vector3(1, 1, 20)).Build(), new Material());
+}
