@@ -5,7 +5,9 @@ using Lumo.Desktop;
 
 namespace Lumo.Playtest;
 
-/// <summary>Measures the budgets on a tour of the city and prints them. What lies behind the ratios goes to the error stream.</summary>
+/// <summary>
+/// Measures the budgets on a tour of the city and prints them. What lies behind the ratios goes to the error stream.
+/// </summary>
 sealed class BenchCommand(Pilot pilot, TimedScreen screen)
 {
     const int WarmUpFrames = 600, TourFrames = 3600, FramesPerDrawing = 24;

@@ -19,7 +19,8 @@ sealed class Samples(int capacity)
     public double OverFloor => Drawings.Average() / Floors.Average();
 
     /// <summary>Few frames are drawn, so this is the worse of the drawn ones' mean and the mean of all.</summary>
-    public double BytesPerFrame => Math.Max((double)drawnBytes / Drawings.Count, (double)(plainBytes + drawnBytes) / Frames.Count);
+    public double BytesPerFrame =>
+        Math.Max((double)drawnBytes / Drawings.Count, (double)(plainBytes + drawnBytes) / Frames.Count);
 
     public void CountBytes(long bytes, bool drawn) => (drawn ? ref drawnBytes : ref plainBytes) += bytes;
 

@@ -29,7 +29,8 @@ public sealed record CommandLine
     /// <summary>One line on what is wrong with the arguments, if anything is.</summary>
     public string? Mistake { get; init; }
 
-    public static CommandLine Parse(ReadOnlySpan<string> arguments, SceneCatalog scenes) => new CommandLine().With(arguments, scenes);
+    public static CommandLine Parse(ReadOnlySpan<string> arguments, SceneCatalog scenes) =>
+        new CommandLine().With(arguments, scenes);
 
     CommandLine With(ReadOnlySpan<string> arguments, SceneCatalog scenes) => arguments switch
     {

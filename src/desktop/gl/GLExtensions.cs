@@ -24,7 +24,8 @@ static unsafe class GLExtensions
 
     /// <summary>Fills the texture being edited with rows of red, green, blue and alpha bytes.</summary>
     public static void FillTexture(this GL gl, int width, int height, ReadOnlySpan<byte> pixels) => gl.TexImage2D(
-        TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, border: 0,
+        PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     public static void Sample(this GL gl, uint texture, int unit)
     {

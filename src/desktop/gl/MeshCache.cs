@@ -17,7 +17,8 @@ sealed class MeshCache(GL gl) : ResidentCache<Mesh, MeshCache.Copy>
         if (copy.Version != mesh.Version)
         {
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, mesh.Version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
+            var usage = mesh.Version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
+            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
             copy = copy with { Version = mesh.Version, IsGlossy = HasGloss(mesh) };
         }
 

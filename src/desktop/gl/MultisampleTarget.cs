@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Lumo.Desktop;
 
-/// <summary>A picture with several samples a pixel, for smooth edges. It cannot be sampled, only resolved into a plain one.</summary>
+/// <summary>
+/// A picture with several samples a pixel, for smooth edges. It cannot be sampled, only resolved into a plain one.
+/// </summary>
 sealed class MultisampleTarget(GL gl) : IDisposable
 {
     const uint Samples = 4;

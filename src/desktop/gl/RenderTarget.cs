@@ -37,7 +37,8 @@ sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool hasColor = t
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
         for (var y = 0; y < Height; y++)
         {
-            rows.AsSpan(y * bitmap.RowBytes, bitmap.RowBytes).CopyTo(bitmap.GetPixelSpan()[((Height - 1 - y) * bitmap.RowBytes)..]);
+            var row = rows.AsSpan((Height - 1 - y) * bitmap.RowBytes, bitmap.RowBytes);
+            row.CopyTo(bitmap.GetPixelSpan()[(y * bitmap.RowBytes)..]);
         }
 
         return bitmap;
@@ -69,7 +70,8 @@ sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool hasColor = t
         if (hasDepth)
         {
             Depth = Attach(
-                FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, GLEnum.Nearest);
+                FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent,
+                GLEnum.Nearest);
         }
     }
 

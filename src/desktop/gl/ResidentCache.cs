@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Lumo.Desktop;
 
-/// <summary>The graphics card's copies of some kind of art, made on first use and freed once they have gone unused for a while.</summary>
+/// <summary>
+/// The graphics card's copies of some kind of art, made on first use and freed once they have gone unused for a while.
+/// </summary>
 abstract class ResidentCache<TArt, TCopy>
     where TArt : class
     where TCopy : struct

@@ -1,15 +1,16 @@
 namespace Lumo.Desktop;
 
 /// <summary>
-/// Finishes a camera's picture: wet ground's reflections, glow and scaling to the output. Both effects are worked out at a quarter
-/// of the size, so that only the last pass touches every pixel.
+/// Finishes a camera's picture: wet ground's reflections, glow and scaling to the output. Both effects are worked out at a
+/// quarter of the size, so that only the last pass touches every pixel.
 /// </summary>
 sealed class Compositor(Gpu gpu)
 {
     readonly ScreenPass shrink = new(gpu, "shrink.frag"), shrinkBright = new(gpu, "shrink.frag", "#define BRIGHT");
     readonly ScreenPass blur = new(gpu, "blur.frag"), glowSum = new(gpu, "glow-sum.frag"), mirror = new(gpu, "mirror.frag");
     readonly ScreenPass copy = new(gpu, "compose.frag"), flip = new(gpu, "compose.frag", "#define FLIP");
-    readonly ScreenPass withMirror = new(gpu, "compose.frag", "#define MIRROR"), withGlow = new(gpu, "compose.frag", "#define GLOW");
+    readonly ScreenPass withMirror = new(gpu, "compose.frag", "#define MIRROR");
+    readonly ScreenPass withGlow = new(gpu, "compose.frag", "#define GLOW");
     readonly ScreenPass withBoth = new(gpu, "compose.frag", "#define MIRROR\n#define GLOW");
     readonly RenderTarget mirrored = new(gpu.Gl), glow = new(gpu.Gl), quarter = new(gpu.Gl), spare = new(gpu.Gl);
     readonly RenderTarget wide = new(gpu.Gl), wideSpare = new(gpu.Gl);

@@ -56,7 +56,8 @@ static class Effects
 
                 if (style.Stretch > 0)
                 {
-                    sprites.AddStreak(view, centre, Vector3.TransformNormal(particle.Velocity, space) * style.Stretch, radius, color);
+                    var path = Vector3.TransformNormal(particle.Velocity, space) * style.Stretch;
+                    sprites.AddStreak(view, centre, path, radius, color);
                 }
                 else
                 {
@@ -99,7 +100,8 @@ static class Effects
         }
     }
 
-    static void AddHalo(SpritePass sprites, in Viewpoint view, in FrameUniforms frame, Vector3 centre, float radius, Vector4 color)
+    static void AddHalo(
+        SpritePass sprites, in Viewpoint view, in FrameUniforms frame, Vector3 centre, float radius, Vector4 color)
     {
         if (!view.Frustum.Touches(centre, radius))
         {
@@ -112,7 +114,8 @@ static class Effects
         // Drawn a little towards the eye, clear of the lamp's own housing.
         if (color.W > 0)
         {
-            sprites.Add(centre + toEye * (radius * 0.6f / distance), view.Right * radius, view.Up * radius, SpritePass.Adding(color), true);
+            centre += toEye * (radius * 0.6f / distance);
+            sprites.Add(centre, view.Right * radius, view.Up * radius, SpritePass.Adding(color), pointed: true);
         }
     }
 

@@ -45,7 +45,8 @@ sealed unsafe class MeshPass(Gpu gpu)
 
     static Features FeaturesOf(Material material, bool glossy, Features lighting)
     {
-        var maps = (material.Texture is null ? 0 : Features.Textured) | (material.EmissionTexture is null ? 0 : Features.Emissive);
+        var maps = (material.Texture is null ? 0 : Features.Textured)
+            | (material.EmissionTexture is null ? 0 : Features.Emissive);
         if (material.Blend == Blend.Additive)
         {
             return maps | Features.Additive;
@@ -74,7 +75,9 @@ sealed unsafe class MeshPass(Gpu gpu)
         }
     }
 
-    /// <summary>Writes a placement for each view of the batch, or for each joint of its one figure, and returns how many.</summary>
+    /// <summary>
+    /// Writes a placement for each view of the batch, or for each joint of its one figure, and returns how many.
+    /// </summary>
     int Place(DrawQueue.Batch batch)
     {
         var count = 0;

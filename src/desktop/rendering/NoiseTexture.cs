@@ -16,7 +16,8 @@ static class NoiseTexture
         {
             var channel = i % Channels;
             float x = i / Channels % Size * (float)Cells / Size, y = i / Channels / Size * (float)Cells / Size;
-            float Knot(int right, int up) => knots[(((int)y + up) % Cells * Cells + ((int)x + right) % Cells) * Channels + channel];
+            float Knot(int right, int up) =>
+                knots[(((int)y + up) % Cells * Cells + ((int)x + right) % Cells) * Channels + channel];
             float below = float.Lerp(Knot(0, 0), Knot(1, 0), Ease(x)), above = float.Lerp(Knot(0, 1), Knot(1, 1), Ease(x));
             pixels[i] = (byte)float.Lerp(below, above, Ease(y));
         }

@@ -35,7 +35,8 @@ sealed class SurfaceShaders(Gpu gpu)
     {
         var switches = features.ToString().ToUpperInvariant().Split(", ").Select(name => $"#define {name}\n");
         var preamble = $"{string.Concat(switches)}#define PLACEMENTS {DrawQueue.BatchSize}\n{FrameUniforms.Declaration}";
-        var program = new ShaderProgram(gpu.Gl, "surface.vert", features.HasFlag(Features.Caster) ? "caster.frag" : "surface.frag", preamble);
+        var fragment = features.HasFlag(Features.Caster) ? "caster.frag" : "surface.frag";
+        var program = new ShaderProgram(gpu.Gl, "surface.vert", fragment, preamble);
         program.Use();
         program.Set("albedoMap", AlbedoUnit);
         program.Set("emissionMap", EmissionUnit);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Lumo.Desktop;
 
-/// <summary>Draws what one camera sees: solid things from front to back, the sky in what is left, then all that is see-through.</summary>
+/// <summary>
+/// Draws what one camera sees: solid things from front to back, the sky in what is left, then all that is see-through.
+/// </summary>
 sealed class WorldPass
 {
     readonly Gpu gpu;
@@ -112,7 +114,8 @@ sealed class WorldPass
     {
         // Colours arrive premultiplied. Whatever covers a pixel also covers its mirroring, and has none of its own.
         gpu.Gl.Enable(EnableCap.Blend);
-        gpu.Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
+        gpu.Gl.BlendFuncSeparate(
+            BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
         Effects.AddContactShadows(sprites, view);
         sprites.Flush();
         meshes.Draw(seeThrough, lighting);

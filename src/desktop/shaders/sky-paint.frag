@@ -32,7 +32,8 @@ void main() {
     color += stars(disc * 70.0) * smoothstep(0.2, 0.7, height) * (1.0 - 0.7 * west);
     vec3 toMoon = normalize(vec3(-toSunset.x - 0.7 * toSunset.z, 0.5, -toSunset.z + 0.7 * toSunset.x));
     float fromMoon = distance(direction, toMoon);
-    float crescent = smoothstep(0.032, 0.029, fromMoon) * smoothstep(0.028, 0.032, distance(direction, toMoon + vec3(0.004, 0.012, 0.008)));
+    float crescent = smoothstep(0.032, 0.029, fromMoon)
+        * smoothstep(0.028, 0.032, distance(direction, toMoon + vec3(0.004, 0.012, 0.008)));
     color += vec3(0.9, 0.88, 0.75) * crescent + vec3(0.1, 0.13, 0.2) * exp(-fromMoon * 9.0);
 
     vec2 ceiling = direction.xz / (height + 0.14) * vec2(0.7, 1.25);

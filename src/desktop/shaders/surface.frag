@@ -69,7 +69,8 @@ void main() {
     vec3 bounced = reflect(view, facing);
     float grazing = 1.0 - abs(dot(view, facing));
     float sheen = gloss * (0.16 + 0.6 * grazing * grazing * grazing);
-    vec3 surroundings = mix(groundLight.rgb * 0.3, skyGradient(bounced, hazeColor(bounced)) * 1.4, smoothstep(-0.12, 0.04, bounced.y));
+    vec3 above = skyGradient(bounced, hazeColor(bounced)) * 1.4;
+    vec3 surroundings = mix(groundLight.rgb * 0.3, above, smoothstep(-0.12, 0.04, bounced.y));
     float glint = max(dot(bounced, toKey.xyz), 0.0);
     glint *= glint;
     glint *= glint;

@@ -17,7 +17,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
@@ -33,7 +34,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return new Color(Channel(5), Channel(3), Channel(1));
     }
 
-    public static Color Mix(Color from, Color to, float fraction) => From(Vector4.Lerp(from.Rgba, to.Rgba, Maths.Saturate(fraction)));
+    public static Color Mix(Color from, Color to, float fraction) =>
+        From(Vector4.Lerp(from.Rgba, to.Rgba, Maths.Saturate(fraction)));
 
     public static Color operator *(Color a, Color b) => From(a.Rgba * b.Rgba);
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Lumo.Engine.Graphics;
 
-/// <summary>The space that a projection shows. Its tests may say yes to something just outside a corner, but never a wrong no.</summary>
+/// <summary>
+/// The space that a projection shows. Its tests may say yes to something just outside a corner, but never a wrong no.
+/// </summary>
 public readonly struct Frustum
 {
     readonly Planes planes;

@@ -1,6 +1,8 @@
 namespace Lumo.Engine.Graphics;
 
-/// <summary>A lamp that moves or switches. Only the few nearest the camera light anything: fixed ones go in <see cref="LightPools"/>.</summary>
+/// <summary>
+/// A lamp that moves or switches. Only the few nearest the camera light anything: fixed ones go in <see cref="LightPools"/>.
+/// </summary>
 public sealed class Light : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -1,6 +1,8 @@
 namespace Lumo.Engine.Graphics;
 
-/// <summary>Triangles. The front of a triangle a, b, c is the side that (b - a) × (c - a) points to: clockwise, as one sees it.</summary>
+/// <summary>
+/// Triangles. The front of a triangle a, b, c is the side that (b - a) × (c - a) points to: clockwise, as one sees it.
+/// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     public ReadOnlySpan<Vertex> Vertices => vertices;

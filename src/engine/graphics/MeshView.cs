@@ -16,7 +16,9 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
     /// <summary>Metres from the camera beyond which it is not drawn: for detail that only matters close by.</summary>
     public float Range { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Multiplies the material's colour. Views of one mesh and material are drawn in one call whatever their tints.</summary>
+    /// <summary>
+    /// Multiplies the material's colour. Views of one mesh and material are drawn in one call whatever their tints.
+    /// </summary>
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>For a jointed figure: how each joint, of at most 48, moves its vertices within the object's own space.</summary>

@@ -72,7 +72,8 @@ public sealed class ParticleEmitter : Component
 
         if (count < Style.Capacity)
         {
-            particles[count++] = new() { Position = position, Velocity = velocity, Lifetime = Style.Lifetime * Varied(), Scale = Varied() };
+            var lifetime = Style.Lifetime * Varied();
+            particles[count++] = new() { Position = position, Velocity = velocity, Lifetime = lifetime, Scale = Varied() };
         }
     }
 

@@ -6,7 +6,9 @@ public sealed record ParticleStyle
     /// <summary>Particles a second while playing.</summary>
     public float Rate { get; init; } = 20;
 
-    /// <summary>Particles let go at once when playing starts, and again every <see cref="BurstInterval"/> if that is set.</summary>
+    /// <summary>
+    /// Particles let go at once when playing starts, and again every <see cref="BurstInterval"/> if that is set.
+    /// </summary>
     public int Burst { get; init; }
 
     public float BurstInterval { get; init; }

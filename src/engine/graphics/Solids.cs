@@ -8,12 +8,14 @@ public static class Solids
 
     /// <summary>A block standing on <paramref name="foot"/> whose top has another width and depth, and may be shifted.</summary>
     public static MeshBuilder Taper(
-        this MeshBuilder mesh, Surface surface, Vector3 foot, Vector2 bottom, Vector2 top, float height, Vector2 shift = default) =>
+        this MeshBuilder mesh, Surface surface, Vector3 foot, Vector2 bottom, Vector2 top, float height,
+        Vector2 shift = default) =>
         mesh.Loft(surface, [Rectangle(foot, bottom), Rectangle(foot + shift.AtHeight(height), top)]);
 
     /// <summary>An upright prism over a convex outline (x, z) that goes clockwise as seen from above.</summary>
     public static MeshBuilder Prism(this MeshBuilder mesh, Surface surface, Vector2[] outline, float bottom, float top) =>
-        mesh.Loft(surface, [[.. outline.Select(point => point.AtHeight(bottom))], [.. outline.Select(point => point.AtHeight(top))]]);
+        mesh.Loft(surface, [[.. outline.Select(point => point.AtHeight(bottom))],
+            [.. outline.Select(point => point.AtHeight(top))]]);
 
     /// <summary>A rod between two points, or a cone when its far end has another radius.</summary>
     public static MeshBuilder Rod(
@@ -24,7 +26,8 @@ public static class Solids
     }
 
     /// <summary>A ball, stretched to the three radii.</summary>
-    public static MeshBuilder Ball(this MeshBuilder mesh, Surface surface, Vector3 centre, Vector3 radii, int sides = 8, bool smooth = false)
+    public static MeshBuilder Ball(
+        this MeshBuilder mesh, Surface surface, Vector3 centre, Vector3 radii, int sides = 8, bool smooth = false)
     {
         var bands = Math.Max(2, sides * 2 / 3);
         var profile = new Vector2[bands + 1];
@@ -56,7 +59,9 @@ public static class Solids
         Vector3 Facet(int ring, int point) =>
             MeshBuilder.NormalOf(At(ring, point), At(ring, point + 1), At(ring + 1, point + 1), At(ring + 1, point));
         int Shared(int ring, int point, Surface face) => mesh.Corner(
-            At(ring, point), Facet(ring, point) + Facet(ring, point - 1) + Facet(ring - 1, point) + Facet(ring - 1, point - 1), face);
+            At(ring, point),
+            Facet(ring, point) + Facet(ring, point - 1) + Facet(ring - 1, point) + Facet(ring - 1, point - 1),
+            face);
 
         for (var ring = 0; ring < rings.Length - 1; ring++)
         {
@@ -68,7 +73,9 @@ public static class Solids
                 }
 
                 _ = smooth
-                    ? mesh.Join(Shared(ring, point, face), Shared(ring, point + 1, face), Shared(ring + 1, point + 1, face), Shared(ring + 1, point, face))
+                    ? mesh.Join(
+                        Shared(ring, point, face), Shared(ring, point + 1, face),
+                        Shared(ring + 1, point + 1, face), Shared(ring + 1, point, face))
                     : mesh.Face(face, At(ring, point), At(ring, point + 1), At(ring + 1, point + 1), At(ring + 1, point));
             }
         }
@@ -93,6 +100,10 @@ public static class Solids
     public static Vector3[] Rectangle(Vector3 centre, Vector2 size)
     {
         var (x, z) = (size.X / 2, size.Y / 2);
-        return [centre + new Vector3(-x, 0, -z), centre + new Vector3(-x, 0, z), centre + new Vector3(x, 0, z), centre + new Vector3(x, 0, -z)];
+        return
+        [
+            centre + new Vector3(-x, 0, -z), centre + new Vector3(-x, 0, z),
+            centre + new Vector3(x, 0, z), centre + new Vector3(x, 0, -z),
+        ];
     }
 }

@@ -48,7 +48,9 @@ public readonly struct Viewpoint
     /// <summary>Whether the component is switched on and on a layer that the camera draws.</summary>
     public bool Shows(Component component) => component.Enabled && layers.Contains(component.Owner.Layer);
 
-    /// <summary>Pixels from the bottom left of the picture, and as z the metres ahead, which are negative behind the camera.</summary>
+    /// <summary>
+    /// Pixels from the bottom left of the picture, and as z the metres ahead, which are negative behind the camera.
+    /// </summary>
     public Vector3 ToScreen(Vector3 point)
     {
         var clip = Vector4.Transform(point, ViewProjection);
