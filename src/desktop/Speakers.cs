@@ -32,6 +32,12 @@ sealed unsafe class Speakers : IDisposable
     /// <param name="expected">Clips to have ready before they are first played.</param>
     public static Speakers? Open(IEnumerable<SoundClip> expected)
     {
+        // Asked for a sound card that isn't there, the system's library fills the console with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         var speakers = new Speakers();
         if (speakers.stream is not null && SDL_ResumeAudioStreamDevice(speakers.stream))
         {

@@ -108,29 +108,27 @@ public static class Sounds
         Once($"{name} complaint", 0.48f, 0.7f, throat.Complaint),
         [Once($"{name} scream", 0.95f, 0.7f, throat.Scream), Once($"{name} yelp", 0.6f, 0.7f, throat.Yelp)]);
 
-    static SoundClip Once(string name, float seconds, float peak, Func<Wave, Wave> recipe)
-    {
-        short[] Make() => Pcm.From(recipe(new(seconds)).HighPass(Rumble).Fade(0.001f, seconds / 20).Normalize(peak));
-        return List(new(name, seconds, Make) { Group = Mixing.Effects });
-    }
+    static SoundClip Once(string name, float seconds, float peak, Func<Wave, Wave> recipe) =>
+        List(name, seconds, peak, Mixing.Effects, loops: false, w => recipe(w).HighPass(Rumble).Fade(0.001f, seconds / 20));
 
-    static SoundClip Loop(string name, float seconds, float peak, Func<Wave, Wave> recipe)
-    {
-        short[] Make() => Pcm.From(recipe(new(seconds, loops: true)).HighPass(Rumble).Normalize(peak));
-        return List(new(name, seconds, Make) { Group = Mixing.Effects }, loop: true);
-    }
+    static SoundClip Loop(string name, float seconds, float peak, Func<Wave, Wave> recipe) =>
+        List(name, seconds, peak, Mixing.Effects, loops: true, w => recipe(w).HighPass(Rumble));
 
     // Each ear gets the same recipe with another seed.
-    static SoundClip Surround(string name, float seconds, float peak, SoundGroup group, Func<Wave, int, Wave> recipe)
-    {
-        Wave Ear(int seed) => recipe(new(seconds, loops: true), seed).HighPass(Rumble).Normalize(peak);
-        return List(new(name, seconds, () => Pcm.From(Ear(10), Ear(20))) { IsStereo = true, Group = group }, loop: true);
-    }
+    static SoundClip Surround(string name, float seconds, float peak, SoundGroup group, Func<Wave, int, Wave> recipe) =>
+        List(name, seconds, peak, group, loops: true, w => recipe(w, 10).HighPass(Rumble), w => recipe(w, 20).HighPass(Rumble));
 
-    static SoundClip List(SoundClip clip, bool loop = false)
+    static SoundClip List(string name, float seconds, float peak, SoundGroup group, bool loops, params Func<Wave, Wave>[] ears)
     {
+        short[] Make()
+        {
+            using var scratch = new Scratch();
+            return Pcm.From([.. ears.Select(recipe => recipe(new(seconds, loops)).Normalize(peak))]);
+        }
+
+        var clip = new SoundClip(name, seconds, Make) { IsStereo = ears.Length == 2, Group = group };
         Listed.Add(clip);
-        if (loop)
+        if (loops)
         {
             Looped.Add(clip);
         }

@@ -8,6 +8,7 @@ public static class Icons
     // Getting about the screens.
     public static readonly Icon Play = new("M8 5L19 12L8 19Z", "M8 5L19 12L8 19Z");
     public static readonly Icon Pause = new("M8 6V18M16 6V18", LineWidth: 4);
+    public static readonly Icon PlayPause = new("M4 6L12 12L4 18ZM16 6V18M20.5 6V18", "M4 6L12 12L4 18Z");
     public static readonly Icon Next = new("M6 6L15 12L6 18ZM19 6V18", "M6 6L15 12L6 18Z");
     public static readonly Icon Previous = new("M18 6L9 12L18 18ZM5 6V18", "M18 6L9 12L18 18Z");
     public static readonly Icon Close = new("M6.5 6.5L17.5 17.5M17.5 6.5L6.5 17.5", LineWidth: 2.4f);

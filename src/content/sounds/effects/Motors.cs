@@ -79,6 +79,7 @@ static class Motors
                 .Tone(Waveform.Sine, pipeHertz, 0.6f).Tone(Waveform.Sine, firingsPerSecond, 0.7f).Decay(0.45f / firingsPerSecond);
             w.Mix(firing, cylinders[i % cylinders.Length] * (0.85f + 0.3f * random.NextSingle()), i / firingsPerSecond);
         }
+
         return w.HighPass(25).Normalize();
     }
 }

@@ -41,6 +41,7 @@ sealed record Throat(float Hertz, float Brightness)
             var resonance = Through(w.Seconds, [.. vowels.Select(vowel => vowel[index] * Brightness)]);
             w.Mix(w.Layer().Mix(buzz).BandPass(resonance, 5 + 3 * index), index % 2 == 0 ? level : -level);
         }
+
         return w.Mix(buzz.LowPass(Hertz * 2), 0.15f).LowPass(5500).Fade(0.02f, w.Seconds * 0.35f);
     }
 }

@@ -32,6 +32,7 @@ sealed class Performance
 
     public static short[] Of(Score score)
     {
+        using var scratch = new Scratch();
         var performance = new Performance(score);
 
         // A track has thousands of notes but only a few hundred different ones: each is made once and then let go.
@@ -49,6 +50,7 @@ sealed class Performance
         Wave Make(float tuning) =>
             instrument.Play(Pitch.Hertz(alike[0].Pitch) * tuning, alike[0].Steps * score.StepSeconds).Normalize(instrument.Level);
 
+        using var scratch = new Scratch();
         var forLeft = Make(instrument.IsWide ? 1 / Detune : 1);
         var forRight = instrument.IsWide ? Make(Detune) : forLeft;
         foreach (var (step, _, _, force) in alike)
@@ -71,13 +73,14 @@ sealed class Performance
             return;
         }
 
+        var samples = bus.Samples;
         var late = step % 2 * score.Swing;
-        var at = Wave.Count((step + late) * (double)score.StepSeconds) % bus.Samples.Length;
+        var at = Wave.Count((step + late) * (double)score.StepSeconds) % samples.Length;
         var inBeat = Wave.Count((step % Score.StepsPerBeat + late) * score.StepSeconds) % dip.Length;
         foreach (var sample in note.Samples)
         {
-            bus.Samples[at] += sample * gain * (1 - duck * dip[inBeat]);
-            at = at + 1 < bus.Samples.Length ? at + 1 : 0;
+            samples[at] += sample * gain * (1 - duck * dip[inBeat]);
+            at = at + 1 < samples.Length ? at + 1 : 0;
             inBeat = inBeat + 1 < dip.Length ? inBeat + 1 : 0;
         }
     }
@@ -86,10 +89,7 @@ sealed class Performance
     {
         var room = new Room(score.RoomSeconds);
         var input = reverb.HighPass(220).Samples;
-        foreach (var sample in input.AsSpan(^Wave.Count(score.RoomSeconds * 2)))
-        {
-            room.Next(sample);
-        }
+        room.WarmUp(input[^Wave.Count(score.RoomSeconds * 2)..]);
 
         for (var i = 0; i < input.Length; i++)
         {

@@ -37,6 +37,7 @@ sealed record Score(float BeatsPerMinute, params Section[] Sections)
                     yield return (line.Instrument, note with { Step = start + note.Step });
                 }
             }
+
             start += section.Bars.Length * StepsPerBar;
         }
     }

@@ -43,6 +43,7 @@ static class Filters
                 samples[i] = pass switch { Pass.Low => low, Pass.Band => band * damping, _ => samples[i] - damping * band - low };
             }
         }
+
         return wave;
     }
 }

@@ -13,6 +13,7 @@ static class Pcm
                 samples[i * channels.Length + channel] = (short)(wave.Samples[i] * short.MaxValue);
             }
         }
+
         return samples;
     }
 }

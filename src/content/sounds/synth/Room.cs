@@ -15,6 +15,15 @@ sealed class Room
     /// <param name="seconds">How long a sound takes to fall by 60 dB.</param>
     public Room(float seconds) => feedback = [.. Lengths.Select(length => MathF.Pow(0.001f, length / (seconds * Wave.Rate)))];
 
+    /// <summary>Lets the room ring with the end of a loop, which is then heard over its start.</summary>
+    public void WarmUp(ReadOnlySpan<float> samples)
+    {
+        foreach (var sample in samples)
+        {
+            Next(sample);
+        }
+    }
+
     public (float Left, float Right) Next(float input)
     {
         float left = 0, right = 0;
@@ -38,6 +47,7 @@ sealed class Room
                 places[i] = 0;
             }
         }
+
         return (left * 0.35f, right * 0.35f);
     }
 }
@@ -49,10 +59,10 @@ static class Rooms
         var room = new Room(seconds);
         if (wave.Loops)
         {
-            Array.ForEach(wave.Samples, sample => room.Next(sample));
+            room.WarmUp(wave.Samples);
         }
 
-        foreach (ref var sample in wave.Samples.AsSpan())
+        foreach (ref var sample in wave.Samples)
         {
             sample += level * room.Next(sample).Left;
         }

@@ -11,7 +11,9 @@ sealed class Wave(float seconds, bool loops = false)
 {
     public const int Rate = SoundClip.SampleRate;
 
-    public float[] Samples { get; } = new float[Count(seconds)];
+    readonly Scratch.Block block = Scratch.Take(Count(seconds));
+
+    public Span<float> Samples => block.Samples;
 
     public float Seconds => seconds;
 
@@ -34,6 +36,7 @@ sealed class Wave(float seconds, bool loops = false)
             phase += step;
             phase -= (int)phase;
         }
+
         return this;
     }
 
@@ -45,6 +48,7 @@ sealed class Wave(float seconds, bool loops = false)
             var angle = Math.Tau * hertz * i / Rate;
             Samples[i] += gain * (float)Math.Sin(angle + depth((float)i / Rate) * Math.Sin(angle * ratio));
         }
+
         return this;
     }
 
@@ -77,6 +81,7 @@ sealed class Wave(float seconds, bool loops = false)
         var random = new Random(seed);
         for (var i = 0; i < count; i++)
         {
+            using var scratch = new Scratch();
             Mix(grain(random.NextSingle()), gain * MathF.Pow(random.NextSingle(), 2), random.NextSingle() * seconds);
         }
 
@@ -104,7 +109,7 @@ sealed class Wave(float seconds, bool loops = false)
     /// <summary>Rounds off the peaks, which adds grit and body. The result stays within 1.</summary>
     public Wave Drive(float amount)
     {
-        foreach (ref var sample in Samples.AsSpan())
+        foreach (ref var sample in Samples)
         {
             sample = MathF.Tanh(sample * amount);
         }
@@ -124,12 +129,21 @@ sealed class Wave(float seconds, bool loops = false)
     }
 
     /// <summary>The root of the mean square.</summary>
-    public float Loudness() => (float)Math.Sqrt(Samples.Average(sample => (double)sample * sample));
+    public float Loudness()
+    {
+        double energy = 0;
+        foreach (var sample in Samples)
+        {
+            energy += sample * sample;
+        }
+
+        return (float)Math.Sqrt(energy / Samples.Length);
+    }
 
     public Wave Normalize(float peak = 1)
     {
         var gain = peak / Peak();
-        foreach (ref var sample in Samples.AsSpan())
+        foreach (ref var sample in Samples)
         {
             sample *= gain;
         }
