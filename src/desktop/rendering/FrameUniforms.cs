@@ -13,7 +13,7 @@ struct FrameUniforms
     public static readonly string Declaration = ShaderProgram.Source("frame.glsl");
 
     public Matrix4x4 ViewProjection, ShadowProjection;
-    public Vector4 Eye, ToSunset, ToKey, KeyLight, SkyLight, GroundLight, Zenith, CoolHaze, WarmHaze, PoolArea;
+    public Vector4 Eye, ToSunset, ToKey, KeyLight, SkyLight, GroundLight, Zenith, Twilight, CoolHaze, WarmHaze, PoolArea;
     public LampRows Lamps;
     public Vector4 LampCount;
 
@@ -27,6 +27,7 @@ struct FrameUniforms
         ToKey = new(sinYaw * run, rise, cosYaw * run, 0);
         (KeyLight, SkyLight, GroundLight) = (air.KeyLight.Rgba, air.SkyLight.Rgba, air.GroundLight.Rgba);
         Zenith = air.Zenith.Rgba;
+        Twilight = air.Twilight.Rgba with { W = air.Clouds };
         CoolHaze = air.Haze.Rgba with { W = view.Far * air.HazeStart };
         WarmHaze = air.Afterglow.Rgba with { W = hazy ? 1 / (view.Far * 0.98f - CoolHaze.W) : 0 };
     }

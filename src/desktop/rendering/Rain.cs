@@ -10,7 +10,7 @@ static class Rain
     const float Reach = 9, StreakSeconds = 0.04f, NearestDrop = 1.6f;
 
     static readonly Vector3 Fall = new(1.3f, -11, 0.7f);
-    static readonly Vector4 DropColor = new(0.62f, 0.7f, 0.95f, 0.3f);
+    static readonly Vector4 DropColor = new(0.62f, 0.7f, 0.95f, 0.22f);
     static readonly Vector4[] Drops = Scatter();
 
     public static void Add(SpritePass sprites, in Viewpoint view, float strength)

@@ -23,8 +23,7 @@ sealed class SkyPass(Gpu gpu, uint noise)
 
         painted = look;
         painting.Bind(Side, Side);
-        paint.Begin().Sample("noise", noise).Program.Set("middle", air.Twilight.Rgba with { W = air.Clouds });
-        paint.Draw();
+        paint.Begin().Sample("noise", noise).Draw();
     }
 
     public void Draw(in Viewpoint view)

@@ -9,6 +9,7 @@ layout(std140) uniform Frame {
     vec4 skyLight;
     vec4 groundLight;
     vec4 zenith;
+    vec4 twilight;      // colour, cloud cover
     vec4 coolHaze;      // colour, distance where the haze starts
     vec4 warmHaze;      // colour, 1 / the depth over which it closes
     vec4 poolArea;      // scale and offset from x and z to the map of light pools
@@ -16,11 +17,16 @@ layout(std140) uniform Frame {
     vec4 lampCount;
 };
 
-// The haze is the sky's own colour at the horizon, so that far things melt into it.
-vec3 hazeColor(vec3 direction) {
-    float warmth = dot(direction, toSunset.xyz) * 0.5 + 0.5;
-    warmth *= warmth;
-    return mix(coolHaze.rgb, warmHaze.rgb, warmth * warmth);
+// The sky without its clouds. It is the haze's colour too, so that far things melt into whatever lies behind them.
+vec3 clearSky(vec3 direction) {
+    float west = dot(direction, toSunset.xyz) * 0.5 + 0.5;
+    west *= west;
+    float low = 1.0 - max(direction.y, 0.0);
+    low *= low;
+    float lower = low * low;
+    vec3 horizon = mix(coolHaze.rgb, warmHaze.rgb, west * west);
+    vec3 band = mix(coolHaze.rgb * 0.8, twilight.rgb, west);
+    return mix(mix(zenith.rgb, band, min(lower * 1.4, 1.0)), horizon, lower * lower);
 }
 
 float hazeAmount(float distance) {

@@ -1,6 +1,6 @@
-// Paints the whole sky once: the gradient, banks of cloud lit from below by the afterglow, the moon and the first stars.
+// Paints the whole sky once: the gradient, banks of cloud lit from below by the afterglow, the moon, the first stars
+// and the far shore.
 uniform sampler2D noise;
-uniform vec4 middle;    // the colour between horizon and zenith, cloud cover
 in vec2 uv;
 out vec4 result;
 
@@ -12,7 +12,7 @@ float clouds(vec2 place) {
 float stars(vec2 place) {
     vec2 cell = floor(place);
     vec3 chance = fract(sin(vec3(dot(cell, vec2(12.9, 78.2)), dot(cell, vec2(39.3, 11.1)), dot(cell, vec2(73.1, 52.2)))) * 437.5);
-    return smoothstep(0.09, 0.0, distance(fract(place), 0.2 + 0.6 * chance.xy)) * chance.z * chance.z;
+    return smoothstep(0.09, 0.0, distance(fract(place), 0.2 + 0.6 * chance.xy)) * pow(chance.z, 6.0);
 }
 
 void main() {
@@ -22,12 +22,8 @@ void main() {
     vec3 direction = vec3(disc.x * 2.0, 1.0 - radius2, disc.y * 2.0) / (1.0 + radius2);
     float height = max(direction.y, 0.0);
     float west = dot(direction, toSunset.xyz) * 0.5 + 0.5;
-    vec3 horizon = hazeColor(direction);
-
-    vec3 band = mix(mix(coolHaze.rgb, zenith.rgb, 0.35), middle.rgb, west * west);
-    vec3 color = mix(band, zenith.rgb, smoothstep(0.04, 0.5 + 0.2 * west, height));
-    color = mix(color, horizon, exp(-height * mix(14.0, 6.5, west)));
-    color += warmHaze.rgb * vec3(0.5, 0.5, 0.35) * pow(west, 24.0) * exp(-height * 11.0) * smoothstep(0.0, 0.04, height);
+    vec3 color = clearSky(direction);
+    color += warmHaze.rgb * vec3(0.3, 0.36, 0.25) * pow(west, 24.0) * exp(-height * 11.0) * smoothstep(0.0, 0.04, height);
 
     color += stars(disc * 70.0) * smoothstep(0.2, 0.7, height) * (1.0 - 0.7 * west);
     vec3 toMoon = normalize(vec3(-toSunset.x - 0.7 * toSunset.z, 0.5, -toSunset.z + 0.7 * toSunset.x));
@@ -38,12 +34,20 @@ void main() {
 
     vec2 ceiling = direction.xz / (height + 0.14) * vec2(0.7, 1.25);
     float density = clouds(ceiling);
-    float edge = 0.68 - 0.3 * middle.a;
+    float edge = 0.68 - 0.3 * twilight.a;
     float cover = smoothstep(edge, edge + 0.17, density) * smoothstep(0.0, 0.09, height);
     float lit = clamp((density - clouds(ceiling + toSunset.xz * 0.16)) * 8.0 + 0.35, 0.0, 1.0);
-    vec3 shade = mix(zenith.rgb, coolHaze.rgb, 0.5) * 0.85 + middle.rgb * 0.12;
-    vec3 rim = mix(middle.rgb * 1.05, warmHaze.rgb * 1.15, west * west * exp(-height * 2.2));
+    vec3 shade = mix(zenith.rgb, coolHaze.rgb, 0.5) * 0.85 + twilight.rgb * 0.12;
+    vec3 rim = mix(twilight.rgb * 1.05, warmHaze.rgb * 1.15, west * west * exp(-height * 2.2));
     color = mix(color, mix(shade, rim, lit * (0.25 + 0.75 * west) * exp(-height * 1.1)), cover * 0.88);
+
+    vec2 bearing = normalize(direction.xz + 1e-6);
+    for (float ridge = 0.0; ridge < 2.0; ridge++) {
+        float crest = (clouds(bearing * (3.5 + ridge * 1.5) + ridge * 7.0) - 0.4) * (0.24 - 0.09 * ridge);
+        // Their feet stand in the haze, where the sea ends.
+        float hill = smoothstep(0.0012, -0.0012, height - crest) * smoothstep(0.0, 0.02 + crest * 0.3, height);
+        color = mix(color, mix(clearSky(direction), shade * 0.75, 0.34 + 0.2 * ridge), hill);
+    }
 
     // A grain of one step hides the bands of so smooth a gradient.
     result = vec4(color + (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0, 1.0);

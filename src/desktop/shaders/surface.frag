@@ -28,22 +28,17 @@ vec3 lampLight() {
         float reach = max(1.0 - distance2 * lamps[i].w, 0.0);
         float cone = clamp((dot(toLamp, lamps[i + 1].xyz) - lamps[i + 1].w) * lamps[i + 2].w, 0.0, 1.0);
         // Wrapped far round, or a headlight's grazing beam would not show on the road.
-        sum += lamps[i + 2].rgb * (reach * reach * cone * cone * clamp(dot(toLamp, facing) * 0.6 + 0.65, 0.0, 1.0));
+        sum += lamps[i + 2].rgb * (reach * reach * cone * cone * clamp(dot(toLamp, facing) * 0.6 + 0.55, 0.0, 1.0));
     }
-    return sum;
-}
-
-vec3 skyGradient(vec3 direction, vec3 horizon) {
-    float low = 1.0 - clamp(direction.y, 0.0, 1.0);
-    low *= low;
-    return mix(zenith.rgb * 1.3, horizon, low * low);
+    // Levelling off keeps the ground just before a headlight from burning white.
+    return sum * 2.2 / (1.0 + sum);
 }
 
 void main() {
     vec3 view = world - eye.xyz;
     float distance = length(view);
     view /= distance;
-    vec3 haze = hazeColor(view);
+    vec3 haze = clearSky(view);
 
     vec4 albedo = paint;
 #ifdef TEXTURED
@@ -69,7 +64,7 @@ void main() {
     vec3 bounced = reflect(view, facing);
     float grazing = 1.0 - abs(dot(view, facing));
     float sheen = gloss * (0.16 + 0.6 * grazing * grazing * grazing);
-    vec3 above = skyGradient(bounced, hazeColor(bounced)) * 1.4;
+    vec3 above = clearSky(bounced) * 1.5;
     vec3 surroundings = mix(groundLight.rgb * 0.3, above, smoothstep(-0.12, 0.04, bounced.y));
     float glint = max(dot(bounced, toKey.xyz), 0.0);
     glint *= glint;
@@ -84,17 +79,19 @@ void main() {
     float skimming = 1.0 - abs(view.y);
     mirroring = wet * (0.12 + 0.88 * skimming * skimming * skimming);
     // Lamps gleam on wet ground however dark it is.
-    color = mix(color, skyGradient(-view, haze), mirroring * 0.42) + pool * (wet * 0.11);
+    color = mix(color, mix(zenith.rgb, haze, skimming * skimming), mirroring * 0.42) + pool * (wet * 0.11);
 #endif
 
 #ifdef WATER
-    vec2 swell = texture(noise, world.xz * vec2(0.011, 0.016) + eye.w * 0.012).rg
-        + texture(noise, world.zx * vec2(0.06, 0.043) - eye.w * 0.025).ba - 1.0;
-    vec3 ripple = normalize(vec3(swell * (9.0 / (distance + 40.0)), 1.0)).xzy;
+    // Two layers cross at an angle, which hides the noise's grid. The fine one dies away before it gets smaller than a pixel.
+    vec2 swell = (texture(noise, mat2(0.016, 0.02, -0.009, 0.03) * world.xz + eye.w * 0.02).rg - 0.5) * (70.0 / (distance + 70.0))
+        + (texture(noise, mat2(0.09, -0.13, 0.06, 0.16) * world.xz - eye.w * 0.06).ba - 0.5) * (22.0 / (distance + 18.0));
+    vec3 ripple = normalize(vec3(swell * 0.17, 1.0)).xzy;
     vec3 bounced = reflect(view, ripple);
     float skimming = 1.0 - abs(dot(view, ripple));
     float fresnel = 0.14 + 0.8 * skimming * skimming * skimming;
-    color = mix(color, texture(sky, skyCoordinates(bounced)).rgb, fresnel) + pool * (0.08 + 0.25 * max(swell.x, 0.0));
+    color = mix(color, mix(clearSky(bounced), texture(sky, skyCoordinates(bounced)).rgb, 0.45), fresnel)
+        + pool * (0.08 + 0.25 * max(swell.x, 0.0));
     mirroring = fresnel * clamp(0.9 + 1.4 * swell.y, 0.0, 1.1);
 #endif
 
