@@ -7,16 +7,16 @@ public sealed class Atmosphere : Component
 
     public static Atmosphere Current => World.All<Atmosphere>() is [.., var newest] ? newest : BlueHour;
 
-    public Color Zenith { get; set; } = new(0.06f, 0.09f, 0.29f);
+    public Color Zenith { get; set; } = new(0.08f, 0.13f, 0.37f);
 
     /// <summary>The band between the afterglow and the zenith, which also tints the clouds.</summary>
-    public Color Twilight { get; set; } = new(0.62f, 0.3f, 0.52f);
+    public Color Twilight { get; set; } = new(0.66f, 0.35f, 0.56f);
 
     /// <summary>The horizon and the haze towards the sunset.</summary>
     public Color Afterglow { get; set; } = new(0.93f, 0.55f, 0.34f);
 
     /// <summary>The horizon and the haze away from the sunset.</summary>
-    public Color Haze { get; set; } = new(0.27f, 0.29f, 0.52f);
+    public Color Haze { get; set; } = new(0.3f, 0.36f, 0.62f);
 
     /// <summary>From 0, clear, to 1, overcast.</summary>
     public float Clouds { get; set; } = 0.55f;
