@@ -7,11 +7,11 @@ public static class GameScenes
 {
     public static SceneCatalog Catalog { get; } = new(
     [
-        new(SceneNames.MainScreen, _ => { }),
+        new(SceneNames.MainScreen, MainScreenScene.Build),
 
-        new(SceneNames.Menu, _ => { }),
+        new(SceneNames.Menu, MenuScene.Build),
 
-        new(SceneNames.Preloading, _ => { }),
+        new(SceneNames.Preloading, PreloadingScene.Build),
 
         new(SceneNames.City, CityScene.Build),
     ])

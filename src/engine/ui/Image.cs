@@ -11,6 +11,9 @@ public sealed class Image : Graphic
     /// <summary>The part of a texture that shows, with (0, 0) at its lower left.</summary>
     public Area Uv = Area.Unit;
 
+    /// <summary>Crops a texture about its middle to the rectangle's shape, instead of stretching it.</summary>
+    public bool Covers;
+
     public float Radius;
 
     /// <summary>Makes a gradient, from the colour at the bottom (or the left) to this one at the top (or the right).</summary>
@@ -54,7 +57,7 @@ public sealed class Image : Graphic
         }
         else if (Sprite is TextureSprite picture)
         {
-            painter.Picture(area, picture.Texture, Uv, Radius);
+            painter.Picture(area, picture.Texture, Covers ? Cropped(picture.Texture, area) : Uv, Radius);
         }
         else
         {
@@ -66,6 +69,12 @@ public sealed class Image : Graphic
             painter.Use(BorderColor);
             painter.Box(area, Radius, Border);
         }
+    }
+
+    Area Cropped(Texture texture, Area area)
+    {
+        var stretch = area.Size / (Uv.Size * new Vector2(texture.Width, texture.Height));
+        return Area.Around(Uv.Centre, Uv.Size * stretch / MathF.Max(stretch.X, stretch.Y));
     }
 
     Color Highlighted(Color color)

@@ -38,7 +38,8 @@ public static class Icons
 
     // Money and the outside world.
     public static readonly Icon Money = new(
-        Solid: Circle(12, 12, 10.5f) + Circle(12, 12, 8.6f) + Circle(12, 12, 7.6f) + "M9.2 7.4H11.8V14H15.8V16.4H9.2Z");
+        Circle(12, 12, 9.8f) + "M14.9 9.3C14 7 9.2 7.2 9.2 9.8C9.2 12.6 15 11.3 15 14.3C15 17 9.8 17 9 14.6M12 6V7.6M12 16.4V18",
+        LineWidth: 1.8f);
     public static readonly Icon Cash = new(
         Box(2.5f, 6, 19, 12, 2) + Circle(12, 12, 2.6f), Circle(6, 12, 1) + Circle(18, 12, 1), 1.8f);
     public static readonly Icon Gift = new(

@@ -11,8 +11,8 @@ public static class Theme
     public static readonly Color MutedText = new(0.68f, 0.72f, 0.85f);
 
     public static readonly Color Panel = new(0.05f, 0.055f, 0.13f, 0.82f);
-    public static readonly Color SolidPanel = new(0.07f, 0.075f, 0.16f, 0.97f);
-    public static readonly Color Raised = new(0.17f, 0.19f, 0.33f, 0.85f);
+    public static readonly Color SolidPanel = new(0.07f, 0.075f, 0.16f);
+    public static readonly Color Raised = new(0.17f, 0.19f, 0.33f, 0.92f);
     public static readonly Color Well = new(0, 0, 0.03f, 0.45f);
     public static readonly Color Track = new(1, 1, 1, 0.16f);
     public static readonly Color Outline = new(0.8f, 0.85f, 1, 0.16f);

@@ -113,7 +113,7 @@ public sealed class Atlas
             return known;
         }
 
-        int margin = blur + 1, side = margin + Math.Max(radius, Math.Max(border, blur)) + 1;
+        int margin = blur + 1, side = margin + Math.Max(radius, Math.Max(border, blur)) + 2;
         var place = Reserve(side, side);
         var pixels = bitmap.GetPixelSpan();
         for (var y = 0; y < place.Height; y++)

@@ -10,8 +10,13 @@ sealed class KeyRouter(InterfaceState state)
 
     public void Route()
     {
-        state.Focused?.Type();
         var modal = state.TopModal;
+        if (modal is not null && state.Focused?.Owner.IsWithin(modal.Owner) == false)
+        {
+            TextField.BlurUnless(null);
+        }
+
+        state.Focused?.Type();
         Hold(modal is not null || state.Focused is not null);
 
         // Every receiver is chosen before any acts, so that a press cannot also reach the panel that it opens or uncovers.

@@ -22,7 +22,7 @@ public sealed class Typeface
     public SKFont CreateFont(float size) =>
         new(face.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
-    /// <summary>A character that the typeface lacks gets its placeholder glyph.</summary>
+    /// <summary>A character that the typeface lacks shows as an empty box.</summary>
     internal Glyph GlyphOf(int codePoint)
     {
         if (glyphs.TryGetValue(codePoint, out var glyph))
@@ -31,7 +31,7 @@ public sealed class Typeface
         }
 
         using var font = CreateFont(MeasuringSize);
-        var id = font.GetGlyph(codePoint);
+        var id = font.GetGlyph(font.ContainsGlyph(codePoint) ? codePoint : '□');
         return glyphs[codePoint] = new Glyph(id, font.MeasureText([id]) / MeasuringSize);
     }
 }

@@ -1,0 +1,25 @@
+using Core;
+
+namespace Lumo.Playtest;
+
+public static class FrontJourneys
+{
+    [Journey]
+    public static void FromTheTitleToTheMenuWithMoneyThatLasts(Pilot pilot)
+    {
+        pilot.Start().Wait(0.5f).View("main-screen");
+        Assert.True(pilot.Sees($"version {App.Version}"));
+
+        pilot.Click("Play").UntilScene(SceneNames.Preloading).UntilSees("45 %").View("loading").UntilScene(SceneNames.Menu);
+        Assert.Contains("0", pilot.Texts());
+
+        pilot.Click("+1000").Wait(0.6f).View("menu");
+        Assert.Contains("1000", pilot.Texts());
+
+        pilot.Start().Tap(Key.Enter).UntilScene(SceneNames.Menu);
+        Assert.Contains("1000", pilot.Texts());
+
+        pilot.Click("Title screen").UntilScene(SceneNames.MainScreen).Click("Quit");
+        Assert.True(Runtime.Current.QuitRequested);
+    }
+}

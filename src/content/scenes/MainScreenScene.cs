@@ -1,0 +1,32 @@
+using Lumo.Content.Screens;
+using TarnwickTools;
+
+namespace Lumo.Content.Scenes;
+
+/// <summary>The title, over the skyline.</summary>
+public static class MainScreenScene
+{
+    const float Left = 88, ButtonWidth = 300;
+
+    public static void Build(Scene scene)
+    {
+        Skyline.Add(scene, Skyline.FromTheHarbour);
+
+        var canvas = scene.Add(Widgets.NewCanvas("Title", CanvasOrder.Controls));
+        var shade = canvas.Box("Shade", Spot.Full with { AnchorMax = new Vector2(0.55f, 1) }, Theme.Scrim.WithAlpha(0.8f));
+        (shade.GradientTo, shade.GradientAcross) = (Theme.Scrim.WithAlpha(0), true);
+
+        var front = canvas.Element("Front", Spot.At(Anchor.Left, Left, 0, 480, 520));
+        Logo.Add(front, 0, 0, letterSize: 148);
+        front.Text("DRIVE  ·  FLY  ·  SAIL", Spot.TopBand(258, 24), TextStyle.Caption with { Size = 17, LetterSpacing = 0.22f }, Anchor.Left);
+
+        var buttons = front.Column("Buttons", Spot.At(Anchor.TopLeft, 0, -320, ButtonWidth, 200), gap: 18);
+        buttons.Button("Play", Spot.Line(62), ButtonStyle.Primary, Icons.Play).LeadsTo(SceneToLoad.Menu).Keys(Shortcut.Confirm);
+
+        var quit = buttons.Button("Quit", Spot.Line(Theme.ButtonHeight), icon: Icons.Power);
+        quit.Owner.Add(new QuitGame { quitButton = quit });
+
+        canvas.Text("", Spot.At(Anchor.BottomLeft, Left, 24, ButtonWidth, 20), TextStyle.Small, Anchor.Left)
+            .Owner.Add(new GameVersionVisualiser());
+    }
+}

@@ -1,0 +1,20 @@
+namespace Lumo.Content.Screens;
+
+/// <summary>Shows how far the scene change has come: first the loader's fixed wait, then the building of the scene.</summary>
+sealed class LoadingProgress : Component
+{
+    const float WaitShare = 0.5f;
+
+    public required Image Bar;
+    public required Label Percent;
+
+    float waited;
+
+    protected override void OnLateFrame()
+    {
+        waited += Clock.Delta;
+        var built = (SceneFlow.Loading?.Progress ?? 0) / SceneLoad.Ready;
+        Bar.FillAmount = WaitShare * Maths.Saturate(waited / AsyncSceneLoader.WaitSeconds) + (1 - WaitShare) * Maths.Saturate(built);
+        Percent.SetNumber(Bar.FillAmount * 100, suffix: " %");
+    }
+}

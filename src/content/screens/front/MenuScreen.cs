@@ -1,0 +1,63 @@
+namespace Lumo.Content.Screens;
+
+/// <summary>The menu's layout. Each of its places lines up whatever is added to it, in the order of adding.</summary>
+public sealed class MenuScreen
+{
+    const float Edge = 48, BarHeight = 44, TileWidth = 284, TileHeight = 250, TilesUp = 112;
+
+    readonly SceneObject tiles;
+
+    public MenuScreen()
+    {
+        Root = Widgets.NewCanvas("Menu", CanvasOrder.Controls);
+        Root.Box("Shade", Spot.BottomBand(0, 440), Theme.Scrim.WithAlpha(0.85f)).GradientTo = Theme.Scrim.WithAlpha(0);
+        Profile = Root.Row("Profile", Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 480, BarHeight), Anchor.Left);
+        Root.MoneyDisplay();
+        var underMoney = -(Theme.Margin + BarHeight + Theme.Gap);
+        Rewards = Root.Row("Rewards", Spot.At(Anchor.TopRight, -Theme.Margin, underMoney, 480, BarHeight), Anchor.Right);
+
+        var stage = Root.Element("Stage", Spot.At(Anchor.Bottom, 0, 0, Canvas.Reference.X - 2 * Edge, 0));
+        var heading = TextStyle.Huge with { Size = 40 };
+        stage.Text("Where to?", Spot.BottomBand(TilesUp + TileHeight + 14, 52), heading, Anchor.Left);
+        tiles = stage.Row("Tiles", Spot.BottomBand(TilesUp, TileHeight), Anchor.Left, gap: 16);
+        Music = stage.Row("Music", Spot.BottomBand(36, BarHeight), Anchor.Left);
+        Tools = stage.Row("Tools", Spot.BottomBand(36, BarHeight), Anchor.Right);
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>Top left: the way back, and who is playing.</summary>
+    public SceneObject Profile { get; }
+
+    /// <summary>Under the balance: ways to earn.</summary>
+    public SceneObject Rewards { get; }
+
+    /// <summary>Bottom left.</summary>
+    public SceneObject Music { get; }
+
+    /// <summary>Bottom right: news, feedback, share, links, settings.</summary>
+    public SceneObject Tools { get; }
+
+    /// <summary>The spot for something in any of the rows; without a width, for a round button.</summary>
+    public static Spot Slot(float width = BarHeight) => Spot.Centred(width, BarHeight);
+
+    /// <summary>A large card for a place to go. There is room for four.</summary>
+    public Button Tile(string title, string caption, Icon icon)
+    {
+        const float PictureHeight = 160, Padding = 8;
+        var view = new Area(new Vector2(0.58f, 0.2f), new Vector2(0.9f, 0.75f)).Moved(new Vector2(-0.17f * tiles.Children.Length, 0));
+        var button = tiles.BlankButton(title, Spot.Centred(TileWidth, TileHeight), radius: Theme.PanelRadius);
+        var tile = button.Owner;
+        button.Face!.Color = Theme.Panel;
+
+        var picture = tile.Picture(HarbourPoster.Picture, Spot.TopBand(Padding, PictureHeight, Padding));
+        (picture.Uv, picture.Covers, picture.Radius) = (view, true, Theme.ControlRadius);
+        var badge = picture.Owner.Box("Badge", Spot.Centred(84, 84), Theme.Panel, Image.Round);
+        (badge.Border, badge.BorderColor) = (2, Theme.Accent);
+        badge.Owner.Picture(icon, Spot.Inset(20), Theme.Accent);
+
+        tile.Text(title, Spot.BottomBand(42, 30, 20), TextStyle.Heading, Anchor.Left);
+        tile.Text(caption, Spot.BottomBand(19, 22, 20), TextStyle.Small, Anchor.Left);
+        return button;
+    }
+}
