@@ -7,7 +7,6 @@ public sealed class AudioCallbacksManager : Component
     public const string RaceMusicKey = "Vantor - Amber Gridlines";
     public const string SideMissionMusicKey = "Selma Quorrin - Tin Cathedral";
 
-    const string JetpackKey = "jetpack", CatKey = "cat";
     const float SpendingPitch = 0.75f;
 
     /// <summary>Each event's sound replaces the one before.</summary>
@@ -87,14 +86,14 @@ public sealed class AudioCallbacksManager : Component
 
     public void DoPickUpSound(string key) => soundsAudioSource.Play(key switch
     {
-        JetpackKey => pickUpObjectClip,
-        CatKey => pickUpCatClip,
+        ItemKeys.Jetpack => pickUpObjectClip,
+        ItemKeys.Cat => pickUpCatClip,
         _ => soundsAudioSource.Clip,
     });
 
     public void DoUnWearingSound(string key)
     {
-        if (key == JetpackKey)
+        if (key == ItemKeys.Jetpack)
         {
             soundsAudioSource.Play(pickUpObjectClip);
         }
@@ -124,6 +123,8 @@ public sealed class AudioCallbacksManager : Component
         Currency.OnMoneyIncrease += DoMoneyIncreaseSound;
         Currency.OnMoneyDecrease += DoMoneyDecreaseSound;
         Currency.OnMoneyNotEnough += YouCantSound;
+        PickupItem.OnPickUpAction += DoPickUpSound;
+        WearableItem.OnUnWearAction += DoUnWearingSound;
 
         Owner.KeepAlive();
         CurrentMusicName = musicAudioSource.Clip?.Name ?? "";
@@ -138,6 +139,8 @@ public sealed class AudioCallbacksManager : Component
         Currency.OnMoneyIncrease -= DoMoneyIncreaseSound;
         Currency.OnMoneyDecrease -= DoMoneyDecreaseSound;
         Currency.OnMoneyNotEnough -= YouCantSound;
+        PickupItem.OnPickUpAction -= DoPickUpSound;
+        WearableItem.OnUnWearAction -= DoUnWearingSound;
     }
 
     void StepThroughPlaylist(int step)

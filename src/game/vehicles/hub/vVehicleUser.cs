@@ -83,7 +83,7 @@ public sealed partial class vVehicleUser : Component
 
     public bool IsRiding(Rideable vehicle) => Phase == RidePhase.Riding && Vehicle == vehicle;
 
-    public void SetupFields(string key) => equippedJetpack |= key == "jetpack";
+    public void SetupFields(string key) => equippedJetpack |= key == ItemKeys.Jetpack;
 
     public void UnequippedJetpack(string key) => equippedJetpack = false;
 
@@ -121,6 +121,18 @@ public sealed partial class vVehicleUser : Component
         myHub = World.Spawn(carUITemplate.Build());
         myHub.Active = false;
         FillButtonRegistry();
+    }
+
+    protected override void OnEnabled()
+    {
+        PickupItem.OnPickUpAction += SetupFields;
+        WearableItem.OnUnWearAction += UnequippedJetpack;
+    }
+
+    protected override void OnDisabled()
+    {
+        PickupItem.OnPickUpAction -= SetupFields;
+        WearableItem.OnUnWearAction -= UnequippedJetpack;
     }
 
     protected override void OnFrame()

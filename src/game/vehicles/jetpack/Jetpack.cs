@@ -1,0 +1,142 @@
+using Core;
+
+/// <summary>Flies the player who wears it. It is enabled only while it is worn.</summary>
+public sealed class Jetpack : Component
+{
+    /// <summary>Times the length of a step or a frame, it is the thrust in newtons.</summary>
+    const int FlyUpMultiplier = 50000;
+
+    /// <summary>Times the length of a step, it is the share of the velocity that a step of flight keeps.</summary>
+    public float drag = 59;
+
+    public float cameraRotationSpeed = 10;
+    public required SoundClip flyStartClip;
+    public required SoundClip flyClip;
+    public required SoundClip flyEndClip;
+    public required ParticleEmitter leftFlame;
+    public required ParticleEmitter rightFlame;
+
+    vVehicleUser _vVehicleUser = null!;
+    Body _targetRigidbody = null!;
+    GroundCheck _groundCheck = null!;
+    SoundSource _audioSource = null!;
+    Routine? ignition;
+    bool _isFlying;
+
+    public bool CanBeTakenOff => Enabled && !_isFlying && !_vVehicleUser.InVehicle;
+
+    bool IsFired => MobileInputButtons.FlyUpInput is { pressing: true } && !_vVehicleUser.InVehicle;
+
+    static float Thrust => FlyUpMultiplier * Clock.Delta;
+
+    public bool IsGrounded() => _groundCheck.IsGrounded();
+
+    protected override void OnWake()
+    {
+        _vVehicleUser = World.Get<vVehicleUser>();
+        _targetRigidbody = _vVehicleUser.Owner.Get<Body>();
+        _groundCheck = _vVehicleUser.Owner.Get<GroundCheck>();
+        _audioSource = Owner.Get<SoundSource>();
+    }
+
+    protected override void OnEnabled() => ShowButtons();
+
+    protected override void OnDisabled() => ShowButtons();
+
+    protected override void OnPhysicsStep()
+    {
+        if (IsFired)
+        {
+            _targetRigidbody.AddLocalForce(Vector3.Up * Thrust);
+            if (!_isFlying)
+            {
+                TakeOff();
+            }
+        }
+
+        if (_isFlying)
+        {
+            _targetRigidbody.Velocity *= drag * Clock.Step;
+            TurnTowardsCamera();
+            if (!IsFired && IsGrounded())
+            {
+                Land();
+            }
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        ShowButtons();
+        if (!_isFlying)
+        {
+            return;
+        }
+
+        var sideways = MathF.Sign(NamedInput.RawAxis("Horizontal"));
+        var forwards = MathF.Sign(NamedInput.RawAxis("Vertical"));
+        _targetRigidbody.AddLocalForce(new Vector3(sideways, 0, forwards) * Thrust);
+        var both = forwards != 0 || IsFired;
+        Burn(leftFlame, both || sideways < 0);
+        Burn(rightFlame, both || sideways > 0);
+    }
+
+    static void Burn(ParticleEmitter flame, bool burning)
+    {
+        if (burning)
+        {
+            flame.Play();
+        }
+        else
+        {
+            flame.Stop();
+        }
+    }
+
+    void ShowButtons()
+    {
+        _vVehicleUser.flyUpButton.Owner.Active = Enabled && !_vVehicleUser.InVehicle;
+        _vVehicleUser.unWearItemButton.Owner.Active = CanBeTakenOff;
+    }
+
+    void TakeOff()
+    {
+        _vVehicleUser.StartFlyingWithJetpack();
+        SetFlying(true);
+        Play(flyStartClip, loop: false);
+        ignition = After(flyStartClip.Length, () => Play(flyClip, loop: true));
+    }
+
+    void Land()
+    {
+        _vVehicleUser.StopFlyingWithJetpack();
+        SetFlying(false);
+        ignition?.Stop();
+        Play(flyEndClip, loop: false);
+    }
+
+    void SetFlying(bool flying)
+    {
+        _isFlying = flying;
+        Burn(leftFlame, flying);
+        Burn(rightFlame, flying);
+        var animator = _vVehicleUser.Owner.Get<Animator>();
+        animator.SetLayerWeight(animator.LayerIndex(RideAnimation.Layer), 1);
+        animator.SetBool(RideAnimation.Jetpack, flying);
+    }
+
+    void Play(SoundClip clip, bool loop)
+    {
+        _audioSource.Loop = loop;
+        _audioSource.Play(clip);
+    }
+
+    void TurnTowardsCamera()
+    {
+        if (Camera.Main?.Owner.Forward.Flat().Unit() is { } heading && heading != Vector3.Zero)
+        {
+            var player = _targetRigidbody.Owner;
+            player.Rotation = Quaternion.Slerp(player.Rotation, Rotations.Facing(heading), Maths.Saturate(cameraRotationSpeed * Clock.Step));
+        }
+    }
+}
