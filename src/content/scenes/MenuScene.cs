@@ -21,6 +21,8 @@ public static class MenuScene
         menu.Tile("City", "Drive, fly, race and explore", Icons.City).LeadsTo(SceneToLoad.LumoCity).Keys(Shortcut.Confirm);
 
         AddGift(menu.Rewards.Button("+1000", Slot(176), icon: Icons.Gift));
+
+        MusicControls.AddTo(menu.Music);
     }
 
     static void AddGift(Button button)

@@ -13,6 +13,7 @@ public static class Skyline
     public static void Add(Scene scene, Shot shot)
     {
         scene.Add(CityIsland.Build());
+        scene.Add(Soundscape.Streets(volume: 0.6f));
 
         var camera = scene.Add(new SceneObject("Camera", new Place(shot.From, Rotations.Facing(shot.Target - shot.From))));
         camera.With(new Camera { FieldOfView = 45, Far = 320 }, new CustomObjectTweener
