@@ -1,7 +1,62 @@
+using Lumo.Game.Core;
+
 namespace Lumo.Content.City;
 
-/// <summary>The island as scenery: everything that stands still, with its colliders, and nothing that needs a player.</summary>
+/// <summary>The island as scenery: everything that stands still, and nothing that needs a player.</summary>
 public static class CityIsland
 {
-    public static SceneObject Build() => new SceneObject("Island").With(Terrain.Build());
+    static readonly Lazy<Scenery> Shared = new(Compose);
+
+    /// <summary>The island to play on: its looks, its weather and its colliders.</summary>
+    public static SceneObject Build()
+    {
+        var obstacles = new SceneObject("Buildings and props") { Tag = Tags.Ground };
+        Shared.Value.Obstacles.ForEach(obstacle => obstacles.Add(obstacle.CreateCollider()));
+        return Backdrop().With(Terrain.Build(), obstacles);
+    }
+
+    /// <summary>The island only to look at, as behind a menu.</summary>
+    public static SceneObject Backdrop()
+    {
+        var scenery = Shared.Value;
+        var island = new SceneObject("Island").With(new Atmosphere { Rain = 0.45f }, Lights(scenery));
+        foreach (var piece in scenery.Pieces)
+            island.Add(piece.CreateView());
+
+        foreach (var tower in scenery.Towers)
+        {
+            var views = Array.ConvertAll(tower.Pieces, piece => piece.CreateView());
+            island.AddChild("Tower").With(views).Add(new HiddenFromWithin(views, tower.Rooms));
+        }
+
+        return island.With(LightPillars.Build(), BigWheel.Build(), Lighthouse.Beam());
+    }
+
+    static LightPools Lights(Scenery scenery)
+    {
+        var lights = new LightPools();
+        scenery.Pools.ForEach(pool => lights.Add(pool.Position, pool.Color, pool.Radius));
+        scenery.Halos.ForEach(halo => lights.AddHalo(halo.Position, halo.Color, halo.Radius * 2));
+        return lights;
+    }
+
+    static Scenery Compose()
+    {
+        var city = new Cityscape();
+        foreach (var building in CityLayout.Buildings)
+            new Architect(building, city).Build();
+
+        RoadMarkings.Build(city);
+        Furniture.Build(city);
+        LightPillars.AddPools(city);
+        Waterfront.Build(city);
+        Downtown.Build(city);
+        Market.Build(city);
+        OldQuarter.Build(city);
+        Park.Build(city);
+        Harbour.Build(city);
+        Airfield.Build(city);
+        Workshops.Build(city);
+        return city.Finish(Ground.Build());
+    }
 }

@@ -88,7 +88,7 @@ internal sealed class Lots(Block block, int seed)
 
         var (family, storeys) = fronts == Side.None ? (Backyard, 0) : Choose(lot, fronts);
         var footprint = family == Cottage ? Region.Around(lot.Centre, MathF.Min(lot.Width - 4, 13), MathF.Min(lot.Depth - 4, 10)) : lot;
-        return new(family, footprint, Building.GroundFloor + storeys * Building.Storey, fronts, dice.Next());
+        return new(block.District, family, footprint, Building.GroundFloor + storeys * Building.Storey, fronts, dice.Next());
     }
 
     (BuildingFamily Family, int UpperStoreys) Choose(Region lot, Side fronts)

@@ -1,0 +1,140 @@
+using static Lumo.Content.City.Palette;
+
+namespace Lumo.Content.City;
+
+/// <summary>One wall of a building at street level, and what hangs on it. Its mason faces the street.</summary>
+internal sealed class Frontage(Mason mason, float length, uint wall, Random dice)
+{
+    const float Height = Building.GroundFloor, UsualUnit = 6.8f;
+
+    readonly int units = Math.Max(1, (int)MathF.Round(length / UsualUnit));
+
+    float UnitWidth => length / units;
+
+    public void Blank() => mason.Panel(0, 0, 0, length, Height, wall);
+
+    public Frontage Shops(Storefront[] shops, bool lobby = false)
+    {
+        int first = dice.Next(shops.Length);
+        for (int unit = 0; unit < units; unit++)
+        {
+            var shop = shops[(first + unit * 2) % shops.Length];
+            if (lobby && unit == units / 2)
+                Unit(unit, CityAtlas.Lobby, Lamp, 0.5f);
+            else
+                Unit(unit, CityAtlas.Of(shop), dice.Next(2) == 0 ? shop.Sign : shop.Interior, 0.55f);
+        }
+
+        return this;
+    }
+
+    public Frontage Homes() => Repeat(CityAtlas.House);
+
+    public Frontage LoadingBays() => Repeat(CityAtlas.LoadingBay);
+
+    public Frontage Awnings()
+    {
+        const float Top = 3.15f, Lip = 2.65f, Reach = 1.4f;
+        for (int unit = 0; unit < units; unit++)
+        {
+            if (dice.Next(4) == 0)
+                continue;
+
+            var cloth = new Ink(dice.Pick(Cloth), 0.35f);
+            var awning = mason.Near.Shift(Middle(unit), 0, 0);
+            int stripes = dice.Next(2) == 0 ? 1 : 9;
+            float width = (UnitWidth - 0.9f) / stripes;
+            for (int i = 0; i < stripes; i++)
+            {
+                float x = (i - stripes / 2f) * width, next = x + width;
+                var ink = i % 2 == 0 ? cloth : new Ink(Chalk, 0.35f);
+                awning.Sheet(new(next, Lip, Reach), new(next, Top, 0), new(x, Top, 0), new(x, Lip, Reach), ink);
+                awning.Panel(x + width / 2, Lip - 0.22f, Reach, width, 0.22f, ink);
+            }
+        }
+
+        return this;
+    }
+
+    public Frontage Canopy(Ink edge)
+    {
+        mason.Box(0, Height, 0.6f, length - 0.4f, 0.35f, 1.2f, Iron);
+        mason.Panel(0, Height + 0.1f, 1.23f, length - 0.4f, 0.13f, edge);
+        return this;
+    }
+
+    /// <summary>Tall neon signs that stand out from the wall, to be read along the street.</summary>
+    public Frontage Blades(int most)
+    {
+        for (int i = 0; i < most; i++)
+        {
+            if (dice.Next(4) == 0)
+                continue;
+
+            var (picture, neon) = dice.Pick(CityAtlas.Blades);
+            float height = 4.2f + dice.NextSingle() * 1.6f, width = height / 4, y = Height + 0.5f + dice.NextSingle() * 0.6f;
+            var blade = mason.Shift((i == 0 ? 1 : -0.3f) * (length / 2 - 0.9f), y, 0.25f + width / 2, turn: 90);
+            blade.Signboard(width, height, picture);
+            blade.Pool(0, 0, 0, neon, 9, 0.6f);
+        }
+
+        return this;
+    }
+
+    /// <summary>Now and then, a lit poster on the upper storeys.</summary>
+    public Frontage Screen()
+    {
+        float width = MathF.Min(length - 4, 9);
+        if (width > 4 && dice.Next(3) == 0)
+            mason.Shift(-1, Height + 1, 0.2f).Signboard(width, width * 0.56f, dice.Pick(CityAtlas.Posters));
+        return this;
+    }
+
+    public Frontage Lanterns()
+    {
+        for (int unit = 0; unit < units; unit++)
+            mason.Near.PaperLantern(new(Middle(unit) + UnitWidth / 2 - 0.25f, 3.3f, 0.5f), Lantern);
+        return this;
+    }
+
+    public Frontage WallLamp()
+    {
+        var lamp = mason.Near.Shift(length / 2 - 0.3f, 3.3f, 0.5f);
+        lamp.Beam(new(0, 0.2f, -0.5f), new(0, 0.6f, 0), 0.06f, Iron);
+        lamp.Lathe(0, 0, 0, 4, Lamp, (0.1f, 0), (0.2f, 0.4f));
+        lamp.Lathe(0, 0.4f, 0, 4, Iron, (0.27f, 0), (0, 0.22f));
+        lamp.Halo(0, 0.2f, 0, Lamp, 1.6f);
+        return this;
+    }
+
+    public Frontage Balconies(int storeys)
+    {
+        int bays = Storeys.BaysOf(length);
+        uint rail = dice.Pick([Chalk, Teal, Iron]);
+        for (int bay = 1; bay < bays; bay += 3)
+        {
+            for (int storey = 0; storey < storeys; storey++)
+            {
+                float x = (bay + 0.5f) * length / bays - length / 2, y = Height + storey * Building.Storey + 0.1f;
+                mason.Near.Box(x, y, 0.5f, 2.7f, 0.95f, 1, rail);
+            }
+        }
+
+        return this;
+    }
+
+    float Middle(int unit) => (unit + 0.5f) * UnitWidth - length / 2;
+
+    Frontage Repeat(Picture picture)
+    {
+        for (int unit = 0; unit < units; unit++)
+            Unit(unit, picture, Lamp, 0.3f);
+        return this;
+    }
+
+    void Unit(int unit, Picture picture, Ink light, float strength)
+    {
+        mason.Panel(Middle(unit), 0, 0, UnitWidth, Height, picture, wall);
+        mason.Pool(Middle(unit), 2, 1.5f, light, 6, strength);
+    }
+}

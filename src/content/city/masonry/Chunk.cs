@@ -1,0 +1,39 @@
+namespace Lumo.Content.City;
+
+/// <summary>A finished mesh of the scenery, in world space.</summary>
+internal sealed record SceneryPiece(Mesh Mesh, Material Material, float Range = float.PositiveInfinity)
+{
+    public MeshView CreateView() => new(Mesh, Material) { Range = Range };
+}
+
+/// <summary>Scenery that is culled and drawn together: a shell that shows from afar, and its near detail.</summary>
+internal sealed class Chunk
+{
+    const float DetailRange = 70;
+
+    /// <summary>For models, which carry no pictures.</summary>
+    public static Material Plain { get; } = new() { Name = "City models" };
+
+    public MeshBuilder Shell { get; } = new() { PlainUv = CityAtlas.PlainUv };
+
+    public MeshBuilder Detail { get; } = new() { PlainUv = CityAtlas.PlainUv };
+
+    public List<Obstacle> Obstacles { get; } = [];
+
+    /// <summary>A mesh on its own, for something that moves or repeats.</summary>
+    public static Mesh Model(Action<Mason> draw)
+    {
+        var chunk = new Chunk();
+        draw(new(new(), chunk, new(Vector3.Zero)));
+        return chunk.Shell.Build();
+    }
+
+    public IEnumerable<SceneryPiece> Finish()
+    {
+        if (!Shell.IsEmpty)
+            yield return new(Shell.Build(), CityAtlas.Material);
+
+        if (!Detail.IsEmpty)
+            yield return new(Detail.Build(), CityAtlas.Material, DetailRange);
+    }
+}

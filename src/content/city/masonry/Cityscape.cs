@@ -1,0 +1,44 @@
+namespace Lumo.Content.City;
+
+/// <summary>Gathers what the masons build, by chunk. It is filled once in a run; every visit shares the result.</summary>
+internal sealed class Cityscape
+{
+    readonly Dictionary<(int, int), Chunk> cells = [];
+    readonly List<Chunk> towers = [];
+
+    public List<FixedLight> Pools { get; } = [];
+
+    public List<FixedLight> Halos { get; } = [];
+
+    public Mason At(Place place)
+    {
+        var cell = (Cell(TownPlan.LinesX, place.Position.X), Cell(TownPlan.LinesZ, place.Position.Z));
+        if (!cells.TryGetValue(cell, out var chunk))
+            cells[cell] = chunk = new();
+
+        return new(this, chunk, place);
+    }
+
+    public Mason At(float x, float z, float yaw = 0) => At(new Place(x, 0, z, yaw));
+
+    /// <summary>Starts a chunk of its own for something tall enough to swallow the map's camera.</summary>
+    public Mason Tower(Place place)
+    {
+        towers.Add(new());
+        return new(this, towers[^1], place);
+    }
+
+    public Scenery Finish(IEnumerable<SceneryPiece> ground) => new(
+        [.. ground, .. cells.Values.SelectMany(chunk => chunk.Finish())],
+        [.. towers.Select(chunk => new Tower([.. chunk.Finish()], [.. chunk.Obstacles.Select(obstacle => obstacle.Bounds)]))],
+        [.. cells.Values.Concat(towers).SelectMany(chunk => chunk.Obstacles)],
+        Pools,
+        Halos);
+
+    static int Cell(float[] lines, float coordinate) => ~Array.BinarySearch(lines, coordinate + 0.01f);
+}
+
+internal sealed record Tower(SceneryPiece[] Pieces, Bounds[] Rooms);
+
+internal sealed record Scenery(
+    SceneryPiece[] Pieces, Tower[] Towers, List<Obstacle> Obstacles, List<FixedLight> Pools, List<FixedLight> Halos);

@@ -1,0 +1,18 @@
+namespace Lumo.Content.City;
+
+/// <summary>Hides a tower while the main camera is inside its walls, where only the map's and the free cameras can get.</summary>
+internal sealed class HiddenFromWithin(MeshView[] views, Bounds[] rooms) : Component
+{
+    protected override void OnLateFrame()
+    {
+        var inside = false;
+        if (Camera.Main is { Owner.Position: var eye })
+        {
+            foreach (var room in rooms)
+                inside |= Vector3.Clamp(eye, room.Min, room.Max) == eye;
+        }
+
+        foreach (var view in views)
+            view.Enabled = !inside;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Lumo.Content.City;
+
+/// <summary>A convex solid of the scenery, by its corners in world space.</summary>
+internal sealed record Obstacle(Vector3[] Corners)
+{
+    public Bounds Bounds { get; } = Corners.Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner));
+
+    /// <summary>A box where it is one along the axes, which is cheaper than a hull.</summary>
+    public Collider CreateCollider() => Corners.Length == 8 && Array.TrueForAll(Corners, IsCornerOfBounds)
+        ? new BoxCollider { Center = Bounds.Centre, Size = Bounds.Size }
+        : new HullCollider { Points = Corners };
+
+    bool IsCornerOfBounds(Vector3 point) => Vector3.Distance(Vector3.Abs(point - Bounds.Centre), Bounds.Size / 2) < 0.01f;
+}

@@ -1,0 +1,16 @@
+using static Lumo.Content.City.Palette;
+
+namespace Lumo.Content.City;
+
+/// <summary>The neon name board of a place.</summary>
+internal sealed record CitySign(string Text, Ink Neon)
+{
+    public static readonly CitySign Lumo = new("LUMO CITY", Magenta), Garage = new("GARAGE", Amber), Paint = new("PAINT SHOP", Magenta);
+    public static readonly CitySign Fuel = new("FUEL", Lime), Helipad = new("HELIPAD", Cyan), Airstrip = new("AIRSTRIP", Cyan);
+    public static readonly CitySign Market = new("NEON MARKET", Magenta), Park = new("LANTERN PARK", Lime), Jetty = new("JETTY", Cyan);
+    public static readonly CitySign OldQuarter = new("OLD QUARTER", Amber), Harbour = new("LUMO HARBOUR", Cyan);
+    public static readonly CitySign Jetpack = new("JETPACK", Amber);
+
+    public static readonly CitySign[] All =
+        [Lumo, Garage, Paint, Fuel, Helipad, Airstrip, Market, Park, Jetty, OldQuarter, Harbour, Jetpack];
+}

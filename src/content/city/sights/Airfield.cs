@@ -1,0 +1,100 @@
+using static Lumo.Content.City.Palette;
+using static Lumo.Content.City.RoadMarkings;
+
+namespace Lumo.Content.City;
+
+/// <summary>The airstrip with its lights, the hangar and the control tower.</summary>
+internal static class Airfield
+{
+    public static void Build(Cityscape city)
+    {
+        Runway(city);
+        Hangar(city.At(Landmarks.Hangar.Place));
+        ControlTower(city.At(Landmarks.ControlTower.Place));
+        city.At(-44, 260, 180).Gateway(18, 5.5f, CitySign.Airstrip, Steel);
+        Windsock(city.At(-182, 304));
+        for (var x = Island.Apron.West + 10; x < 60; x += 42)
+        {
+            var flood = city.At(x, Island.Apron.South + 1);
+            flood.PostLamp(7);
+            flood.Pool(0, 7, 24, Daylight, 30, 0.5f);
+            flood.Floor(21, Lift, 44, 38, 0.25f, YellowPaint);
+        }
+
+        var dice = new Random(12);
+        Harbour.ContainerStack(city.At(10, 272), 3, 1, dice);
+        foreach (var x in (int[])[-215, 160, 215])
+            city.At(x, 268, 180).Billboard(13, 4, dice.Pick(CityAtlas.Posters));
+    }
+
+    public static void Windsock(Mason mason)
+    {
+        mason.Block(0, 0, 0, 0.15f, 6, 0.15f, Chalk);
+        for (var i = 0; i < 4; i++)
+            mason.Beam(new(i * 0.6f, 5.7f - i * 0.1f, 0), new(i * 0.6f + 0.6f, 5.6f - i * 0.1f, 0), 0.6f - i * 0.1f, new(i % 2 == 0 ? 0xFF6830 : White, 0.6f));
+
+        mason.Halo(0, 6.2f, 0, Beacon, 1.5f);
+    }
+
+    static void Runway(Cityscape city)
+    {
+        var strip = Island.Runway;
+        for (var x = strip.West; x <= strip.East; x += 20)
+        {
+            var mason = city.At(x, strip.Centre.Z, 90);
+            var isEnd = x == strip.West || x == strip.East;
+            if (isEnd)
+            {
+                for (var bar = -9f; bar <= 9; bar += 3)
+                    mason.Floor(bar, Lift, -MathF.Sign(x) * 9, 1.4f, 14, WhitePaint);
+            }
+            else
+            {
+                mason.Floor(0, Lift, 0, 0.6f, 8, WhitePaint);
+            }
+
+            foreach (var side in (float[])[-strip.Depth / 2, strip.Depth / 2])
+            {
+                var ink = isEnd ? Lime : Cyan;
+                mason.Lathe(side, 0, 0, 4, ink, (0.25f, 0), (0, 0.3f));
+                mason.Halo(side, 0.3f, 0, ink, 2);
+                mason.Pool(side, 1, 0, ink, 6, 0.6f);
+            }
+        }
+    }
+
+    static void Hangar(Mason mason)
+    {
+        const int Staves = 10;
+        const float Rise = 11;
+        var (half, front) = (Landmarks.Hangar.Width / 2, Landmarks.Hangar.Depth / 2);
+        Vector3 Arch(int i, float z) => Fittings.Radial(i / 2f / Staves) * new Vector3(half, Rise, 0) + new Vector3(0, 0, z);
+        for (var i = 0; i < Staves; i++)
+        {
+            mason.Quad(Arch(i, -front), Arch(i + 1, -front), Arch(i + 1, front), Arch(i, front), 0xA8B8C8, CityAtlas.Ribs);
+            mason.Triangle(Arch(i, front), Arch(i + 1, front), new(0, 0, front), Steel);
+            mason.Triangle(Arch(i + 1, -front), Arch(i, -front), new(0, 0, -front), Steel);
+            mason.Beam(Arch(i, front), Arch(i + 1, front), 0.3f, Cyan);
+        }
+
+        mason.Hull([.. Enumerable.Range(0, Staves + 1).SelectMany(i => new[] { Arch(i, -front), Arch(i, front) })]);
+        for (var door = -2; door < 2; door++)
+        {
+            mason.Panel(door * 6 + 3, 0, front + 0.05f, 5.8f, 6.4f, CityAtlas.Ribs, 0xE09048);
+            mason.Panel(door * 6 + 3, 4.2f, front + 0.1f, 4.6f, 1, Lamp);
+        }
+
+        mason.Shift(0, 7, front + 0.2f).NameBoard(12, CitySign.Airstrip);
+        mason.Pool(0, 4, front + 4, Lamp, 18, 0.8f);
+    }
+
+    static void ControlTower(Mason mason)
+    {
+        var top = new Storeys(mason, 6, 6, new(3)).Raise(4, Facade.Flats, White).Mason;
+        top.Lathe(0, -1, 0, 8, Red, (3, 0), (5, 1), (5, 1.8f), (0, 1.8f));
+        top.Lathe(0, 0.8f, 0, 8, Ink.Lit(0x88E0D0), (4, 0), (4.7f, 2.4f));
+        top.Lathe(0, 3.2f, 0, 8, Chalk, (0, 0), (5.2f, 0), (5.2f, 0.4f), (0.2f, 1.2f), (0, 5));
+        top.Column(0, 4, 5, 5);
+        top.Halo(0, 8.2f, 0, Beacon, 4);
+    }
+}

@@ -1,0 +1,178 @@
+using SkiaSharp;
+
+namespace Lumo.Content.City;
+
+/// <summary>What lies flat: asphalt, paving, grass and water. Pieces meet edge to edge, so that no pixel is drawn twice.</summary>
+internal sealed class Ground
+{
+    public const uint Asphalt = 0x4C505E;
+
+    const float Kerb = Island.KerbHeight, SlabsAcross = 6, LawnAcross = 40, RingEdge = 10, Promenade = 14.5f;
+    const uint KerbStone = 0xD0CCC8, Turf = 0x5C9C54, QuayStone = 0x9C9CA4, ApronConcrete = 0x8C909C;
+
+    static readonly Material Tarmac = new() { Name = "Asphalt", Wetness = 1 };
+    static readonly Material Water = new() { Name = "Water", Water = true };
+    static readonly Material Paving = new() { Name = "Paving", Wetness = 0.65f, Texture = new(256, 256, PaintSlabs) { Repeats = true } };
+    static readonly Material Grass = new() { Name = "Grass", Texture = new(128, 128, PaintGrass) { Repeats = true } };
+
+    readonly MeshBuilder asphalt = new(), paving = new(), grass = new(), water = new();
+
+    public static SceneryPiece[] Build()
+    {
+        var ground = new Ground();
+        ground.LayRoads();
+        ground.LayShore();
+        foreach (var block in CityLayout.Blocks)
+            ground.LayBlock(block);
+
+        ground.LayWater();
+        return
+        [
+            new(ground.asphalt.Build(), Tarmac), new(ground.paving.Build(), Paving),
+            new(ground.grass.Build(), Grass), new(ground.water.Build(), Water),
+        ];
+    }
+
+    static uint PavingOf(District district) => district switch
+    {
+        District.Downtown => 0xA4A8B8,
+        District.Market => 0xA08C98,
+        District.OldQuarter => 0xBCA490,
+        District.Harbour => QuayStone,
+        _ => 0xB4ACA4,
+    };
+
+    static Vector3[] Corners(Region region) => Solids.Rectangle(region.Centre, new(region.Width, region.Depth));
+
+    void LayRoads()
+    {
+        const float UnderTheKerb = 1, UnderTheCorners = 3.6f;
+        foreach (var junction in RoadNetwork.Junctions)
+            Lay(asphalt, Asphalt, 0, Corners(junction.Box.Inset(-UnderTheCorners)));
+
+        foreach (var road in RoadNetwork.Roads)
+        {
+            var half = road.Class.Width / 2 + (road.IsStraight ? 0.1f : UnderTheKerb);
+            Ribbon(asphalt, Asphalt, 0, road.Line(-half), road.Line(half));
+        }
+
+        Lay(asphalt, Asphalt, 0, Corners(Island.Runway));
+    }
+
+    void LayShore()
+    {
+        const float Flush = 0.03f, Cut = Island.CornerCut;
+        Vector3[] outer = Closed(RoadNetwork.RingLap(Promenade)), kerb = Closed(RoadNetwork.RingLap(RingEdge + 0.4f));
+        Ribbon(paving, KerbStone, Flush, Closed(RoadNetwork.RingLap(RingEdge)), kerb);
+        Ribbon(paving, PavingOf(District.Park), Flush, kerb, outer);
+
+        var ring = new Region(TownPlan.LinesX[0], TownPlan.LinesZ[0], TownPlan.LinesX[^1], TownPlan.LinesZ[^1]).Inset(-Promenade);
+        for (var i = 1; i < outer.Length; i++)
+        {
+            var corner = new Vector3(outer[i].X < 0 ? ring.West : ring.East, 0, outer[i].Z < 0 ? ring.South : ring.North);
+            if (Vector3.Distance(outer[i], outer[i - 1]) < TownPlan.CornerRadius)
+                Lay(grass, Turf, 0, outer[i], corner, outer[i - 1]);
+        }
+
+        var land = Island.Land;
+        var quay = land with { North = ring.South };
+        var apron = Island.Apron with { South = ring.North };
+        Region[] cuts = [.. Corners(land.Inset(Cut / 2)).Select(centre => Region.Around(centre, Cut, Cut))];
+        land.Without([ring, quay, apron, Island.Runway, .. cuts]).ForEach(piece => Lay(grass, Turf, 0, Corners(piece)));
+        quay.Without(cuts).ForEach(piece => Lay(paving, QuayStone, 0, Corners(piece)));
+        Lay(paving, ApronConcrete, 0, Corners(apron));
+        foreach (var pier in Island.Piers.Where(pier => pier != Island.Jetty))
+            Lay(paving, QuayStone, 0, Corners(pier));
+
+        for (var i = 0; i < 4; i++)
+        {
+            var south = i is 0 or 3;
+            Lay(south ? paving : grass, south ? QuayStone : Turf, 0, Island.Coast[2 * i], Island.Coast[2 * i + 1], Corners(land.Inset(Cut))[i]);
+        }
+
+        static Vector3[] Closed(Vector3[] lap) => [.. lap, lap[0]];
+    }
+
+    void LayBlock(Block block)
+    {
+        const float KerbWidth = 0.3f;
+        Vector3[] edge = Closed(0), inner = Closed(KerbWidth), lots = Closed(Block.PavementWidth);
+        var up = new Vector3(0, Kerb, 0);
+        for (var i = 1; i < edge.Length; i++)
+            paving.Face(Surface.Matt(KerbStone), edge[i], edge[i] + up, edge[i - 1] + up, edge[i - 1]);
+
+        Ribbon(paving, KerbStone, Kerb, edge, inner);
+        Ribbon(paving, PavingOf(block.District), Kerb, inner, lots);
+        if (block.IsRingCorner)
+        {
+            Lay(grass, Turf, Kerb, block.Outline(Block.PavementWidth));
+            return;
+        }
+
+        var land = block.Bounds.Inset(Block.PavementWidth);
+        List<Region> taken = [.. CityLayout.Buildings.Select(building => building.Footprint).Where(land.Overlaps)];
+        foreach (var square in Landmarks.Squares.Concat(Places.Sites.Select(site => site.Plot)).Where(land.Overlaps))
+        {
+            var tint = block.District == District.Park ? 0xD0B890 : new Ink(PavingOf(block.District)).Dimmed(0.9f).Rgb;
+            square.Without(taken).ForEach(piece => Lay(paving, tint, Kerb, Corners(piece)));
+            taken.Add(square);
+        }
+
+        land.Without(taken).ForEach(piece => Lay(grass, Turf, Kerb, Corners(piece)));
+
+        Vector3[] Closed(float inset) => [.. block.Outline(inset), block.Outline(inset)[0]];
+    }
+
+    void LayWater()
+    {
+        const float BeyondSight = 1500, UnderTheShore = 1;
+        var land = Island.Land.Inset(UnderTheShore);
+        Region[] dry = [land with { South = land.South + Island.CornerCut, North = land.North - Island.CornerCut }];
+        Island.World.Inset(-BeyondSight).Without(dry).ForEach(piece => Lay(water, 0x1C4468, Island.WaterLevel, Corners(piece)));
+        Lay(water, 0x245868, Kerb + Park.PondLevel, Park.PondShore);
+        Lay(water, 0x38A8C8, Kerb + Downtown.BasinLevel, Solids.Circle(Landmarks.Fountain.Place.Position, Downtown.BasinRadius, 16));
+    }
+
+    void Ribbon(MeshBuilder mesh, uint tint, float height, Vector3[] left, Vector3[] right)
+    {
+        for (var i = 1; i < left.Length; i++)
+            Lay(mesh, tint, height, left[i - 1], left[i], right[i], right[i - 1]);
+    }
+
+    /// <summary>A level convex face, clockwise on the map, textured by where it lies.</summary>
+    void Lay(MeshBuilder mesh, uint tint, float height, params Vector3[] outline)
+    {
+        var across = mesh == grass ? LawnAcross : SlabsAcross;
+        mesh.Join([.. outline.Select(point => mesh.Corner(point with { Y = height }, Vector3.UnitY, Surface.Matt(tint), point.OnMap() / across))]);
+    }
+
+    static void PaintSlabs(SKCanvas canvas)
+    {
+        var dice = new Random(5);
+        using var paint = new SKPaint();
+        canvas.Clear(new SKColor(0xFFB4B4B8));
+        for (var row = 0; row < 16; row++)
+        {
+            for (var x = row % 2 * 16; x < 256; x += 32)
+            {
+                var grey = (byte)dice.Next(222, 256);
+                paint.Color = new(grey, grey, grey);
+                canvas.DrawRect(x, row * 16, 31, 15, paint);
+                canvas.DrawRect(x - 256, row * 16, 31, 15, paint);
+            }
+        }
+    }
+
+    static void PaintGrass(SKCanvas canvas)
+    {
+        var dice = new Random(6);
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.Clear(new SKColor(0xFFE0E4E0));
+        for (var i = 0; i < 1500; i++)
+        {
+            paint.Color = new SKColor(dice.Next(2) == 0 ? 0xFFFFFFD0 : 0xFFA8C0C0).WithAlpha(60);
+            var radius = i < 200 ? dice.Next(4, 10) : 1;
+            canvas.DrawCircle(dice.Next(radius, 128 - radius), dice.Next(radius, 128 - radius), radius, paint);
+        }
+    }
+}
