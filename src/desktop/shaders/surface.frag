@@ -42,7 +42,8 @@ void main() {
 
     vec4 albedo = paint;
 #ifdef TEXTURED
-    albedo *= texture(albedoMap, uv);
+    vec4 texel = texture(albedoMap, uv);
+    albedo *= texel;
 #endif
     vec3 color = albedo.rgb;
     float mirroring = 0.0;
@@ -99,11 +100,17 @@ void main() {
 #ifdef EMISSIVE
     glow *= texture(emissionMap, uv).rgb;
 #endif
-    color = mix(color, albedo.rgb, glowing) + glow;
+    color = mix(color, albedo.rgb, glowing);
+    float shining = glowing;
+#if defined(TEXTURED) && !defined(ADDITIVE) && !defined(TRANSPARENT)
+    color = mix(texel.rgb, color, texel.a);
+    shining += 1.0 - texel.a;
+#endif
+    color += glow;
 
     // Lights carry further through the haze than what they light.
     float hazed = hazeAmount(distance);
-    hazed *= mix(1.0, hazed, min(glowing + max(glow.r, max(glow.g, glow.b)), 1.0));
+    hazed *= mix(1.0, hazed, min(shining + max(glow.r, max(glow.g, glow.b)), 1.0));
 #if defined(ADDITIVE)
     result = vec4(color * (1.0 - hazed) * albedo.a, 0.0);
 #elif defined(TRANSPARENT)

@@ -22,6 +22,7 @@ public sealed class Material
     /// <summary>Light given off on top of the lit colour.</summary>
     public Color Emission { get; set; } = Color.Black;
 
+    /// <summary>On an opaque material, what the texture lacks in opacity shines by itself, untinted: lit windows, signs.</summary>
     public Texture? Texture { get; set; }
 
     /// <summary>Multiplies <see cref="Emission"/>, as the lit windows of a facade do.</summary>

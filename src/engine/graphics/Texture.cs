@@ -6,6 +6,7 @@ namespace Lumo.Engine.Graphics;
 public class Texture(int width, int height, Action<SKCanvas>? paint = null)
 {
     byte[]? pixels;
+    Func<byte[]>? source;
 
     public int Width => width;
 
@@ -15,10 +16,13 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null)
     public bool Repeats { get; init; }
 
     /// <summary>Painted when first asked for, so a run without a window never pays for it.</summary>
-    public Span<byte> Pixels => pixels ??= Paint();
+    public Span<byte> Pixels => pixels ??= source?.Invoke() ?? Paint();
 
     /// <summary>Tells the renderer when its copy is out of date.</summary>
     public int Version { get; private set; }
+
+    /// <summary>For a picture that a canvas cannot paint, such as one with colour where it has no opacity.</summary>
+    public static Texture FromPixels(int width, int height, Func<byte[]> source) => new(width, height) { source = source };
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;

@@ -30,7 +30,7 @@ internal sealed class Cityscape
 
     public Scenery Finish(IEnumerable<SceneryPiece> ground) => new(
         [.. ground, .. cells.Values.SelectMany(chunk => chunk.Finish())],
-        [.. towers.Select(chunk => new Tower([.. chunk.Finish()], [.. chunk.Obstacles.Select(obstacle => obstacle.Bounds)]))],
+        [.. towers.Select(chunk => new TowerTop([.. chunk.Finish()], [.. chunk.Obstacles.Select(obstacle => obstacle.Bounds)]))],
         [.. cells.Values.Concat(towers).SelectMany(chunk => chunk.Obstacles)],
         Pools,
         Halos);
@@ -38,7 +38,7 @@ internal sealed class Cityscape
     static int Cell(float[] lines, float coordinate) => ~Array.BinarySearch(lines, coordinate + 0.01f);
 }
 
-internal sealed record Tower(SceneryPiece[] Pieces, Bounds[] Rooms);
+internal sealed record TowerTop(SceneryPiece[] Pieces, Bounds[] Rooms);
 
 internal sealed record Scenery(
-    SceneryPiece[] Pieces, Tower[] Towers, List<Obstacle> Obstacles, List<FixedLight> Pools, List<FixedLight> Halos);
+    SceneryPiece[] Pieces, TowerTop[] Towers, List<Obstacle> Obstacles, List<FixedLight> Pools, List<FixedLight> Halos);

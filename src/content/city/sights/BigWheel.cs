@@ -10,6 +10,8 @@ internal sealed class BigWheel(SceneObject rim, SceneObject[] cabins) : Componen
 
     static readonly Mesh RimMesh = Chunk.Model(DrawRim), CabinMesh = Chunk.Model(DrawCabin);
 
+    float turns;
+
     public static SceneObject Build()
     {
         var wheel = new SceneObject("Big wheel", Landmarks.BigWheel.Place.Offset(0, Axle, 0));
@@ -37,7 +39,7 @@ internal sealed class BigWheel(SceneObject rim, SceneObject[] cabins) : Componen
 
     protected override void OnFrame()
     {
-        var turns = (float)(Clock.Time / SecondsPerTurn % 1);
+        turns = (turns + Clock.Delta / SecondsPerTurn) % 1;
         rim.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turns * MathF.Tau);
         for (var i = 0; i < cabins.Length; i++)
             cabins[i].LocalPosition = Fittings.Radial(turns + (float)i / Cabins) * Radius;
