@@ -1,0 +1,121 @@
+using Lumo.Game.Vehicles;
+
+/// <summary>
+/// The one display that all vehicles share. It shows for the vehicle that last asked for it, and only that vehicle can put it away.
+/// </summary>
+public sealed class v_vehicle_UI : Component
+{
+    const float ClearingSeconds = 3, QuickClearingSeconds = 0.25f;
+    const float LowFuel = 0.15f;
+
+    /// <summary>All that shows while driving and not in a booth.</summary>
+    public required SceneObject Gauges;
+
+    public required Label playerName, Mph_text;
+    public required Image Mph_FillImage;
+
+    /// <summary>The ticks and the needle over the speed arc.</summary>
+    public required SceneObject Speedometer_Gauge;
+
+    // Each back image holds its gauge's fill and icon.
+    public required Image Fuel_BackImage, Fuel_FillImage, Nitro_BackImage, Nitro_FillImage, Rotor_BackImage, Rotor_FillImage;
+
+    public required SceneObject boatStuff;
+    public required Image BoatSteerL, BoatSteerR, BoatGas, BoatReverse;
+
+    public required SceneObject ExitPaintIcon, ApplyPaintIcon;
+    public required Label ExitPaintText, ApplyPaintText;
+    public required Button applyButton, cancelButton;
+    public required SceneObject UIColorPicker;
+
+    public required Image FadeInOut;
+
+    public Color SpeedColor, FuelColor, LowFuelColor;
+
+    /// <summary>Bound in the scene: gives the picker the colour that a vehicle arrives in.</summary>
+    public Action<Color>? PresetPicker;
+
+    /// <summary>Whoever is in the booth listens here.</summary>
+    public event Action<Color>? ColorPicked;
+
+    Routine? clearing;
+
+    /// <summary>The vehicle that it is showing for.</summary>
+    public VehicleControl? Holder { get; private set; }
+
+    /// <summary>For the picker's change event.</summary>
+    public void PickColor(Color color) => ColorPicked?.Invoke(color);
+
+    public void ShowSpeed(float speed, float topSpeed)
+    {
+        Mph_text.SetNumber(speed, "###");
+        Mph_FillImage.FillAmount = Maths.Progress(0, topSpeed, speed);
+        v_car_speedometer.ShowSpeed(speed, 0, topSpeed);
+    }
+
+    public void ShowFuel(float share) =>
+        (Fuel_FillImage.FillAmount, Fuel_FillImage.Color) = (Maths.Saturate(share), share < LowFuel ? LowFuelColor : FuelColor);
+
+    internal void Show(VehicleControl vehicle)
+    {
+        if (Holder != vehicle)
+        {
+            ShowGauges(vehicle);
+        }
+    }
+
+    internal void Release(VehicleControl vehicle)
+    {
+        if (Holder == vehicle)
+        {
+            Holder = null;
+            Owner.Active = FadeInOut.Enabled = false;
+        }
+    }
+
+    internal void ShowGauges(VehicleControl vehicle)
+    {
+        Open(vehicle, booth: false);
+        var layout = vehicle.Layout;
+        Fuel_BackImage.Owner.Active = layout.Fuel;
+        Nitro_BackImage.Owner.Active = layout.Nitro;
+        Rotor_BackImage.Owner.Active = layout.Rotor;
+        Speedometer_Gauge.Active = layout.Needle;
+        boatStuff.Active = layout.Helm;
+        playerName.Text = vehicle.DisplayName;
+
+        // Nothing of the last vehicle's readings may stay on a gauge that this one never writes.
+        Mph_text.Color = SpeedColor;
+        ShowSpeed(0, 1);
+        ShowFuel(1);
+    }
+
+    internal void ShowBooth(VehicleControl vehicle, Color paint)
+    {
+        Open(vehicle, booth: true);
+        PresetPicker?.Invoke(paint);
+    }
+
+    /// <summary>The garage has nothing to pick or apply: only its way out shows.</summary>
+    internal void ShowGarage(VehicleControl vehicle)
+    {
+        Open(vehicle, booth: true);
+        UIColorPicker.Active = ApplyPaintIcon.Active = false;
+    }
+
+    internal void BlackOut(float holdSeconds)
+    {
+        clearing?.Stop();
+        FadeInOut.Enabled = true;
+        FadeInOut.CrossFade(1, 0);
+        clearing = After(holdSeconds, () => FadeInOut.CrossFade(0, Gauges.Active ? QuickClearingSeconds : ClearingSeconds));
+    }
+
+    void Open(VehicleControl vehicle, bool booth)
+    {
+        Holder = vehicle;
+        Gauges.Active = !booth;
+        UIColorPicker.Active = ApplyPaintIcon.Active = ExitPaintIcon.Active = booth;
+        Owner.Active = true;
+    }
+}

@@ -1,0 +1,113 @@
+namespace Lumo.Game.Vehicles;
+
+/// <summary>A vehicle's stay in a paint shop: it turns on the spot in the picked colour until that is applied or cancelled.</summary>
+sealed class PaintBooth(VehicleControl vehicle)
+{
+    const float LeavingTurn = 115;
+
+    /// <summary>Seconds between two writes, so that dragging the picker does not write the disk every frame.</summary>
+    const float StoreInterval = 1;
+
+    Color originalColor;
+    bool unstored;
+    float nextStore;
+
+    public void Enter(Vector3 position)
+    {
+        if (vehicle.isInGarage)
+        {
+            return;
+        }
+
+        originalColor = vehicle.PaintSystem.Color;
+        (vehicle.inPaintShop, vehicle.inGarageShop) = (true, false);
+        vehicle.Freeze(position);
+        if (vehicle.myUI is { } display)
+        {
+            display.ShowBooth(vehicle, originalColor);
+            display.ColorPicked += vehicle.PaintCar;
+            display.applyButton.Clicked.Add(vehicle.SaveAndQuitPaintShop);
+            display.cancelButton.Clicked.Add(vehicle.CancelAndQuitPaintShop);
+        }
+    }
+
+    public void Step()
+    {
+        if (vehicle.inPaintShop || vehicle.inGarageShop)
+        {
+            vehicle.Owner.Turn(0, vehicle.Booth.Spin * Clock.Delta, 0);
+        }
+
+        if (Clock.RealNow >= nextStore)
+        {
+            StorePaint();
+        }
+    }
+
+    public void Paint(Color color) => (vehicle.PaintSystem.Color, unstored) = (color, true);
+
+    public void StorePaint()
+    {
+        if (unstored)
+        {
+            vehicle.SavedColor?.Store(vehicle.PaintSystem.Color);
+            (unstored, nextStore) = (false, Clock.RealNow + StoreInterval);
+        }
+    }
+
+    public void Leave(bool keepPaint)
+    {
+        if (!vehicle.inPaintShop)
+        {
+            return;
+        }
+
+        if (!keepPaint)
+        {
+            Paint(originalColor);
+        }
+
+        StorePaint();
+        GiveBackInterface();
+        vehicle.isInGarage = vehicle.inPaintShop = false;
+        vehicle.Hub?.inGarage = false;
+        MoveToExit();
+        vehicle.OnReleased();
+
+        var audio = vehicle.AudioComponents;
+        PlayUnlessBusy(audio.OtherAudio, vehicle.PaintShopExitSound);
+        PlayUnlessBusy(audio.ComboAudio ?? audio.DamageAudio, keepPaint ? vehicle.spraypaint_sfx : null);
+    }
+
+    static void PlayUnlessBusy(SoundSource? source, SoundClip? clip)
+    {
+        if (clip is not null && source is { IsPlaying: false })
+        {
+            source.Play(clip);
+        }
+    }
+
+    void GiveBackInterface()
+    {
+        vehicle.LeftPaintShop?.Invoke();
+        vehicle.LeftPaintShop = null;
+        if (vehicle.myUI is { } display)
+        {
+            display.ColorPicked -= vehicle.PaintCar;
+            display.applyButton.Clicked.Remove(vehicle.SaveAndQuitPaintShop);
+            display.cancelButton.Clicked.Remove(vehicle.CancelAndQuitPaintShop);
+            display.ShowGauges(vehicle);
+        }
+
+        vehicle.FadeIn(0.2f);
+    }
+
+    void MoveToExit()
+    {
+        var owner = vehicle.Owner;
+        owner.Place = vehicle.PaintShopExitPoint.OrNull()?.Place
+            ?? new Place(vehicle.Booth.FallbackExit, owner.Rotation * Rotations.Yaw(LeavingTurn));
+        vehicle.Body.IsKinematic = false;
+        vehicle.Body.Stop();
+    }
+}

@@ -1,0 +1,45 @@
+namespace Lumo.Game.Vehicles;
+
+/// <summary>Where one vehicle's paint is stored, and the log line for loading it.</summary>
+public sealed record ColorKey(string Key, string LoadedLine)
+{
+    /// <summary>Leaves the template's colour when none is stored.</summary>
+    public void LoadInto(vColorSystem paint)
+    {
+        if (SaveStore.Has(Key))
+        {
+            paint.Color = SaveStore.Read(Key, paint.Color);
+            Log.Debug(LoadedLine);
+        }
+    }
+
+    public void Store(Color color) => SaveStore.Write(Key, color);
+}
+
+/// <summary>The stored colours of all vehicles. A vehicle in the city and its copy in the garage share a key.</summary>
+public static class VehicleColors
+{
+    public static ColorKey Zevivovor { get; } = new("zevivovorColor", "Load zevivovor");
+
+    public static ColorKey Morvane { get; } = new("morvaneColor", "Load morvane");
+
+    public static ColorKey Brontrak { get; } = new("brontrakColor", "Load brontrak color");
+
+    public static ColorKey Quessanti { get; } = new("quessantiColor", "Load Quessanti");
+
+    public static ColorKey Helicopter { get; } = new("HelicopterColor", "Load HelicopterColor");
+
+    public static ColorKey Glider { get; } = new("GliderColor", "Load GliderColor");
+
+    /// <summary>By the name of a vehicle's root object; none for a car that the player cannot own.</summary>
+    public static ColorKey? Of(string objectName) => objectName switch
+    {
+        "car_ZevivovorHovercar(Clone)" or "car_ZevivovorHovercarGarage(Clone)" => Zevivovor,
+        "car_MorvaneHovercar(Clone)" or "car_MorvaneHovercarGarage(Clone)" => Morvane,
+        "car_Brontrak(Clone)" or "car_BrontrakGarage(Clone)" => Brontrak,
+        "car_QuessantiOrvix(Clone)" or "car_QuessantiOrvixGarage(Clone)" => Quessanti,
+        "HelicopterGarage(Clone)" => Helicopter with { LoadedLine = "Load Helicopter" },
+        "GliderGarage(Clone)" => Glider with { LoadedLine = "Load Glider" },
+        _ => null,
+    };
+}
