@@ -32,6 +32,9 @@ public abstract class CarDesign
     /// <summary>None on a hover car.</summary>
     public virtual WheelDesign? Wheel => null;
 
+    /// <summary>The small rotor on the side of a hover pad.</summary>
+    public Mesh Gyro => field ??= new WheelDesign(Radius: 0.11f, Width: 0.07f, Rim: 0.9f, Spokes: 3, Glow, Glow).Mesh;
+
     public Vector2 Footprint => new(2 * Hull.Sections.Max(section => section.Width), Hull.Sections[^1].Z - Hull.Sections[0].Z);
 
     protected Surface Glow => new(Neon, Glow: 1);

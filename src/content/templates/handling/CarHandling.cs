@@ -3,7 +3,7 @@ using Lumo.Game.Vehicles;
 
 namespace Lumo.Content.Templates;
 
-/// <summary>Fits a car with all that makes it drive: body, shell, wheels and their effects, controller and input.</summary>
+/// <summary>Fits a car with all that makes it drive: body, shell, wheels and their effects, and controller.</summary>
 public static class CarHandling
 {
     /// <summary>In metres. The player feels for a vehicle at a height of one metre.</summary>

@@ -1,4 +1,4 @@
-using Lumo.Game.Vehicles;
+using Core;
 
 /// <summary>A car that the player can drive. <see cref="CarController"/> moves it; this runs everything else it has.</summary>
 public sealed class V_CarControl : VehicleControl, IContactListener
@@ -151,8 +151,8 @@ public sealed class V_CarControl : VehicleControl, IContactListener
         public ControllerSetup LightsOnOff = ControllerSetup.Back;
 
         // A gamepad's handbrake button reaches the car through the on-screen one, and then not by its name.
-        internal bool IsBraking => NamedInput.IsHeld(Brake.ButtonName()) || NamedInput.IsHeld(HandBrake.ButtonName())
-            || Core.MobileInputButtons.BrakeButton is { pressing: true } || Core.MobileInputButtons.HandbrakeButton is { pressing: true };
+        internal bool IsBraking => Brake.IsHeld() || HandBrake.IsHeld()
+            || MobileInputButtons.BrakeButton is { pressing: true } || MobileInputButtons.HandbrakeButton is { pressing: true };
     }
 
     public sealed class vGUISystem

@@ -1,5 +1,3 @@
-using Lumo.Game.Core;
-
 namespace Lumo.Game.Vehicles;
 
 /// <summary>The debris and the noise of a crash.</summary>

@@ -1,5 +1,4 @@
 using Core;
-using Lumo.Kits.Cameras;
 
 namespace Lumo.Game.Vehicles;
 

@@ -1,5 +1,3 @@
-using Lumo.Game.Vehicles;
-
 /// <summary>
 /// The one display that all vehicles share. It shows for the vehicle that last asked for it, and only that vehicle can put it away.
 /// </summary>
@@ -23,28 +21,21 @@ public sealed class v_vehicle_UI : Component
     public required SceneObject boatStuff;
     public required Image BoatSteerL, BoatSteerR, BoatGas, BoatReverse;
 
-    public required SceneObject ExitPaintIcon, ApplyPaintIcon;
+    /// <summary>All that shows in a booth or the garage.</summary>
+    public required SceneObject BoothPanel;
+
     public required Label ExitPaintText, ApplyPaintText;
     public required Button applyButton, cancelButton;
-    public required SceneObject UIColorPicker;
+    public required ColorPicker UIColorPicker;
 
     public required Image FadeInOut;
 
     public Color SpeedColor, FuelColor, LowFuelColor;
 
-    /// <summary>Bound in the scene: gives the picker the colour that a vehicle arrives in.</summary>
-    public Action<Color>? PresetPicker;
-
-    /// <summary>Whoever is in the booth listens here.</summary>
-    public event Action<Color>? ColorPicked;
-
     Routine? clearing;
 
     /// <summary>The vehicle that it is showing for.</summary>
     public VehicleControl? Holder { get; private set; }
-
-    /// <summary>For the picker's change event.</summary>
-    public void PickColor(Color color) => ColorPicked?.Invoke(color);
 
     public void ShowSpeed(float speed, float topSpeed)
     {
@@ -93,14 +84,14 @@ public sealed class v_vehicle_UI : Component
     internal void ShowBooth(VehicleControl vehicle, Color paint)
     {
         Open(vehicle, booth: true);
-        PresetPicker?.Invoke(paint);
+        UIColorPicker.Show(paint);
     }
 
     /// <summary>The garage has nothing to pick or apply: only its way out shows.</summary>
     internal void ShowGarage(VehicleControl vehicle)
     {
         Open(vehicle, booth: true);
-        UIColorPicker.Active = ApplyPaintIcon.Active = false;
+        UIColorPicker.Owner.Active = applyButton.Owner.Active = false;
     }
 
     internal void BlackOut(float holdSeconds)
@@ -115,7 +106,7 @@ public sealed class v_vehicle_UI : Component
     {
         Holder = vehicle;
         Gauges.Active = !booth;
-        UIColorPicker.Active = ApplyPaintIcon.Active = ExitPaintIcon.Active = booth;
+        BoothPanel.Active = booth;
         Owner.Active = true;
     }
 }

@@ -50,6 +50,9 @@ public sealed partial class CarController
             case VehicleUpgradeType.Downforce:
                 m_Downforce = upgrade.Value;
                 break;
+            case VehicleUpgradeType.Nitro:
+                Owner.Find<V_CarControl>()?.NitrousSystem.boostPower = upgrade.Value;
+                break;
         }
     }
 }

@@ -25,7 +25,7 @@ sealed class PaintBooth(VehicleControl vehicle)
         if (vehicle.myUI is { } display)
         {
             display.ShowBooth(vehicle, originalColor);
-            display.ColorPicked += vehicle.PaintCar;
+            display.UIColorPicker.onValueChanged.Add(vehicle.PaintCar);
             display.applyButton.Clicked.Add(vehicle.SaveAndQuitPaintShop);
             display.cancelButton.Clicked.Add(vehicle.CancelAndQuitPaintShop);
         }
@@ -93,7 +93,7 @@ sealed class PaintBooth(VehicleControl vehicle)
         vehicle.LeftPaintShop = null;
         if (vehicle.myUI is { } display)
         {
-            display.ColorPicked -= vehicle.PaintCar;
+            display.UIColorPicker.onValueChanged.Remove(vehicle.PaintCar);
             display.applyButton.Clicked.Remove(vehicle.SaveAndQuitPaintShop);
             display.cancelButton.Clicked.Remove(vehicle.CancelAndQuitPaintShop);
             display.ShowGauges(vehicle);

@@ -13,7 +13,7 @@ public sealed class LightsSwitch(Component vehicle, Action<bool> setBeams, Actio
 
     public void Poll(ControllerSetup button)
     {
-        if (NamedInput.WentDown(button.ButtonName()) || MobileInputButtons.SwitchLightsButton is { clicking: true })
+        if (button.WentDown() || MobileInputButtons.SwitchLightsButton is { clicking: true })
         {
             IsOn = !IsOn;
             setBeams(IsOn);

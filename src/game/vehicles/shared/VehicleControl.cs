@@ -32,7 +32,7 @@ public abstract class VehicleControl : Rideable
     public SceneObject? Player => Hub?.Owner;
 
     /// <summary>The one display that all vehicles share.</summary>
-    public v_vehicle_UI? myUI => field ??= Hub?.myHub?.Find<v_vehicle_UI>();
+    public v_vehicle_UI? myUI => field ??= Hub?.myHub.OrNull()?.Find<v_vehicle_UI>();
 
     public Body Body => field ??= Owner.Get<Body>();
 
