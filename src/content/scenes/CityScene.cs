@@ -1,4 +1,5 @@
 using Lumo.Content.City;
+using Lumo.Content.Templates;
 
 namespace Lumo.Content.Scenes;
 
@@ -8,6 +9,8 @@ public static class CityScene
     public static void Build(Scene scene)
     {
         scene.Add(CityIsland.Build());
+
+        scene.Add(CarTemplates.Zevivovor.Build(Places.StartCar));
 
         scene.Add(Sea.Build());
         scene.Add(Soundscape.Streets());
