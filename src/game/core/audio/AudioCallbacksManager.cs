@@ -125,8 +125,6 @@ public sealed class AudioCallbacksManager : Component
         Currency.OnMoneyNotEnough += YouCantSound;
         PickupItem.OnPickUpAction += DoPickUpSound;
         WearableItem.OnUnWearAction += DoUnWearingSound;
-        PickupItem.OnPickUpAction += DoPickUpSound;
-        WearableItem.OnUnWearAction += DoUnWearingSound;
 
         Owner.KeepAlive();
         CurrentMusicName = musicAudioSource.Clip?.Name ?? "";
@@ -141,8 +139,6 @@ public sealed class AudioCallbacksManager : Component
         Currency.OnMoneyIncrease -= DoMoneyIncreaseSound;
         Currency.OnMoneyDecrease -= DoMoneyDecreaseSound;
         Currency.OnMoneyNotEnough -= YouCantSound;
-        PickupItem.OnPickUpAction -= DoPickUpSound;
-        WearableItem.OnUnWearAction -= DoUnWearingSound;
         PickupItem.OnPickUpAction -= DoPickUpSound;
         WearableItem.OnUnWearAction -= DoUnWearingSound;
     }
