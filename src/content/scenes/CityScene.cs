@@ -11,6 +11,9 @@ public static class CityScene
         scene.Add(CityIsland.Build());
 
         scene.Add(CarTemplates.Zevivovor.Build(Places.StartCar));
+        scene.Add(HelicopterTemplates.City.Build(Places.Helipad.Place));
+        scene.Add(GliderTemplates.City.Build(Places.Airstrip.Place));
+        scene.Add(MooredBoat.Build(Places.BoatBerth));
 
         scene.Add(Sea.Build());
         scene.Add(Soundscape.Streets());

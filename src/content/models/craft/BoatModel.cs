@@ -5,7 +5,7 @@ namespace Lumo.Content.Models;
 /// <summary>A launch with a canopy and two outboard motors. Afloat, its origin lies a quarter of a metre above the water.</summary>
 public static class BoatModel
 {
-    public static readonly Vector3 Seat = new(-0.48f, 0.72f, -0.55f);
+    public static readonly Vector3 Seat = new(0.48f, 0.72f, -0.55f);
 
     const float Floor = 0.25f;
     const float Canopy = 2.15f;
@@ -75,8 +75,8 @@ public static class BoatModel
     }
 
     static void Gear(MeshBuilder side) => side
-        .BucketSeat(Seat with { X = -Seat.X })
-        .Rod(Steel, new(-Seat.X, Floor, -0.5f), new(-Seat.X, 0.54f, -0.5f), 0.08f)
+        .BucketSeat(Seat)
+        .Rod(Steel, new(Seat.X, Floor, -0.5f), new(Seat.X, 0.54f, -0.5f), 0.08f)
         .Tube(Steel, 0.03f, new(1.12f, 0.74f, -1.9f), new(0.9f, Canopy, -1.55f))
         .Tube(Steel, 0.03f, new(1.15f, 0.82f, -0.35f), new(0.92f, 1.42f, 0.15f), new(0.85f, Canopy, 0.1f))
         .Tube(Steel, 0.022f, new(0, 1.48f, 0.5f), new(0.6f, 1.46f, 0.42f), new(0.92f, 1.42f, 0.15f))

@@ -1,0 +1,36 @@
+using Lumo.Content.City;
+
+namespace Lumo.Content.Templates;
+
+/// <summary>Pieces that the helicopter, the glider and the boat are all put together from.</summary>
+static class CraftParts
+{
+    /// <summary>Metres: the top of the world.</summary>
+    const float Ceiling = 600;
+
+    public static SceneObject Point(this SceneObject craft, string name, Vector3 position, float yaw = 0) =>
+        craft.AddChild(new SceneObject(name, new Place(position, yaw)));
+
+    /// <summary>A craft's own pilot hears it in full, from the camera's distance.</summary>
+    public static SoundSource Speaker(SoundClip? loop = null) =>
+        new() { Clip = loop, Loop = loop is not null, Positional = 1, NearDistance = 16, FarDistance = 120 };
+
+    public static vAudioSystem BoothSpeakers(SceneObject craft)
+    {
+        var speakers = craft.AddChild("Speakers");
+        return new vAudioSystem { OtherAudio = speakers.Add(Speaker()), ComboAudio = speakers.Add(Speaker()) };
+    }
+
+    public static Recovery Recovery(Place home, float lowest) => new()
+    {
+        home = home,
+        range = new Bounds(new(Island.World.West, lowest, Island.World.South), new(Island.World.East, Ceiling, Island.World.North)),
+    };
+
+    public static SceneObject Halo(this SceneObject craft, Vector3 position, uint rgb, float size) =>
+        craft.AddChild("Flare", position).With(new Flare { Color = Color.Hex(rgb), Size = size });
+
+    /// <summary>The halos of a green lamp at the given point on the right, and of the red one opposite.</summary>
+    public static SceneObject[] SideHalos(this SceneObject craft, Vector3 right) =>
+        [craft.Halo(right, 0x35ff88, 0.9f), craft.Halo(right with { X = -right.X }, 0xff3548, 0.9f)];
+}

@@ -1,0 +1,58 @@
+using Lumo.Content.City;
+using Lumo.Content.Models;
+
+namespace Lumo.Content.Templates;
+
+public static class GliderTemplates
+{
+    static readonly Color Livery = Color.Hex(0xff4fa8);
+
+    public static Template City { get; } = new("Glider", glider =>
+    {
+        Assemble(glider, onShow: false);
+        glider.With(new GliderWing(), CraftParts.Recovery(Places.Airstrip.Place, lowest: Island.WaterLevel - 0.3f));
+    });
+
+    public static Template Garage { get; } = new("GliderGarage", glider => Assemble(glider, onShow: true));
+
+    static void Assemble(SceneObject glider, bool onShow)
+    {
+        glider.Tag = Tags.Glider;
+        glider.SideHalos(GliderModel.WingTip);
+        var seat = glider.Point("sitPoint", GliderModel.Seat);
+        var step = glider.Point("Step off", new(-1.3f, 0, 0.4f), yaw: 90);
+        glider.With(
+            new Body
+            {
+                Mass = 60,
+                CenterOfMass = new(0, 0.6f, 0),
+
+                // The flight rules fix the torques, so these three set how steeply it pitches, how fast it turns and how far it banks.
+                Inertia = new(1.9f, 6.5f, 11),
+                AngularDamping = 6,
+                IsKinematic = onShow,
+                Continuous = true,
+            },
+            new BoxCollider { Center = new(0, 0.6f, 0), Size = new(1.4f, 1.2f, 2.6f) },
+            new GroundShadow { size = new(1.6f, 3) },
+            CraftParts.Speaker(Sounds.GliderWind),
+            new V_GliderControl
+            {
+                DisplayName = "Glider",
+                isInGarage = onShow,
+                PlayerPositionSystem = new() { Seat = seat, sitPoint = seat, exitRay = step },
+                StepOffPoint = step,
+                PaintSystem = new() { BodyPartsToColor = [GliderModel.Body.Fit(glider, Livery)] },
+                AudioComponents = CraftParts.BoothSpeakers(glider),
+                SafeLandTag = Tags.Ground,
+                GliderControlSystem = new()
+                {
+                    moveSpeedModificator = BaseValue(VehicleUpgradeType.GliderMoveSpeedModificator),
+                    maxSpeed = BaseValue(VehicleUpgradeType.GliderMaxSpeed),
+                    rotSpeed = BaseValue(VehicleUpgradeType.GliderRotSpeed),
+                },
+            });
+    }
+
+    static float BaseValue(VehicleUpgradeType type) => Upgrades.Find(VehicleName.Glider, type)!.BaseValue;
+}

@@ -1,0 +1,54 @@
+using Lumo.Content.Models;
+
+namespace Lumo.Content.Templates;
+
+public static class JetpackPickup
+{
+    /// <summary>Metres above the ground at which it hovers while it waits.</summary>
+    const float Height = 1.3f;
+
+    static readonly ParticleStyle Flame = new()
+    {
+        Rate = 110,
+        Lifetime = 0.2f,
+        Speed = 5.5f,
+        Spread = 6,
+        StartSize = 0.26f,
+        EndSize = 0.06f,
+        StartColor = Color.Hex(0xffc060),
+        EndColor = Color.Hex(0xff3810, 0.2f),
+        Stretch = 0.02f,
+        Additive = true,
+        Local = true,
+    };
+
+    /// <summary>Also fits the player out for it: a ground check, and the take-off button's click.</summary>
+    public static SceneObject Build(Place place, vVehicleUser hub)
+    {
+        var wearable = new WearableItem { targetParent = hub.Back, puttingOnExample = hub.Back };
+        hub.unWearItemButton.Clicked.Bind(wearable.UnWearJetpack);
+        hub.Owner.Add(new GroundCheck { groundMask = LayerMask.Default });
+
+        var pack = new SceneObject("Jetpack", place.Offset(0, Height, 0));
+        return pack.With(
+            new MeshView(JetpackModel.Body, CraftMeshes.Plain),
+            new CapsuleCollider { Radius = 0.4f, Height = 2, Center = new(0, -0.5f, 0) },
+            new SoundSource(),
+            new TweenRotateObject(),
+            new PickupItem { onPickUpActionParameter = ItemKeys.Jetpack },
+            wearable,
+            new OnEventComponentsChanger(),
+            new Jetpack
+            {
+                Enabled = false,
+                flyStartClip = Sounds.JetpackIgnition,
+                flyClip = Sounds.JetpackLoop,
+                flyEndClip = Sounds.JetpackLanding,
+                leftFlame = Exhaust(pack, JetpackModel.Nozzle with { X = -JetpackModel.Nozzle.X }),
+                rightFlame = Exhaust(pack, JetpackModel.Nozzle),
+            });
+    }
+
+    static ParticleEmitter Exhaust(SceneObject pack, Vector3 nozzle) =>
+        pack.AddChild(new SceneObject("Flame", new Place(nozzle, Rotations.Euler(90, 0, 0)))).Add(new ParticleEmitter { Style = Flame });
+}

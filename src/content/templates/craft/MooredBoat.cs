@@ -1,0 +1,80 @@
+using Lumo.Content.City;
+using Lumo.Content.Models;
+
+namespace Lumo.Content.Templates;
+
+public static class MooredBoat
+{
+    /// <summary>Metres from the water up to the origin of the floating hull.</summary>
+    const float Freeboard = 0.25f;
+
+    static readonly Color Livery = Color.Hex(0x1f9fff);
+
+    static readonly ParticleStyle BowSpray = new()
+    {
+        Lifetime = 0.7f,
+        Speed = 4,
+        Spread = 18,
+        Radius = 0.2f,
+        Gravity = 7,
+        StartSize = 0.25f,
+        EndSize = 0.9f,
+        StartColor = Color.Hex(0xeaf6ff, 0.6f),
+        EndColor = Color.Hex(0xbfdcff, 0),
+    };
+
+    static readonly ParticleStyle Wake = BowSpray with { Capacity = 160, Lifetime = 1.5f, Speed = 1.2f, Spread = 50, Gravity = 0.8f, StartSize = 0.5f, EndSize = 1.5f };
+
+    /// <param name="berth">On the water, with the jetty to its right.</param>
+    public static SceneObject Build(Place berth)
+    {
+        var afloat = berth.Offset(0, Freeboard, 0);
+        var boarding = new Vector3(2.1f, -afloat.Position.Y, BoatModel.Seat.Z);
+        var mooring = new SceneObject("Mooring", afloat);
+        var boat = new SceneObject("Boat", afloat) { Tag = Tags.Boat };
+        return new SceneObject("Berth").With(mooring, Assemble(boat, boarding, mooring.Point("Landing", boarding, yaw: -90)));
+    }
+
+    static SceneObject Assemble(SceneObject boat, Vector3 boarding, SceneObject landing)
+    {
+        // The hub seats the player at a tenth of the seat's scale.
+        var seat = boat.Point("Seat", BoatModel.Seat);
+        seat.LocalScale = new Vector3(10);
+        var step = boat.Point("sitPoint", boarding, yaw: -90);
+        boat.AddChild("CameraState");
+        var lapping = boat.AddChild("Waterline").Add(CraftParts.Speaker(Sounds.BoatWater));
+        (lapping.PlayWhenEnabled, lapping.NearDistance, lapping.FarDistance) = (true, 8, 30);
+        return boat.With(
+            new Body { Inertia = new(9000, 9000, 5000), Continuous = true },
+            new HullCollider { Points = [.. Outline(-0.5f), .. Outline(2.1f)], Friction = 0 },
+            CraftParts.Speaker(),
+            new v_boat_control
+            {
+                DisplayName = "Boat",
+                PlayerPositionSystem = new() { Seat = seat, sitPoint = step, exitRay = step },
+                BoatExitPoint = landing,
+                PaintSystem = new() { BodyPartsToColor = [BoatModel.Body.Fit(boat, Livery)], PaintsChildren = true },
+                AudioComponents = CraftParts.BoothSpeakers(boat),
+                engineSound = Sounds.BoatMotor,
+                size = new(2.6f, Freeboard * 6, 6),
+                drag = new(14, 14, 2),
+                cogY = -0.45f,
+                motorForce = 23000,
+                angularDrag = 3,
+                rudderSensivity = 150,
+            },
+            new BoatSpray { engineSpume = [.. Sprays(boat, side: -1), .. Sprays(boat, side: 1)], density = 4 },
+            CraftParts.Recovery(boat.Place, lowest: Island.SeaBed),
+            new Mooring());
+    }
+
+    /// <summary>The collider reaches up to the canopy, so that a player on the jetty faces it.</summary>
+    static Vector3[] Outline(float y) =>
+        [new(-1.25f, y, -3.2f), new(-1.3f, y, 1), new(-0.7f, y, 2.6f), new(0, y, 3.2f), new(0.7f, y, 2.6f), new(1.3f, y, 1), new(1.25f, y, -3.2f)];
+
+    static ParticleEmitter[] Sprays(SceneObject boat, int side) =>
+        [Emitter(boat, BowSpray, new(side * 0.9f, -0.2f, 1.6f), new(side, 0.8f, 0.3f)), Emitter(boat, Wake, new(side * 0.5f, -0.05f, -3.4f), new(side, 0.6f, -0.5f))];
+
+    static ParticleEmitter Emitter(SceneObject boat, ParticleStyle style, Vector3 position, Vector3 direction) =>
+        boat.AddChild(new SceneObject("Spray", new Place(position, Rotations.Facing(direction)))).Add(new ParticleEmitter { Style = style });
+}

@@ -1,0 +1,105 @@
+/// <summary>The boat. It reads only named axes and buttons, burns no fuel and does not keep its paint.</summary>
+public sealed partial class v_boat_control : VehicleControl
+{
+    /// <summary>Miles an hour.</summary>
+    const float TopOfDial = 50;
+
+    public vControlSystem BoatControllingSystem = new();
+
+    /// <summary>Where the player stands after leaving.</summary>
+    public required SceneObject BoatExitPoint;
+
+    public required SoundClip engineSound;
+
+    float rpmPitch;
+
+    public override RideKind Kind => RideKind.Boat;
+
+    public override SceneObject ExitPoint => BoatExitPoint;
+
+    public override SceneObject CameraTarget => Owner.FindChild("CameraState") ?? Owner;
+
+    public override ControllerSetup? ExitButton => BoatControllingSystem.ExitVehicle;
+
+    protected internal override DisplayLayout Layout => DisplayLayout.Boat;
+
+    protected internal override BoothStyle Booth => BoothStyle.Boat;
+
+    SoundSource Engine => field ??= Owner.Find<SoundSource>() ?? Owner.Add(new SoundSource());
+
+    protected override bool ModeIsOn(vVehicleUser hub) => hub.boating;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        FitBody();
+        Engine.Clip = engineSound;
+        Engine.Loop = true;
+    }
+
+    protected override void OnOperatedFrame()
+    {
+        if (myUI is null)
+        {
+            return;
+        }
+
+        var stick = Helm();
+        myUI.ShowSpeed(Body.Velocity.Length() * CarController.MphPerMetreASecond, TopOfDial);
+        myUI.BoatSteerL.FillAmount = MathF.Max(0, -stick.X);
+        myUI.BoatSteerR.FillAmount = MathF.Max(0, stick.X);
+        myUI.BoatReverse.FillAmount = MathF.Max(0, -stick.Y);
+        myUI.BoatGas.FillAmount = MathF.Max(0, stick.Y);
+    }
+
+    protected override void OnIdleFrame() => Engine.Stop();
+
+    protected override void OnFrozenFrame()
+    {
+        if (BoatControllingSystem.Brake.WentDown())
+        {
+            SaveAndQuitPaintShop();
+        }
+        else if (BoatControllingSystem.Horn_Hydraulics.WentDown())
+        {
+            CancelAndQuitPaintShop();
+        }
+    }
+
+    static Vector2 Stick(string sideways, string forwards) => new(NamedInput.Axis(sideways), NamedInput.Axis(forwards));
+
+    /// <summary>Steering (x) and throttle (y).</summary>
+    Vector2 Helm()
+    {
+        var analogue = Stick("LeftAnalogHorizontal", "LeftAnalogVertical");
+        var helm = analogue != Vector2.Zero ? analogue : Stick("Horizontal", "Vertical");
+        helm.Y += BoatControllingSystem.Propeller.IsHeld() ? Clock.Step : 0;
+        helm.Y -= BoatControllingSystem.Brake.IsHeld() ? Clock.Step : 0;
+        return helm;
+    }
+
+    void SoundEngine(float effort)
+    {
+        if (!Engine.IsPlaying)
+        {
+            Engine.Play();
+        }
+
+        rpmPitch = Maths.Mix(rpmPitch, effort, 0.4f * Clock.Step);
+        Engine.Volume = 0.3f + effort / 5;
+        Engine.Pitch = 0.3f + rpmPitch * 0.7f;
+    }
+
+    public sealed class vControlSystem
+    {
+        public ControllerSetup Propeller = ControllerSetup.X;
+
+        /// <summary>In the paint shop it applies the colour.</summary>
+        public ControllerSetup Brake = ControllerSetup.A;
+
+        public ControllerSetup ExitVehicle = ControllerSetup.Start;
+
+        /// <summary>In the paint shop it cancels.</summary>
+        public ControllerSetup Horn_Hydraulics = ControllerSetup.B;
+    }
+}

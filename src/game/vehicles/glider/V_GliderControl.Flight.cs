@@ -1,0 +1,65 @@
+using Core;
+using static Core.MobileInputButtons;
+
+public sealed partial class V_GliderControl
+{
+    const float CruiseSpeed = 10;
+    const float ExtraGravity = 200;
+    const float RollGain = 2;
+    const float PitchGain = 0.25f;
+    const float LevellingRate = 2;
+    const float SoundRate = 0.5f;
+
+    /// <summary>What a button's value must exceed before it turns the glider.</summary>
+    public float deadZone = 0.1f;
+
+    SoundSource Wind => field ??= Owner.Get<SoundSource>();
+
+    protected override void OnPhysicsStep()
+    {
+        if (isInGarage)
+        {
+            return;
+        }
+
+        if (!IsOperated)
+        {
+            (GliderControlSystem.moveSpeed, touchedDown) = (0, false);
+            Wind.Stop();
+            return;
+        }
+
+        FollowThrottle();
+        Fly(GliderControlSystem);
+        if (!Wind.IsPlaying)
+        {
+            Wind.Play();
+        }
+    }
+
+    void FollowThrottle()
+    {
+        var (speed, rate, pitch) =
+            GetButtonInputValue(ForwardButton) > 0 ? (GliderControlSystem.maxSpeed, 0.5f, 2)
+            : GetButtonInputValue(BackwardButton) > 0 ? (1, 1, 0.5f)
+            : GliderControllingSystem.Brake.IsHeld() || BrakeButton is { pressing: true } ? (0.001f, 1, 0.5f)
+            : (CruiseSpeed, 0.1f, Wind.Pitch);
+        GliderControlSystem.moveSpeed = Maths.Mix(GliderControlSystem.moveSpeed, speed, rate * Clock.Step);
+        Wind.Pitch = Maths.Mix(Wind.Pitch, pitch, SoundRate * Clock.Step);
+    }
+
+    void Fly(vControlsSystem flight)
+    {
+        var nose = Owner.Forward;
+        Body.AddForce(nose * flight.moveSpeed + (applyGravity ? Vector3.Down * ExtraGravity : Vector3.Zero));
+
+        var turn = Deflection(RightButton) - Deflection(LeftButton);
+        var dive = Deflection(ForwardButton) is > 0 and var forward ? forward : -Deflection(BackwardButton);
+        Body.AddLocalTorque(new Vector3(PitchGain * dive, turn, -RollGain * turn) * flight.rotSpeed);
+
+        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Rotations.Yaw(nose.Heading()), LevellingRate * Clock.Step);
+        Body.Velocity = nose * flight.moveSpeedModificator * flight.moveSpeed;
+    }
+
+    float Deflection(ControlButton? button) => GetButtonInputValue(button) is var value && value > deadZone ? value : 0;
+}

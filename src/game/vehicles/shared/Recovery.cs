@@ -1,0 +1,29 @@
+namespace Lumo.Game.Vehicles;
+
+/// <summary>Takes a craft home, with whoever is aboard, when it has come down in the sea or left the world.</summary>
+public sealed class Recovery : Component
+{
+    public required Place home;
+
+    /// <summary>Where the craft may be.</summary>
+    public required Bounds range;
+
+    public void BringHome()
+    {
+        var vehicle = Owner.Get<VehicleControl>();
+        Owner.Place = home;
+        vehicle.Body.Stop();
+        if (vehicle.HoldsPlayer)
+        {
+            vehicle.FadeIn(0.3f);
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (Owner.Position != Vector3.Clamp(Owner.Position, range.Min, range.Max))
+        {
+            BringHome();
+        }
+    }
+}
