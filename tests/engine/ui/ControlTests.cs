@@ -1,0 +1,63 @@
+namespace Lumo.Tests;
+
+public class ControlTests : InterfaceTest
+{
+    [Fact]
+    public void TheScenesListenersRunFirstAndOutlastRemoveAll()
+    {
+        var (button, heard) = (Square(Screen).Add(new Button()), "");
+        button.Clicked.Add(() => heard += "code ");
+        button.Clicked.Bind(() => heard += "scene ");
+
+        TapAt(50, 50);
+        button.Clicked.RemoveAll();
+        TapAt(50, 50);
+        button.Interactable = false;
+        TapAt(50, 50);
+
+        Assert.Equal("scene code scene ", heard);
+    }
+
+    [Fact]
+    public void SlidersAndTogglesTellOfRealChangesOnly()
+    {
+        var slider = Square(Screen).Add(new Slider { Max = 4, WholeNumbers = true });
+        var toggle = Square(Screen, 200).Add(new Toggle());
+        List<object> heard = [];
+        slider.Changed.Add(value => heard.Add(value));
+        toggle.Changed.Add(on => heard.Add(on));
+
+        Finger(45, 50);
+        Finger(55, 50);
+        Finger(900, 600);
+        Finger(900, 600, down: false);
+        slider.Value = 9;
+        TapAt(250, 50);
+        toggle.IsOn = true;
+
+        Assert.Equal([2f, 4f, true], heard);
+    }
+
+    [Fact]
+    public void AFieldEditsWholeCharactersUpToItsLengthAndKeepsTheKeys()
+    {
+        var field = Square(Screen).Add(new TextField { Label = Screen.Add(new Label()), MaxLength = 4 });
+        var map = Square(Screen, 200).Add(new PointerLog());
+        map.Owner.Add(new KeyBinding()).Shortcuts.Add(new Shortcut(Key.M, Key.Enter));
+        string? finished = null;
+        field.Finished.Add(text => finished = text);
+
+        TapAt(50, 50);
+        Send(InputEvent.Typed("A😀c\tdef"));
+        foreach (var key in (Key[])[Key.Left, Key.Left, Key.Backspace, Key.M])
+        {
+            Tap(key);
+        }
+
+        Assert.True(InputHold.IsActive);
+        Send(InputEvent.Typed("b"));
+        Tap(Key.Enter);
+
+        Assert.Equal(("Abcd", "", false), (finished, map.Take(), InputHold.IsActive));
+    }
+}

@@ -1,0 +1,94 @@
+namespace Lumo.Tests;
+
+public class KeyBindingTests : InterfaceTest
+{
+    [Fact]
+    public void AKeyWorksItsButtonOnlyWhileThatShowsIsUsableAndTheContextFits()
+    {
+        var driving = false;
+        var gas = Bound(Screen, new Shortcut(Key.W) { When = () => driving });
+        var (button, canvas) = (gas.Owner.Add(new Button()), Screen.Get<Canvas>());
+        Send(InputEvent.Press(Key.W));
+        Assert.Equal("", gas.Take());
+
+        driving = true;
+        Frames();
+        Assert.Equal("down", gas.Take());
+
+        canvas.Enabled = false;
+        Frames();
+        Assert.Equal("up", gas.Take());
+
+        (canvas.Enabled, button.Interactable) = (true, false);
+        Send(InputEvent.Release(Key.W));
+        Tap(Key.W);
+        Assert.Equal("", gas.Take());
+    }
+
+    [Fact]
+    public void AButtonStaysDownUntilItsLastKeyIsLetGo()
+    {
+        var gas = Bound(Screen, new Shortcut(Key.W, Key.Up));
+
+        Send(InputEvent.Press(Key.W), InputEvent.Press(Key.Up), InputEvent.Release(Key.Up));
+        Assert.DoesNotContain("up", gas.Take());
+
+        Send(InputEvent.Release(Key.W));
+        Assert.Equal("up", gas.Take());
+    }
+
+    [Fact]
+    public void OnePressClosesOnlyTheFrontPanelAndOpensNothingBeneath()
+    {
+        var settings = Bound(Screen, Shortcut.Cancel);
+        SceneObject[] panels = [Panel(order: 2), Panel(order: 1)];
+
+        Send(InputEvent.Press(Key.Escape));
+        Frames(3);
+        Assert.Equal((false, true), (panels[0].Active, panels[1].Active));
+
+        Send(InputEvent.Release(Key.Escape), InputEvent.Press(Key.Escape));
+        Frames(3);
+        Assert.Equal((false, ""), (panels[1].Active, settings.Take()));
+    }
+
+    [Fact]
+    public void AModalPanelKeepsKeysFromTheControlsBeneathForAsLongAsItShows()
+    {
+        var gas = Bound(Screen, Key.W);
+        var panel = Panel(order: 1);
+
+        Send(InputEvent.Press(Key.W));
+        Assert.Equal(("", 0), (gas.Take(), NamedInput.RawAxis("Vertical")));
+
+        panel.Get<Canvas>().Enabled = false;
+        Frames();
+        Assert.Equal(("down", 1), (gas.Take(), NamedInput.RawAxis("Vertical")));
+    }
+
+    [Fact]
+    public void ABoundKeyReachesNamedButtonsOnlyAsWhatItsButtonSends()
+    {
+        Bound(Screen, new Shortcut(Key.E) { Sends = "B" });
+
+        Send(InputEvent.Press(Key.E));
+        Assert.False(NamedInput.WentDown("A"));
+
+        Frames();
+        Assert.True(NamedInput.WentDown("B"));
+    }
+
+    static PointerLog Bound(SceneObject canvas, Shortcut shortcut)
+    {
+        var element = Square(canvas, 500, 500);
+        element.Add(new KeyBinding()).Shortcuts.Add(shortcut);
+        return element.Add(new PointerLog());
+    }
+
+    static SceneObject Panel(int order)
+    {
+        var panel = NewCanvas(order).With(new Modal());
+        Bound(panel, Shortcut.Cancel).Owner.Add(new Button()).Clicked.Bind(() => panel.Active = false);
+        return panel;
+    }
+}
