@@ -9,6 +9,7 @@ public static class CityScene
     public static void Build(Scene scene)
     {
         scene.Add(CityIsland.Build());
+        scene.Add(new SceneObject("Post-processing").With(new PostProcessing()));
 
         scene.Add(CarTemplates.Zevivovor.Build(Places.StartCar));
         scene.Add(HelicopterTemplates.City.Build(Places.Helipad.Place));

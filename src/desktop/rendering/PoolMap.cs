@@ -62,10 +62,11 @@ sealed class PoolMap(GL gl)
 
     static Vector2 Ground(FixedLight pool) => new(pool.Position.X, pool.Position.Z);
 
-    // The shader doubles what is stored. Each lamp fills a share of the room that is left, so that crowded ones never burn out.
+    // The shader scales up what is stored. Each lamp fills a share of the room that is left, so that crowds never burn out.
     static void Splash(byte[] pixels, int side, Vector2 centre, float radius, Vector4 color)
     {
-        var peak = color * color.W * 0.5f;
+        // Squaring deepens the hue, which the blue of the dusk and of the asphalt would otherwise cancel.
+        var peak = color * color * color.W * 0.5f;
         for (var y = Math.Max((int)(centre.Y - radius), 0); y < Math.Min(centre.Y + radius, side); y++)
         {
             for (var x = Math.Max((int)(centre.X - radius), 0); x < Math.Min(centre.X + radius, side); x++)
@@ -79,7 +80,7 @@ sealed class PoolMap(GL gl)
                 var texel = pixels.AsSpan((y * side + x) * 4, 3);
                 for (var channel = 0; channel < 3; channel++)
                 {
-                    texel[channel] += (byte)((255 - texel[channel]) * Math.Clamp(peak[channel] * inside * inside, 0, 1) + 0.5f);
+                    texel[channel] += (byte)((255 - texel[channel]) * Math.Clamp(peak[channel] * inside * inside * inside, 0, 1) + 0.5f);
                 }
             }
         }

@@ -16,7 +16,7 @@ void main() {
 #endif
 #ifdef GLOW
     vec4 halo = texture(glow, uv);
-    color = (color + halo.rgb * (1.0 - 0.6 * color)) * halo.a;
+    color = (color + halo.rgb * (1.0 - 0.85 * max(color.r, max(color.g, color.b)))) * halo.a;
 #endif
     result = vec4(color, 1.0);
 }

@@ -6,5 +6,5 @@ out vec4 result;
 void main() {
     vec2 offCentre = uv - 0.5;
     float corner = dot(offCentre, offCentre);
-    result = vec4(texture(picture, uv).rgb * 0.55 + texture(wide, uv).rgb * 0.85, 1.0 - 1.3 * corner * corner);
+    result = vec4(texture(picture, uv).rgb * 0.9 + texture(wide, uv).rgb * 1.25, 1.0 - corner * corner);
 }

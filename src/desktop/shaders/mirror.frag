@@ -33,5 +33,6 @@ void main() {
     vec3 color = textureLod(picture, place, 0.0).rgb;
     float brightness = max(color.r, max(color.g, color.b));
     float seen = found > 0.0 ? clamp((1.0 - place.y) * 10.0, 0.0, 1.0) : 0.0;
-    result = vec4(color * (0.35 + 1.5 * brightness * brightness), 1.0) * seen;
+    // The picture has clipped its lights, which are really far brighter and deeper in colour than what they light.
+    result = vec4(color * 0.3 + color * color * (2.3 * brightness), 1.0) * seen;
 }

@@ -7,7 +7,9 @@ out vec4 result;
 vec4 tap(float x, float y) {
     vec4 color = texture(picture, uv + texel * vec2(x, y));
 #ifdef BRIGHT
-    color *= smoothstep(0.66, 1.0, max(color.r, max(color.g, color.b)));
+    // Pure colours glow more than pale ones, or shop windows would drown the signs.
+    float most = max(color.r, max(color.g, color.b)), least = min(color.r, min(color.g, color.b));
+    color *= smoothstep(0.55, 0.95, most) * (0.7 + 0.42 * (most - least));
     // Deepening the hue keeps a neon tube's glow coloured although its core is nearly white.
     color *= color;
 #endif

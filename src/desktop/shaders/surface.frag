@@ -16,7 +16,7 @@ out vec4 result;
 vec3 poolLight() {
     vec3 pool = texture(pools, (world.xz + facing.xz * 1.2) * poolArea.xy + poolArea.zw).rgb;
     float low = clamp(1.15 - world.y * 0.1, 0.0, 1.0);
-    return pool * (2.0 * low * low * (0.85 + 0.15 * facing.y));
+    return pool * (2.7 * low * low * (0.85 + 0.15 * facing.y));
 }
 
 vec3 lampLight() {
@@ -53,12 +53,15 @@ void main() {
 #ifdef LAMPS
     pool += lampLight();
 #endif
-    vec3 light = daylight + pool;
+    // Under a lamp the eye loses the blue of the dusk. Added to it, every lamp would look white.
+    vec3 light = daylight / (1.0 + (pool.r + pool.g + pool.b) * 0.25) + pool;
 #ifdef SHADOWS
     vec2 offCentre = abs(shadowPlace.xy - 0.5);
     light += sunlight * max(texture(shadows, shadowPlace), clamp(max(offCentre.x, offCentre.y) * 10.0 - 4.0, 0.0, 1.0));
 #endif
     color *= light;
+    // What is merely lit levels off below the brightness at which things glow.
+    color *= inversesqrt(1.0 + color * color * 0.55);
 #endif
 
 #ifdef GLOSS
@@ -78,9 +81,13 @@ void main() {
     float puddle = smoothstep(0.42, 0.72, texture(noise, world.xz * 0.013).r * 0.7 + texture(noise, world.xz * 0.06).g * 0.3);
     float wet = wetness * (0.55 + 0.45 * puddle) * clamp(facing.y * 8.0 - 7.0, 0.0, 1.0);
     float skimming = 1.0 - abs(view.y);
-    mirroring = wet * (0.12 + 0.88 * skimming * skimming * skimming);
+    // Between the puddles the ground's grain shows, for as far as it is larger than a pixel.
+    float grain = (texture(noise, world.xz * 0.9).b - 0.5) * (1.0 - 0.8 * puddle) * clamp(1.2 - distance * 0.045, 0.0, 1.0);
+    wet *= 1.0 + 0.55 * grain;
+    mirroring = wet * (0.2 + 0.8 * skimming * skimming * skimming);
     // Lamps gleam on wet ground however dark it is.
-    color = mix(color, mix(zenith.rgb, haze, skimming * skimming), mirroring * 0.42) + pool * (wet * 0.11);
+    color = mix(color * (1.0 - 0.24 * wet), mix(zenith.rgb, haze, skimming * skimming), mirroring * 0.3)
+        + pool * (wet * 0.085);
 #endif
 
 #ifdef WATER
