@@ -1,0 +1,7 @@
+namespace TarnwickTools;
+
+/// <summary>Asks for every one of the game's frames to be drawn.</summary>
+public sealed class TargetFPSSetter : Component
+{
+    protected override void OnWake() => Display.TargetFrameRate = Clock.FramesPerSecond;
+}
