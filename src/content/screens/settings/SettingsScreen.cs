@@ -1,0 +1,126 @@
+using TarnwickTools;
+
+namespace Lumo.Content.Screens;
+
+/// <summary>The one settings screen. Adding it to a scene also applies the stored settings there, and brings the glow.</summary>
+public sealed class SettingsScreen
+{
+    const float Width = 980, Height = 318, ColumnGap = 48, LineHeight = 38, ValueWidth = 52, ControlShare = 0.42f;
+    const float NearestDistance = 100, FarthestDistance = 400, LeastSensitivity = 0.2f, MostSensitivity = 3;
+
+    static readonly string[] QualityNames = ["Fast", "Fair", "Good", "Best"];
+
+    readonly Dialog dialog = new("Settings", width: Width);
+    readonly SceneObject settings = new("Stored settings");
+
+    SettingsScreen(Scene scene, Camera camera, FollowCamera? follow, CameraDragStick? dragStick)
+    {
+        var columns = dialog.Content.Row("Columns", Spot.Line(Height), gap: ColumnGap, shares: true);
+        var (left, right) = (columns.Column("Left", Spot.Full, gap: 2), columns.Column("Right", Spot.Full, gap: 2));
+        AddPicture(left, camera, scene.Add("Glow", new PostProcessing()).Owner);
+        AddCamera(left, follow, dragStick);
+        AddSound(right);
+        scene.Add(settings.With(new TargetFPSSetter()));
+        scene.Add(dialog.Root);
+    }
+
+    /// <summary>For the scenes around the game, where the player may also clear their data.</summary>
+    public static SettingsScreen ForMenus(Scene scene, Camera camera)
+    {
+        var screen = new SettingsScreen(scene, camera, null, null);
+        var warning = new Dialog(
+            "Clear all data?",
+            "Your money, vehicles, progress and settings are deleted for good, and the game starts over.",
+            order: CanvasOrder.Dialogs + 1);
+        scene.Add(warning.Root);
+        warning.Cancel("Keep my data");
+        warning.Choice("Delete everything", Icons.Bin, style: ButtonStyle.Danger).Owner.Add(new ClearAllGameData());
+
+        screen.dialog.Choice("Clear data", Icons.Bin, closes: false).OnClick(warning.Open);
+        screen.dialog.Confirm("Done").Keys(Shortcut.Cancel);
+        return screen;
+    }
+
+    /// <summary>For the city, which waits behind it, and where it is also the way back to the menu.</summary>
+    public static SettingsScreen ForCity(Scene scene, FollowCamera follow, CameraDragStick dragStick)
+    {
+        var screen = new SettingsScreen(scene, follow.Owner.Get<Camera>(), follow, dragStick);
+        screen.dialog.Root.Add(new WorldPause());
+        screen.dialog.Choice("Menu", Icons.Home, closes: false).LeadsTo(SceneToLoad.Menu).Keys(new Shortcut(Key.M, Key.PadY));
+        screen.dialog.Confirm("Resume", Icons.Play).Keys(Shortcut.Cancel);
+        return screen;
+    }
+
+    public void Open() => dialog.Open();
+
+    static void Heading(SceneObject column, string text) =>
+        column.Text(text, Spot.Line(30), TextStyle.Caption with { Color = Theme.Accent }, Anchor.Left);
+
+    /// <summary>A captioned line; returns the room beside its caption.</summary>
+    static SceneObject Line(SceneObject column, string caption)
+    {
+        var line = column.Element($"{caption} row", Spot.Line(LineHeight));
+        line.Text(caption, Spot.Full with { AnchorMax = new Vector2(ControlShare, 1) }, TextStyle.Body, Anchor.Left);
+        return line.Element("Controls", Spot.Inset(10, 2, 0, 2) with { AnchorMin = new Vector2(ControlShare, 0) });
+    }
+
+    static (Slider Slider, Label Value) SliderWithValue(SceneObject column, string caption, float min, float max)
+    {
+        var room = Line(column, caption);
+        var value = room.Text("", Spot.At(Anchor.Right, 0, 0, ValueWidth, LineHeight), TextStyle.Strong, Anchor.Right);
+        return (room.Slider(caption, Spot.Inset(10, 0, ValueWidth + 6, 0), min, max, min), value);
+    }
+
+    void AddPicture(SceneObject column, Camera camera, SceneObject glow)
+    {
+        var quality = settings.Add(new QualityManager { mainCamera = camera, volume = glow });
+        Heading(column, "PICTURE");
+
+        var levels = Line(column, "Quality").Row("Levels", Spot.Full, gap: 6, shares: true);
+        foreach (var (level, name) in QualityNames.Index())
+        {
+            var button = levels.BlankButton(name, Spot.Full, radius: 8).OnClick(() => quality.SetQualityLevel(level));
+            button.Owner.Text(name, Spot.Full, TextStyle.Strong with { Size = 15 });
+            button.Owner.Add(new ChoiceMark(button, () => Display.Quality == level));
+        }
+
+        (quality.farClipPlaneSlider, quality.farClipPlaneSliderText) = SliderWithValue(column, "Draw distance", NearestDistance, FarthestDistance);
+        quality.farClipPlaneSlider.WholeNumbers = true;
+
+        var steps = Line(column, "Resolution");
+        quality.currentResolutionText = steps.Text("", Spot.Full, TextStyle.Strong);
+        quality.previousResolutionButton = steps.IconButton("Lower resolution", Icons.Left, Spot.At(Anchor.Left, 0, 0, 34, 34))
+            .OnClick(quality.DecreaseResolutionQuality);
+        quality.nextResolutionButton = steps.IconButton("Higher resolution", Icons.Right, Spot.At(Anchor.Right, 0, 0, 34, 34))
+            .OnClick(quality.IncreaseResolutionQuality);
+
+        quality.toggle = column.ToggleRow("Post-processing", isOn: true);
+        quality.toggle.Changed.Bind(_ => quality.SetPostProcessing());
+        quality.toggle.Changed.Bind(_ => quality.SavePostProcessing());
+    }
+
+    void AddCamera(SceneObject column, FollowCamera? follow, CameraDragStick? dragStick)
+    {
+        var camera = settings.Add(new InGameSettings { tpCamera = follow, moveCamera = dragStick });
+        Heading(column, "CAMERA");
+        camera.lockCameraToggle = column.ToggleRow("Lock behind the player", isOn: false);
+        camera.lockCameraToggle.Changed.Bind(_ => camera.LockUnlockPlayerCamera());
+        camera.lockCameraToggle.Changed.Bind(_ => camera.SaveCamLockState());
+        (camera.moveCameraSensitivitySlider, camera.moveCameraSensitivitySliderText) =
+            SliderWithValue(column, "Sensitivity", LeastSensitivity, MostSensitivity);
+    }
+
+    void AddSound(SceneObject column)
+    {
+        Heading(column, "SOUND");
+        settings.Add(new VolumeSettings
+        {
+            mixer = Mixing.Mixer,
+            masterSlider = column.SliderRow("Everything", 0, 1, 0),
+            musicSlider = column.SliderRow("Music", 0, 1, 0),
+            effectsSlider = column.SliderRow("Effects", 0, 1, 0),
+            rainSlider = column.SliderRow("Rain", 0, 1, 0),
+        });
+        MusicControls.AddTo(column.Element("Now playing", Spot.Line(MusicControls.Height + 20)), Spot.BottomBand(0, MusicControls.Height));
+    }
+}
