@@ -11,7 +11,7 @@ public static class MenuScene
 
     public static void Build(Scene scene)
     {
-        Skyline.Add(scene, Skyline.OverTheRoofs);
+        var settings = SettingsScreen.ForMenus(scene, Skyline.Add(scene, Skyline.OverTheRoofs));
 
         var menu = new MenuScreen();
         scene.Add(menu.Root);
@@ -23,6 +23,8 @@ public static class MenuScene
         AddGift(menu.Rewards.Button("+1000", Slot(176), icon: Icons.Gift));
 
         MusicControls.AddTo(menu.Music);
+
+        menu.Tools.IconButton("Settings", Icons.Settings, Slot()).OnClick(settings.Open).Keys(SettingsScreen.Opens);
     }
 
     static void AddGift(Button button)

@@ -10,13 +10,13 @@ public static class Skyline
     public static readonly Shot FromTheHarbour = new(new(-60, 14, -380), new(0, 16, -370), new(20, 16, -200));
     public static readonly Shot OverTheRoofs = new(new(-60, 36, -140), new(0, 38, -150), new(20, 0, 0));
 
-    public static void Add(Scene scene, Shot shot)
+    public static Camera Add(Scene scene, Shot shot)
     {
         scene.Add(CityIsland.Build());
         scene.Add(Soundscape.Streets(volume: 0.6f));
 
         var camera = scene.Add(new SceneObject("Camera", new Place(shot.From, Rotations.Facing(shot.Target - shot.From))));
-        camera.With(new Camera { FieldOfView = 45, Far = 320 }, new CustomObjectTweener
+        camera.With(new Camera { FieldOfView = 45 }, new CustomObjectTweener
         {
             tweenMethod = UI.CustomUITweener.TweenMethod.Move,
             vector = shot.To,
@@ -25,6 +25,7 @@ public static class Skyline
             loopsCount = Tween.Endless,
             loopType = LoopType.Yoyo,
         });
+        return camera.Get<Camera>();
     }
 
     /// <summary>The camera keeps the direction in which it sees the target from its first point.</summary>

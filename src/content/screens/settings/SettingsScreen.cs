@@ -8,6 +8,8 @@ public sealed class SettingsScreen
     const float Width = 980, Height = 318, ColumnGap = 48, LineHeight = 38, ValueWidth = 52, ControlShare = 0.42f;
     const float NearestDistance = 100, FarthestDistance = 400, LeastSensitivity = 0.2f, MostSensitivity = 3;
 
+    public static readonly Shortcut Opens = new(Key.Escape, Key.PadRight);
+
     static readonly string[] QualityNames = ["Fast", "Fair", "Good", "Best"];
 
     readonly Dialog dialog = new("Settings", width: Width);
@@ -121,6 +123,7 @@ public sealed class SettingsScreen
             effectsSlider = column.SliderRow("Effects", 0, 1, 0),
             rainSlider = column.SliderRow("Rain", 0, 1, 0),
         });
-        MusicControls.AddTo(column.Element("Now playing", Spot.Line(MusicControls.Height + 20)), Spot.BottomBand(0, MusicControls.Height));
+        Heading(column, "NOW PLAYING");
+        MusicControls.AddTo(column.Row("Music controls", Spot.Line(56), Anchor.Left));
     }
 }
