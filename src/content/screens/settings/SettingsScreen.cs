@@ -5,7 +5,7 @@ namespace Lumo.Content.Screens;
 /// <summary>The one settings screen. Adding it to a scene also applies the stored settings there, and brings the glow.</summary>
 public sealed class SettingsScreen
 {
-    const float Width = 980, Height = 318, ColumnGap = 48, LineHeight = 38, ValueWidth = 52, ControlShare = 0.42f;
+    const float Width = 980, ColumnGap = 48, HeadingHeight = 30, LineHeight = 38, ValueWidth = 52, ControlShare = 0.42f;
     const float NearestDistance = 100, FarthestDistance = 400, LeastSensitivity = 0.2f, MostSensitivity = 3;
 
     public static readonly Shortcut Opens = new(Key.Escape, Key.PadRight);
@@ -17,11 +17,10 @@ public sealed class SettingsScreen
 
     SettingsScreen(Scene scene, Camera camera, FollowCamera? follow, CameraDragStick? dragStick)
     {
-        var columns = dialog.Content.Row("Columns", Spot.Line(Height), gap: ColumnGap, shares: true);
-        var (left, right) = (columns.Column("Left", Spot.Full, gap: 2), columns.Column("Right", Spot.Full, gap: 2));
-        AddPicture(left, camera, scene.Add("Glow", new PostProcessing()).Owner);
-        AddCamera(left, follow, dragStick);
-        AddSound(right);
+        var (picture, sound) = TwoColumns(lines: 4);
+        AddPicture(picture, camera, scene.Add("Glow", new PostProcessing()).Owner);
+        AddSound(sound);
+        AddCamera(TwoColumns(lines: 1), follow, dragStick);
         scene.Add(settings.With(new TargetFPSSetter()));
         scene.Add(dialog.Root);
     }
@@ -56,7 +55,7 @@ public sealed class SettingsScreen
     public void Open() => dialog.Open();
 
     static void Heading(SceneObject column, string text) =>
-        column.Text(text, Spot.Line(30), TextStyle.Caption with { Color = Theme.Accent }, Anchor.Left);
+        column.Text(text, Spot.Line(HeadingHeight), TextStyle.Caption with { Color = Theme.Accent }, Anchor.Left);
 
     /// <summary>A captioned line; returns the room beside its caption.</summary>
     static SceneObject Line(SceneObject column, string caption)
@@ -71,6 +70,13 @@ public sealed class SettingsScreen
         var room = Line(column, caption);
         var value = room.Text("", Spot.At(Anchor.Right, 0, 0, ValueWidth, LineHeight), TextStyle.Strong, Anchor.Right);
         return (room.Slider(caption, Spot.Inset(10, 0, ValueWidth + 6, 0), min, max, min), value);
+    }
+
+    (SceneObject Left, SceneObject Right) TwoColumns(int lines)
+    {
+        const float LineGap = 4;
+        var row = dialog.Content.Row("Columns", Spot.Line(HeadingHeight + lines * (LineHeight + LineGap)), gap: ColumnGap, shares: true);
+        return (row.Column("Left", Spot.Full, gap: LineGap), row.Column("Right", Spot.Full, gap: LineGap));
     }
 
     void AddPicture(SceneObject column, Camera camera, SceneObject glow)
@@ -101,15 +107,16 @@ public sealed class SettingsScreen
         quality.toggle.Changed.Bind(_ => quality.SavePostProcessing());
     }
 
-    void AddCamera(SceneObject column, FollowCamera? follow, CameraDragStick? dragStick)
+    void AddCamera((SceneObject Left, SceneObject Right) columns, FollowCamera? follow, CameraDragStick? dragStick)
     {
         var camera = settings.Add(new InGameSettings { tpCamera = follow, moveCamera = dragStick });
-        Heading(column, "CAMERA");
-        camera.lockCameraToggle = column.ToggleRow("Lock behind the player", isOn: false);
+        Heading(columns.Left, "CAMERA");
+        Heading(columns.Right, "");
+        camera.lockCameraToggle = columns.Left.ToggleRow("Lock behind the player", isOn: false);
         camera.lockCameraToggle.Changed.Bind(_ => camera.LockUnlockPlayerCamera());
         camera.lockCameraToggle.Changed.Bind(_ => camera.SaveCamLockState());
         (camera.moveCameraSensitivitySlider, camera.moveCameraSensitivitySliderText) =
-            SliderWithValue(column, "Sensitivity", LeastSensitivity, MostSensitivity);
+            SliderWithValue(columns.Right, "Sensitivity", LeastSensitivity, MostSensitivity);
     }
 
     void AddSound(SceneObject column)
@@ -123,7 +130,5 @@ public sealed class SettingsScreen
             effectsSlider = column.SliderRow("Effects", 0, 1, 0),
             rainSlider = column.SliderRow("Rain", 0, 1, 0),
         });
-        Heading(column, "NOW PLAYING");
-        MusicControls.AddTo(column.Row("Music controls", Spot.Line(56), Anchor.Left));
     }
 }
