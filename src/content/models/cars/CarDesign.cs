@@ -33,7 +33,7 @@ public abstract class CarDesign
     public virtual WheelDesign? Wheel => null;
 
     /// <summary>The small rotor on the side of a hover pad.</summary>
-    public Mesh Gyro => field ??= new WheelDesign(Radius: 0.11f, Width: 0.07f, Rim: 0.9f, Spokes: 3, Glow, Glow).Mesh;
+    public Mesh Gyro => field ??= CarFittings.Rotor(Glow);
 
     public Vector2 Footprint => new(2 * Hull.Sections.Max(section => section.Width), Hull.Sections[^1].Z - Hull.Sections[0].Z);
 
@@ -128,16 +128,24 @@ public abstract class CarDesign
         _ => (sketch[inDoor ? CarPiece.DoorTrim : CarPiece.Trim], letter == '=' ? SecondColor : CarFittings.Black),
     };
 
-    /// <summary>The shut lines, the handle and the mirror, which on the left move with the door.</summary>
+    /// <summary>The shut lines, the window frame, the handle and the mirror, which on the left move with the door.</summary>
     void DrawDoorFurniture(CarSketch sketch, bool left)
     {
         const float Seam = 0.025f;
         var trim = sketch[left ? CarPiece.DoorTrim : CarPiece.Trim];
+        void Frame(Vector2 from, Vector2 to)
+        {
+            Hull.Cover(trim, CarFittings.Black, from, to, to.X - from.X > 1 ? 4 : 1, 2, DecalLift);
+            Hull.Cover(trim, CarFittings.Black, from, to, to.X - from.X > 1 ? 4 : 1, 2, -DecalLift);
+        }
+
         foreach (var edge in (ReadOnlySpan<float>)[Door.From, Door.To - Seam])
         {
             Hull.Cover(trim, CarFittings.Black, new(edge, FirstDoorBand), new(edge + Seam, 4), 1, 4, DecalLift);
+            Frame(new(edge - Seam, 4), new(edge + 2 * Seam, Door.TopRail));
         }
 
+        Frame(new(Door.From, Door.TopRail - 0.07f), new(Door.To, Door.TopRail));
         trim.Ball(CarFittings.Chrome, Hull.At(Door.From + 0.3f, 3.45f), new(0.022f, 0.02f, 0.1f), 6, smooth: true);
         var stalk = Hull.At(Door.To - 0.2f, 4);
         var mirror = stalk + new Vector3(0.15f, 0.08f, -0.02f);

@@ -4,7 +4,7 @@ namespace Lumo.Content.Models;
 static class CarFittings
 {
     public static readonly Surface Black = Surface.Glossy(0x15171E, 0.25f);
-    public static readonly Surface Lining = Surface.Matt(0x2B2C38);
+    public static readonly Surface Lining = Surface.Glowing(0x4A4C60, 0.25f);
     public static readonly Surface Steel = Surface.Glossy(0x4A505E, 0.5f);
     public static readonly Surface Chrome = Surface.Glossy(0xC9D2DE, 0.9f);
     public static readonly Surface Amber = Surface.Glowing(0xFFA52E);
@@ -60,6 +60,19 @@ static class CarFittings
         {
             sketch.Trim.Lathe(Black, default, [new(0.92f, -0.1f), new(1, -0.05f)], sketch.Sides);
         }
+    }
+
+    /// <summary>Three blades of light on an axle along X.</summary>
+    public static Mesh Rotor(Surface glow)
+    {
+        var mesh = new MeshBuilder().Ball(Chrome, default, new(0.045f), 6, smooth: true);
+        for (var blade = 0; blade < 3; blade++)
+        {
+            using var turned = mesh.At(default, pitch: blade * 120);
+            mesh.Taper(glow, default, new(0.03f, 0.015f), new(0.03f, 0.06f), 0.085f);
+        }
+
+        return mesh.Build();
     }
 
     /// <summary>A thin upright blade; its outline is (z, y) points going clockwise as seen from the right.</summary>

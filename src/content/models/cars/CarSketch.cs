@@ -22,6 +22,9 @@ public sealed class CarSketch
 {
     const float PaintGloss = 0.6f;
 
+    /// <summary>A little light of its own keeps the colour true at dusk.</summary>
+    const float PaintGlow = 0.22f;
+
     readonly MeshBuilder[] pieces;
 
     CarSketch(Color? bakedPaint)
@@ -29,7 +32,7 @@ public sealed class CarSketch
         var whole = bakedPaint is null ? null : new MeshBuilder();
         pieces = [.. Enum.GetValues<CarPiece>().Select(_ => whole ?? new MeshBuilder())];
         IsFine = whole is null;
-        Lacquer = new Surface(bakedPaint ?? Color.White, Gloss: PaintGloss);
+        Lacquer = new Surface(bakedPaint ?? Color.White, PaintGlow, PaintGloss);
     }
 
     public bool IsFine { get; }

@@ -32,7 +32,7 @@ public sealed class ZevivovorDesign : CarDesign
 
     public override Color Neon => Color.Hex(0x3DF0FF);
 
-    protected override Surface SecondColor => Surface.Glossy(0xF4F1E8, 0.6f);
+    protected override Surface SecondColor => new(Color.Hex(0xF4F1E8), Glow: 0.25f, Gloss: 0.6f);
 
     protected override Surface Upholstery => Surface.Matt(0xE8B070);
 
@@ -52,7 +52,7 @@ public sealed class ZevivovorDesign : CarDesign
 
         sketch.NumberPlate(0.75f, -1.61f);
         sketch.ReverseLamps.Plate(sketch.ReverseLamp, new(0.31f, 0.75f, -1.61f), 0.12f, 0.07f);
-        sketch.BrakeLamps.Box(sketch.BrakeLamp, new(0.68f, 1.33f, -1.5f), new(0.06f, 0.035f, 0.16f));
+        sketch.Trim.Rod(Glow, new(0.68f, 1.02f, -1.44f), new(0.68f, 1.34f, -1.57f), 0.016f, 4);
         Decal(sketch.BrakeLamps, sketch.BrakeLamp, new(3.05f, 7), new(3.3f, 8), sketch);
         sketch.Trim.Rod(CarFittings.Chrome, new(0, 0.52f, 1.69f), new(0.42f, 0.53f, 1.66f), 0.04f)
             .Rod(CarFittings.Chrome, new(0.42f, 0.53f, 1.66f), new(0.7f, 0.54f, 1.47f), 0.04f)

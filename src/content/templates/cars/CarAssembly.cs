@@ -73,7 +73,7 @@ static class CarAssembly
         for (var corner = 0; corner < wheels.Length; corner++)
         {
             var pad = design.CornerAt(corner);
-            var gyro = chassis.AddChild("Gyro", pad + new Vector3(MathF.CopySign(0.29f, pad.X), 0.03f, 0));
+            var gyro = chassis.AddChild("Gyro", pad + new Vector3(MathF.CopySign(0.3f, pad.X), 0.04f, 0));
             gyro.With(new MeshView(design.Gyro, Trim), new wheelAlignMesh { WheelMesh = gyro, CorrespondingCollider = wheels[corner], CanSteer = corner < 2 });
         }
     }

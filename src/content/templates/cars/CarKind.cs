@@ -20,7 +20,7 @@ public sealed record CarKind(string Name, VehicleName Vehicle, CarDesign Design,
         };
 
     public static CarKind Quessanti { get; } =
-        new("car_QuessantiOrvix", VehicleName.Quessanti, QuessantiDesign.Instance, Color.Hex(0xD4F02C), Sounds.QuessantiEngine)
+        new("car_QuessantiOrvix", VehicleName.Quessanti, QuessantiDesign.Instance, Color.Hex(0xFFD21E), Sounds.QuessantiEngine)
         {
             IsLow = true,
         };

@@ -43,12 +43,14 @@ public sealed class v_car_camera_control : Component
 
     protected override void OnEnabled()
     {
+        v_car_enter_paintshop.OnEnterPaintShop += EnablePaintShopCamPoint;
         CameraDragStick.MoveStarted += UnlockCamera;
         CameraDragStick.MoveStopped += LockCamera;
     }
 
     protected override void OnDisabled()
     {
+        v_car_enter_paintshop.OnEnterPaintShop -= EnablePaintShopCamPoint;
         CameraDragStick.MoveStarted -= UnlockCamera;
         CameraDragStick.MoveStopped -= LockCamera;
     }

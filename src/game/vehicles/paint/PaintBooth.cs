@@ -75,16 +75,8 @@ sealed class PaintBooth(VehicleControl vehicle)
         vehicle.OnReleased();
 
         var audio = vehicle.AudioComponents;
-        PlayUnlessBusy(audio.OtherAudio, vehicle.PaintShopExitSound);
-        PlayUnlessBusy(audio.ComboAudio ?? audio.DamageAudio, keepPaint ? vehicle.spraypaint_sfx : null);
-    }
-
-    static void PlayUnlessBusy(SoundSource? source, SoundClip? clip)
-    {
-        if (clip is not null && source is { IsPlaying: false })
-        {
-            source.Play(clip);
-        }
+        audio.OtherAudio.PlayUnlessBusy(vehicle.PaintShopExitSound);
+        (audio.ComboAudio ?? audio.DamageAudio).PlayUnlessBusy(keepPaint ? vehicle.spraypaint_sfx : null);
     }
 
     void GiveBackInterface()

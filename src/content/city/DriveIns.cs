@@ -1,0 +1,62 @@
+using Lumo.Content.Screens;
+
+namespace Lumo.Content.City;
+
+/// <summary>The doorways of the two paint shops, the boat's slip and the garage.</summary>
+public static class DriveIns
+{
+    /// <summary>Call it once the play interface is in the scene: the paint shops hide every canvas of it that they find.</summary>
+    public static void AddTo(Scene scene)
+    {
+        Canvas[] play = [.. scene.AllBelow<Canvas>().Where(canvas => canvas.Order is CanvasOrder.Controls or CanvasOrder.Display)];
+        scene.Add(PaintShop(Places.PaintShop, play, shop => shop.CarMayUse = true));
+        scene.Add(PaintShop(Places.BoatSlip, play, shop => shop.BoatMayUse = true));
+        scene.Add(PaintShop(Places.AirPaintShop, play, shop =>
+        {
+            shop.CarMayUse = shop.HelicopterMayUse = shop.GliderMayUse = shop.secondPaintShop = true;
+            shop.paintShopHelicopterEnterPoint = shop.PaintShopEnterPoint;
+            shop.paintShopHelicopterExitPoint = shop.paintShopGliderExitPoint = shop.PaintShopExitPoint;
+        }));
+        scene.Add(Garage(Places.Garage));
+    }
+
+    static SceneObject PaintShop(DriveIn site, Canvas[] play, Action<v_car_enter_paintshop> admit)
+    {
+        var door = Doorway(site);
+        admit(door.Add(new v_car_enter_paintshop
+        {
+            PaintShopEnterSound = Sounds.BoothEnter,
+            PaintShopExitSound = Sounds.BoothExit,
+            spraypaint_sfx = Sounds.PaintSpray,
+            PaintShopEnterPoint = Point(door, "Booth", site.Booth),
+            PaintShopExitPoint = Point(door, "Exit", site.Exit),
+            forDisableCanvases = play,
+        }));
+        return door;
+    }
+
+    static SceneObject Garage(DriveIn site)
+    {
+        var door = Doorway(site);
+        return door.With(new v_car_enter_garage
+        {
+            GarageEnterSound = Sounds.BoothEnter,
+            GarageExitSound = Sounds.BoothExit,
+            GarageEnterPoint = Point(door, "Bay", site.Booth),
+            GarageExitPoint = Point(door, "Exit", site.Exit),
+            LeadOn = door.Add(new SceneChanger { sceneThatWeWantToGo = SceneToLoad.LumoCity }).ChangeScene,
+        });
+    }
+
+    static SceneObject Doorway(DriveIn site) =>
+        new SceneObject($"{site.Name} doorway", site.Entrance.Floor) { Layer = Layers.IgnoreRaycast }.With(
+            new BoxCollider { Size = site.Entrance.Size, Center = Vector3.Up * site.Entrance.Size.Y / 2, IsTrigger = true },
+            new SoundSource());
+
+    static SceneObject Point(SceneObject door, string name, Place place)
+    {
+        var point = door.AddChild(name);
+        point.Place = place;
+        return point;
+    }
+}
