@@ -31,6 +31,9 @@ public sealed class Scene(string name)
         return component;
     }
 
+    /// <summary>Every component of the type that has been added so far, awake or not. It allocates.</summary>
+    public IEnumerable<T> AllBelow<T>() => Roots.SelectMany(root => root.AllBelow<T>());
+
     /// <summary>Queues more of the building. A background load takes one step a frame, which is what its progress counts.</summary>
     public void InSteps(params ReadOnlySpan<Action> more)
     {
