@@ -19,5 +19,8 @@ public static class CityScene
         scene.Add(Sea.Build());
         scene.Add(Soundscape.Streets());
         scene.Add(Soundscape.Harbour(Places.BoatBerth.Position));
+
+        // Last, because the paint shops hide the canvases that are there by now.
+        DriveIns.AddTo(scene);
     }
 }
