@@ -71,7 +71,7 @@ public class HumanoidMover : Component
             Owner.Rotation = Rotations.Yaw(heading + Maths.Turn(heading, wanted.Heading()) * Maths.Decay(Gait.TurnRate, Clock.Step));
         }
 
-        Animator.SetFloat(Gait.Speed, shownSpeed / Owner.Scale.Y);
+        Animator.SetFloat(Gait.Speed, shownSpeed / Animator.Figure.Owner.Scale.Y);
         Animator.SetBool(Gait.Airborne, jumping || airSeconds > JumpGrace);
     }
 
