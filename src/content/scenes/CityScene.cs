@@ -11,6 +11,8 @@ public static class CityScene
         scene.Add(CityIsland.Build());
         scene.Add(new SceneObject("Post-processing").With(new PostProcessing()));
 
+        PlayerRig.AddTo(scene, Places.PlayerStart);
+
         scene.Add(CarTemplates.Zevivovor.Build(Places.StartCar));
         scene.Add(HelicopterTemplates.City.Build(Places.Helipad.Place));
         scene.Add(GliderTemplates.City.Build(Places.Airstrip.Place));

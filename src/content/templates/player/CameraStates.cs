@@ -1,0 +1,44 @@
+using Lumo.Content.City;
+
+namespace Lumo.Content.Templates;
+
+/// <summary>How the follow camera frames the player and each kind of vehicle.</summary>
+public static class CameraStates
+{
+    public const string Walking = "Default";
+
+    /// <summary>New ones for each camera, because zooming changes them.</summary>
+    public static CameraState[] Create()
+    {
+        var names = new vVehicleUser.vCameraSystem();
+        var secondBooth = Places.AirPaintShop.Booth.Offset(right: -5, up: 3.6f, forward: -9.5f);
+        return
+        [
+            new(Walking) { Distance = 3.9f, DistanceRange = (1.8f, 8), Height = 1.6f, Pitch = 8, PitchRange = (-35, 70), Trails = true },
+            Chase(names.car_cameraState, distance: 5.8f, height: 1.9f),
+            Chase(names.mediumcar_cameraState, distance: 6.8f, height: 1.9f),
+            Chase(names.largecar_cameraState, distance: 7.6f, height: 2.7f),
+            Chase(names.hugecar_cameraState, distance: 11, height: 3.6f),
+            Chase(names.helicopter_camerastate, distance: 12, height: 3.2f, pitch: 11, swing: 3, pitchShare: 0.1f),
+            Chase(names.glider_cameraState, distance: 9, height: 2.3f, pitch: 9, swing: 3, pitchShare: 0.5f),
+            Chase(names.boat_camerastate, distance: 9.5f, height: 1.4f, pitch: 12, swing: 2.2f, pitchShare: 0),
+            new(names.inGarage_camerastate)
+            {
+                Distance = 7.5f, DistanceRange = (7.5f, 7.5f), Height = 1, Pitch = 14, PitchRange = (14, 14), SmoothDamp = 0,
+                LookPoints = [new(v_car_camera_control.SecondPaintShopPoint, secondBooth.Position)],
+            },
+        ];
+    }
+
+    static CameraState Chase(string name, float distance, float height, float pitch = 8, float swing = 4.5f, float pitchShare = 0.3f) =>
+        new(name)
+        {
+            Distance = distance,
+            DistanceRange = (distance * 0.65f, distance * 1.8f),
+            Height = height,
+            Pitch = pitch,
+            PitchRange = (-8, 70),
+            PitchShare = pitchShare,
+            SmoothDamp = swing,
+        };
+}
