@@ -7,15 +7,29 @@ public static class Looks
 
     public static Look Player { get; } = new()
     {
-        Skin = Warm, HairStyle = HairStyle.Quiff, Hair = 0x5a3524,
-        TopStyle = TopStyle.Jacket, Top = 0xff7a2e, Bottom = 0x3d4f7c, Trim = 0x4de8ff,
+        Skin = Warm,
+        HairStyle = HairStyle.Quiff,
+        Hair = 0x5a3524,
+        TopStyle = TopStyle.Jacket,
+        Top = 0xff7a2e,
+        Bottom = 0x3d4f7c,
+        Trim = 0x4de8ff,
     };
 
     public static Look Girl { get; } = new()
     {
-        Skin = Fair, HairStyle = HairStyle.Pigtails, Hair = 0xc8642c, Accent = 0xff5fa8,
-        TopStyle = TopStyle.Coat, Top = 0xffd83a, BottomStyle = BottomStyle.Shorts, Bottom = 0x4a6fd0, Shoes = 0xe8384f,
-        Size = 0.66f, Build = 0.92f, HeadSize = 1.38f,
+        Skin = Fair,
+        HairStyle = HairStyle.Pigtails,
+        Hair = 0xc8642c,
+        Accent = 0xff5fa8,
+        TopStyle = TopStyle.Coat,
+        Top = 0xffd83a,
+        BottomStyle = BottomStyle.Shorts,
+        Bottom = 0x4a6fd0,
+        Shoes = 0xe8384f,
+        Size = 0.66f,
+        Build = 0.92f,
+        HeadSize = 1.38f,
     };
 
     public static IReadOnlyList<Look> Townspeople { get; } =

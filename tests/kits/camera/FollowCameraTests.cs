@@ -1,0 +1,83 @@
+namespace Lumo.Tests;
+
+public sealed class FollowCameraTests : EngineTest
+{
+    static readonly Vector3 Balcony = new(20, 8, 0);
+
+    readonly SceneObject target;
+    readonly FollowCamera camera;
+
+    public FollowCameraTests()
+    {
+        target = World.Spawn(new SceneObject("Target"));
+        camera = Spawn(new FollowCamera(
+            target,
+            new CameraState("Near") { Distance = 4, Pitch = 0 },
+            new CameraState("Far") { Distance = 8, Pitch = 0, LookPoints = [new("Balcony", Balcony)] }));
+    }
+
+    Vector3 Offset => camera.Owner.Position - target.Position;
+
+    [Fact]
+    public void AWallPullsItInAtOnceButAPoleDoesNot()
+    {
+        Spawn(new BoxCollider { Size = new Vector3(0.3f, 6, 0.3f) }, new Vector3(0, 3, -1));
+        Frames();
+        Assert.Equal(-4, Offset.Z, 0.01f);
+
+        var wall = Spawn(new BoxCollider { Size = new Vector3(10, 6, 1) }, new Vector3(0, 3, -3));
+        Frames();
+        Assert.InRange(Offset.Z, -2.3f, -2.1f);
+
+        wall.Owner.Destroy();
+        Seconds(2);
+        Assert.Equal(-4, Offset.Z, 0.01f);
+    }
+
+    [Fact]
+    public void ItKeepsItsDistanceAtAnySpeedAndCutsToBehindATeleportedTarget()
+    {
+        camera.Locked = true;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            target.Position += Vector3.Forward * frame / 10;
+            Frames();
+            Near.Equal(new Vector3(0, 1.5f, -4), Offset);
+        }
+
+        target.Place = new Place(300, 20, 0, yaw: 90);
+        Frames();
+        Near.Equal(new Vector3(-4, 1.5f, 0), Offset);
+    }
+
+    [Theory]
+    [InlineData(true, 90)]
+    [InlineData(false, 0)]
+    public void OnlyALockedCameraSwingsBehindItsTarget(bool locked, float yaw)
+    {
+        camera.Locked = locked;
+        target.Rotation = Rotations.Yaw(90);
+
+        Seconds(2);
+
+        Assert.Equal(yaw, camera.Yaw, 0.1f);
+    }
+
+    [Fact]
+    public void StatesAndPointsAreReachedByNameWithOrWithoutBlending()
+    {
+        camera.ChangeState("Far");
+        camera.ChangeState("No such state");
+        Frames(5);
+        Assert.InRange(Offset.Z, -6, -4.1f);
+
+        camera.ChangePoint("Balcony");
+        Seconds(4);
+        Near.Equal(Balcony, camera.Owner.Position, 0.01f);
+        Near.Equal((Vector3.Up * 1.5f - Balcony).Unit(), camera.Owner.Forward, 0.01f);
+
+        camera.ChangeState("Near", blend: false);
+        Frames();
+        Near.Equal(new Vector3(0, 1.5f, -4), Offset);
+    }
+}

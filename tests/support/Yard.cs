@@ -1,0 +1,33 @@
+using Lumo.Content.Templates;
+using Lumo.Playtest;
+
+namespace Lumo.Tests;
+
+/// <summary>The real player on an empty, level yard, for tests that need no city.</summary>
+public abstract class Yard : IDisposable
+{
+    protected Yard() => Pilot.Show(scene =>
+    {
+        scene.Add(NewBlock(new Place(0, -1, 0), new Vector3(400, 2, 400)));
+        Rig = PlayerRig.AddTo(scene, new Place(Vector3.Zero));
+    }).Frames(5);
+
+    protected Pilot Pilot { get; } = new();
+
+    protected PlayerRig Rig { get; private set; } = null!;
+
+    protected vVehicleUser Hub => Rig.Hub;
+
+    protected SceneObject Player => Rig.Hub.Owner;
+
+    public void Dispose()
+    {
+        Pilot.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static SceneObject Block(Place centre, Vector3 size) => World.Spawn(NewBlock(centre, size));
+
+    static SceneObject NewBlock(Place centre, Vector3 size) =>
+        new SceneObject("Block", centre) { Tag = Tags.Ground, Layer = Layers.Road }.With(new BoxCollider { Size = size });
+}
