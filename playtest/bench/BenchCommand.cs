@@ -14,7 +14,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
 
     public static int Run()
     {
-        using var window = new GameWindow();
+        using var window = GameWindow.OpenWithArt();
         window.Native.WaitForDisplay(false);
         var screen = new TimedScreen(window);
         using var pilot = new Pilot(screen);

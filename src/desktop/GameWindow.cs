@@ -1,4 +1,5 @@
 using Lumo.Content;
+using Lumo.Content.City;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -33,6 +34,15 @@ public sealed class GameWindow : IDisposable
     internal Gpu Gpu => gpu;
 
     internal Destination Surface => new(Framebuffer: 0, Native.PixelSize.Width, Native.PixelSize.Height);
+
+    /// <summary>Makes the first scene's art while the window opens, as each takes a good part of a second.</summary>
+    public static GameWindow OpenWithArt()
+    {
+        var art = CityIsland.PrepareAsync();
+        var window = new GameWindow();
+        art.Wait();
+        return window;
+    }
 
     /// <summary>Tells the running game the window's size.</summary>
     public void ReportSize() => Display.Size = new Vector2(Native.PixelSize.Width, Native.PixelSize.Height);

@@ -38,7 +38,7 @@ static class Program
 
     static unsafe void Play(CommandLine asked)
     {
-        using var window = new GameWindow();
+        using var window = GameWindow.OpenWithArt();
         using var game = new Runtime(GameSetup.Options(asked.DataFolder) with
         {
             Seed = Random.Shared.Next(),

@@ -32,6 +32,10 @@ public static class CityIsland
         return island.With(LightPillars.Build(), BigWheel.Build(), Lighthouse.Beam());
     }
 
+    /// <summary>Models and paints the island on other threads. Wait for it before building any scene.</summary>
+    public static Task PrepareAsync() =>
+        Task.WhenAll(Task.Run(() => Shared.Value), Task.Run(() => CityAtlas.Material.Texture!.Pixels.Length));
+
     static LightPools Lights(Scenery scenery)
     {
         var lights = new LightPools();
