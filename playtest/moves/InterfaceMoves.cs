@@ -17,9 +17,10 @@ public static class InterfaceMoves
         pilot.Drag(pilot.PointOn(widget), pilot.PointOn(widget, new Vector2(x, y)));
 
     /// <summary>Clicks a field and types at the end of its text.</summary>
-    public static Pilot Type(this Pilot pilot, string field, string text) => pilot.Click(field).Send(InputEvent.Typed(text)).Frames();
+    public static Pilot Type(this Pilot pilot, string field, string text) =>
+        pilot.Click(field).Send(InputEvent.Typed(text)).Frames();
 
-    /// <summary>Waits until the widget can be reached, and gives the window's pixel at a fraction of it, or at its middle.</summary>
+    /// <summary>Waits until the widget can be reached, and gives the pixel at a fraction of it, or at its middle.</summary>
     public static Vector2 PointOn(this Pilot pilot, string widget, Vector2? fraction = null)
     {
         pilot.Until($"\"{widget}\" can be reached", () => Reachable(widget) is not null);
@@ -32,12 +33,14 @@ public static class InterfaceMoves
     public static string[] Texts(this Pilot _) => [.. World.All<Label>().ToArray().Where(Shows).Select(label => label.Text)];
 
     /// <summary>Whether a text that shows contains these words.</summary>
-    public static bool Sees(this Pilot pilot, string words) => pilot.Texts().Any(text => text.Contains(words, StringComparison.Ordinal));
+    public static bool Sees(this Pilot pilot, string words) =>
+        pilot.Texts().Any(text => text.Contains(words, StringComparison.Ordinal));
 
     public static Pilot UntilSees(this Pilot pilot, string words, float within = 15) =>
         pilot.Until($"\"{words}\" shows", () => pilot.Sees(words), within);
 
-    static bool Shows(Label label) => label is { Enabled: true, Alpha: > 0, Fade: > 0, Text: not "" } && Canvas.Shows(label.Owner);
+    static bool Shows(Label label) =>
+        label is { Enabled: true, Alpha: > 0, Fade: > 0, Text: not "" } && Canvas.Shows(label.Owner);
 
     static UiRect? Reachable(string widget) => World.All<UiRect>().ToArray().FirstOrDefault(rect =>
         (rect.Owner.Name == widget || (rect.Owner.Find<Label>() is { } label && label.Text == widget && Shows(label)))

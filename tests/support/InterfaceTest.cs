@@ -7,7 +7,8 @@ public abstract class InterfaceTest : EngineTest
 
     protected SceneObject Screen { get; }
 
-    protected static SceneObject NewCanvas(int order) => World.Spawn(new SceneObject("Canvas").With(new Canvas { Order = order }));
+    protected static SceneObject NewCanvas(int order) =>
+        World.Spawn(new SceneObject("Canvas").With(new Canvas { Order = order }));
 
     /// <summary>A square element of side 100, by its lower left corner.</summary>
     protected static SceneObject Square(SceneObject parent, float x = 0, float y = 0) =>

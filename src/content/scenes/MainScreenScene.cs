@@ -10,7 +10,7 @@ public static class MainScreenScene
 
     public static void Build(Scene scene)
     {
-        var settings = SettingsScreen.ForMenus(scene, Skyline.Add(scene, Skyline.FromTheHarbour));
+        var settings = SettingsScreen.ForMenus(scene, Skyline.Add(scene, Skyline.OverThePlaza));
 
         var canvas = scene.Add(Widgets.NewCanvas("Title", CanvasOrder.Controls));
         var shade = canvas.Box("Shade", Spot.Full with { AnchorMax = new Vector2(0.55f, 1) }, Theme.Scrim.WithAlpha(0.8f));
@@ -18,11 +18,13 @@ public static class MainScreenScene
 
         var front = canvas.Element("Front", Spot.At(Anchor.Left, Left, 0, 480, 520));
         Logo.Add(front, 0, 0, letterSize: 148);
-        front.Text("DRIVE  ·  FLY  ·  SAIL", Spot.TopBand(258, 24), TextStyle.Caption with { Size = 17, LetterSpacing = 0.22f }, Anchor.Left);
+        var motto = TextStyle.Caption with { Size = 17, LetterSpacing = 0.22f, Color = Theme.Text, Shadow = 0.5f };
+        front.Text("DRIVE  ·  FLY  ·  SAIL", Spot.TopBand(258, 24), motto, Anchor.Left);
 
         var buttons = front.Column("Buttons", Spot.At(Anchor.TopLeft, 0, -320, ButtonWidth, 200), gap: 18);
         buttons.Button("Play", Spot.Line(62), ButtonStyle.Primary, Icons.Play).LeadsTo(SceneToLoad.Menu).Keys(Shortcut.Confirm);
-        buttons.Button("Settings", Spot.Line(Theme.ButtonHeight), icon: Icons.Settings).OnClick(settings.Open).Keys(SettingsScreen.Opens);
+        buttons.Button("Settings", Spot.Line(Theme.ButtonHeight), icon: Icons.Settings)
+            .OnClick(settings.Open).Keys(SettingsScreen.Opens);
 
         var quit = buttons.Button("Quit", Spot.Line(Theme.ButtonHeight), icon: Icons.Power);
         quit.Owner.Add(new QuitGame { quitButton = quit });

@@ -11,7 +11,7 @@ public static class MenuScene
 
     public static void Build(Scene scene)
     {
-        var settings = SettingsScreen.ForMenus(scene, Skyline.Add(scene, Skyline.OverTheRoofs));
+        var settings = SettingsScreen.ForMenus(scene, Skyline.Add(scene, Skyline.FromThePark));
 
         var menu = new MenuScreen();
         scene.Add(menu.Root);

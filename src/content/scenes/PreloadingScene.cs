@@ -29,7 +29,7 @@ public static class PreloadingScene
         var heading = canvas.Element("Heading", Spot.BottomBand(112, 34, Edge));
         var spark = heading.Picture(Icons.Bolt, Spot.Around(Anchor.Left, 12, 0, 26, 26), Theme.Accent);
         spark.Owner.Add(new SizeTweener { scaleEndValue = 0.7f, duration = 0.4f, ease = Ease.InOutSine });
-        heading.Text(Heading(SceneTransitionData.NextSceneName), Spot.Inset(36, 0, 100, 0), TextStyle.Title with { Size = 26 }, Anchor.Left);
+        heading.Text(Heading(SceneTransitionData.NextSceneName), Spot.Inset(36, 0, 100, 0), TextStyle.Title, Anchor.Left);
         canvas.Add(new LoadingProgress
         {
             Percent = heading.Text("", Spot.Full, TextStyle.Heading with { Color = Theme.Accent }, Anchor.Right),

@@ -1,33 +1,33 @@
 using Lumo.Content.City;
+using UI;
 
 namespace Lumo.Content.Scenes;
 
-/// <summary>The city as a backdrop, seen from a camera that drifts slowly to and fro.</summary>
+/// <summary>The city as a backdrop, seen from a camera that drifts slowly to the right and back.</summary>
 public static class Skyline
 {
-    const float DriftSeconds = 40;
+    const float DriftMetres = 18, DriftSeconds = 28;
 
-    public static readonly Shot FromTheHarbour = new(new(-60, 14, -380), new(0, 16, -370), new(20, 16, -200));
-    public static readonly Shot OverTheRoofs = new(new(-60, 36, -140), new(0, 38, -150), new(20, 0, 0));
+    /// <summary>The haze starts later than in the streets, because here the distance is what there is to see.</summary>
+    const float HazeStart = 0.6f;
 
-    public static Camera Add(Scene scene, Shot shot)
+    public static readonly Place OverThePlaza = new(new Vector3(-26, 16, -82), Rotations.Euler(-9, -4, 0));
+    public static readonly Place FromThePark = new(new Vector3(216, 17, -128), Rotations.Euler(1, -56, 0));
+
+    public static Camera Add(Scene scene, Place viewpoint)
     {
-        scene.Add(CityIsland.Build());
+        scene.Add(CityIsland.Backdrop()).Get<Atmosphere>().HazeStart = HazeStart;
         scene.Add(Soundscape.Streets(volume: 0.6f));
 
-        var camera = scene.Add(new SceneObject("Camera", new Place(shot.From, Rotations.Facing(shot.Target - shot.From))));
-        camera.With(new Camera { FieldOfView = 45 }, new CustomObjectTweener
+        var drift = new CustomObjectTweener
         {
-            tweenMethod = UI.CustomUITweener.TweenMethod.Move,
-            vector = shot.To,
+            tweenMethod = CustomUITweener.TweenMethod.Move,
+            vector = viewpoint.Position + viewpoint.Right * DriftMetres,
             duration = DriftSeconds,
             ease = Ease.InOutSine,
             loopsCount = Tween.Endless,
             loopType = LoopType.Yoyo,
-        });
-        return camera.Get<Camera>();
+        };
+        return scene.Add(new SceneObject("Camera", viewpoint).With(drift)).Add(new Camera { FieldOfView = 54 });
     }
-
-    /// <summary>The camera keeps the direction in which it sees the target from its first point.</summary>
-    public sealed record Shot(Vector3 From, Vector3 To, Vector3 Target);
 }

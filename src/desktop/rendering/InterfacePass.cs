@@ -26,7 +26,8 @@ sealed unsafe class InterfacePass
         // The atlas reads as white with its one channel for opacity, so the shader treats it like any picture.
         atlas = gl.NewTexture(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.R8, Atlas.Side, Atlas.Side, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.R8, Atlas.Side, Atlas.Side, 0,
+            PixelFormat.Red, PixelType.UnsignedByte, null);
         ReadOnlySpan<int> channels = [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red];
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, channels);
     }

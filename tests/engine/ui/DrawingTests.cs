@@ -15,7 +15,8 @@ public class DrawingTests : InterfaceTest
 
         var drawn = Drawn();
 
-        Assert.True(Vector2.Distance(drawn.Min, new(left, bottom)) + Vector2.Distance(drawn.Max, new(right, top)) < 0.01f, $"{drawn}");
+        Near.Equal(new(left, bottom, 0), new(drawn.Min, 0));
+        Near.Equal(new(right, top, 0), new(drawn.Max, 0));
     }
 
     [Theory]
@@ -64,7 +65,8 @@ public class DrawingTests : InterfaceTest
     [Fact]
     public void ALivelyScreenAllocatesNothing()
     {
-        var panel = Square(Screen).With(new Image { Radius = 12, Border = 1, Shadow = 8 }, new Button(), new Clip { Radius = 12 });
+        var panel = Square(Screen)
+            .With(new Image { Radius = 12, Border = 1, Shadow = 8 }, new Button(), new Clip { Radius = 12 });
         panel.Add(new KeyBinding()).Shortcuts.Add(Key.W);
         var speed = Square(panel).Add(new Label());
         Send(InputEvent.MouseMoved(new Vector2(50), default), InputEvent.Press(Key.W));

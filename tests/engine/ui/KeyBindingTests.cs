@@ -19,10 +19,14 @@ public class KeyBindingTests : InterfaceTest
         Frames();
         Assert.Equal("up", gas.Take());
 
-        (canvas.Enabled, button.Interactable) = (true, false);
+        canvas.Enabled = true;
+        Frames();
+        Assert.Equal("down", gas.Take());
+
+        button.Interactable = false;
         Send(InputEvent.Release(Key.W));
         Tap(Key.W);
-        Assert.Equal("", gas.Take());
+        Assert.Equal("up", gas.Take());
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public class LayoutTests : InterfaceTest
         var panel = Screen.Element("Panel", Spot.At(Anchor.TopRight, -20, -20, 200, 100));
         var inner = panel.Element("Inner", Spot.Inset(10, 20, 30, 40));
 
-        Assert.Equal(new Area(Display.Size - new Vector2(210, 80) * scale, Display.Size - new Vector2(50, 40) * scale), inner.Rect.ScreenArea);
+        var fromTheCorner = new Area(new Vector2(-210, -80) * scale, new Vector2(-50, -40) * scale);
+        Assert.Equal(fromTheCorner.Moved(Display.Size), inner.Rect.ScreenArea);
     }
 
     [Fact]
@@ -31,7 +32,8 @@ public class LayoutTests : InterfaceTest
     public void AColumnHugsItsParagraphAndClosesTheGapOfAHiddenLine()
     {
         var column = Screen.Element("Column", Spot.At(Anchor.TopLeft, 0, 0, 120, 0));
-        var text = column.Element("Text", Spot.Line(0)).Add(new Label { Text = "three short lines", Wrap = true, Fit = TextFit.Spill });
+        var text = column.Element("Text", Spot.Line(0))
+            .Add(new Label { Text = "three short lines", Wrap = true, Fit = TextFit.Spill });
         var hidden = column.Element("Hidden", Spot.Line(40));
         var last = column.Element("Last", Spot.Line(30));
         column.Add(new Lineup { Downwards = true, Hugs = true, Padding = 20, Gap = 10 });

@@ -9,7 +9,8 @@ public class InterfaceHelperTests : InterfaceTest
     [Fact]
     public void ASwipeSpinsTheObjectAndTheSpinFadesToASlowTurn()
     {
-        var table = Spawn(new RotateObjectBySwipe { inSwipeMode = true, fading = 5, staticRotating = true, staticRotateSpeed = 90 });
+        var table = Spawn(
+            new RotateObjectBySwipe { inSwipeMode = true, fading = 5, staticRotating = true, staticRotateSpeed = 90 });
         float DegreesASecond()
         {
             var before = table.Owner.LocalAngles.Y;
@@ -45,7 +46,9 @@ public class InterfaceHelperTests : InterfaceTest
             Finger(x + 10, 320, down: false);
         }
 
-        Assert.Equal([new(55, 200), new(255, 200), new(455, 200)], [byPoint.Rect.Position, bySteps.Rect.Position, companion.Rect.Position]);
+        Assert.Equal(
+            [new(55, 200), new(255, 200), new(455, 200)],
+            [byPoint.Rect.Position, bySteps.Rect.Position, companion.Rect.Position]);
     }
 
     [Fact]

@@ -93,7 +93,13 @@ public class TweenerTests : InterfaceTest
         var (image, text) = (Screen.Add(new Image { Alpha = 0.9f }), Screen.Add(new Label { Alpha = 0.9f }));
         var faders = Square(Screen).With(
             new TweenAlphaChanger { imageComponent = image, startTweenOnEnable = true, resetAlphaOnDisable = true },
-            new TweenColorAlphaChanger { changeTextColor = true, textComponent = text, startTweenOnEnable = true, resetAlphaOnDisable = true });
+            new TweenColorAlphaChanger
+            {
+                changeTextColor = true,
+                textComponent = text,
+                startTweenOnEnable = true,
+                resetAlphaOnDisable = true,
+            });
         Seconds(1);
         Assert.InRange(image.Alpha, 0.51f, 0.8f);
 

@@ -64,7 +64,7 @@ public static class HarbourPoster
         for (var x = -20f; x < Width;)
         {
             var width = MathF.Round(rank.Widest * random.Between(0.5f, 1));
-            var downtown = 0.42f + 0.58f * MathF.Exp(-MathF.Pow((x - 1620) / 260, 2)) + 0.35f * MathF.Exp(-MathF.Pow((x - 950) / 220, 2));
+            var downtown = 0.42f + 0.58f * Hill(x, peak: 1620, spread: 260) + 0.35f * Hill(x, peak: 950, spread: 220);
             var body = new SKRect(x, MathF.Round(Shore - rank.Tallest * downtown * random.Between(0.6f, 1.2f)), x + width, Shore);
             Gradient(canvas, body, rank.Top, rank.Foot);
             Roof(canvas, body, rank.Top, random);
@@ -77,6 +77,8 @@ public static class HarbourPoster
             x += width + random.Next(-4, 10);
         }
     }
+
+    static float Hill(float x, float peak, float spread) => MathF.Exp(-MathF.Pow((x - peak) / spread, 2));
 
     static void Roof(SKCanvas canvas, SKRect body, SKColor color, Random random)
     {
@@ -142,7 +144,8 @@ public static class HarbourPoster
 
     static void Gradient(SKCanvas canvas, SKRect area, params SKColor[] downwards)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), downwards, SKShaderTileMode.Clamp);
+        SKPoint top = new(0, area.Top), bottom = new(0, area.Bottom);
+        using var shader = SKShader.CreateLinearGradient(top, bottom, downwards, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(area, paint);
     }
@@ -157,6 +160,6 @@ public static class HarbourPoster
 
     static float Between(this Random random, float from, float to) => float.Lerp(from, to, random.NextSingle());
 
-    /// <summary>A row of buildings at one distance. <c>Lit</c> is the share of lit windows, <c>Signs</c> of houses with one.</summary>
+    /// <summary>A row of buildings at one distance. <c>Lit</c> and <c>Signs</c> are shares of windows and houses.</summary>
     sealed record Rank(SKColor Top, SKColor Foot, float Tallest, float Widest, float Lit, float Signs);
 }

@@ -12,9 +12,9 @@ sealed class LoadingProgress : Component
 
     protected override void OnLateFrame()
     {
-        waited += Clock.Delta;
+        waited = Maths.Saturate(waited + Clock.Delta / AsyncSceneLoader.WaitSeconds);
         var built = (SceneFlow.Loading?.Progress ?? 0) / SceneLoad.Ready;
-        Bar.FillAmount = WaitShare * Maths.Saturate(waited / AsyncSceneLoader.WaitSeconds) + (1 - WaitShare) * Maths.Saturate(built);
+        Bar.FillAmount = WaitShare * waited + (1 - WaitShare) * Maths.Saturate(built);
         Percent.SetNumber(Bar.FillAmount * 100, suffix: " %");
     }
 }

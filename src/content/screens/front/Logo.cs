@@ -51,8 +51,8 @@ public static class Logo
     /// <summary>Returns the last letter's glow.</summary>
     static Image Word(SceneObject logo, Tube[] word, Vector2 corner, float size, Color color)
     {
-        Spot SpotOf(int index, float share) =>
-            Spot.Around(Anchor.TopLeft, corner.X + size * (0.5f + index * Advance), corner.Y - size / 2, size * share, size * share);
+        Spot SpotOf(int index, float share) => Spot.Around(
+            Anchor.TopLeft, corner.X + size * (0.5f + index * Advance), corner.Y - size / 2, size * share, size * share);
 
         Image[] glows = [.. word.Select((tube, i) => logo.Picture(tube.Glow, SpotOf(i, GlowShare), color))];
         foreach (var (i, tube) in word.Index())

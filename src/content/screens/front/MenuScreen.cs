@@ -45,7 +45,9 @@ public sealed class MenuScreen
     public Button Tile(string title, string caption, Icon icon)
     {
         const float PictureHeight = 160, Padding = 8;
-        var view = new Area(new Vector2(0.58f, 0.2f), new Vector2(0.9f, 0.75f)).Moved(new Vector2(-0.17f * tiles.Children.Length, 0));
+
+        // Each tile shows the next stretch of the poster, so that together they make one panorama.
+        var view = Area.Around(new Vector2(0.125f + 0.25f * tiles.Children.Length, 0.46f), new Vector2(0.235f, 0.5f));
         var button = tiles.BlankButton(title, Spot.Centred(TileWidth, TileHeight), radius: Theme.PanelRadius);
         var tile = button.Owner;
         button.Face!.Color = Theme.Panel;

@@ -21,7 +21,8 @@ public static class Buttons
 
             // The text makes room on its left, and the icon keeps to it.
             Spot.Inset(IconSide + 10, 0, 0, 0).ApplyTo(label.Rect);
-            content.Picture(icon, Spot.Centred(IconSide, IconSide), InkOf(style)).Owner.Add(new LeadingIcon { Label = label, Gap = 10 });
+            content.Picture(icon, Spot.Centred(IconSide, IconSide), InkOf(style))
+                .Owner.Add(new LeadingIcon { Label = label, Gap = 10 });
             return button;
         }
 

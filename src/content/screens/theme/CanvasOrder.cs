@@ -3,5 +3,6 @@ namespace Lumo.Content.Screens;
 /// <summary>What lies in front of what. Among buttons that share a key, the frontmost gets it.</summary>
 public static class CanvasOrder
 {
-    public const int Backdrop = -10, Controls = 0, Display = 10, Panels = 20, Dialogs = 30, Loading = 40, Adverts = 50, Toasts = 60;
+    public const int Backdrop = -10, Controls = 0, Display = 10, Panels = 20;
+    public const int Dialogs = 30, Loading = 40, Adverts = 50, Toasts = 60;
 }

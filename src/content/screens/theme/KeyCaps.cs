@@ -20,7 +20,7 @@ public static class KeyCaps
     {
         var cap = button.Box("Key cap", Spot.Around(Anchor.Bottom, 0, -3, Height, Height), Theme.SolidPanel, radius: 5);
         (cap.Border, cap.BorderColor) = (1, Theme.Outline with { A = 0.4f });
-        var label = cap.Owner.Text("", Spot.Full, TextStyle.Caption with { Size = 11, Color = Theme.Text, LetterSpacing = 0.02f });
+        var label = cap.Owner.Text("", Spot.Full, TextStyle.Strong with { Size = 11 });
         return new KeyCap(cap.Rect, label, Padding);
     }
 }

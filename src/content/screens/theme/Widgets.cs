@@ -1,6 +1,6 @@
 namespace Lumo.Content.Screens;
 
-/// <summary>What a screen shows, in the theme. Each builder adds an element to a parent and returns it or its main component.</summary>
+/// <summary>What a screen shows, in the theme. Each builder adds an element and returns it or its main component.</summary>
 public static class Widgets
 {
     /// <summary>A new root object with a canvas on it; see <see cref="CanvasOrder"/>.</summary>
@@ -27,18 +27,19 @@ public static class Widgets
         public Image Picture(Sprite? sprite, Spot spot, Color? color = null) =>
             parent.Element("Picture", spot).Add(new Image { Sprite = sprite, Color = color ?? Color.White });
 
-        /// <summary>Text that shrinks rather than leave its spot; centred unless aligned to another <see cref="Anchor"/>.</summary>
-        public Label Text(string text, Spot spot, TextStyle style, Vector2? align = null) => parent.Element("Text", spot).Add(new Label
-        {
-            Text = text,
-            Typeface = style.Typeface,
-            Size = style.Size,
-            Color = style.Color,
-            LetterSpacing = style.LetterSpacing,
-            Wrap = style.Wrap,
-            Shadow = style.Shadow,
-            Align = align ?? Anchor.Centre,
-        });
+        /// <summary>Text that shrinks rather than leave its spot; centred, or aligned to an <see cref="Anchor"/>.</summary>
+        public Label Text(string text, Spot spot, TextStyle style, Vector2? align = null) =>
+            parent.Element("Text", spot).Add(new Label
+            {
+                Text = text,
+                Typeface = style.Typeface,
+                Size = style.Size,
+                Color = style.Color,
+                LetterSpacing = style.LetterSpacing,
+                Wrap = style.Wrap,
+                Shadow = style.Shadow,
+                Align = align ?? Anchor.Centre,
+            });
 
         /// <summary>A line of a column that is as tall as its wrapped text.</summary>
         public Label Paragraph(string text, TextStyle? style = null, Vector2? align = null)

@@ -14,11 +14,11 @@ public sealed class KeyBinding : Component, IPointerHandler
     /// <summary>For a control that moves the player or a vehicle: its keys rest during any <see cref="InputHold"/>.</summary>
     public bool RestsOnHold { get; set; }
 
-    /// <summary>The key that keeps the element pressed.</summary>
-    internal Key HeldBy { get; private set; }
+    internal bool IsDown { get; private set; }
 
-    internal bool IsUsable =>
-        IsRunning && !(RestsOnHold && InputHold.IsActive) && Owner.Find<Control>() is not { Interactable: false } && Canvas.Shows(Owner);
+    internal bool IsUsable => !(RestsOnHold && InputHold.IsActive) && IsInteractable && Canvas.Shows(Owner);
+
+    bool IsInteractable => Owner.Find<Control>() is not { Interactable: false };
 
     Pointer AsPointer
     {
@@ -33,7 +33,7 @@ public sealed class KeyBinding : Component, IPointerHandler
     {
         foreach (var shortcut in Shortcuts)
         {
-            if (shortcut is { Sends: { } named, Applies: true } && Owner.Find<Control>() is not { Interactable: false })
+            if (shortcut is { Sends: { } named, Applies: true } && IsInteractable)
             {
                 NamedInput.Tap(named);
             }
@@ -53,12 +53,11 @@ public sealed class KeyBinding : Component, IPointerHandler
         return false;
     }
 
-    internal void Press(Key key, bool click)
+    internal void Press(bool click)
     {
-        var wasPressed = HeldBy != Key.None;
-        HeldBy = key;
-        if (!wasPressed)
+        if (!IsDown)
         {
+            IsDown = true;
             PointerEvents.Down(Owner, AsPointer);
         }
 
@@ -70,12 +69,12 @@ public sealed class KeyBinding : Component, IPointerHandler
 
     internal void Release()
     {
-        if (HeldBy == Key.None)
+        if (!IsDown)
         {
             return;
         }
 
-        HeldBy = Key.None;
+        IsDown = false;
         PointerEvents.Up(Owner, AsPointer);
     }
 

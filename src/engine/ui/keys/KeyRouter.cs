@@ -6,6 +6,10 @@ sealed class KeyRouter(InterfaceState state)
     static readonly Key[] AllKeys = Enum.GetValues<Key>();
 
     readonly List<(KeyBinding Binding, Key Key)> presses = [];
+
+    /// <summary>For each key that is down, the button that it has pressed.</summary>
+    readonly KeyBinding?[] takers = new KeyBinding?[AllKeys.Length];
+
     bool holdsInput;
 
     public void Route()
@@ -23,15 +27,20 @@ sealed class KeyRouter(InterfaceState state)
         presses.Clear();
         foreach (var key in AllKeys)
         {
-            if (Keys.IsHeld(key) && Reaches(key, modal) && ReceiverOf(key, modal) is { } binding)
+            if (!Keys.IsHeld(key))
             {
+                takers[(int)key] = null;
+            }
+            else if (Reaches(key, modal) && ReceiverOf(key, modal) is { } binding)
+            {
+                takers[(int)key] = binding;
                 presses.Add((binding, key));
             }
         }
 
         for (var i = state.Bindings.Count - 1; i >= 0; i--)
         {
-            if (state.Bindings[i].HeldBy != Key.None && !IsPressed(state.Bindings[i]))
+            if (state.Bindings[i].IsDown && !IsPressed(state.Bindings[i]))
             {
                 state.Bindings[i].Release();
             }
@@ -42,7 +51,7 @@ sealed class KeyRouter(InterfaceState state)
             Keys.Claim(key);
             if (binding.IsRunning)
             {
-                binding.Press(key, click: Keys.WentDown(key));
+                binding.Press(click: Keys.WentDown(key));
             }
         }
     }
@@ -56,8 +65,8 @@ sealed class KeyRouter(InterfaceState state)
         KeyBinding? front = null;
         foreach (var binding in state.Bindings)
         {
-            // A claimed key stays with the button that it pressed, and is spent once that has gone.
-            var mayTake = !Keys.IsClaimed(key) || binding.HeldBy != Key.None;
+            // A claimed key stays with the button that it pressed, also across a spell of that being hidden.
+            var mayTake = !Keys.IsClaimed(key) || binding == takers[(int)key];
             if (mayTake && binding.Answers(key) && binding.IsUsable && (modal is null || binding.Owner.IsWithin(modal.Owner))
                 && (front is null || Canvas.DepthOf(binding.Owner) >= Canvas.DepthOf(front.Owner)))
             {

@@ -54,9 +54,11 @@ public sealed class Label : Graphic
     internal int? Caret { get; set; }
 
     /// <summary>The height that the text needs at its full size and the rectangle's width.</summary>
-    public float PreferredHeight => Measure(letters.AsSpan(0, length), Placement.Find(Owner).Area.Width).Y;
+    public float PreferredHeight => Measure(Letters, Placement.Find(Owner).Area.Width).Y;
 
-    public float PreferredWidth => Measure(letters.AsSpan(0, length)).X;
+    public float PreferredWidth => Measure(Letters).X;
+
+    ReadOnlySpan<char> Letters => letters.AsSpan(0, length);
 
     /// <summary>The room that a text would take in this label's style.</summary>
     public Vector2 Measure(ReadOnlySpan<char> sample, float width = float.PositiveInfinity)
@@ -68,7 +70,7 @@ public sealed class Label : Graphic
     /// <summary>Changes the text without allocating.</summary>
     public void SetText(ReadOnlySpan<char> value)
     {
-        if (value.SequenceEqual(letters.AsSpan(0, length)))
+        if (value.SequenceEqual(Letters))
         {
             return;
         }
@@ -142,7 +144,7 @@ public sealed class Label : Graphic
         laidOutFor = wanted;
         for (shownSize = Size; ; shownSize *= ShrinkStep)
         {
-            layout.Arrange(letters.AsSpan(0, length), Typeface, LetterSpacing, Wrap ? room.X / shownSize : float.PositiveInfinity);
+            layout.Arrange(Letters, Typeface, LetterSpacing, Wrap ? room.X / shownSize : float.PositiveInfinity);
             var fits = layout.FitsIn(room / shownSize) && !layout.BrokeWord;
             if (fits || Fit != TextFit.Shrink || shownSize * ShrinkStep < Size * SmallestShare)
             {

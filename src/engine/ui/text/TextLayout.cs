@@ -22,7 +22,7 @@ sealed class TextLayout
     public ReadOnlySpan<Glyph> GlyphsOf(Line line) => CollectionsMarshal.AsSpan(glyphs).Slice(line.Start, line.Count);
 
     /// <summary>The width of a line's first glyphs.</summary>
-    public float WidthOf(Line line, int count) => Advance(line.Start, line.Start + (count < 0 ? line.Count : Math.Min(count, line.Count)));
+    public float WidthOf(Line line, int count) => Advance(line.Start, line.Start + Math.Clamp(count, 0, line.Count));
 
     public void Arrange(ReadOnlySpan<char> text, Typeface typeface, float letterSpacing, float wrapWidth)
     {

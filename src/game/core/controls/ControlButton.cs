@@ -1,4 +1,4 @@
-/// <summary>An on-screen control that is held: it turns the press into a smooth value, and a click into a one-frame flag.</summary>
+/// <summary>A held on-screen control: it turns the press into a smooth value, and a click into a one-frame flag.</summary>
 public sealed class ControlButton : Component, IPointerHandler
 {
     /// <summary>0 to 1.</summary>

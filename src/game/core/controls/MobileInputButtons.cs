@@ -1,6 +1,6 @@
 namespace Core;
 
-/// <summary>The on-screen controls that vehicles read. A slot keeps its button, even a destroyed one, until it is refilled.</summary>
+/// <summary>The on-screen controls that vehicles read. A slot keeps its button, even a destroyed one, until refilled.</summary>
 public static class MobileInputButtons
 {
     public static ControlButton? GasButton;

@@ -2,7 +2,7 @@ using UI;
 
 namespace Lumo.Game.Tools;
 
-/// <summary>What the two configurable tweeners share: one tween, chosen and tuned in the scene, which ends on disabling.</summary>
+/// <summary>What the two configurable tweeners share: one tween, set up in the scene, which ends on disabling.</summary>
 public abstract class ConfiguredTweener : Component
 {
     public CustomUITweener.TweenMethod tweenMethod;

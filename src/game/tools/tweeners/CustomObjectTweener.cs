@@ -17,7 +17,9 @@ public sealed class CustomObjectTweener : ConfiguredTweener
     public void Tween()
     {
         var target = obj ?? Owner;
-        var tween = tweenMethod == CustomUITweener.TweenMethod.Move ? target.TweenLocalPosition(vector, duration) : TurnOrScale(target);
+        var tween = tweenMethod == CustomUITweener.TweenMethod.Move
+            ? target.TweenLocalPosition(vector, duration)
+            : TurnOrScale(target);
         if (tween is not null)
         {
             Keep(tween);

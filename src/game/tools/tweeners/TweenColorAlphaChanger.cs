@@ -2,7 +2,7 @@ using Lumo.Game.Tools;
 
 namespace TarnwickTools;
 
-/// <summary>A fade that runs to its end even when disabled. Disabling can put back the alpha from before the last start.</summary>
+/// <summary>A fade that runs to its end even when disabled. Disabling can put back the alpha of its last start.</summary>
 public sealed class TweenColorAlphaChanger : AlphaFader
 {
     public bool changeImageColor;
