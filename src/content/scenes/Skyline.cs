@@ -12,7 +12,7 @@ public static class Skyline
     const float HazeStart = 0.6f;
 
     public static readonly Place OverThePlaza = new(new Vector3(-26, 16, -82), Rotations.Euler(-9, -4, 0));
-    public static readonly Place FromThePark = new(new Vector3(216, 17, -128), Rotations.Euler(1, -56, 0));
+    public static readonly Place FromThePark = new(new Vector3(216, 17, -128), Rotations.Euler(4, -56, 0));
 
     public static Camera Add(Scene scene, Place viewpoint)
     {

@@ -3,22 +3,20 @@ namespace Lumo.Content.Screens;
 /// <summary>The menu's layout. Each of its places lines up whatever is added to it, in the order of adding.</summary>
 public sealed class MenuScreen
 {
-    const float Edge = 48, BarHeight = 44, TileWidth = 284, TileHeight = 250, TilesUp = 112;
+    const float Edge = 48, BarHeight = 44, TileWidth = 284, TileHeight = 250, TilesUp = 104;
 
     readonly SceneObject tiles;
 
     public MenuScreen()
     {
         Root = Widgets.NewCanvas("Menu", CanvasOrder.Controls);
-        Root.Box("Shade", Spot.BottomBand(0, 440), Theme.Scrim.WithAlpha(0.85f)).GradientTo = Theme.Scrim.WithAlpha(0);
+        Root.Box("Shade", Spot.BottomBand(0, 300), Theme.Scrim.WithAlpha(0.85f)).GradientTo = Theme.Scrim.WithAlpha(0);
         Profile = Root.Row("Profile", Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 480, BarHeight), Anchor.Left);
         Root.MoneyDisplay();
         var underMoney = -(Theme.Margin + BarHeight + Theme.Gap);
         Rewards = Root.Row("Rewards", Spot.At(Anchor.TopRight, -Theme.Margin, underMoney, 480, BarHeight), Anchor.Right);
 
         var stage = Root.Element("Stage", Spot.At(Anchor.Bottom, 0, 0, Canvas.Reference.X - 2 * Edge, 0));
-        var heading = TextStyle.Huge with { Size = 40 };
-        stage.Text("Where to?", Spot.BottomBand(TilesUp + TileHeight + 14, 52), heading, Anchor.Left);
         tiles = stage.Row("Tiles", Spot.BottomBand(TilesUp, TileHeight), Anchor.Left, gap: 16);
         Music = stage.Row("Music", Spot.BottomBand(36, BarHeight), Anchor.Left);
         Tools = stage.Row("Tools", Spot.BottomBand(36, BarHeight), Anchor.Right);
