@@ -19,7 +19,7 @@ sealed unsafe class MeshPass(Gpu gpu)
             var (mesh, material) = (batch.Views[0].Mesh, batch.Views[0].Material);
             var copy = gpu.Meshes.CopyOf(mesh);
             var count = Place(batch);
-            var features = lighting == Features.Caster ? lighting : FeaturesOf(material, copy.IsGlossy, lighting);
+            var features = lighting == Features.Caster ? lighting : FeaturesOf(batch.Views[0], copy.IsGlossy, lighting);
             var program = shaders.With(count > 1 ? features | Features.Many : features);
             if (program != inUse)
             {
@@ -43,8 +43,9 @@ sealed unsafe class MeshPass(Gpu gpu)
         gpu.Gl.Disable(EnableCap.CullFace);
     }
 
-    static Features FeaturesOf(Material material, bool glossy, Features lighting)
+    static Features FeaturesOf(MeshView view, bool glossy, Features lighting)
     {
+        var material = view.Material;
         var maps = (material.Texture is null ? 0 : Features.Textured)
             | (material.EmissionTexture is null ? 0 : Features.Emissive);
         if (material.Blend == Blend.Additive)
@@ -55,6 +56,7 @@ sealed unsafe class MeshPass(Gpu gpu)
         return maps
             | (glossy ? lighting : lighting & ~Features.Gloss)
             | (material.Blend == Blend.Transparent ? Features.Transparent : 0)
+            | (view.Joints is null ? 0 : Features.Figure)
             | (material.Wetness > 0 ? Features.Wet : 0)
             | (material.Water ? Features.Water : 0);
     }

@@ -16,6 +16,7 @@ enum Features
     Lamps = 1 << 8,
     Shadows = 1 << 9,
     Caster = 1 << 10,
+    Figure = 1 << 11,
 }
 
 /// <summary>

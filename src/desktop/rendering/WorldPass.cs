@@ -42,7 +42,7 @@ sealed class WorldPass
         var lighting = Lamps.Choose(view, ref frame) > 0 ? quality.Lighting : quality.Lighting & ~Features.Lamps;
         frame.Upload(gl, uniforms);
         sky.Refresh(air);
-        Gather(view, quality.Detail);
+        Gather(view, quality.Detail, camera.Haze ? view.Far : float.PositiveInfinity);
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -77,7 +77,8 @@ sealed class WorldPass
         }
     }
 
-    void Gather(in Viewpoint view, float detail)
+    /// <param name="sight">The distance at which the haze hides everything, which at the sides is short of the far plane.</param>
+    void Gather(in Viewpoint view, float detail, float sight)
     {
         solid.Clear();
         seeThrough.Clear();
@@ -91,7 +92,7 @@ sealed class WorldPass
 
             var (bounds, material) = (candidate.Bounds, candidate.Material);
             var distance = bounds.DistanceTo(view.Position);
-            if (distance > candidate.Range * detail || !view.Frustum.Touches(bounds))
+            if (distance > MathF.Min(candidate.Range * detail, sight) || !view.Frustum.Touches(bounds))
             {
                 continue;
             }

@@ -21,17 +21,18 @@ layout(std140) uniform Frame {
 vec3 clearSky(vec3 direction) {
     float west = dot(direction, toSunset.xyz) * 0.5 + 0.5;
     west *= west;
-    float low = 1.0 - max(direction.y, 0.0);
+    float low = 1.0 - abs(direction.y);
     low *= low;
     float lower = low * low;
     vec3 horizon = mix(coolHaze.rgb, warmHaze.rgb, west * west);
-    vec3 band = mix(coolHaze.rgb * 0.8, twilight.rgb, west);
+    // Below the horizon it darkens as it does above, but without the twilight, so that it passes for the sea from the air.
+    vec3 band = direction.y > 0.0 ? mix(coolHaze.rgb * 0.8, twilight.rgb, west) : coolHaze.rgb * 0.55;
     return mix(mix(zenith.rgb, band, min(lower * 1.4, 1.0)), horizon, lower * lower);
 }
 
 float hazeAmount(float distance) {
     float depth = clamp((distance - coolHaze.w) * warmHaze.w, 0.0, 1.0);
-    return depth * (0.55 + 0.45 * depth);
+    return depth * (0.28 + 0.72 * depth * depth);
 }
 
 // The upper half of the sky lies on a disc, the horizon on its rim.

@@ -117,7 +117,7 @@ void main() {
 
     // Lights carry further through the haze than what they light.
     float hazed = hazeAmount(distance);
-    hazed *= mix(1.0, hazed, min(shining + max(glow.r, max(glow.g, glow.b)), 1.0));
+    hazed *= mix(1.0, hazed * hazed, min(shining + max(glow.r, max(glow.g, glow.b)), 1.0));
 #if defined(ADDITIVE)
     result = vec4(color * (1.0 - hazed) * albedo.a, 0.0);
 #elif defined(TRANSPARENT)

@@ -41,6 +41,11 @@ void main() {
     // The side away from the key light gets a little of the sky, so that no two walls of a corner look alike.
     float toward = dot(facing, toKey.xyz);
     daylight = mix(groundLight.rgb, skyLight.rgb, facing.y * 0.5 + 0.5) + skyLight.rgb * 0.14 * (facing.z - 0.4 * facing.x);
+#ifdef FIGURE
+    // People are small and must read against any street: they get extra light, most of it round their outline.
+    float outline = 1.0 - abs(dot(facing, normalize(world - eye.xyz)));
+    daylight += vec3(0.26, 0.23, 0.19) + skyLight.rgb * (0.6 * outline * outline);
+#endif
     vec3 key = keyLight.rgb * max(toward, 0.0);
 #ifdef SHADOWS
     sunlight = key + daylight * 0.16 * step(0.0, toward);

@@ -36,7 +36,7 @@ public sealed class Atmosphere : Component
     public Color SkyLight { get; set; } = new(0.47f, 0.53f, 0.78f);
 
     /// <summary>The ambient light on what faces down.</summary>
-    public Color GroundLight { get; set; } = new(0.3f, 0.27f, 0.38f);
+    public Color GroundLight { get; set; } = new(0.36f, 0.33f, 0.44f);
 
     /// <summary>From 0, dry, to 1, a downpour. Drawn from quality 2.</summary>
     public float Rain { get; set; }
