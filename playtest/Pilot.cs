@@ -6,12 +6,20 @@ namespace Lumo.Playtest;
 public sealed class Pilot(IScreen? screen = null) : IDisposable
 {
     Runtime? runtime;
+    Action? firstSave = Saves.Returning;
     Action? draw;
     string? wantedView;
 
     public Sandbox Machine { get; } = new();
 
     Runtime Running => runtime ?? throw new InvalidOperationException("The journey has not started the game.");
+
+    /// <summary>Begins with an empty data folder, where a journey otherwise begins with <see cref="Saves.Returning"/>.</summary>
+    public Pilot AsNewPlayer()
+    {
+        firstSave = null;
+        return this;
+    }
 
     /// <summary>Starts the game, or quits it and starts it again on the same data folder.</summary>
     /// <param name="scene">Where to start instead of the first scene.</param>
@@ -100,6 +108,8 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
     {
         Quit();
         runtime = new Runtime(Machine.Adopt(options));
+        firstSave?.Invoke();
+        firstSave = null;
         prepare?.Invoke();
         runtime.Open(scene);
         return Frames();

@@ -1,4 +1,5 @@
 using Lumo.Content.City;
+using Lumo.Content.Screens;
 using Lumo.Content.Templates;
 
 namespace Lumo.Content.Scenes;
@@ -9,9 +10,9 @@ public static class CityScene
     public static void Build(Scene scene)
     {
         scene.Add(CityIsland.Build());
-        scene.Add(new SceneObject("Post-processing").With(new PostProcessing()));
 
-        PlayerRig.AddTo(scene, Places.PlayerStart);
+        var player = PlayerRig.AddTo(scene, Places.PlayerStart);
+        var tools = new CityTools(scene);
 
         scene.Add(CarTemplates.Zevivovor.Build(Places.StartCar));
         scene.Add(HelicopterTemplates.City.Build(Places.Helipad.Place));
@@ -21,6 +22,9 @@ public static class CityScene
         scene.Add(Sea.Build());
         scene.Add(Soundscape.Streets());
         scene.Add(Soundscape.Harbour(Places.BoatBerth.Position));
+
+        var settings = SettingsScreen.ForCity(scene, player.Camera, player.Hub.Owner.Get<WalkerInput>().DragStick);
+        tools.Add("Settings", Icons.Settings, SettingsScreen.Opens).OnClick(settings.Open);
 
         // Last, because the paint shops hide the canvases that are there by now.
         DriveIns.AddTo(scene);

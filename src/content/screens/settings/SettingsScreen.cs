@@ -43,7 +43,7 @@ public sealed class SettingsScreen
     }
 
     /// <summary>For the city, which waits behind it, and where it is also the way back to the menu.</summary>
-    public static SettingsScreen ForCity(Scene scene, FollowCamera follow, CameraDragStick dragStick)
+    public static SettingsScreen ForCity(Scene scene, FollowCamera follow, CameraDragStick? dragStick)
     {
         var screen = new SettingsScreen(scene, follow.Owner.Get<Camera>(), follow, dragStick);
         screen.dialog.Root.Add(new WorldPause());

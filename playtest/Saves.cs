@@ -1,0 +1,11 @@
+namespace Lumo.Playtest;
+
+/// <summary>Saves for a journey to start from.</summary>
+public static class Saves
+{
+    /// <summary>A player who has been through all that the game shows only once.</summary>
+    public static void Returning()
+    {
+        Preferences.Write(FirstLaunchMenuTasks.PassedKey, 1);
+    }
+}
