@@ -49,7 +49,8 @@ public static class OnFootJourneys
         var doors = new List<string>();
         pilot.Player.Get<Animator>().Announced += name => doors.AddRange(name.Contains("Door") ? [name] : []);
 
-        pilot.WalkTo(car.ExitPoint.ToWorld(-Vector3.Forward)).StartEntering(car.Owner).Wait(1.6f).View("entering-car").UntilSeated();
+        pilot.WalkTo(car.ExitPoint.ToWorld(-Vector3.Forward)).StartEntering(car.Owner)
+            .Wait(1.6f).View("entering-car").UntilSeated();
         Assert.True(pilot.Hub.driving && pilot.CanReach("Gas") && !pilot.CanReach("Jump"));
         Assert.InRange(Vector3.Distance(figure.PlaceOf(0).Position, car.PlayerPositionSystem.Seat.Position), 0, 0.1f);
 

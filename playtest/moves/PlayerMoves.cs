@@ -36,17 +36,17 @@ public static class PlayerMoves
 
         /// <summary>Walks straight there with the keys, and stops.</summary>
         public Pilot WalkTo(Vector3 point, float closeTo = 0.5f, float within = 30) => pilot
-            .WalkUntil($"the player reaches {point}", () => (point - pilot.Player.Position).Flat().Length() <= closeTo, () => point, within)
+            .WalkUntil($"the player reaches {point}", () => pilot.WayTo(point).Length() <= closeTo, () => point, within)
             .Wait(0.2f);
 
         public Pilot WalkUntil(string what, Func<bool> condition, Func<Vector3> towards, float within = 30) =>
-            pilot.Until(what, condition, within, () => pilot.Steer(towards() - pilot.Player.Position)).Steer(Vector3.Zero);
+            pilot.Until(what, condition, within, () => pilot.Steer(pilot.WayTo(towards()))).Steer(Vector3.Zero);
 
         /// <summary>Walks straight at a vehicle until the hub finds it.</summary>
         public Pilot WalkUpTo(SceneObject vehicle)
         {
             pilot.Hub.currCar = null;
-            return pilot.WalkUntil($"the player faces {vehicle.Name}", () => pilot.Hub.currCar == vehicle, () => vehicle.Position);
+            return pilot.WalkUntil($"{vehicle} is in reach", () => pilot.Hub.currCar == vehicle, () => vehicle.Position);
         }
 
         /// <summary>Walks up to a vehicle and presses E, without waiting for the entry to end.</summary>
@@ -62,9 +62,11 @@ public static class PlayerMoves
             .Until("the exit begins", () => pilot.Hub.Phase != RidePhase.Riding).Release(Key.F)
             .Until("the player is out", () => pilot.Hub.OnFoot).Frames(2);
 
+        Vector3 WayTo(Vector3 point) => (point - pilot.Player.Position).Flat();
+
         Pilot Steer(Vector3 direction)
         {
-            var seen = Rotations.Yaw(-World.Get<FollowCamera>().Yaw).Apply(direction.Flat().Unit());
+            var seen = Rotations.Yaw(-World.Get<FollowCamera>().Yaw).Apply(direction.Unit());
             return pilot.Set(seen.Z > KeyThreshold, Key.W).Set(seen.Z < -KeyThreshold, Key.S)
                 .Set(seen.X > KeyThreshold, Key.D).Set(seen.X < -KeyThreshold, Key.A);
         }

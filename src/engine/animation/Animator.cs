@@ -1,6 +1,6 @@
 namespace Lumo.Engine.Animation;
 
-/// <summary>Poses a figure by a graph, which other components steer through its named parameters. An unknown name throws.</summary>
+/// <summary>Poses a figure by a graph, which others steer through its named parameters. An unknown name throws.</summary>
 public sealed class Animator : Component
 {
     readonly Dictionary<string, float> values;
@@ -35,7 +35,7 @@ public sealed class Animator : Component
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
-    /// <summary>Sets a parameter for the next posing only, so that a trigger which no state answers cannot go off later.</summary>
+    /// <summary>Sets a parameter for the next posing only, so a trigger that no state answers cannot go off later.</summary>
     public void Trigger(string name)
     {
         SetBool(name, true);

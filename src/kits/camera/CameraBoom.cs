@@ -16,17 +16,19 @@ sealed class CameraBoom
     /// <summary>The metres of <paramref name="length"/> that the arm has in this frame.</summary>
     public float Extend(Vector3 pivot, Vector3 direction, float length, LayerMask obstacles)
     {
-        share = MathF.Min(Maths.Mix(share, 1, Maths.Decay(GrowthRate, Clock.Step)), Clear(pivot, direction, length, obstacles) / length);
+        var grown = Maths.Mix(share, 1, Maths.Decay(GrowthRate, Clock.Step));
+        share = MathF.Min(grown, Clear(pivot, direction, length, obstacles) / length);
         return share * length;
     }
 
-    /// <summary>How far the way is free. Poles and moving things don't count: the view would jerk at each one that passes.</summary>
+    /// <summary>How far the way is free. Poles and moving things don't count: the view would jerk as each passes.</summary>
     public static float Clear(Vector3 from, Vector3 direction, float length, LayerMask obstacles)
     {
         var passed = 0f;
         for (var skips = 0; passed < length; skips++)
         {
-            if (!PhysicsWorld.SphereCast(from + direction * passed, Radius, direction, length - passed, out var hit, obstacles, triggers: false))
+            var start = from + direction * passed;
+            if (!PhysicsWorld.SphereCast(start, Radius, direction, length - passed, out var hit, obstacles, triggers: false))
             {
                 break;
             }

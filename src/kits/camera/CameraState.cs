@@ -1,6 +1,6 @@
 namespace Lumo.Kits.Cameras;
 
-/// <summary>A place that the camera can be sent to. Unless its rotation is free, the camera looks at its target from there.</summary>
+/// <summary>A place to send the camera to. Unless its rotation is free, the camera looks at its target from there.</summary>
 public sealed record LookPoint(string Name, Vector3 Position, Vector3 Angles = default, bool FreeRotation = false);
 
 /// <summary>One way of framing the target. Lengths are metres and angles degrees; a positive pitch looks down.</summary>
@@ -29,7 +29,7 @@ public sealed class CameraState(string name)
     /// <summary>How quickly, per second, a locked camera swings behind its target; 0 for not at all.</summary>
     public float SmoothDamp { get; set; } = 5;
 
-    /// <summary>The target steers by the camera, so a locked camera only drifts after it: the two would spin round each other.</summary>
+    /// <summary>The target steers by the camera, so a locked one only drifts after it, or the two would spin.</summary>
     public bool Trails { get; init; }
 
     /// <summary>The camera goes to the first of the look points as the state begins.</summary>

@@ -2,12 +2,13 @@ namespace Lumo.Kits.Character;
 
 /// <summary>
 /// Walks a person towards a velocity: over kerbs and slopes, facing the way, with the animator in step. It needs a body and an
-/// upright capsule without friction. A kinematic body is only turned and animated, for whoever else moves it.
+/// upright capsule without friction.
 /// </summary>
 public class HumanoidMover : Component
 {
     const float SettleRate = 22, FastestSettling = 4;
     const float TouchdownReach = 0.08f;
+    const float ShownSpeedRate = 14;
 
     // A jump still works this long after the edge, and when asked for this long before the landing.
     const float JumpGrace = 0.12f;
@@ -58,17 +59,13 @@ public class HumanoidMover : Component
 
     protected override void OnPhysicsStep()
     {
-        var speed = (Body.IsKinematic ? wanted : Body.Velocity.Flat()).Length();
-        shownSpeed = Maths.Mix(shownSpeed, speed, Maths.Decay(Gait.TurnRate, Clock.Step));
-        if (!Body.IsKinematic)
-        {
-            Stride();
-        }
-
+        shownSpeed = Maths.Mix(shownSpeed, Body.Velocity.Flat().Length(), Maths.Decay(ShownSpeedRate, Clock.Step));
+        Stride();
         if (wanted != Vector3.Zero)
         {
             var heading = Owner.Forward.Heading();
-            Owner.Rotation = Rotations.Yaw(heading + Maths.Turn(heading, wanted.Heading()) * Maths.Decay(Gait.TurnRate, Clock.Step));
+            var turn = Maths.Turn(heading, wanted.Heading()) * Maths.Decay(Gait.TurnRate, Clock.Step);
+            Owner.Rotation = Rotations.Yaw(heading + turn);
         }
 
         Animator.SetFloat(Gait.Speed, shownSpeed / Animator.Figure.Owner.Scale.Y);

@@ -1,6 +1,6 @@
 namespace Lumo.Kits.Character;
 
-/// <summary>An on-screen stick that feeds named axes. Its knob also shows what keys and the gamepad do to the first of them.</summary>
+/// <summary>An on-screen stick that feeds named axes. Its knob also shows what keys and the gamepad do to them.</summary>
 public sealed class TouchStick : Component, IPointerHandler, IDragHandler
 {
     const float DeadZone = 0.15f;

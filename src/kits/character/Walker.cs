@@ -1,6 +1,6 @@
 namespace Lumo.Kits.Character;
 
-/// <summary>The player's character on foot: it runs, sprints while stamina lasts, jumps, and is hurt by falls and vehicles.</summary>
+/// <summary>The player on foot, who runs, sprints while stamina lasts, jumps, and is hurt by falls and vehicles.</summary>
 public sealed class Walker(Vitals vitals, WalkerTuning tuning) : HumanoidMover, IContactListener
 {
     // Anything this heavy counts as a vehicle.

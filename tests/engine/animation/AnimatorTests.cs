@@ -76,7 +76,8 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void ATriggerThatNoStateAnswersIsForgottenAndAMisspeltNameThrows()
     {
-        var (rest, gesture) = (new AnimationState("Rest", Held(0)), new AnimationState("Gesture", new AnimationClip(1, false, Turned(0, 9))));
+        var rest = new AnimationState("Rest", Held(0));
+        var gesture = new AnimationState("Gesture", new AnimationClip(1, loops: false, Turned(0, 9)));
         rest.To(gesture, 0, a => a.GetBool("Value"));
         gesture.Then(rest, 0);
         var animator = Animate(new AnimationLayer("Base", 1, rest));
@@ -116,7 +117,8 @@ public sealed class AnimatorTests : EngineTest
         return World.Spawn(character).Add(new Animator(new AnimationGraph(["Value"], layers), figure));
     }
 
-    static KeyPose Turned(float time, float yaw) => new(time, new Pose(Stick.Count) { Angles = { [Root] = new Vector3(0, yaw, 0) } });
+    static KeyPose Turned(float time, float yaw) =>
+        new(time, new Pose(Stick.Count) { Angles = { [Root] = new Vector3(0, yaw, 0) } });
 
     static AnimationClip Held(float yaw) => new(1, loops: true, Turned(0, yaw));
 

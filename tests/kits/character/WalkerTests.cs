@@ -34,7 +34,8 @@ public sealed class WalkerTests : Yard
         Assert.True(stop.Y > 5);
         Near.Equal(stop, Player.Position, 0.03f);
 
-        Pilot.Press(Key.S, Key.Shift).Until("the foot of the slope", () => Player.Position.Y < 0.1f, 4, () => Assert.True(Hub.charCtrl.IsGrounded));
+        Pilot.Press(Key.S, Key.Shift)
+            .Until("the foot of the slope", () => Player.Position.Y < 0.1f, 4, () => Assert.True(Hub.charCtrl.IsGrounded));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ sealed class BodyShape(MeshBuilder mesh, Look look)
     const int LimbSides = 6;
     const float ChestDepth = 0.118f;
 
-    readonly Surface skin = Surface.Matt(look.Skin), top = Surface.Matt(look.Top), bottom = Surface.Matt(look.Bottom);
+    readonly Surface skin = Dyed(look.Skin), top = Dyed(look.Top), bottom = Dyed(look.Bottom);
 
     public void Build()
     {
@@ -51,7 +51,7 @@ sealed class BodyShape(MeshBuilder mesh, Look look)
 
         if (look.TopStyle == TopStyle.Jacket)
         {
-            mesh.Patch(Surface.Matt(look.Accent), Front, new(-0.03f, 1), new(0.03f, 1), new(0.058f, 1.35f), new(-0.058f, 1.35f));
+            mesh.Patch(Dyed(look.Accent), Front, new(-0.03f, 1), new(0.03f, 1), new(0.058f, 1.35f), new(-0.058f, 1.35f));
         }
         else if (look.TopStyle == TopStyle.Coat)
         {
@@ -62,13 +62,14 @@ sealed class BodyShape(MeshBuilder mesh, Look look)
         }
         else
         {
-            mesh.Patch(Surface.Matt(look.Accent), Front, new(0, 1.15f), new(0.065f, 1.23f), new(0, 1.31f), new(-0.065f, 1.23f));
+            mesh.Patch(Dyed(look.Accent), Front, new(0, 1.15f), new(0.065f, 1.23f), new(0, 1.31f), new(-0.065f, 1.23f));
         }
 
         if (look.Trim is { } trim)
         {
             using var behind = mesh.At(Vector3.Zero, yaw: 180);
-            mesh.Patch(top.Shade(0.3f), Front, new(0, 1.08f), new(0.105f, 1.2f), new(0.11f, 1.35f), new(-0.11f, 1.35f), new(-0.105f, 1.2f));
+            mesh.Patch(top.Shade(0.3f), Front,
+                new(0, 1.08f), new(0.105f, 1.2f), new(0.11f, 1.35f), new(-0.11f, 1.35f), new(-0.105f, 1.2f));
             mesh.BothSides(side => side.Patch(
                 Surface.Glowing(trim), Front + 0.003f, new(0, 1.15f), new(0.078f, 1.25f), new(0.078f, 1.305f), new(0, 1.205f)));
         }
@@ -78,11 +79,12 @@ sealed class BodyShape(MeshBuilder mesh, Look look)
     {
         var x = HumanSkeleton.Bones.RestPosition(HumanSkeleton.RightArm).X;
         var bare = look.TopStyle == TopStyle.Shirt;
+        var (sleeve, cuff) = bare ? (skin, skin) : (top, top.Shade(0.6f));
         var band = look.Trim is { } trim ? Surface.Glowing(trim, 0.8f) : top;
-        Segment(shoulder, x, (1.06f, 0.035f, bare ? skin : top), (1.1f, 0.052f, bare ? skin : top), (1.22f, 0.058f, band),
+        Segment(shoulder, x, (1.06f, 0.035f, sleeve), (1.1f, 0.052f, sleeve), (1.22f, 0.058f, band),
             (1.245f, 0.061f, top), (1.355f, 0.066f, top), (1.398f, 0.04f, top));
-        Segment(shoulder + 1, x, (0.86f, bare ? 0.033f : 0.043f, bare ? skin : top.Shade(0.6f)), (0.9f, 0.044f, bare ? skin : top),
-            (1.09f, 0.052f, bare ? skin : top), (1.13f, 0.03f, top));
+        Segment(shoulder + 1, x, (0.86f, bare ? 0.033f : 0.043f, cuff), (0.9f, 0.044f, sleeve),
+            (1.09f, 0.052f, sleeve), (1.13f, 0.03f, top));
         mesh.Ball(skin, new Vector3(x, 0.81f, 0.005f), new Vector3(0.04f, 0.07f, 0.052f), sides: 5, smooth: true);
     }
 
@@ -93,10 +95,11 @@ sealed class BodyShape(MeshBuilder mesh, Look look)
         var shin = look.BottomStyle == BottomStyle.Trousers ? bottom : skin;
         var slim = look.BottomStyle == BottomStyle.Trousers ? 1 : 0.84f;
         Segment(hip, x, (0.43f, 0.04f, shin), (0.49f, 0.07f * slim, shin), (0.6f, 0.079f * slim, thigh), (0.9f, 0.092f, thigh));
-        Segment(hip + 1, x, (0.09f, 0.054f * slim, shin), (0.36f, 0.069f * slim, shin), (0.48f, 0.068f * slim, shin), (0.53f, 0.04f, shin));
+        Segment(hip + 1, x,
+            (0.09f, 0.054f * slim, shin), (0.36f, 0.069f * slim, shin), (0.48f, 0.068f * slim, shin), (0.53f, 0.04f, shin));
 
         mesh.Joint = (byte)(hip + 2);
-        var shoe = Surface.Matt(look.Shoes);
+        var shoe = Dyed(look.Shoes);
         Vector3[][] rings =
         [
             Oval(0, 0.062f, 0.135f, 0.05f, x), Oval(0.028f, 0.064f, 0.137f, 0.05f, x),

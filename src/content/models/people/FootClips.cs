@@ -21,7 +21,14 @@ public static class FootClips
             Head = new(-2, 5, 0),
             Lift = 0.01f,
         },
-        new Stance { LeftLeg = new(3, 8), RightLeg = new(24, 58, 0, 15), Arms = new(0, 16, 6), Body = new(1, 0, -2), Chest = new(2, 0, 2) });
+        new Stance
+        {
+            LeftLeg = new(3, 8),
+            RightLeg = new(24, 58, 0, 15),
+            Arms = new(0, 16, 6),
+            Body = new(1, 0, -2),
+            Chest = new(2, 0, 2),
+        });
 
     public static AnimationClip Run() => RunningGait(0.68f, effort: 1);
 
@@ -61,11 +68,24 @@ public static class FootClips
 
     public static AnimationClip Complain()
     {
-        var startled = Standing with { Arms = new(25, 95, 32), Chest = new(-12, 0, 0), Head = new(-6, 0, 0), LeftLeg = new(-10, 12) };
-        var fistUp = Standing with { RightArm = new(105, 85, 12), LeftArm = new(-30, 80, 28), Chest = new(8, -12, 0), Head = new(-6, 18, 0) };
+        var startled = Standing with
+        {
+            Arms = new(25, 95, 32),
+            Chest = new(-12, 0, 0),
+            Head = new(-6, 0, 0),
+            LeftLeg = new(-10, 12),
+        };
+        var fistUp = Standing with
+        {
+            RightArm = new(105, 85, 12),
+            LeftArm = new(-30, 80, 28),
+            Chest = new(8, -12, 0),
+            Head = new(-6, 18, 0),
+        };
         var fistOut = fistUp with { RightArm = new(88, 45, 12), Head = new(-2, 2, 0) };
         return new AnimationClip(1.5f, loops: false,
-            startled.At(0), fistUp.At(0.4f), fistOut.At(0.58f), fistUp.At(0.76f), fistOut.At(0.94f), fistUp.At(1.12f), Standing.At(1.5f));
+            startled.At(0), fistUp.At(0.4f), fistOut.At(0.58f), fistUp.At(0.76f), fistOut.At(0.94f),
+            fistUp.At(1.12f), Standing.At(1.5f));
     }
 
     public static AnimationClip Wave()
@@ -73,7 +93,8 @@ public static class FootClips
         var handIn = Standing with { RightArm = new(15, 25, 160), Chest = new(0, 0, 5), Head = new(-3, 0, -7) };
         var handOut = handIn with { RightArm = new(15, 20, 122) };
         return new AnimationClip(1.6f, loops: false,
-            Standing.At(0), handIn.At(0.35f), handOut.At(0.57f), handIn.At(0.79f), handOut.At(1.01f), handIn.At(1.23f), Standing.At(1.6f));
+            Standing.At(0), handIn.At(0.35f), handOut.At(0.57f), handIn.At(0.79f), handOut.At(1.01f),
+            handIn.At(1.23f), Standing.At(1.6f));
     }
 
     public static AnimationClip Die()

@@ -7,9 +7,9 @@ sealed class HeadShape(MeshBuilder mesh, Look look)
 {
     const float FacePlane = 0.124f, Layer = 0.0015f;
 
-    static readonly Surface Ink = Surface.Matt(0x241a20), EyeWhite = Surface.Glowing(0xe6e6e6, 0.25f);
+    static readonly Surface Ink = Dyed(0x241a20), EyeWhite = Surface.Glowing(0xe6e6e6, 0.25f);
 
-    readonly Surface skin = Surface.Matt(look.Skin), hair = Surface.Matt(look.Hair), accent = Surface.Matt(look.Accent);
+    readonly Surface skin = Dyed(look.Skin), hair = Dyed(look.Hair), accent = Dyed(look.Accent);
 
     public void Build()
     {
@@ -22,7 +22,8 @@ sealed class HeadShape(MeshBuilder mesh, Look look)
             Oval(0.03f, 0.06f, 0.07f, 0.036f), Oval(0.07f, 0.104f, 0.11f, FacePlane - 0.11f),
             Oval(0.13f, 0.124f, FacePlane), Oval(0.26f, 0.124f, FacePlane),
         ];
-        mesh.Loft(skin, skull, smooth: true, (ring, point) => look.Beard && ring < 2 && point is < 2 or > 4 && (ring, point) != (1, 7) ? hair : skin);
+        static bool OnJaw(int ring, int point) => (ring, point) is (0, < 2 or > 4) or (1, 0 or 1 or 5 or 6);
+        mesh.Loft(skin, skull, smooth: true, (ring, point) => look.Beard && OnJaw(ring, point) ? hair : skin);
         Face();
         Hair();
     }
@@ -43,7 +44,7 @@ sealed class HeadShape(MeshBuilder mesh, Look look)
             }
         });
         mesh.Taper(skin.Shade(0.93f), new Vector3(0, 0.122f, FacePlane), new(0.034f, 0.046f), new(0.014f, 0.004f), 0.044f);
-        mesh.Patch(Surface.Matt(0x9c3f44), Z, new(-0.03f, 0.103f), new(-0.014f, 0.088f), new(0.014f, 0.088f), new(0.03f, 0.103f));
+        mesh.Patch(Dyed(0x9c3f44), Z, new(-0.03f, 0.103f), new(-0.014f, 0.088f), new(0.014f, 0.088f), new(0.03f, 0.103f));
     }
 
     void Hair()
@@ -63,7 +64,8 @@ sealed class HeadShape(MeshBuilder mesh, Look look)
             case HairStyle.Quiff:
                 foreach (var x in (float[])[-0.06f, 0, 0.06f])
                 {
-                    mesh.Rod(hair, new Vector3(x * 0.8f, 0.275f, 0.05f), new Vector3(x * 1.3f + 0.02f, 0.335f, 0.18f), 0.062f, 4, 0.008f);
+                    var tip = new Vector3(x * 1.3f + 0.02f, 0.335f, 0.18f);
+                    mesh.Rod(hair, new Vector3(x * 0.8f, 0.275f, 0.05f), tip, 0.062f, sides: 4, endRadius: 0.008f);
                 }
 
                 break;
@@ -87,5 +89,5 @@ sealed class HeadShape(MeshBuilder mesh, Look look)
         .Ball(hair, middle, new Vector3(0.055f, 0.13f, 0.055f), sides: 6, smooth: true);
 
     static Vector2[] Hexagon(float x, float y, float halfWidth, float halfHeight) =>
-        [.. Solids.Circle(Vector3.Zero, 1, 6).Select(point => new Vector2(x + point.Z * halfWidth / 0.866f, y + point.X * halfHeight))];
+        [.. Solids.Circle(Vector3.Zero, 1, 6).Select(p => new Vector2(x + p.Z * halfWidth / 0.866f, y + p.X * halfHeight))];
 }

@@ -20,7 +20,8 @@ public static class HumanAnimations
     static AnimationState OnFoot()
     {
         var move = new AnimationState("Move", new ClipBlend(Gait.Speed,
-            (0, FootClips.Idle()), (WalkSpeed, FootClips.Walk()), (RunSpeed, FootClips.Run()), (SprintSpeed, FootClips.Sprint())));
+            (0, FootClips.Idle()), (WalkSpeed, FootClips.Walk()),
+            (RunSpeed, FootClips.Run()), (SprintSpeed, FootClips.Sprint())));
         var jump = new AnimationState("Jump", FootClips.Jump());
         var fall = new AnimationState("Fall", FootClips.Fall());
         var land = new AnimationState("Land", FootClips.Land());
@@ -59,7 +60,8 @@ public static class HumanAnimations
         var (car, helicopter, boat) = (RideRules.Car, RideRules.Helicopter, RideRules.Boat);
         var (driving, reclining) = (RideClips.Driving, RideClips.Reclining);
 
-        Ride(RideAnimation.GetInCar, driving, RideClips.Enter(driving, car.EntrySeconds), RideClips.Leave(driving, car.ExitSeconds));
+        Ride(RideAnimation.GetInCar, driving,
+            RideClips.Enter(driving, car.EntrySeconds), RideClips.Leave(driving, car.ExitSeconds));
         Ride(RideAnimation.GetInLowCar, reclining,
             RideClips.Enter(reclining, car.EntrySeconds), RideClips.Leave(reclining, car.ExitSeconds));
         Ride(RideAnimation.GetInHelicopter, driving,

@@ -1,6 +1,6 @@
 namespace Lumo.Content.Models;
 
-/// <summary>The joints of every person, 1.76 m tall at scale 1. A limb's joints follow one another from the body outwards.</summary>
+/// <summary>The joints of every person, 1.76 m tall at scale 1. A limb's joints are numbered from the body outwards.</summary>
 public static class HumanSkeleton
 {
     public const int Hips = 0, Chest = 1, Head = 2;

@@ -31,11 +31,14 @@ public static class PersonModel
         new Body { Mass = Mass, Frozen = Axes.Rotation, Continuous = true },
         new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.Up * Height / 2, Friction = 0 });
 
+    /// <summary>With a little light of its own, so that people stand out at dusk even with the sky behind them.</summary>
+    internal static Surface Dyed(uint rgb) => Surface.Glowing(rgb, glow: 0.2f);
+
     /// <summary>A level ring of eight points, flatter in front and behind. The face after its last point is the front.</summary>
     internal static Vector3[] Oval(float y, float halfWidth, float halfDepth, float z = 0, float x = 0)
     {
         Vector2[] right = [new(0.62f, 1), new(1, 0.42f), new(1, -0.42f), new(0.62f, -1)];
-        return [.. right.Concat(right.Select(point => -point)).Select(p => new Vector3(x + p.X * halfWidth, y, z + p.Y * halfDepth))];
+        return [.. right.Concat(right.Select(p => -p)).Select(p => new Vector3(x + p.X * halfWidth, y, z + p.Y * halfDepth))];
     }
 
     /// <summary>A flat, convex patch that faces forward, from (x, y) corners that go from +X round through +Y.</summary>

@@ -71,8 +71,14 @@ public static class RideClips
         return
         [
             (0, standing),
-            (0.08f, standing with { LeftArm = new(52, 15), Chest = new(14, 14, 0), Head = new(14, -10, 0), LeftLeg = new(14, 18) }),
-            (0.2f, standing with { LeftArm = new(35, 45, 50), Chest = new(-3, -22, 0), Head = new(0, 8, 0), RightLeg = new(-14, 10) }),
+            (0.08f, standing with
+            {
+                LeftArm = new(52, 15), Chest = new(14, 14, 0), Head = new(14, -10, 0), LeftLeg = new(14, 18),
+            }),
+            (0.2f, standing with
+            {
+                LeftArm = new(35, 45, 50), Chest = new(-3, -22, 0), Head = new(0, 8, 0), RightLeg = new(-14, 10),
+            }),
             (0.32f, new Stance
             {
                 Seated = 0.1f, Chest = new(28, 0, 0), Head = new(-8, 0, 0),
@@ -84,7 +90,10 @@ public static class RideClips
                 LeftArm = new(60, 50, 40), RightArm = new(75, 30, 18), LeftLeg = new(62, 84, 22), RightLeg = new(92, 70, 8),
             }),
             (0.62f, seated with { Chest = new(30, -10, 0), LeftLeg = new(82, 80, 30), LeftArm = new(25, 40, 35) }),
-            (0.76f, seated with { Chest = new(14, -20, 14), Head = seated.Head + new Vector3(0, -40, 0), LeftArm = new(20, 10, 68) }),
+            (0.76f, seated with
+            {
+                Chest = new(14, -20, 14), Head = seated.Head + new Vector3(0, -40, 0), LeftArm = new(50, 10, 48),
+            }),
             (0.91f, seated with { Head = seated.Head + new Vector3(0, -15, 0), LeftArm = new(10, 75, 15) }),
             (1, seated),
         ];
@@ -94,13 +103,24 @@ public static class RideClips
     static (float Share, Stance Stance)[] OverTheSide()
     {
         var standing = FootClips.Standing;
-        var balancing = new Stance { Seated = 0.9f, Lift = 0.25f, Legs = new(40, 60, 10), Arms = new(15, 20, 60), Chest = new(18, 0, 9) };
+        var balancing = new Stance
+        {
+            Seated = 0.9f,
+            Lift = 0.25f,
+            Legs = new(40, 60, 10),
+            Arms = new(15, 20, 60),
+            Chest = new(18, 0, 9),
+        };
         return
         [
             (0, standing),
             (0.15f, standing with { Chest = new(16, 0, 0), Head = new(22, 0, 0) }),
             (0.3f, new Stance { Legs = new(48, 76, 4), Chest = new(32, 0, 0), Arms = new(-40, 25, 15) }),
-            (0.39f, new Stance { Seated = 0.48f, Airborne = true, Lift = 0.6f, LeftLeg = new(70, 70), RightLeg = new(10, 70), Arms = new(50, 30, 45) }),
+            (0.39f, new Stance
+            {
+                Seated = 0.48f, Airborne = true, Lift = 0.6f,
+                LeftLeg = new(70, 70), RightLeg = new(10, 70), Arms = new(50, 30, 45),
+            }),
             (0.48f, balancing),
             (0.62f, balancing.Mirrored()),
             (0.82f, Driving with { Chest = new(24, 0, 0), Arms = new(20, 30, 22) }),

@@ -1,9 +1,9 @@
 namespace Lumo.Content.Models;
 
-/// <summary>An arm or a leg, in degrees: swung forward, bent at elbow or knee, spread sideways, and the toes pointed down.</summary>
+/// <summary>An arm or a leg, in degrees: swung forward, bent at elbow or knee, spread sideways, toes pointed down.</summary>
 public readonly record struct Limb(float Swing, float Bend, float Spread = 0, float Point = 0);
 
-/// <summary>A person's pose in an animator's words. Angles are degrees; unless airborne, the lower foot stays on the ground.</summary>
+/// <summary>A person's pose, limb by limb. Angles are degrees. Unless airborne, the lower foot stays on the ground.</summary>
 public readonly record struct Stance
 {
     public Limb LeftArm { get; init; }

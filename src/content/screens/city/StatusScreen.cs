@@ -8,10 +8,10 @@ public static class StatusScreen
     public static StatusDisplay AddTo(SceneObject canvas, Vitals vitals)
     {
         var flash = canvas.Element("Damage flash", Spot.Full);
-        Glow(flash, Anchor.BottomLeft, new Vector2(0.2f, 1), across: true, rising: false);
-        Glow(flash, new Vector2(0.8f, 0), Anchor.TopRight, across: true, rising: true);
-        Glow(flash, Anchor.BottomLeft, new Vector2(1, 0.28f), across: false, rising: false);
-        Glow(flash, new Vector2(0, 0.72f), Anchor.TopRight, across: false, rising: true);
+        Glow(flash, Anchor.BottomLeft, new Vector2(0.13f, 1), across: true, rising: false);
+        Glow(flash, new Vector2(0.87f, 0), Anchor.TopRight, across: true, rising: true);
+        Glow(flash, Anchor.BottomLeft, new Vector2(1, 0.2f), across: false, rising: false);
+        Glow(flash, new Vector2(0, 0.8f), Anchor.TopRight, across: false, rising: true);
 
         var panel = canvas.Panel("Status", Spot.At(Anchor.TopLeft, Left, -Theme.Margin, Width, 58), radius: 14);
         panel.Picture(Icons.Heart, Spot.Around(Anchor.Left, 22, 11, 18, 18), Theme.Danger);
@@ -21,7 +21,8 @@ public static class StatusScreen
             Vitals = vitals,
             HealthBar = panel.Bar("Health", Spot.At(Anchor.Left, 40, 11, 120, 10), Theme.Danger),
             StaminaBar = panel.Bar("Stamina", Spot.At(Anchor.Left, 40, -12, Width - 54, 6)),
-            HealthText = panel.Text("", Spot.At(Anchor.Right, -14, 11, 34, 20), TextStyle.Strong with { Size = 15 }, Anchor.Right),
+            HealthText = panel.Text(
+                "", Spot.At(Anchor.Right, -14, 11, 34, 20), TextStyle.Strong with { Size = 15 }, Anchor.Right),
             DamageFlash = flash.Add(new Opacity { Alpha = 0 }),
             Message = canvas.Text("", Spot.Around(Anchor.Top, 0, -130, 700, 44), TextStyle.Title with { Shadow = 0.6f }),
         });
@@ -30,7 +31,7 @@ public static class StatusScreen
     /// <summary>A band along one edge of the screen that fades towards the middle.</summary>
     static void Glow(SceneObject flash, Vector2 min, Vector2 max, bool across, bool rising)
     {
-        var (strong, clear) = (new Color(0.9f, 0.04f, 0.12f, 0.6f), new Color(0.9f, 0.04f, 0.12f, 0));
+        var (strong, clear) = (new Color(0.9f, 0.04f, 0.12f, 0.42f), new Color(0.9f, 0.04f, 0.12f, 0));
         var band = flash.Box("Edge", Spot.Full with { AnchorMin = min, AnchorMax = max }, rising ? clear : strong);
         (band.GradientTo, band.GradientAcross) = (rising ? strong : clear, across);
     }

@@ -12,7 +12,8 @@ public sealed class WalkingControls : Component
     public static WalkingControls AddTo(SceneObject canvas)
     {
         var group = canvas.Element("Walking", Spot.Full);
-        var stick = group.Box("Move stick", Spot.Around(Anchor.BottomLeft, 120, 115, StickSize, StickSize), Theme.Panel with { A = 0.4f }, Image.Round);
+        var corner = Spot.Around(Anchor.BottomLeft, 120, 115, StickSize, StickSize);
+        var stick = group.Box("Move stick", corner, Theme.Panel with { A = 0.4f }, Image.Round);
         (stick.Border, stick.BorderColor) = (1.5f, Theme.Outline with { A = 0.34f });
         var knob = stick.Owner.Box("Knob", Spot.Centred(KnobSize, KnobSize), Theme.Raised, Image.Round);
         (knob.Border, knob.BorderColor) = (1.5f, Theme.Accent with { A = 0.7f });

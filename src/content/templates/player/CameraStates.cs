@@ -14,11 +14,14 @@ public static class CameraStates
         var secondBooth = Places.AirPaintShop.Booth.Offset(right: -5, up: 3.6f, forward: -9.5f);
         return
         [
-            new(Walking) { Distance = 3.9f, DistanceRange = (1.8f, 8), Height = 1.6f, Pitch = 8, PitchRange = (-35, 70), Trails = true },
-            Chase(names.car_cameraState, distance: 5.8f, height: 1.9f),
-            Chase(names.mediumcar_cameraState, distance: 6.8f, height: 1.9f),
-            Chase(names.largecar_cameraState, distance: 7.6f, height: 2.7f),
-            Chase(names.hugecar_cameraState, distance: 11, height: 3.6f),
+            new(Walking)
+            {
+                Distance = 3.7f, DistanceRange = (1.8f, 8), Height = 1.55f, Pitch = 8, PitchRange = (-35, 70), Trails = true,
+            },
+            Chase(names.car_cameraState, distance: 7.2f, height: 1.5f),
+            Chase(names.mediumcar_cameraState, distance: 8.1f, height: 1.5f),
+            Chase(names.largecar_cameraState, distance: 9.2f, height: 2),
+            Chase(names.hugecar_cameraState, distance: 12.5f, height: 2.8f),
             Chase(names.helicopter_camerastate, distance: 12, height: 3.2f, pitch: 11, swing: 3, pitchShare: 0.1f),
             Chase(names.glider_cameraState, distance: 9, height: 2.3f, pitch: 9, swing: 3, pitchShare: 0.5f),
             Chase(names.boat_camerastate, distance: 9.5f, height: 1.4f, pitch: 12, swing: 2.2f, pitchShare: 0),
@@ -30,7 +33,8 @@ public static class CameraStates
         ];
     }
 
-    static CameraState Chase(string name, float distance, float height, float pitch = 8, float swing = 4.5f, float pitchShare = 0.3f) =>
+    static CameraState Chase(
+        string name, float distance, float height, float pitch = 11, float swing = 4.5f, float pitchShare = 0.3f) =>
         new(name)
         {
             Distance = distance,

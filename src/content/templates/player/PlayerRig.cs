@@ -50,7 +50,14 @@ public sealed record PlayerRig(vVehicleUser Hub, FollowCamera Camera, CityContro
                 SprintHeld = () => walking.Sprint.pressing,
             },
             new HeadTracking(figure, HumanSkeleton.Head, HumanSkeleton.Chest, view),
-            new WalkerSounds { Steps = Sounds.Footsteps, Jump = Sounds.Jump, Land = Sounds.Land, Hurt = Sounds.Hurt, Death = Sounds.Death },
+            new WalkerSounds
+            {
+                Steps = Sounds.Footsteps,
+                Jump = Sounds.Jump,
+                Land = Sounds.Land,
+                Hurt = Sounds.Hurt,
+                Death = Sounds.Death,
+            },
             new GroundCheck { groundMask = LayerMask.Default.Without(Layers.Player, Layers.Cash) },
             new v_car_camera_control());
 

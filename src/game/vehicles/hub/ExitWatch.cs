@@ -15,7 +15,8 @@ static class ExitWatch
     static bool HasRoom(Rideable vehicle)
     {
         var ray = vehicle.PlayerPositionSystem.exitRay;
-        if (!PhysicsWorld.Ray(ray.Position + Vector3.Up * RayHeight, -ray.Forward, RayLength, out var hit, ignore: vehicle.Owner.Find<Body>()))
+        var start = ray.Position + Vector3.Up * RayHeight;
+        if (!PhysicsWorld.Ray(start, -ray.Forward, RayLength, out var hit, ignore: vehicle.Owner.Find<Body>()))
         {
             return true;
         }

@@ -1,6 +1,6 @@
 namespace Lumo.Game.Vehicles;
 
-/// <summary>The animator's layer for vehicles, and its parameters. Each holds from the start of an entry to the start of the exit.</summary>
+/// <summary>The animator's layer for vehicles, and its parameters. Each holds from an entry until its exit begins.</summary>
 public static class RideAnimation
 {
     public const string Layer = "EnterExitVehicle";

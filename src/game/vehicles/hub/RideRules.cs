@@ -48,7 +48,8 @@ public sealed record RideRules
         SeatedScale = 0.1f,
     };
 
-    public static RideRules Custom { get; } = Car with { Announced = null, ObjectGroups = 0, Cash = _ => [], LeavesUpright = false };
+    public static RideRules Custom { get; } =
+        Car with { Announced = null, ObjectGroups = 0, Cash = _ => [], LeavesUpright = false };
 
     public float EntrySeconds { get; private init; } = DoorSeconds;
 
@@ -58,7 +59,7 @@ public sealed record RideRules
 
     internal string Animation { get; private init; } = "";
 
-    /// <summary>How many of the hub's pairs of hidden and shown objects it takes: the car's, the helicopter's, the glider's.</summary>
+    /// <summary>How many of the hub's pairs of hidden and shown objects it takes: car's, helicopter's, glider's.</summary>
     internal int ObjectGroups { get; private init; }
 
     internal Func<vVehicleUser, SceneObject[]> Cash { get; private init; } = _ => [];

@@ -9,7 +9,7 @@ public enum RidePhase
     Leaving,
 }
 
-/// <summary>Takes the player into a vehicle and out again. One sequence runs at a time; a request out of turn does nothing.</summary>
+/// <summary>Takes the player into a vehicle and out again. A request out of turn does nothing.</summary>
 sealed class RideSequences(vVehicleUser hub, Rider rider, RideObjects objects, v_car_camera_control camera)
 {
     const float LandingTestDelay = 1;
@@ -106,5 +106,6 @@ sealed class RideSequences(vVehicleUser hub, Rider rider, RideObjects objects, v
             : (points.sitPoint, Rules == RideRules.Glider ? points.sitPoint : points.Seat);
     }
 
-    string AnimationOf(Rideable vehicle) => Rules == RideRules.Car && vehicle.LowDoors ? RideAnimation.GetInLowCar : Rules.Animation;
+    string AnimationOf(Rideable vehicle) =>
+        Rules == RideRules.Car && vehicle.LowDoors ? RideAnimation.GetInLowCar : Rules.Animation;
 }

@@ -33,7 +33,8 @@ sealed class Rider(SceneObject player, Walker walker)
     }
 
     /// <summary>The two ends of the way that the entry and exit animations carry the figure.</summary>
-    public void ClimbBetween(SceneObject? foothold, SceneObject seat) => (animator.Figure.Foothold, animator.Figure.Seat) = (foothold, seat);
+    public void ClimbBetween(SceneObject? foothold, SceneObject seat) =>
+        (animator.Figure.Foothold, animator.Figure.Seat) = (foothold, seat);
 
     public void SitAt(SceneObject point, float? localScale = null)
     {
@@ -49,7 +50,8 @@ sealed class Rider(SceneObject player, Walker walker)
     {
         player.AttachTo(null);
         player.LocalScale = Vector3.One;
-        player.Place = new Place(ClearOfScenery(point.Position, vehicle), upright ? Rotations.Yaw(point.Rotation.Heading()) : point.Rotation);
+        player.Position = ClearOfScenery(point.Position, vehicle);
+        player.Rotation = upright ? Rotations.Yaw(point.Rotation.Heading()) : point.Rotation;
         animator.Figure.Foothold = null;
     }
 

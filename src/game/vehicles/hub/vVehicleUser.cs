@@ -35,7 +35,7 @@ public sealed partial class vVehicleUser : Component
     public readonly vCameraSystem CarCameraStateSystem = new();
     public readonly vTagSystem CarTagSystem = new();
 
-    /// <summary>Whether a vehicle answers its controls. Races and empty tanks change these too: <see cref="Vehicle"/> tells more.</summary>
+    /// <summary>Whether a vehicle answers its controls. Races and empty tanks write these: see <see cref="Phase"/>.</summary>
     public bool driving, flying, gliding, boating;
 
     public bool flyingWithJetpack, equippedJetpack, inGarage, OutOfGas;

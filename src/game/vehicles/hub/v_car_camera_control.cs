@@ -157,7 +157,7 @@ public sealed class v_car_camera_control : Component
     }
 
     /// <summary>The camera state for a vehicle, with the name and the number by which the log knows it.</summary>
-    (string State, string Name, int Number) FramingOf(Rideable vehicle, bool allowCustom) => (vehicle.Kind, vehicle.CameraSize) switch
+    (string State, string Name, int Number) FramingOf(Rideable ride, bool allowCustom) => (ride.Kind, ride.CameraSize) switch
     {
         (RideKind.Glider, _) => (States.glider_cameraState, "Glider", 5),
         (RideKind.Helicopter, _) => (States.helicopter_camerastate, "Helicopter", 6),

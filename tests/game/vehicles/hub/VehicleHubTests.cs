@@ -108,7 +108,8 @@ public sealed class VehicleHubTests : Yard
     {
         SceneObject[] cash = [new("on foot"), new("car") { Active = false }, new("air") { Active = false }];
         (Hub.cashForPlayer, Hub.cashForCars, Hub.cashForFlyingVehicles) = ([cash[0]], [cash[1]], [cash[2]]);
-        void AssertShown(params string[] groups) => Assert.Equal(groups, cash.Where(group => group.Active).Select(group => group.Name));
+        void AssertShown(params string[] groups) =>
+            Assert.Equal(groups, cash.Where(group => group.Active).Select(group => group.Name));
 
         Seat(RideKind.Car);
         AssertShown("on foot", "car");
@@ -194,7 +195,8 @@ public sealed class VehicleHubTests : Yard
 
     string Mode() => string.Join(' ', new[]
     {
-        (Hub.driving, "driving"), (Hub.flying, "flying"), (Hub.gliding, "gliding"), (Hub.boating, "boating"), (Hub.GlideON, "armed"),
+        (Hub.driving, "driving"), (Hub.flying, "flying"), (Hub.gliding, "gliding"), (Hub.boating, "boating"),
+        (Hub.GlideON, "armed"),
     }.Where(flag => flag.Item1).Select(flag => flag.Item2));
 
     Crate Seat(RideKind kind)
