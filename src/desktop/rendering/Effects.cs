@@ -3,7 +3,7 @@ namespace Lumo.Desktop;
 /// <summary>Turns contact shadows, particles, halos and flares into sprites.</summary>
 static class Effects
 {
-    const float ShadowRange = 70, ShadowLift = 0.045f, ShadowSpread = 0.82f;
+    const float ShadowRange = 70, ShadowLift = 0.06f, ShadowSpread = 0.82f;
 
     // A sprite at the lens would fill the picture, at great cost, with a blur. It fades out from this many radii away.
     const float NearFade = 3;
@@ -20,7 +20,7 @@ static class Effects
                 continue;
             }
 
-            var (across, along) = (pose.X.AsVector3() * shadow.Size.X, pose.Z.AsVector3() * shadow.Size.Y);
+            var (across, along) = (pose.X.AsVector3().Flat() * shadow.Size.X, pose.Z.AsVector3().Flat() * shadow.Size.Y);
             var strength = shadow.Strength * Math.Min(nearness * 3, 1);
             sprites.Add(centre, across * ShadowSpread, along * ShadowSpread, new Vector4(0.01f, 0.01f, 0.04f, 1) * strength);
         }

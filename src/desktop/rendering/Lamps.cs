@@ -40,6 +40,9 @@ static class Lamps
         var edge = light.Angle >= 360 ? -2 : MathF.Cos(light.Angle / 2 * Maths.ToRadians);
         rows[0] = new Vector4(light.Owner.Position, 1 / (light.Range * light.Range));
         rows[1] = new Vector4(-light.Owner.Forward, edge);
-        rows[2] = new Vector4(light.Color.Rgb * light.Intensity, light.Angle >= 360 ? 1 : 1.5f / (1 - edge));
+
+        // The hue is deepened as that of the fixed lamps is.
+        var color = (light.Color * light.Color).Rgb * light.Intensity;
+        rows[2] = new Vector4(color, light.Angle >= 360 ? 1 : 1.1f / (1 - edge));
     }
 }

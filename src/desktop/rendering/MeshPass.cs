@@ -46,14 +46,13 @@ sealed unsafe class MeshPass(Gpu gpu)
     static Features FeaturesOf(MeshView view, bool glossy, Features lighting)
     {
         var material = view.Material;
-        var maps = (material.Texture is null ? 0 : Features.Textured)
-            | (material.EmissionTexture is null ? 0 : Features.Emissive);
+        var textured = material.Texture is null ? 0 : Features.Textured;
         if (material.Blend == Blend.Additive)
         {
-            return maps | Features.Additive;
+            return textured | Features.Additive;
         }
 
-        return maps
+        return textured
             | (glossy ? lighting : lighting & ~Features.Gloss)
             | (material.Blend == Blend.Transparent ? Features.Transparent : 0)
             | (view.Joints is null ? 0 : Features.Figure)
@@ -69,11 +68,6 @@ sealed unsafe class MeshPass(Gpu gpu)
         if (material.Texture is { } albedo)
         {
             gpu.Textures.Bind(albedo, SurfaceShaders.AlbedoUnit, mipmaps: true);
-        }
-
-        if (material.EmissionTexture is { } emission)
-        {
-            gpu.Textures.Bind(emission, SurfaceShaders.EmissionUnit, mipmaps: true);
         }
     }
 

@@ -7,7 +7,7 @@ enum Features
     None = 0,
     Many = 1 << 0,
     Textured = 1 << 1,
-    Emissive = 1 << 2,
+    Figure = 1 << 2,
     Gloss = 1 << 3,
     Wet = 1 << 4,
     Water = 1 << 5,
@@ -16,7 +16,6 @@ enum Features
     Lamps = 1 << 8,
     Shadows = 1 << 9,
     Caster = 1 << 10,
-    Figure = 1 << 11,
 }
 
 /// <summary>
@@ -25,7 +24,7 @@ enum Features
 /// </summary>
 sealed class SurfaceShaders(Gpu gpu)
 {
-    public const int AlbedoUnit = 0, EmissionUnit = 1, PoolsUnit = 2, SkyUnit = 3, NoiseUnit = 4, ShadowsUnit = 5;
+    public const int AlbedoUnit = 0, PoolsUnit = 1, SkyUnit = 2, NoiseUnit = 3, ShadowsUnit = 4;
 
     readonly Dictionary<Features, ShaderProgram> programs = [];
 
@@ -40,7 +39,6 @@ sealed class SurfaceShaders(Gpu gpu)
         var program = new ShaderProgram(gpu.Gl, "surface.vert", fragment, preamble);
         program.Use();
         program.Set("albedoMap", AlbedoUnit);
-        program.Set("emissionMap", EmissionUnit);
         program.Set("pools", PoolsUnit);
         program.Set("sky", SkyUnit);
         program.Set("noise", NoiseUnit);

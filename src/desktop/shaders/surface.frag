@@ -1,4 +1,4 @@
-uniform sampler2D albedoMap, emissionMap, pools, sky, noise;
+uniform sampler2D albedoMap, pools, sky, noise;
 uniform sampler2DShadow shadows;
 uniform vec3 emission;
 uniform float wetness;
@@ -31,7 +31,7 @@ vec3 lampLight() {
         sum += lamps[i + 2].rgb * (reach * reach * cone * cone * clamp(dot(toLamp, facing) * 0.6 + 0.55, 0.0, 1.0));
     }
     // Levelling off keeps the ground just before a headlight from burning white.
-    return sum * 2.2 / (1.0 + sum);
+    return sum * 2.6 / (1.0 + 0.25 * (sum.r + sum.g + sum.b));
 }
 
 void main() {
@@ -67,14 +67,16 @@ void main() {
 #ifdef GLOSS
     vec3 bounced = reflect(view, facing);
     float grazing = 1.0 - abs(dot(view, facing));
-    float sheen = gloss * (0.16 + 0.6 * grazing * grazing * grazing);
+    float sheen = gloss * (0.2 + 0.65 * grazing * grazing * grazing);
     vec3 above = clearSky(bounced) * 1.5;
     vec3 surroundings = mix(groundLight.rgb * 0.3, above, smoothstep(-0.12, 0.04, bounced.y));
     float glint = max(dot(bounced, toKey.xyz), 0.0);
     glint *= glint;
     glint *= glint;
     glint *= glint;
-    color = mix(color, surroundings + pool * 0.5, sheen) + keyLight.rgb * (glint * glint * gloss);
+    color = mix(color, surroundings + pool * 0.3, sheen) + keyLight.rgb * (glint * glint * gloss * 1.4);
+    // The lamps stand about halfway up the sky: a band there draws their highlight along a car's shoulders.
+    color += (pool * 0.3 + skyLight.rgb * 0.16) * (gloss * smoothstep(0.16, 0.04, abs(bounced.y - 0.5)) * step(0.08, facing.y));
 #endif
 
 #ifdef WET
@@ -103,21 +105,17 @@ void main() {
     mirroring = fresnel * clamp(0.9 + 1.4 * swell.y, 0.0, 1.1);
 #endif
 
-    vec3 glow = emission;
-#ifdef EMISSIVE
-    glow *= texture(emissionMap, uv).rgb;
-#endif
     color = mix(color, albedo.rgb, glowing);
     float shining = glowing;
 #if defined(TEXTURED) && !defined(ADDITIVE) && !defined(TRANSPARENT)
     color = mix(texel.rgb, color, texel.a);
     shining += 1.0 - texel.a;
 #endif
-    color += glow;
+    color += emission;
 
     // Lights carry further through the haze than what they light.
     float hazed = hazeAmount(distance);
-    hazed *= mix(1.0, hazed * hazed, min(shining + max(glow.r, max(glow.g, glow.b)), 1.0));
+    hazed *= mix(1.0, hazed * hazed, min(shining + max(emission.r, max(emission.g, emission.b)), 1.0));
 #if defined(ADDITIVE)
     result = vec4(color * (1.0 - hazed) * albedo.a, 0.0);
 #elif defined(TRANSPARENT)

@@ -1,6 +1,6 @@
 namespace Lumo.Engine.Graphics;
 
-/// <summary>A soft dark patch in its object's level plane, which seats a car or a person on the ground at any quality.</summary>
+/// <summary>A soft, dark, level patch, which seats a car or a person on the ground at any quality.</summary>
 public sealed class ContactShadow : Component
 {
     /// <summary>Width and length in metres of what casts it; the patch fades out a little beyond.</summary>

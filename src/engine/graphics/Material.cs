@@ -25,9 +25,6 @@ public sealed class Material
     /// <summary>On an opaque material, what the texture lacks in opacity shines by itself, untinted: lit windows, signs.</summary>
     public Texture? Texture { get; set; }
 
-    /// <summary>Multiplies <see cref="Emission"/>, as the lit windows of a facade do.</summary>
-    public Texture? EmissionTexture { get; set; }
-
     public Vector2 TextureOffset { get; set; }
 
     public Blend Blend { get; init; }

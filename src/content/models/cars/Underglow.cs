@@ -3,7 +3,8 @@ namespace Lumo.Content.Models;
 /// <summary>The pool of coloured light that a car lays on the road beneath it.</summary>
 public static class Underglow
 {
-    const float Height = 0.04f;
+    // High enough to stay above the road when the car squats or dives.
+    const float Height = 0.13f;
     const int Sides = 14;
 
     static readonly Material Light = new() { Name = "Underglow", Blend = Blend.Additive };

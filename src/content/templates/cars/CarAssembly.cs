@@ -25,7 +25,7 @@ static class CarAssembly
         Piece(chassis, design, CarPiece.Glass, Glass);
         Piece(doorPanels, design, CarPiece.DoorTrim, Trim);
         Piece(doorPanels, design, CarPiece.DoorGlass, Glass);
-        car.With(new ContactShadow { Size = design.Footprint }, Underglow.Of(design));
+        car.With(new ContactShadow { Size = design.Footprint, Offset = Vector3.Up * 0.06f }, Underglow.Of(design));
 
         var controller = CarHandling.Fit(car, kind.Vehicle, [.. Enumerable.Range(0, 4).Select(corner => Wheel(car, design, corner))]);
         if (kind.Hovers)
