@@ -12,6 +12,9 @@ internal struct TyrePatch
     /// <summary>In m/s: how fast a wheel that is past its travel, as on a kerb, lifts the body.</summary>
     const float BumpLift = 0.4f;
 
+    /// <summary>The share of its forward grip that a locked tyre gains sideways when it slides fully crosswise.</summary>
+    const float SkidDrag = 0.6f;
+
     readonly Body body;
     Lever upward;
     Lever along;
@@ -65,7 +68,8 @@ internal struct TyrePatch
         var sideLimit = Tyre.SideGrip * upward.Impulse * float.Lerp(1, Tyre.SlidingShare, IsLocked ? 1 : MathF.Abs(Wheelspin));
         if (IsLocked)
         {
-            sideLimit += forwardLimit * MathF.Abs(sideways) / (MathF.Abs(forward) + MathF.Abs(sideways) + float.Epsilon);
+            var crosswise = MathF.Abs(sideways) / (MathF.Abs(forward) + MathF.Abs(sideways) + float.Epsilon);
+            sideLimit += SkidDrag * forwardLimit * crosswise;
         }
 
         if (sideLimit <= 0)

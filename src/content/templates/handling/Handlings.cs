@@ -1,6 +1,9 @@
 namespace Lumo.Content.Templates;
 
-/// <summary>The four cars' characters. The controller doubles every grip given here.</summary>
+/// <summary>
+/// The four cars' characters. The controller doubles every grip given here. The brake pedal locks the rear wheels alone, so they
+/// have the forward grip; the handbrake locks all four, and weak front tyres let it swing the car round.
+/// </summary>
 public static class Handlings
 {
     /// <summary>Light, eager and forgiving: it darts round a crossing with the gas down.</summary>
@@ -11,8 +14,8 @@ public static class Handlings
         Mass = 720,
         CenterOfMassHeight = 0.4f,
         Suspension = new(Frequency: 1.7f, Damping: 0.5f, Travel: 0.15f),
-        FrontTyre = new(ForwardGrip: 1, SideGrip: 0.38f, Cornering: 7, SlidingShare: 0.9f),
-        RearTyre = new(ForwardGrip: 1, SideGrip: 0.55f, Cornering: 12, SlidingShare: 0.6f),
+        FrontTyre = new(ForwardGrip: 0.46f, SideGrip: 0.38f, Cornering: 7, SlidingShare: 1),
+        RearTyre = new(ForwardGrip: 1, SideGrip: 0.55f, Cornering: 12, SlidingShare: 0.25f),
         SteerAngle = 24,
         SteerHelp = 0.55f,
         TurnDamping = 2.5f,
@@ -28,8 +31,8 @@ public static class Handlings
         Mass = 760,
         CenterOfMassHeight = 0.4f,
         Suspension = new(Frequency: 1.5f, Damping: 0.5f, Travel: 0.15f),
-        FrontTyre = new(ForwardGrip: 1, SideGrip: 0.4f, Cornering: 4, SlidingShare: 0.9f),
-        RearTyre = new(ForwardGrip: 1, SideGrip: 0.56f, Cornering: 3.5f, SlidingShare: 0.6f),
+        FrontTyre = new(ForwardGrip: 0.46f, SideGrip: 0.4f, Cornering: 4, SlidingShare: 1),
+        RearTyre = new(ForwardGrip: 1, SideGrip: 0.56f, Cornering: 3.5f, SlidingShare: 0.15f),
         SteerAngle = 32,
         SteerHelp = 0.48f,
         TurnDamping = 2.5f,
@@ -45,8 +48,8 @@ public static class Handlings
         Mass = 780,
         CenterOfMassHeight = 0.8f,
         Suspension = new(Frequency: 1.4f, Damping: 0.45f, Travel: 0.28f),
-        FrontTyre = new(ForwardGrip: 0.95f, SideGrip: 0.36f, Cornering: 6, SlidingShare: 0.9f),
-        RearTyre = new(ForwardGrip: 0.95f, SideGrip: 0.52f, Cornering: 9, SlidingShare: 0.65f),
+        FrontTyre = new(ForwardGrip: 0.46f, SideGrip: 0.36f, Cornering: 6, SlidingShare: 1),
+        RearTyre = new(ForwardGrip: 0.95f, SideGrip: 0.52f, Cornering: 9, SlidingShare: 0.3f),
         SteerAngle = 30,
         SteerHelp = 0.42f,
         TurnDamping = 2,
@@ -62,8 +65,8 @@ public static class Handlings
         Mass = 600,
         CenterOfMassHeight = 0.33f,
         Suspension = new(Frequency: 2.5f, Damping: 0.6f, Travel: 0.13f),
-        FrontTyre = new(ForwardGrip: 1.1f, SideGrip: 0.44f, Cornering: 10, SlidingShare: 0.9f),
-        RearTyre = new(ForwardGrip: 1.1f, SideGrip: 0.62f, Cornering: 15, SlidingShare: 0.5f),
+        FrontTyre = new(ForwardGrip: 0.46f, SideGrip: 0.44f, Cornering: 10, SlidingShare: 1),
+        RearTyre = new(ForwardGrip: 1.1f, SideGrip: 0.62f, Cornering: 15, SlidingShare: 0.15f),
         SteerAngle = 28,
         SteerHelp = 0.5f,
         TurnDamping = 2.5f,

@@ -1,0 +1,39 @@
+namespace Lumo.Kits.Traffic;
+
+/// <summary>
+/// The cars at one crossing, in order of arrival. Each waits only for earlier ones whose way cuts its own,
+/// so the first can always go and no ring of cars waits for itself.
+/// </summary>
+internal sealed class CrossingQueue
+{
+    readonly List<(Route Route, Track Way)> arrivals = new(8);
+
+    public void Join(Route route, Track way) => arrivals.Add((route, way));
+
+    public void Leave(Route route) => arrivals.RemoveAt(PlaceOf(route));
+
+    public bool IsTurnOf(Route route)
+    {
+        var place = PlaceOf(route);
+        for (var i = 0; i < place; i++)
+        {
+            if (arrivals[place].Way.Conflicts.Contains(arrivals[i].Way))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    int PlaceOf(Route route)
+    {
+        var place = 0;
+        while (arrivals[place].Route != route)
+        {
+            place++;
+        }
+
+        return place;
+    }
+}

@@ -1,0 +1,192 @@
+namespace Lumo.Kits.Traffic;
+
+/// <summary>
+/// A hover car that drives itself. Its body is a loose one that it steers with limited force, so a crash knocks it away and
+/// spins it as it would any other; after a moment it slides back into its lane.
+/// </summary>
+public sealed class TrafficCar : Component, IContactListener
+{
+    // In m/s².
+    const float Acceleration = 4;
+    const float GentleBraking = 5;
+    const float Grip = 14;
+    const float DazedDrag = 8;
+
+    /// <summary>In rad/s².</summary>
+    const float TurningGrip = 5;
+
+    // In m/s.
+    const float SlideSpeed = 2.2f;
+    const float StandingSpeed = 0.3f;
+    const float CrashSpeed = 2.5f;
+
+    /// <summary>Per second: how eagerly it closes on its line and its heading.</summary>
+    const float Eagerness = 3;
+
+    /// <summary>In metres left to whatever it stops for.</summary>
+    const float Headroom = 2.2f;
+
+    /// <summary>In metres round the car within which it waits for the player on foot, who may want to get in or to talk.</summary>
+    const float Courtesy = 1.3f;
+
+    const float DazedSeconds = 2.5f;
+    const float PatienceSeconds = 3;
+    const int StepsBetweenLooks = 5;
+
+    /// <summary>Width and length.</summary>
+    public required Vector2 footprint;
+
+    public Flare[] brakeLights = [];
+    public SoundSource? hum;
+
+    readonly Route route = new();
+    Body body = null!;
+    Lookout lookout = null!;
+    float temper;
+    float dazedUntil;
+    int stepsToLook;
+
+    /// <summary>How long it has stood still.</summary>
+    public float SecondsStanding { get; private set; }
+
+    public bool IsBraking { get; private set; }
+
+    internal bool IsOnRoad { get; private set; }
+
+    bool IsDazed => Clock.Now < dazedUntil;
+
+    public void OnContactBegan(in Contact contact)
+    {
+        if (contact.Speed > CrashSpeed)
+        {
+            dazedUntil = Clock.Now + DazedSeconds;
+        }
+    }
+
+    protected override void OnWake()
+    {
+        body = Owner.Get<Body>();
+        body.UseGravity = false;
+        body.Frozen = Axes.PositionY | Axes.RotationX | Axes.RotationZ;
+        lookout = new Lookout(body, route, footprint);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (IsOnRoad)
+        {
+            route.End();
+        }
+
+        IsOnRoad = false;
+    }
+
+    internal void SetOff(Track lane, float distance)
+    {
+        var (point, direction) = lane.At(distance);
+        Owner.Place = new Place(point, direction.Heading());
+        Owner.Active = IsOnRoad = true;
+        route.Begin(lane, distance);
+        lookout.Reset();
+        (body.Velocity, body.AngularVelocity) = (direction * (lane.SpeedLimit / 2), Vector3.Zero);
+        (temper, stepsToLook) = (Chance.Between(0.85f, 1.1f), Chance.Below(StepsBetweenLooks));
+        SecondsStanding = dazedUntil = 0;
+    }
+
+    internal void Drive(Body? player)
+    {
+        route.Follow(Owner.Position);
+        var direction = route.Ahead(0).Direction;
+        var speed = Vector3.Dot(body.Velocity, direction);
+        route.IsStanding = speed < StandingSpeed;
+        SecondsStanding = route.IsStanding ? SecondsStanding + Clock.Step : 0;
+
+        var stoppingDistance = speed * speed / (2 * GentleBraking) + footprint.Y + 2 * Headroom;
+        Watch(speed, stoppingDistance, player);
+        var safeSpeed = SafeSpeed(stoppingDistance);
+        if (IsDazed || IsBeside(player))
+        {
+            safeSpeed = 0;
+            Steer(Vector3.Zero, 0, DazedDrag);
+        }
+        else
+        {
+            KeepLane(direction, MathF.Min(safeSpeed, MathF.Max(speed, 0) + Acceleration * Clock.Step));
+        }
+
+        IsBraking = safeSpeed < MathF.Max(speed - 0.02f, StandingSpeed);
+        Show(speed);
+    }
+
+    /// <summary>The speed from which gentle braking reaches the final speed within the distance.</summary>
+    static float SpeedToReach(float finalSpeed, float distance) =>
+        MathF.Sqrt(MathF.Max(0, finalSpeed * finalSpeed + 2 * GentleBraking * distance));
+
+    void Watch(float speed, float range, Body? player)
+    {
+        lookout.Advance(speed);
+        if (--stepsToLook > 0)
+        {
+            return;
+        }
+
+        stepsToLook = StepsBetweenLooks;
+        lookout.Look(range);
+        if (SecondsStanding > PatienceSeconds && lookout.Gap < 2 * Headroom && lookout.Obstacle is { } obstacle)
+        {
+            // A queue is no obstacle, but a car that stands askew or faces this one is.
+            var isQueue = obstacle.Owner.Find<TrafficCar>() is not null && Vector3.Dot(obstacle.Owner.Forward, Owner.Forward) > 0.8f;
+            if (!isQueue && obstacle.BodyOwner != player?.Owner)
+            {
+                lookout.TryDetour();
+            }
+        }
+    }
+
+    float SafeSpeed(float stoppingDistance)
+    {
+        var forTrack = route.MayGoOn(stoppingDistance)
+            ? SpeedToReach(route.NextSpeedLimit * temper, route.Remaining)
+            : SpeedToReach(0, route.Remaining - footprint.Y / 2);
+        var forObstacle = SpeedToReach(lookout.ObstacleSpeed * 0.8f, lookout.Gap - Headroom);
+        return MathF.Min(route.SpeedLimit * temper, MathF.Min(forTrack, forObstacle));
+    }
+
+    bool IsBeside(Body? player)
+    {
+        if (player is not { Collides: true })
+        {
+            return false;
+        }
+
+        var away = Vector3.Abs(Owner.ToLocal(player.Owner.Position));
+        return away.X < footprint.X / 2 + Courtesy && away.Z < footprint.Y / 2 + Courtesy && away.Y < Courtesy;
+    }
+
+    void KeepLane(Vector3 direction, float speed)
+    {
+        var astray = (lookout.PointAhead(0, lookout.Offset) - Owner.Position).Flat();
+        var chord = route.Ahead(footprint.Y / 2 + speed / Eagerness).Point - route.Ahead(speed / Eagerness - footprint.Y / 2).Point;
+        var turn = Maths.Turn(Owner.Forward.Heading(), chord.Heading());
+
+        // After a spin it turns round before it drives on.
+        var pace = Maths.Progress(80, 50, MathF.Abs(turn));
+        var spin = Math.Clamp(turn * Maths.ToRadians * Eagerness, -1.5f, 1.5f);
+        Steer(direction * (speed * pace) + (astray * Eagerness).Limited(SlideSpeed), spin, Grip);
+    }
+
+    void Steer(Vector3 velocity, float spin, float grip)
+    {
+        body.Velocity = body.Velocity.Approach(velocity, grip * Clock.Step);
+        body.AngularVelocity = body.AngularVelocity.Approach(Vector3.Up * spin, TurningGrip * Clock.Step);
+    }
+
+    void Show(float speed)
+    {
+        hum?.Pitch = temper * (0.8f + MathF.Abs(speed) / 25);
+        foreach (var light in brakeLights)
+        {
+            light.Brightness = Maths.Approach(light.Brightness, IsBraking ? 1 : 0.35f, 6 * Clock.Step);
+        }
+    }
+}

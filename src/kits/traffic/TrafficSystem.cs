@@ -1,0 +1,193 @@
+namespace Lumo.Kits.Traffic;
+
+/// <summary>Keeps a number of cars driving round the camera. They join and leave where nobody sees it.</summary>
+public sealed class TrafficSystem : Component
+{
+    public const int CarsPerDensity = 3;
+
+    /// <summary>In metres: cars are kept within this circle, whose middle lies <see cref="Lead"/> ahead of the camera.</summary>
+    const float Reach = 125;
+
+    const float Lead = 50;
+
+    /// <summary>In metres beyond the circle that a car may stray, so that turning the camera doesn't clear the streets.</summary>
+    const float Slack = 25;
+
+    /// <summary>In metres: a car further off is a speck in the haze.</summary>
+    const float SightRange = 160;
+
+    /// <summary>In metres: a nearer car is heard, and is seen as soon as the camera turns.</summary>
+    const float Earshot = 30;
+
+    /// <summary>In metres round a new car that must be free of other bodies.</summary>
+    const float Berth = 11;
+
+    /// <summary>A car that has stood for so long leaves at the first moment that it is out of sight.</summary>
+    const float JamSeconds = 15;
+
+    const int TriesPerStep = 4;
+    const int TriesPerCarAtStart = 40;
+
+    public required IReadOnlyList<TrafficLane> lanes;
+
+    /// <summary>Each has a <see cref="TrafficCar"/>, a body and a collider on its root. List one twice to see more of it.</summary>
+    public required IReadOnlyList<Template> templates;
+
+    /// <summary>Cars wait while this body stands next to them, and never squeeze past it.</summary>
+    public Body? player;
+
+    readonly List<TrafficCar> cars = [];
+    readonly List<TrafficCar> spare = [];
+    readonly List<Collider> nearby = new(64);
+    Track[] tracks = [];
+    bool isFilled;
+    int built;
+    int inspected;
+
+    /// <summary>Each step of it stands for <see cref="CarsPerDensity"/> cars.</summary>
+    public int Density { get; set; } = 8;
+
+    /// <summary>The most cars there are, whatever the density.</summary>
+    public int VehicleCount { get; set; } = int.MaxValue;
+
+    /// <summary>The cars on the road. Destroying or deactivating one takes it out of the traffic too.</summary>
+    public IReadOnlyList<TrafficCar> Cars => cars;
+
+    int Wanted => Math.Min(VehicleCount, Density * CarsPerDensity);
+
+    /// <summary>Takes every car within the sphere off the road at once, seen or not.</summary>
+    public void ClearArea(Vector3 centre, float radius)
+    {
+        foreach (var car in cars)
+        {
+            if (Vector3.Distance(car.Owner.Position, centre) <= radius)
+            {
+                car.Owner.Active = false;
+            }
+        }
+
+        CollectLeavers();
+    }
+
+    protected override void OnWake() => tracks = TrackLayer.Lay(lanes);
+
+    protected override void OnPhysicsStep()
+    {
+        CollectLeavers();
+        foreach (var car in cars)
+        {
+            car.Drive(player.OrNull());
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is not { } camera || Clock.IsStopped)
+        {
+            return;
+        }
+
+        // The first cars are there from the first picture on, so they may stand anywhere.
+        var view = camera.View;
+        var tries = isFilled ? TriesPerStep : Wanted * TriesPerCarAtStart;
+        for (var i = 0; i < tries && cars.Count < Wanted; i++)
+        {
+            TryToAddCar(view);
+        }
+
+        isFilled = true;
+        if (cars.Count == 0)
+        {
+            return;
+        }
+
+        inspected = (inspected + 1) % cars.Count;
+        var car = cars[inspected];
+        var isUnwanted = cars.Count > Wanted || car.SecondsStanding > JamSeconds || Remoteness(view, car.Owner.Position) > Slack;
+        if (isUnwanted && !IsNoticed(view, car.Owner.Position))
+        {
+            car.Owner.Active = false;
+        }
+    }
+
+    /// <summary>In metres outside the circle.</summary>
+    static float Remoteness(in Viewpoint view, Vector3 point) =>
+        (point - view.Position - view.Forward.Flat() * Lead).Flat().Length() - Reach;
+
+    static bool IsNoticed(in Viewpoint view, Vector3 point)
+    {
+        const float CarRadius = 3;
+        var distance = Vector3.Distance(view.Position, point);
+        if (distance < Earshot)
+        {
+            return true;
+        }
+
+        if (distance > MathF.Min(SightRange, view.Far + CarRadius) || !view.Frustum.Touches(point, 2 * CarRadius))
+        {
+            return false;
+        }
+
+        // Both its ends must be hidden, and by something fixed: a lamp post hides only one.
+        var (roof, end) = (point + Vector3.Up * 2, view.Right * CarRadius);
+        return !IsHidden(view.Position, roof + end) || !IsHidden(view.Position, roof - end);
+    }
+
+    static bool IsHidden(Vector3 eye, Vector3 point) =>
+        PhysicsWorld.Ray(eye, point - eye, Vector3.Distance(eye, point), out var hit, triggers: false) && hit.Collider.Body is null;
+
+    void TryToAddCar(in Viewpoint view)
+    {
+        var lane = Chance.Pick(tracks);
+        var distance = lane.Length * Chance.Between(0.15f, 0.7f);
+        var point = lane.At(distance).Point;
+        if (Remoteness(view, point) > 0 || (isFilled && IsNoticed(view, point)))
+        {
+            return;
+        }
+
+        PhysicsWorld.Overlap(point, Berth, nearby, triggers: false);
+        if (nearby.Exists(static collider => collider.Body is not null))
+        {
+            return;
+        }
+
+        var car = TakeSpare() ?? Build();
+        car.SetOff(lane, distance);
+        cars.Add(car);
+    }
+
+    TrafficCar? TakeSpare()
+    {
+        while (spare.Count > 0)
+        {
+            var car = spare[0];
+            spare.RemoveAt(0);
+            if (car.Exists())
+            {
+                return car;
+            }
+        }
+
+        return null;
+    }
+
+    TrafficCar Build()
+    {
+        var car = templates[built++ % templates.Count].Build();
+        car.Active = false;
+        return Owner.AddChild(car).Get<TrafficCar>();
+    }
+
+    void CollectLeavers()
+    {
+        for (var i = cars.Count - 1; i >= 0; i--)
+        {
+            if (!cars[i].IsOnRoad)
+            {
+                spare.Add(cars[i]);
+                cars.RemoveAt(i);
+            }
+        }
+    }
+}
