@@ -70,7 +70,7 @@ internal sealed class Route
         Enter(next);
     }
 
-    /// <summary>Whether the car may pass the end of its track. Within the given distance of a crossing it queues for it.</summary>
+    /// <summary>Whether the car may pass the end of its track. Near enough to a crossing, it queues for it.</summary>
     public bool MayGoOn(float queueingDistance)
     {
         if (next.Crossing is not { } crossing)

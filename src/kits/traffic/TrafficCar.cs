@@ -26,7 +26,7 @@ public sealed class TrafficCar : Component, IContactListener
     /// <summary>In metres left to whatever it stops for.</summary>
     const float Headroom = 2.2f;
 
-    /// <summary>In metres round the car within which it waits for the player on foot, who may want to get in or to talk.</summary>
+    /// <summary>In metres round the car: it waits for a player so near, who may want to get in or to talk.</summary>
     const float Courtesy = 1.3f;
 
     const float DazedSeconds = 2.5f;
@@ -135,8 +135,9 @@ public sealed class TrafficCar : Component, IContactListener
         if (SecondsStanding > PatienceSeconds && lookout.Gap < 2 * Headroom && lookout.Obstacle is { } obstacle)
         {
             // A queue is no obstacle, but a car that stands askew or faces this one is.
-            var isQueue = obstacle.Owner.Find<TrafficCar>() is not null && Vector3.Dot(obstacle.Owner.Forward, Owner.Forward) > 0.8f;
-            if (!isQueue && obstacle.BodyOwner != player?.Owner)
+            var other = obstacle.BodyOwner;
+            var isQueue = other.Find<TrafficCar>() is not null && Vector3.Dot(other.Forward, Owner.Forward) > 0.8f;
+            if (!isQueue && other != player?.Owner)
             {
                 lookout.TryDetour();
             }
@@ -166,7 +167,8 @@ public sealed class TrafficCar : Component, IContactListener
     void KeepLane(Vector3 direction, float speed)
     {
         var astray = (lookout.PointAhead(0, lookout.Offset) - Owner.Position).Flat();
-        var chord = route.Ahead(footprint.Y / 2 + speed / Eagerness).Point - route.Ahead(speed / Eagerness - footprint.Y / 2).Point;
+        var lead = speed / Eagerness;
+        var chord = route.Ahead(lead + footprint.Y / 2).Point - route.Ahead(lead - footprint.Y / 2).Point;
         var turn = Maths.Turn(Owner.Forward.Heading(), chord.Heading());
 
         // After a spin it turns round before it drives on.

@@ -30,7 +30,7 @@ public sealed class TrafficSystem : Component
 
     public required IReadOnlyList<TrafficLane> lanes;
 
-    /// <summary>Each has a <see cref="TrafficCar"/>, a body and a collider on its root. List one twice to see more of it.</summary>
+    /// <summary>Each has a <see cref="TrafficCar"/>, a body and a collider on its root.</summary>
     public required IReadOnlyList<Template> templates;
 
     /// <summary>Cars wait while this body stands next to them, and never squeeze past it.</summary>
@@ -134,7 +134,8 @@ public sealed class TrafficSystem : Component
     }
 
     static bool IsHidden(Vector3 eye, Vector3 point) =>
-        PhysicsWorld.Ray(eye, point - eye, Vector3.Distance(eye, point), out var hit, triggers: false) && hit.Collider.Body is null;
+        PhysicsWorld.Ray(eye, point - eye, Vector3.Distance(eye, point), out var hit, triggers: false)
+        && hit.Collider.Body is null;
 
     void TryToAddCar(in Viewpoint view)
     {

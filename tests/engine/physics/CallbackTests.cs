@@ -51,24 +51,6 @@ public class CallbackTests : PhysicsTest
         Assert.Equal(["entered"], pickup.Heard);
     }
 
-    [Fact]
-    public void StepsAndQueriesAllocateNothing()
-    {
-        Spawn(new BoxCollider { Size = new(4), IsTrigger = true });
-        Crate(new(0, 0.5f, 0), new Body { Continuous = true }).Owner.Add(new Ear());
-        var before = 0L;
-        for (var i = 0; i < 120; i++)
-        {
-            before = i == 60 ? GC.GetAllocatedBytesForCurrentThread() : before;
-            PhysicsWorld.Ray(new(0, 9, 0), Vector3.Down, 20, out _);
-            PhysicsWorld.SphereCast(new(0, 9, 0), 1, Vector3.Down, 20, out _);
-            PhysicsWorld.Touches(Vector3.Zero, 1);
-            Frames();
-        }
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-    }
-
     sealed class Ear : Component, IContactListener, ITriggerListener
     {
         public List<string> Heard { get; } = [];

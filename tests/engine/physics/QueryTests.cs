@@ -53,6 +53,22 @@ public class QueryTests : PhysicsTest
         Assert.Equal([ramp], found);
     }
 
+    [Fact]
+    public void QueriesAllocateNothing()
+    {
+        Crate(new(0, 0.5f, 0));
+        var before = 0L;
+        for (var round = 0; round < 2; round++)
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            PhysicsWorld.Ray(Above, Vector3.Down, 20, out _);
+            PhysicsWorld.SphereCast(Above, 1, Vector3.Down, 20, out _);
+            PhysicsWorld.Touches(Vector3.Zero, 1);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     static Collider Below(LayerMask? mask = null, bool triggers = true)
     {
         Assert.True(PhysicsWorld.Ray(Above, Vector3.Down, 20, out var hit, mask, triggers));

@@ -1,0 +1,133 @@
+using Lumo.Content.City;
+using Lumo.Kits.Traffic;
+
+namespace Lumo.Tests;
+
+/// <summary>On the island's real lanes, without its buildings: nothing hides a car from the camera.</summary>
+public class TrafficTests : PhysicsTest
+{
+    readonly TrafficSystem traffic;
+    readonly Camera camera;
+
+    public TrafficTests()
+    {
+        camera = Spawn(new Camera(), new Vector3(0, 3, -40));
+        traffic = World.Spawn(CityTraffic.Build(player: null)).Get<TrafficSystem>();
+    }
+
+    [Fact]
+    public void DenseTrafficKeepsFlowingWithoutATouchOrLeavingTheRoad()
+    {
+        traffic.Density = 32;
+        var bumps = new HashSet<Vector3>();
+        for (var second = 0; second < 120; second++)
+        {
+            Seconds(1);
+            foreach (var car in traffic.Cars)
+            {
+                _ = car.Owner.Find<Bumper>() ?? car.Owner.Add(new Bumper(bumps));
+                Assert.True(car.SecondsStanding < 30, $"A car is jammed at {car.Owner.Position}.");
+                Assert.True(IsOnRoad(car.Owner.Position), $"A car is off the road at {car.Owner.Position}.");
+            }
+        }
+
+        Assert.Empty(bumps);
+        Assert.InRange(traffic.Cars.Count, 85, 96);
+        Assert.InRange(traffic.Cars.Average(car => car.Owner.Get<Body>().Velocity.Length()), 2.5, 12);
+    }
+
+    [Fact]
+    public void CarsComeAndGoOutOfSightAsTheCameraTravelsAndTheDensityFalls()
+    {
+        Frames();
+        var (known, changes) = (traffic.Cars.ToHashSet(), 0);
+        for (var frame = 0; frame < 1200; frame++)
+        {
+            traffic.Density = frame < 600 ? 8 : 2;
+            camera.Owner.Position += new Vector3(0, 0, 0.15f);
+            Frames();
+            var present = traffic.Cars.Where(car => car.Owner.IsLive).ToHashSet();
+            known.SymmetricExceptWith(present);
+            changes += known.Count;
+            foreach (var place in known.Select(car => car.Owner.Position))
+            {
+                Assert.True(!camera.View.Frustum.Touches(place, 2) || Vector3.Distance(place, camera.Owner.Position) > 150);
+            }
+
+            known = present;
+        }
+
+        Assert.True(changes > 20);
+        Assert.Equal(6, known.Count);
+    }
+
+    [Fact]
+    public void ClearedAndDestroyedCarsAreReplacedUpToTheVehicleCount()
+    {
+        traffic.VehicleCount = 15;
+        Frames(2);
+        traffic.ClearArea(Vector3.Zero, 100);
+        Assert.All(traffic.Cars, car => Assert.True(car.Owner.Position.Length() > 100));
+
+        traffic.Cars[0].Owner.Destroy();
+        Seconds(10);
+        Assert.Equal(15, traffic.Cars.Count(car => car.Exists()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACarStopsForWhatIsInItsLaneAndThenGoesRoundAllButThePlayer(bool isPlayer)
+    {
+        var car = LoneCar();
+        var start = car.Owner.Place;
+        var obstacle = Crate(start.Offset(0, 0.5f, 14).Position);
+        traffic.player = isPlayer ? obstacle : null;
+        Seconds(4);
+        Assert.True(car.SecondsStanding > 0 && car.IsBraking);
+
+        Seconds(7);
+        Near.Equal(start.Offset(0, 0.5f, 14).Position, obstacle.Owner.Position, 0.03f);
+        Assert.Equal(isPlayer, Vector3.Dot(car.Owner.Position - obstacle.Owner.Position, start.Forward) < 0);
+    }
+
+    [Fact]
+    public void ARammedCarIsSpunAsideAndThenDrivesOn()
+    {
+        var car = LoneCar();
+        var start = car.Owner.Place;
+        var ram = Crate(start.Offset(-2, 0.8f, -0.8f).Position, new Body { Mass = 700, UseGravity = false });
+        ram.Velocity = start.Right * 15;
+        Seconds(1);
+        ram.Owner.Destroy();
+        Assert.True(Vector3.Dot(car.Owner.Position - start.Position, start.Right) > 2);
+        Assert.True(car.Owner.Forward.AngleTo(start.Forward) > 20);
+
+        Seconds(10);
+        Assert.True(IsOnRoad(car.Owner.Position) && car.Owner.Get<Body>().Velocity.Length() > 4);
+    }
+
+    static bool IsOnRoad(Vector3 point) =>
+        RoadNetwork.Junctions.Any(junction => junction.Box.Inset(-Road.StopLineGap).Contains(point))
+        || RoadNetwork.Lanes.Any(lane => lane.Points.Zip(lane.Points.Skip(1)).Any(piece =>
+            Vector3.Distance(point, piece.First) + Vector3.Distance(point, piece.Second)
+            < Vector3.Distance(piece.First, piece.Second) + 0.2f));
+
+    /// <summary>Early on a long, straight lane, and watched from close by so that it stays.</summary>
+    TrafficCar LoneCar()
+    {
+        Frames();
+        var car = traffic.Cars.First(car => RoadNetwork.Lanes.Any(lane => lane.Road.Class == RoadClass.Street
+            && Vector3.Distance(lane.Points[0], car.Owner.Position) < 22 && lane.Points.Length == 2
+            && (car.Owner.Position - lane.Points[0]).AngleTo(lane.Points[1] - lane.Points[0]) < 1));
+        traffic.VehicleCount = 1;
+        traffic.Cars.Where(other => other != car).ToList().ForEach(other => other.Owner.Active = false);
+        car.Owner.AddChild(camera.Owner).LocalPosition = Vector3.Up * 5;
+        return car;
+    }
+
+    sealed class Bumper(HashSet<Vector3> bumps) : Component, IContactListener
+    {
+        public void OnContactBegan(in Contact contact) => bumps.Add(contact.Point);
+    }
+}
