@@ -1,0 +1,25 @@
+namespace Lumo.Playtest;
+
+/// <summary>Drives the car that the player sits in with W, A, S and D. It knows no roads and rams what is in its way.</summary>
+public static class DriveMoves
+{
+    /// <summary>Drives straight for the point and stops there.</summary>
+    public static Pilot DriveTo(this Pilot pilot, Vector3 point, float mph = 25) => pilot.DriveAlong([point], mph);
+
+    /// <summary>Drives from point to point, slowing for the bends, and stops at the last unless told to roll on.</summary>
+    /// <param name="until">Ends the drive early, with the keys released and the car still rolling.</param>
+    public static Pilot DriveAlong(
+        this Pilot pilot, IEnumerable<Vector3> points, float mph = 45, bool stop = true, Func<bool>? until = null)
+    {
+        var car = World.Get<vVehicleUser>().currCar ?? throw new InvalidOperationException("The player has no car.");
+        var driver = new KeyboardDriver(pilot, car.Get<Body>(), [car.Position, .. points], mph, stop);
+        pilot.Until("the car arrives", () => driver.HasArrived || until?.Invoke() == true, driver.TimeAllowed, driver.Drive);
+        return pilot.Release(Key.W, Key.A, Key.S, Key.D).Frames();
+    }
+
+    public static Pilot BrakeToAStop(this Pilot pilot)
+    {
+        var car = World.Get<vVehicleUser>().currCar!.Get<CarController>();
+        return pilot.Press(Key.Space).Until("the car stands", () => car.CurrentSpeed < 0.2f).Release(Key.Space).Frames();
+    }
+}
