@@ -13,6 +13,7 @@ public static class CityScene
 
         var player = PlayerRig.AddTo(scene, Places.PlayerStart);
         var tools = new CityTools(scene);
+        scene.Add(CityTraffic.Build(player.Hub.Owner));
 
         scene.Add(CarTemplates.Zevivovor.Build(Places.StartCar));
         scene.Add(HelicopterTemplates.City.Build(Places.Helipad.Place));
