@@ -15,10 +15,10 @@ public static class RoadJourneys
     {
         pilot.Start(SceneNames.City).Wait(3);
         var traffic = World.Get<TrafficSystem>();
-        var hailed = traffic.Cars
-            .Where(car => car.Owner.Tag == Tags.TrafficCar && HasRoadAhead(car.Owner))
-            .MinBy(car => Vector3.Distance(car.Owner.Position, pilot.Player.Position))!;
-        pilot.StandNear(hailed.Owner, distance: 22).Until("the car waits", () => hailed.SecondsStanding > 1);
+        TrafficCar? Coming() => traffic.Cars.FirstOrDefault(car => car.Owner.Tag == Tags.TrafficCar && HasRoadAhead(car.Owner));
+        pilot.Until("a car comes up a street", () => Coming() is not null);
+        var hailed = Coming()!;
+        pilot.StandNear(hailed.Owner, distance: 20).Until("the car waits", () => hailed.SecondsStanding > 1);
         Assert.InRange(Vector3.Distance(hailed.Owner.Position, pilot.Player.Position), 2.5f, 7);
 
         var place = hailed.Owner.Place;
@@ -67,5 +67,5 @@ public static class RoadJourneys
     /// <summary>Whether the car has most of a straight lane still before it.</summary>
     static bool HasRoadAhead(SceneObject car) => RoadNetwork.Lanes.Any(lane =>
         lane.Road.IsStraight && lane.Road.Class != RoadClass.Ring
-        && car.ToLocal(lane.Points[0]).Z < 0 && car.ToLocal(lane.Points[1]) is { X: > -0.5f and < 0.5f, Z: > 30 });
+        && car.ToLocal(lane.Points[0]).Z < 0 && car.ToLocal(lane.Points[1]) is { X: > -0.5f and < 0.5f, Z: > 26 });
 }

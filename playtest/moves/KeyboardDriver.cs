@@ -3,9 +3,9 @@ namespace Lumo.Playtest;
 /// <summary>Decides frame by frame which keys keep a car on a line of points.</summary>
 sealed class KeyboardDriver(Pilot pilot, Body car, Vector3[] line, float mph, bool stop)
 {
-    // In m/s²: well within what every car can do.
-    const float Braking = 6;
-    const float Cornering = 9;
+    // In m/s²: within what every car can do.
+    const float Braking = 8.5f;
+    const float Cornering = 11;
 
     /// <summary>In metres between the points at which bends are measured.</summary>
     const float Stride = 10;

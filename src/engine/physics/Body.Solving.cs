@@ -35,17 +35,19 @@ public sealed partial class Body
         return null;
     }
 
+    protected override void OnWake() => Owner.Moved += SyncLater;
+
+    protected override void OnDestroyed() => Owner.Moved -= SyncLater;
+
     protected override void OnEnabled()
     {
         Rigid = PhysicsWorld.Solver.Add(this);
-        Owner.Moved += SyncLater;
         Invalidate();
         InvalidateColliders();
     }
 
     protected override void OnDisabled()
     {
-        Owner.Moved -= SyncLater;
         InvalidateColliders();
         while (Rigid!.Shapes.Count > 0)
         {
@@ -153,14 +155,22 @@ public sealed partial class Body
 
     void InvalidateColliders()
     {
-        if (Rigid is null)
+        if (Rigid is not null)
         {
-            return;
+            InvalidateColliders(Owner);
+        }
+    }
+
+    static void InvalidateColliders(SceneObject holder)
+    {
+        foreach (var component in holder.Components)
+        {
+            (component as Collider)?.Invalidate();
         }
 
-        foreach (var collider in Owner.AllBelow<Collider>())
+        foreach (var child in holder.Children)
         {
-            collider.Invalidate();
+            InvalidateColliders(child);
         }
     }
 

@@ -13,6 +13,7 @@ public abstract class Collider : Component
     private protected const float Thinnest = 0.001f;
 
     RigidBody? fixture;
+    ColliderShape? built;
     Vector3 builtScale;
     bool isStale;
     bool mustRebuild;
@@ -65,21 +66,17 @@ public abstract class Collider : Component
 
     private protected abstract RigidBodyShape CreateGeometry(Vector3 scale);
 
-    protected override void OnEnabled()
-    {
-        Owner.Moved += Invalidate;
-        Invalidate();
-    }
+    protected override void OnWake() => Owner.Moved += Invalidate;
 
-    protected override void OnDisabled()
-    {
-        Owner.Moved -= Invalidate;
-        Detach();
-    }
+    protected override void OnEnabled() => Invalidate();
+
+    protected override void OnDisabled() => Detach();
+
+    protected override void OnDestroyed() => Owner.Moved -= Invalidate;
 
     internal void Invalidate()
     {
-        if (isStale)
+        if (isStale || !IsRunning)
         {
             return;
         }
@@ -100,7 +97,7 @@ public abstract class Collider : Component
         var center = Owner.ToWorld(Center);
         var scale = Vector3.Abs(Owner.Scale);
         var body = FindBody();
-        if (mustRebuild || body != Carrier || body is { Collides: false } || Vector3.Distance(scale, builtScale) > Thinnest)
+        if (mustRebuild || body != Carrier || body is { Collides: false } || IsRescaled(scale))
         {
             Detach();
         }
@@ -166,11 +163,18 @@ public abstract class Collider : Component
 
     ColliderShape Build(Vector3 scale)
     {
-        builtScale = scale;
-        Shape = new ColliderShape(this, CreateGeometry(scale));
+        if (built is null || IsRescaled(scale))
+        {
+            (built, builtScale) = (new ColliderShape(this, CreateGeometry(scale)), scale);
+        }
+
+        Shape = built;
+        Shape.Place(Vector3.Zero, Quaternion.Identity);
         PhysicsWorld.Solver.Remember(Shape);
         return Shape;
     }
+
+    bool IsRescaled(Vector3 scale) => Vector3.Distance(scale, builtScale) > Thinnest;
 
     Body? FindBody() => Body.AtOrAbove(Owner);
 }

@@ -71,18 +71,11 @@ public sealed class TrafficCar : Component, IContactListener
         lookout = new Lookout(body, route, footprint);
     }
 
-    protected override void OnDisabled()
-    {
-        if (IsOnRoad)
-        {
-            route.End();
-        }
-
-        IsOnRoad = false;
-    }
+    protected override void OnDisabled() => LeaveRoad();
 
     internal void SetOff(Track lane, float distance)
     {
+        LeaveRoad();
         var (point, direction) = lane.At(distance);
         Owner.Place = new Place(point, direction.Heading());
         Owner.Active = IsOnRoad = true;
@@ -121,6 +114,15 @@ public sealed class TrafficCar : Component, IContactListener
     /// <summary>The speed from which gentle braking reaches the final speed within the distance.</summary>
     static float SpeedToReach(float finalSpeed, float distance) =>
         MathF.Sqrt(MathF.Max(0, finalSpeed * finalSpeed + 2 * GentleBraking * distance));
+
+    void LeaveRoad()
+    {
+        if (IsOnRoad)
+        {
+            route.End();
+            IsOnRoad = false;
+        }
+    }
 
     void Watch(float speed, float range, Body? player)
     {

@@ -25,8 +25,8 @@ public sealed class TrafficSystem : Component
     /// <summary>A car that has stood for so long leaves at the first moment that it is out of sight.</summary>
     const float JamSeconds = 15;
 
-    const int TriesPerStep = 4;
-    const int TriesPerCarAtStart = 40;
+    const int Tries = 16;
+    const int TriesAtStart = 200;
 
     public required IReadOnlyList<TrafficLane> lanes;
 
@@ -87,26 +87,20 @@ public sealed class TrafficSystem : Component
             return;
         }
 
-        // The first cars are there from the first picture on, so they may stand anywhere.
+        CollectLeavers();
         var view = camera.View;
-        var tries = isFilled ? TriesPerStep : Wanted * TriesPerCarAtStart;
-        for (var i = 0; i < tries && cars.Count < Wanted; i++)
+        while (cars.Count < Wanted && FindRoom(view) is var (lane, distance))
         {
-            TryToAddCar(view);
+            var car = TakeSpare() ?? Build();
+            car.SetOff(lane, distance);
+            cars.Add(car);
         }
 
         isFilled = true;
-        if (cars.Count == 0)
+        if (cars.Count > 0)
         {
-            return;
-        }
-
-        inspected = (inspected + 1) % cars.Count;
-        var car = cars[inspected];
-        var isUnwanted = cars.Count > Wanted || car.SecondsStanding > JamSeconds || Remoteness(view, car.Owner.Position) > Slack;
-        if (isUnwanted && !IsNoticed(view, car.Owner.Position))
-        {
-            car.Owner.Active = false;
+            inspected = (inspected + 1) % cars.Count;
+            Inspect(cars[inspected], view);
         }
     }
 
@@ -137,25 +131,47 @@ public sealed class TrafficSystem : Component
         PhysicsWorld.Ray(eye, point - eye, Vector3.Distance(eye, point), out var hit, triggers: false)
         && hit.Collider.Body is null;
 
-    void TryToAddCar(in Viewpoint view)
+    /// <summary>A car that has strayed or is jammed starts afresh somewhere else.</summary>
+    void Inspect(TrafficCar car, in Viewpoint view)
     {
-        var lane = Chance.Pick(tracks);
-        var distance = lane.Length * Chance.Between(0.15f, 0.7f);
-        var point = lane.At(distance).Point;
-        if (Remoteness(view, point) > 0 || (isFilled && IsNoticed(view, point)))
+        var isSurplus = cars.Count > Wanted;
+        var isLost = car.SecondsStanding > JamSeconds || Remoteness(view, car.Owner.Position) > Slack;
+        if (!(isSurplus || isLost) || IsNoticed(view, car.Owner.Position))
         {
             return;
         }
 
+        if (isSurplus)
+        {
+            car.Owner.Active = false;
+        }
+        else if (FindRoom(view) is var (lane, distance))
+        {
+            car.SetOff(lane, distance);
+        }
+    }
+
+    /// <summary>The first cars are there from the first picture on, so they may stand in plain sight.</summary>
+    (Track Lane, float Distance)? FindRoom(in Viewpoint view)
+    {
+        for (var tries = isFilled ? Tries : TriesAtStart; tries > 0; tries--)
+        {
+            var lane = Chance.Pick(tracks);
+            var distance = lane.Length * Chance.Between(0.15f, 0.7f);
+            var point = lane.At(distance).Point;
+            if (Remoteness(view, point) <= 0 && !(isFilled && IsNoticed(view, point)) && IsClear(point))
+            {
+                return (lane, distance);
+            }
+        }
+
+        return null;
+    }
+
+    bool IsClear(Vector3 point)
+    {
         PhysicsWorld.Overlap(point, Berth, nearby, triggers: false);
-        if (nearby.Exists(static collider => collider.Body is not null))
-        {
-            return;
-        }
-
-        var car = TakeSpare() ?? Build();
-        car.SetOff(lane, distance);
-        cars.Add(car);
+        return !nearby.Exists(static collider => collider.Body is not null);
     }
 
     TrafficCar? TakeSpare()

@@ -40,25 +40,29 @@ public class TrafficTests : PhysicsTest
     public void CarsComeAndGoOutOfSightAsTheCameraTravelsAndTheDensityFalls()
     {
         Frames();
-        var (known, changes) = (traffic.Cars.ToHashSet(), 0);
+        var (known, changes) = (Positions(), 0);
         for (var frame = 0; frame < 1200; frame++)
         {
             traffic.Density = frame < 600 ? 8 : 2;
             camera.Owner.Position += new Vector3(0, 0, 0.15f);
             Frames();
-            var present = traffic.Cars.Where(car => car.Owner.IsLive).ToHashSet();
-            known.SymmetricExceptWith(present);
-            changes += known.Count;
-            foreach (var place in known.Select(car => car.Owner.Position))
+            var present = Positions();
+            foreach (var place in Unmatched(known, present).Concat(Unmatched(present, known)))
             {
+                changes++;
                 Assert.True(!camera.View.Frustum.Touches(place, 2) || Vector3.Distance(place, camera.Owner.Position) > 150);
             }
 
             known = present;
         }
 
-        Assert.True(changes > 20);
-        Assert.Equal(6, known.Count);
+        Assert.True(changes > 30);
+        Assert.Equal(6, known.Length);
+
+        Vector3[] Positions() => [.. traffic.Cars.Select(car => car.Owner).Where(car => car.IsLive).Select(car => car.Position)];
+
+        static IEnumerable<Vector3> Unmatched(Vector3[] places, Vector3[] others) =>
+            places.Where(place => others.All(other => Vector3.Distance(place, other) > 1));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public static class CarHandling
         Drag = 2,
         StartSize = 0.35f,
         EndSize = 1.5f,
-        StartColor = new(0.8f, 0.8f, 0.9f, 0.22f),
+        StartColor = new(0.8f, 0.8f, 0.9f, 0.3f),
         EndColor = new(0.7f, 0.7f, 0.85f, 0),
     };
 

@@ -10,7 +10,7 @@ public sealed class WheelEffects : Component
     const float LingerSeconds = 0.1f;
 
     /// <summary>The share of the car's velocity that the smoke is dragged along with.</summary>
-    const float Draught = 0.25f;
+    const float Draught = 0.6f;
 
     /// <summary>In m/s.</summary>
     const float LoudestSpeed = 18;
