@@ -24,6 +24,8 @@ public static class CityScene
         scene.Add(Soundscape.Streets());
         scene.Add(Soundscape.Harbour(Places.BoatBerth.Position));
 
+        RewardScreen.AddTo(scene);
+
         var settings = SettingsScreen.ForCity(scene, player.Camera, player.Hub.Owner.Get<WalkerInput>().DragStick);
         tools.Add("Settings", Icons.Settings, SettingsScreen.Opens).OnClick(settings.Open);
 

@@ -23,5 +23,6 @@ public static class GameScenes
     static void AddKeptAlive(Scene scene)
     {
         scene.Add(SoundManager.Build());
+        OnlineServices.AddTo(scene);
     }
 }

@@ -1,0 +1,8 @@
+/// <summary>Starts the analytics. No desktop asks for leave to track, so it starts them at once.</summary>
+public sealed class AnalyticsInitializer : Component
+{
+    // Before the first scene's own components start, so that their events count.
+    protected override int CallOrder => -1;
+
+    protected override void OnStart() => Analytics.Initialize();
+}

@@ -1,0 +1,65 @@
+using System.Text.Json.Nodes;
+
+namespace Lumo.Kits.Online;
+
+public enum ProgressionStatus { Start, Complete, Fail }
+
+/// <summary>Notes what the player does, as one JSON line an event in the data folder. Nothing of it leaves the machine.</summary>
+public static class Analytics
+{
+    public const string FileName = "analytics.jsonl";
+
+    /// <summary>A fuller file becomes the one older file, and a new one begins.</summary>
+    const int MaxBytes = 256 * 1024;
+
+    static bool recording;
+
+    static Analytics() => ProcessState.OnReset(() => recording = false);
+
+    public static string FilePath => Path.Combine(App.DataFolder, FileName);
+
+    /// <summary>Events before this are dropped.</summary>
+    public static void Initialize() => recording = true;
+
+    public static void Design(string name, float? value = null) =>
+        Record("design", name, value is { } number && float.IsFinite(number) ? ("value", number) : null);
+
+    /// <param name="names">From the widest to the narrowest, such as a city, a kind of mission and one mission.</param>
+    public static void Progression(ProgressionStatus status, params ReadOnlySpan<string> names) =>
+        Record("progression", string.Join(':', names), ("status", status.ToString()));
+
+    static void Record(string kind, string name, (string Key, JsonNode Value)? detail)
+    {
+        if (!recording)
+        {
+            return;
+        }
+
+        var line = new JsonObject { ["time"] = Clock.Date, ["kind"] = kind, ["name"] = name };
+        if (detail is var (key, value))
+        {
+            line[key] = value;
+        }
+
+        try
+        {
+            Append(line.ToJsonString());
+        }
+        catch (Exception fault) when (Disk.IsFault(fault))
+        {
+            recording = false;
+            Log.Warning($"Analytics are off for this run. {fault.Message}");
+        }
+    }
+
+    static void Append(string line)
+    {
+        Directory.CreateDirectory(App.DataFolder);
+        if (new FileInfo(FilePath) is { Exists: true, Length: > MaxBytes })
+        {
+            File.Move(FilePath, Path.ChangeExtension(FilePath, ".old.jsonl"), overwrite: true);
+        }
+
+        File.AppendAllText(FilePath, line + "\n");
+    }
+}
