@@ -1,0 +1,55 @@
+using Core;
+using Lumo.Content.City;
+
+namespace Lumo.Playtest;
+
+public static class PaintShopJourneys
+{
+    [Journey]
+    public static void PaintACarAndTheHelicopterAndFindThemSoNextTime(Pilot pilot)
+    {
+        var car = pilot.Start(SceneNames.City).EnterCarAt(Places.PaintShop.Exit.Offset(0, 0, 0, yaw: 180));
+        var factory = car.PaintSystem.Color;
+        pilot.IntoTheBooth(Key.W).Drag("Hue", 0.5f, 0.9f).Wait(2.4f).View("paint-shop");
+        var chosen = car.PaintSystem.Color;
+        Assert.NotEqual(factory, chosen);
+        Assert.False(pilot.CanReach("Gas"));
+
+        pilot.Click("Apply").Wait(0.5f).IntoTheBooth(Key.S).Drag("Shade", 0.1f, 0.1f);
+        Assert.NotEqual(chosen, car.PaintSystem.Color);
+        pilot.Tap(Key.Escape).Wait(0.5f);
+        Assert.True(pilot.CanReach("Gas"));
+        pilot.Leave();
+
+        var helicopter = World.Get<v_helicopter_control>();
+        helicopter.Owner.Place = Places.AirPaintShop.Exit.Offset(0, 0, -12, yaw: 180);
+        pilot.StandBeside(helicopter.Owner).Enter(helicopter.Owner).Press(Key.Space)
+            .Until("the helicopter lifts", () => helicopter.Owner.Position.Y > 0.5f).Release(Key.Space)
+            .IntoTheBooth(Key.W).Drag("Hue", 0.5f, 0.6f).Wait(3).View("airfield-paint-shop").Tap(Key.PadA);
+        var livery = helicopter.PaintSystem.Color;
+        Assert.True(pilot.CanReach("Forward"));
+
+        pilot.Start(SceneNames.City);
+        Assert.Equal((chosen, livery), (pilot.PlazaCar().PaintSystem.Color, World.Get<v_helicopter_control>().PaintSystem.Color));
+    }
+
+    [Journey]
+    public static void PaintTheBoatForOneOuting(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City);
+        var boat = World.Get<v_boat_control>();
+        var factory = boat.PaintSystem.Color;
+        pilot.StandBeside(boat.Owner).Enter(boat.Owner);
+        boat.Owner.Place = new Place(Places.BoatSlip.Exit.Position with { Y = boat.Owner.Position.Y });
+
+        pilot.IntoTheBooth(Key.W).UntilSees("Apply Changes").Drag("Hue", 0.5f, 0.3f).Wait(3).View("boat-slip").Tap(Key.Enter);
+        Assert.False(pilot.Hub.inGarage);
+        Assert.NotEqual(factory, boat.PaintSystem.Color);
+
+        pilot.Start(SceneNames.City);
+        Assert.Equal(factory, World.Get<v_boat_control>().PaintSystem.Color);
+    }
+
+    static Pilot IntoTheBooth(this Pilot pilot, Key key) =>
+        pilot.Press(key).Until("the booth takes the vehicle in", () => pilot.Hub.inGarage).Release(key);
+}

@@ -1,0 +1,174 @@
+using Lumo.Content.Templates;
+
+namespace Lumo.Tests;
+
+public class CarSystemsTests : CarTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDoorOpensForAnEntryAndIsShutByItsEnd(bool hinged)
+    {
+        var car = Park(hinged ? CarTemplates.Brontrak : CarTemplates.Quessanti);
+        var door = car.Owner.FindChild("Chassis")!.FindChild("Door")!;
+        float Swing() => door.Forward.AngleTo(car.Owner.Forward);
+
+        StartEntering(car);
+        Seconds(1);
+        Assert.InRange(Swing(), 55, 91);
+        Seconds(2);
+        Assert.InRange(Swing(), 55, 91);
+        Seconds(1.45f);
+        Assert.InRange(Swing(), 0, 0.1f);
+    }
+
+    [Fact]
+    public void OnlyTheDrivenCarRunsAndHoldsTheDisplay()
+    {
+        var parked = Park(CarTemplates.Brontrak, x: 20);
+        var driven = Drive(CarTemplates.MorvanePurple);
+        Press(Key.W, 2);
+
+        Assert.Equal((true, false), (driven.PlayerDriving, parked.PlayerDriving));
+        Assert.Equal(parked.FuelSystem.MaxFuelAmount, parked.FuelSystem.CurrentFuelAmount);
+        Assert.Equal(driven.FuelSystem.MaxFuelAmount - 0.1f, driven.FuelSystem.CurrentFuelAmount, 0.01f);
+        Assert.Equal((true, false), (driven.AudioComponents.CarAudio!.IsPlaying, parked.AudioComponents.CarAudio!.IsPlaying));
+        Assert.True(driven.AudioComponents.CarAudio.Pitch > driven.MotorSystem.IdlePitch + 0.2f);
+
+        // Neither a car that arrives nor one that goes takes the display from the driver.
+        Park(CarTemplates.Zevivovor, x: 40);
+        parked.Owner.Destroy();
+        Frames();
+        Assert.True(Display.Owner.Active);
+        Assert.Equal(("Morvane", $"{driven.GUISystem.CurrentCarSpeed:0}"), (Display.playerName.Text, Display.Mph_text.Text));
+
+        Release(Key.W);
+        Press(Key.F, 0.2f);
+        Assert.False(Display.Owner.Active || driven.AudioComponents.CarAudio.IsPlaying);
+    }
+
+    [Fact]
+    public void ABoostEmptiesTheBottleAndANewOneWaitsForHalfOfIt()
+    {
+        var nitro = Drive(CarTemplates.Zevivovor).NitrousSystem;
+        Press(Key.Shift, 1.5f);
+        Assert.True(nitro.boosting);
+        Assert.Equal(90, World.Get<FollowCamera>().Blended.FieldOfView, 0.5f);
+        Assert.True(World.Get<CarController>().CurrentSpeed > 15, "The thrust alone moves the car.");
+
+        Seconds(0.5f);
+        Assert.False(nitro.boosting || nitro.NitroFX[0].Active);
+        Seconds(2);
+        Assert.False(nitro.boosting);
+        Seconds(0.4f);
+        Assert.True(nitro.boosting);
+    }
+
+    [Fact]
+    public void ADriveThatEndsLeavesNothingSwitchedOn()
+    {
+        var car = Drive(CarTemplates.Quessanti);
+        var view = World.Get<FollowCamera>().CurrentState;
+        Press(Key.Shift, 0.6f);
+        Press(Key.Space, 0.2f);
+        Assert.True(car.NitrousSystem.boosting && car.LightingSystem.brakeLightsOn);
+
+        car.FuelSystem.CurrentFuelAmount = 0;
+        Seconds(1);
+
+        Assert.Equal((false, true), (Hub.driving, Hub.OutOfGas));
+        Assert.Equal(60, view.FieldOfView);
+        Assert.DoesNotContain(car.Owner.AllBelow<Light>(), light => light.Enabled);
+        Assert.DoesNotContain([.. car.NitrousSystem.NitroFX, .. car.ExhaustSystem.ExhaustEffect], effect => effect.Active);
+        Assert.False(car.AudioComponents.NitroAudio!.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(Key.L, true)]
+    [InlineData(Key.PadBack, true)]
+    [InlineData(Key.PadBack, false)]
+    public void AHeldLightsButtonSwitchesOnce(Key key, bool onScreen)
+    {
+        var car = Drive(CarTemplates.Zevivovor);
+        Hub.switchLightsButton.Owner.Active = onScreen;
+        var lights = car.LightingSystem;
+        foreach (var on in new[] { true, false })
+        {
+            Game.Send(InputEvent.Press(key));
+            for (var frame = 0; frame < 30; frame++)
+            {
+                Frames();
+                Assert.Equal(on, lights.VehicleLights[0].Enabled);
+            }
+
+            Release(key);
+            Assert.Same(on ? lights.headlightsOnMaterial : lights.headlightsOffMaterial, lights.headlightObjects[0].Material);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void BrakeAndReverseLightsFollowThePedalInEveryMode(bool byEmission, bool byColor)
+    {
+        var lights = Drive(CarTemplates.Morvane).LightingSystem;
+        var lamp = lights.brakelightObjects[0];
+        lamp.Material = lamp.Material.Copy();
+        (lights.useEmissionForLights, lights.useMaterialColorForLights, lights.brakingColor) = (byEmission, byColor, Color.White);
+        bool Lit() => byEmission ? lamp.Material.Emission == Color.White
+            : byColor ? lamp.Material.Color == Color.White
+            : lamp.Material == lights.brakelightsOnMaterial;
+
+        Press(Key.W, 2);
+        Release(Key.W);
+        Press(Key.S, 0.2f);
+        Assert.Equal((true, false), (Lit(), lights.ReverseLights[0].Enabled));
+        Seconds(4);
+        Assert.Equal((true, true), (Lit(), lights.ReverseLights[0].Enabled));
+        Release(Key.S);
+        Assert.Equal((false, false), (Lit(), lights.ReverseLights[0].Enabled));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(Layers.Road, false)]
+    [InlineData(Layers.Enemy, false)]
+    public void HittingAWallIsACrashButHittingRoadOrPeopleIsNot(int layer, bool crash)
+    {
+        Spawn(new BoxCollider { Size = new(10, 6, 1) }, new Vector3(0, 0, 2.6f)).Owner.Layer = layer;
+        var car = Park(CarTemplates.Zevivovor);
+        Frames();
+        car.Body.Velocity = Vector3.Forward * 10;
+        Seconds(0.2f);
+
+        Assert.Equal((crash, crash), (car.AudioComponents.DamageAudio!.IsPlaying, World.Find<CrashDebris>() is not null));
+        Seconds(3);
+        Assert.Null(World.Find<CrashDebris>());
+    }
+
+    [Theory]
+    [InlineData(5, 0, 1)]
+    [InlineData(4, 1, 235 / 255f)]
+    [InlineData(3, 1, 0)]
+    public void TheArmourBarChangesColourAtAHalfAndAThird(int armour, float red, float green)
+    {
+        var system = Park(CarTemplates.Zevivovor).ArmorSystem;
+        (system.MaxArmor, system.currentArmor, system.useColor, system.Health_HUD) = (10, armour, true, new Image());
+        Frames();
+        Assert.Equal((armour / 10f, new Color(red, green, 0)), (system.Health_HUD.FillAmount, system.Health_HUD.Color));
+    }
+
+    [Fact]
+    public void GarageCopiesStandStillWithoutAPlayerOrGround()
+    {
+        Restart();
+        Template[] copies =
+            [CarTemplates.ZevivovorGarage, CarTemplates.MorvaneGarage, CarTemplates.BrontrakGarage, CarTemplates.QuessantiGarage];
+        var cars = copies.Select(copy => Park(copy).Owner).ToArray();
+        Seconds(1);
+
+        Assert.All(cars, car => Assert.Equal(new Place(Vector3.Zero), car.Place));
+        Assert.Equal(["zevivovorColor", "morvaneColor", "brontrakColor", "quessantiColor"], cars.Select(car => VehicleColors.Of(car.Name)?.Key));
+    }
+}

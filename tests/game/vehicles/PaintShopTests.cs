@@ -1,0 +1,90 @@
+using Lumo.Content.Templates;
+
+namespace Lumo.Tests;
+
+public class PaintShopTests : CarTest
+{
+    static readonly Color Green = new(0, 1, 0);
+    static readonly Place Exit = new(30, 0, 0, yaw: 90);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingKeepsOrRestoresThePaintAndHandsEverythingBack(bool apply)
+    {
+        var car = Drive(CarTemplates.Brontrak);
+        var expected = apply ? Green : car.PaintSystem.Color;
+        Canvas shown = Spawn(new Canvas()), off = Spawn(new Canvas { Enabled = false });
+        Shop(shop => shop.forDisableCanvases = [shown, off]);
+        Assert.True(Hub.inGarage && car.Body.IsKinematic && !shown.Enabled && !Display.Gauges.Active);
+
+        Display.UIColorPicker.onValueChanged.Invoke(Green);
+        Seconds(2);
+        (apply ? Display.applyButton : Display.cancelButton).Clicked.Invoke();
+
+        Near.Equal(Exit.Position, car.Owner.Position);
+        Assert.Equal((true, false, true), (shown.Enabled, off.Enabled, Display.Gauges.Active));
+        Display.UIColorPicker.onValueChanged.Invoke(Color.Black);
+        Press(Key.W, 2);
+        Assert.True(car.Owner.Position.X > Exit.Position.X + 3, "The car drives off the way that the exit faces.");
+        Assert.Equal(expected, car.PaintSystem.Color);
+
+        OpenLot();
+        Assert.Equal(expected, Park(CarTemplates.Brontrak).PaintSystem.Color);
+    }
+
+    [Fact]
+    public void DraggingThePickerStoresOnceASecondAndLosesNothingOnQuitting()
+    {
+        Drive(CarTemplates.Zevivovor);
+        Shop();
+        var stored = new HashSet<Color>();
+        for (var frame = 1; frame <= 100; frame++)
+        {
+            Display.UIColorPicker.onValueChanged.Invoke(new Color(frame / 100f, 0, 0));
+            Frames();
+            stored.Add(SaveStore.Read("zevivovorColor", Color.Clear));
+        }
+
+        Assert.Equal(2, stored.Count);
+        OpenLot();
+        Assert.Equal(new Color(1, 0, 0), Park(CarTemplates.Zevivovor).PaintSystem.Color);
+    }
+
+    [Fact]
+    public void ACarFromTheTrafficIsPaintedButNotStored()
+    {
+        var car = Drive(CarTemplates.ZevivovorGold);
+        Shop();
+        car.PaintCar(Green);
+        car.SaveAndQuitPaintShop();
+
+        Assert.Equal(Green, car.PaintSystem.Color);
+        Assert.False(SaveStore.Has("zevivovorColor"));
+        Assert.NotEqual(Green, Park(CarTemplates.ZevivovorGold, x: -30).PaintSystem.Color);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AnEmptyCarOrOneOfTheWrongKindStaysOutside(bool driven, bool carMayUse)
+    {
+        var car = driven ? Drive(CarTemplates.Morvane) : Park(CarTemplates.Morvane);
+        Shop(shop => (shop.CarMayUse, shop.HelicopterMayUse) = (carMayUse, true));
+        Assert.False(car.isInGarage || Hub.inGarage);
+    }
+
+    /// <summary>Opens a paint shop round the car.</summary>
+    void Shop(Action<v_car_enter_paintshop>? setUp = null)
+    {
+        var shop = new v_car_enter_paintshop
+        {
+            CarMayUse = true,
+            PaintShopEnterPoint = World.Spawn(new SceneObject("Booth", new Place(0, 0, 20))),
+            PaintShopExitPoint = World.Spawn(new SceneObject("Exit", Exit)),
+        };
+        setUp?.Invoke(shop);
+        World.Spawn(new SceneObject("Shop").With(new BoxCollider { Size = new(4), IsTrigger = true }, shop));
+        Frames(3);
+    }
+}
