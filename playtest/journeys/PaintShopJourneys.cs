@@ -10,12 +10,12 @@ public static class PaintShopJourneys
     {
         var car = pilot.Start(SceneNames.City).EnterCarAt(Places.PaintShop.Exit.Offset(0, 0, 0, yaw: 180));
         var factory = car.PaintSystem.Color;
-        pilot.IntoTheBooth(Key.W).Drag("Hue", 0.5f, 0.9f).Wait(2.4f).View("paint-shop");
+        pilot.IntoTheBooth(Key.W).PickHue(0.9f).Wait(2.4f).View("paint-shop");
         var chosen = car.PaintSystem.Color;
         Assert.NotEqual(factory, chosen);
         Assert.False(pilot.CanReach("Gas"));
 
-        pilot.Click("Apply").Wait(0.5f).IntoTheBooth(Key.S).Drag("Shade", 0.1f, 0.1f);
+        pilot.Click("Apply").Wait(0.5f).IntoTheBooth(Key.S).PickHue(0.2f);
         Assert.NotEqual(chosen, car.PaintSystem.Color);
         pilot.Tap(Key.Escape).Wait(0.5f);
         Assert.True(pilot.CanReach("Gas"));
@@ -25,7 +25,7 @@ public static class PaintShopJourneys
         helicopter.Owner.Place = Places.AirPaintShop.Exit.Offset(0, 0, -12, yaw: 180);
         pilot.StandBeside(helicopter.Owner).Enter(helicopter.Owner).Press(Key.Space)
             .Until("the helicopter lifts", () => helicopter.Owner.Position.Y > 0.5f).Release(Key.Space)
-            .IntoTheBooth(Key.W).Drag("Hue", 0.5f, 0.6f).Wait(3).View("airfield-paint-shop").Tap(Key.PadA);
+            .IntoTheBooth(Key.W).PickHue(0.6f).Wait(3).View("airfield-paint-shop").Tap(Key.PadA);
         var livery = helicopter.PaintSystem.Color;
         Assert.True(pilot.CanReach("Forward"));
 
@@ -42,12 +42,18 @@ public static class PaintShopJourneys
         pilot.StandBeside(boat.Owner).Enter(boat.Owner);
         boat.Owner.Place = new Place(Places.BoatSlip.Exit.Position with { Y = boat.Owner.Position.Y });
 
-        pilot.IntoTheBooth(Key.W).UntilSees("Apply Changes").Drag("Hue", 0.5f, 0.3f).Wait(3).View("boat-slip").Tap(Key.Enter);
+        pilot.IntoTheBooth(Key.W).UntilSees("Apply Changes").PickHue(0.3f).Wait(3).View("boat-slip").Tap(Key.Enter);
         Assert.False(pilot.Hub.inGarage);
         Assert.NotEqual(factory, boat.PaintSystem.Color);
 
         pilot.Start(SceneNames.City);
         Assert.Equal(factory, World.Get<v_boat_control>().PaintSystem.Color);
+    }
+
+    static Pilot PickHue(this Pilot pilot, float share)
+    {
+        var strip = World.Get<ColorPicker>().hue.Rect.ScreenArea;
+        return pilot.Drag(strip.Centre, strip.At(new Vector2(0.5f, share)));
     }
 
     static Pilot IntoTheBooth(this Pilot pilot, Key key) =>

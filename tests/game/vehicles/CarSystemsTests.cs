@@ -148,15 +148,15 @@ public class CarSystemsTests : CarTest
     }
 
     [Theory]
-    [InlineData(5, 0, 1)]
-    [InlineData(4, 1, 235 / 255f)]
-    [InlineData(3, 1, 0)]
-    public void TheArmourBarChangesColourAtAHalfAndAThird(int armour, float red, float green)
+    [InlineData(5, 0x00FF00)]
+    [InlineData(4, 0xFFEB04)]
+    [InlineData(3, 0xFF0000)]
+    public void TheArmourBarChangesColourAtAHalfAndAThird(int armour, uint color)
     {
         var system = Park(CarTemplates.Zevivovor).ArmorSystem;
         (system.MaxArmor, system.currentArmor, system.useColor, system.Health_HUD) = (10, armour, true, new Image());
         Frames();
-        Assert.Equal((armour / 10f, new Color(red, green, 0)), (system.Health_HUD.FillAmount, system.Health_HUD.Color));
+        Assert.Equal((armour / 10f, Color.Hex(color)), (system.Health_HUD.FillAmount, system.Health_HUD.Color));
     }
 
     [Fact]
