@@ -15,7 +15,8 @@ public static class CarJourneys
         pilot.Enter(car.Owner).UntilSees("Zevivovor").Tap(Key.L).Wait(0.2f);
         Assert.True(car.OnOff);
 
-        pilot.DriveAlong([new(20, 0, -45), new(46, 0, -35), new(46.5f, 0, 10)], mph: 35, stop: false).Press(Key.W).Wait(0.5f).View("driving");
+        pilot.DriveAlong([new(20, 0, -45), new(46, 0, -35), new(46.5f, 0, 10)], mph: 35, stop: false).Press(Key.W).Wait(0.5f)
+            .View("driving");
         var cruising = car.GUISystem.CurrentCarSpeed;
         Assert.True(pilot.Sees($"{cruising:0}"));
 
@@ -51,7 +52,8 @@ public static class CarJourneys
         Assert.InRange(car.Owner.Forward.Heading(), 45, 87);
 
         pilot.Tilt(PadAxis.LeftTrigger, 1).Until("the car backs", () => Vector3.Dot(car.Body.Velocity, car.Owner.Forward) < -1)
-            .Tilt(PadAxis.LeftTrigger, 0).Hold(Key.PadB, 1).Hold(Key.PadStart, 0.2f).Until("the player is out", () => pilot.Hub.OnFoot);
+            .Tilt(PadAxis.LeftTrigger, 0).Hold(Key.PadB, 1).Hold(Key.PadStart, 0.2f)
+                .Until("the player is out", () => pilot.Hub.OnFoot);
     }
 
     [Journey]

@@ -5,10 +5,11 @@ namespace Lumo.Content.City;
 /// <summary>The doorways of the two paint shops, the boat's slip and the garage.</summary>
 public static class DriveIns
 {
-    /// <summary>Call it once the play interface is in the scene: the paint shops hide every canvas of it that they find.</summary>
+    /// <summary>Call it once the play interface is in the scene: the paint shops hide the canvases that they find.</summary>
     public static void AddTo(Scene scene)
     {
-        Canvas[] play = [.. scene.AllBelow<Canvas>().Where(canvas => canvas.Order is CanvasOrder.Controls or CanvasOrder.Display)];
+        Canvas[] play =
+            [.. scene.AllBelow<Canvas>().Where(canvas => canvas.Order is CanvasOrder.Controls or CanvasOrder.Display)];
         scene.Add(PaintShop(Places.PaintShop, play, shop => shop.CarMayUse = true));
         scene.Add(PaintShop(Places.BoatSlip, play, shop => shop.BoatMayUse = true));
         scene.Add(PaintShop(Places.AirPaintShop, play, shop =>

@@ -169,6 +169,8 @@ public class CarSystemsTests : CarTest
         Seconds(1);
 
         Assert.All(cars, car => Assert.Equal(new Place(Vector3.Zero), car.Place));
-        Assert.Equal(["zevivovorColor", "morvaneColor", "brontrakColor", "quessantiColor"], cars.Select(car => VehicleColors.Of(car.Name)?.Key));
+        Assert.Equal(
+            ["zevivovorColor", "morvaneColor", "brontrakColor", "quessantiColor"],
+            cars.Select(car => VehicleColors.Of(car.Name)?.Key));
     }
 }

@@ -92,7 +92,8 @@ public sealed class BrontrakDesign : CarDesign
         }
 
         using var inBed = trim.At(new Vector3(0, 1.64f, -1.62f), pitch: -14);
-        trim.Lathe(Surface.Matt(0x2A2B33), default, [new(0.42f, -0.15f), new(0.5f, -0.08f), new(0.5f, 0.08f), new(0.42f, 0.15f)], 14)
+        trim.Lathe(
+            Surface.Matt(0x2A2B33), default, [new(0.42f, -0.15f), new(0.5f, -0.08f), new(0.5f, 0.08f), new(0.42f, 0.15f)], 14)
             .Lathe(Wheel.Ring, default, [new(0.28f, 0.15f), new(0.24f, 0.17f)], 14);
     }
 }

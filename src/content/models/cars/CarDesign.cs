@@ -1,6 +1,6 @@
 namespace Lumo.Content.Models;
 
-/// <summary>The shape of one kind of car and the points where things attach to it. Its origin is on the ground under its middle.</summary>
+/// <summary>The shape of one kind of car and where things attach to it, from the ground under its middle.</summary>
 public abstract class CarDesign
 {
     const int FirstDoorBand = 2;
@@ -149,8 +149,10 @@ public abstract class CarDesign
         trim.Ball(CarFittings.Chrome, Hull.At(Door.From + 0.3f, 3.45f), new(0.022f, 0.02f, 0.1f), 6, smooth: true);
         var stalk = Hull.At(Door.To - 0.2f, 4);
         var mirror = stalk + new Vector3(0.15f, 0.08f, -0.02f);
-        trim.Rod(CarFittings.Black, stalk, mirror, 0.018f, 4).Plate(CarFittings.Chrome, mirror - Vector3.UnitZ * 0.05f, 0.15f, 0.08f);
-        sketch[left ? CarPiece.DoorPaint : CarPiece.Paint].Ball(sketch.Lacquer, mirror, new(0.1f, 0.06f, 0.055f), 8, smooth: true);
+        trim.Rod(CarFittings.Black, stalk, mirror, 0.018f, 4)
+            .Plate(CarFittings.Chrome, mirror - Vector3.UnitZ * 0.05f, 0.15f, 0.08f);
+        sketch[left ? CarPiece.DoorPaint : CarPiece.Paint].Ball(
+            sketch.Lacquer, mirror, new(0.1f, 0.06f, 0.055f), 8, smooth: true);
     }
 }
 

@@ -10,12 +10,16 @@ static class CarFittings
     public static readonly Surface Amber = Surface.Glowing(0xFFA52E);
 
     /// <summary>A thin slab with cut corners that faces along the car: a lamp, a grille, a number plate.</summary>
-    public static MeshBuilder Plate(this MeshBuilder mesh, Surface surface, Vector3 centre, float width, float height, float depth = 0.03f)
+    public static MeshBuilder Plate(
+        this MeshBuilder mesh, Surface surface, Vector3 centre, float width, float height, float depth = 0.03f)
     {
         var (x, y, cut) = (width / 2, height / 2, MathF.Min(width, height) * 0.28f);
         using var upright = mesh.At(centre, pitch: 90);
         Vector2[] outline =
-            [new(-x, cut - y), new(-x, y - cut), new(cut - x, y), new(x - cut, y), new(x, y - cut), new(x, cut - y), new(x - cut, -y), new(cut - x, -y)];
+        [
+            new(-x, cut - y), new(-x, y - cut), new(cut - x, y), new(x - cut, y),
+            new(x, y - cut), new(x, cut - y), new(x - cut, -y), new(cut - x, -y),
+        ];
         return mesh.Prism(surface, outline, -depth / 2, depth / 2);
     }
 
@@ -30,7 +34,8 @@ static class CarFittings
     }
 
     /// <summary>A round lens in a bright rim, facing forwards (1) or backwards (-1).</summary>
-    public static void RoundLamp(this CarSketch sketch, MeshBuilder lamps, Surface lens, Vector3 centre, float radius, float facing)
+    public static void RoundLamp(
+        this CarSketch sketch, MeshBuilder lamps, Surface lens, Vector3 centre, float radius, float facing)
     {
         var outwards = Vector3.UnitZ * facing;
         sketch.Trim.Rod(Chrome, centre - outwards * radius * 2, centre, radius * 1.1f, sketch.Sides, radius * 1.2f);
@@ -88,7 +93,8 @@ static class CarFittings
         {
             var (sin, cos) = float.SinCosPi(0.03f + 0.94f * i / steps);
             Vector3 At(float x, float reach) => hub + new Vector3(x, sin * reach, -cos * reach);
-            rings[i] = [At(0, radius), At(0, radius + thickness * 0.6f), At(-breadth, radius + thickness * 1.6f), At(-breadth, radius)];
+            rings[i] =
+                [At(0, radius), At(0, radius + thickness * 0.6f), At(-breadth, radius + thickness * 1.6f), At(-breadth, radius)];
         }
 
         sketch.Trim.Loft(surface, rings);

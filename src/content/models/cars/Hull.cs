@@ -17,7 +17,7 @@ public sealed class Hull(float roundness, params Section[] sections)
         return Curve(Across(span - 1), Across(span), Across(span + 1), Across(span + 2), section - span);
     }
 
-    /// <summary>Covers a region with a grid of faces, <paramref name="lift"/> above the skin; below it, they look inwards.</summary>
+    /// <summary>Covers a region with faces, <paramref name="lift"/> above the skin; below it, they look inwards.</summary>
     public void Cover(MeshBuilder mesh, Surface surface, Vector2 from, Vector2 to, int along, int around, float lift = 0)
     {
         var middle = (from + to) / 2;
@@ -28,7 +28,9 @@ public sealed class Hull(float roundness, params Section[] sections)
             {
                 var place = Vector2.Lerp(from, to, new Vector2(i / (float)along, j / (float)around));
                 var normal = NormalAt(place, middle);
-                corners[i, j] = mesh.Corner(At(place.X, place.Y) + normal * lift, lift < 0 ? -normal : normal, surface);
+                var position = At(place.X, place.Y) + normal * lift;
+                corners[i, j] =
+                    lift < 0 ? mesh.Corner(position, -normal, surface) : mesh.Corner(position, normal, Shaded(surface, normal));
                 if (i > 0 && j > 0)
                 {
                     var (first, second) = (corners[i - 1, j], corners[i, j - 1]);
@@ -46,9 +48,13 @@ public sealed class Hull(float roundness, params Section[] sections)
         {
             var (low, high) = (At(section, band + step / (float)steps), At(section, band + (step + 1f) / steps));
             (low, high) = nose ? (low, high) : (high, low);
-            mesh.Face(surface, low with { X = 0 }, low, high, high with { X = 0 });
+            mesh.Face(Shaded(surface, Vector3.UnitZ), low with { X = 0 }, low, high, high with { X = 0 });
         }
     }
+
+    /// <summary>Street light comes from all sides and flattens a body: panels are darker the less they face the sky.</summary>
+    static Surface Shaded(Surface surface, Vector3 normal) =>
+        surface.Glow < 1 ? surface.Shade(Maths.Mix(0.55f, 1, Maths.Progress(-0.5f, 0.6f, normal.Y))) : surface;
 
     /// <summary>Measured towards <paramref name="inside"/>, so that a crease along a region's border stays sharp.</summary>
     Vector3 NormalAt(Vector2 place, Vector2 inside)

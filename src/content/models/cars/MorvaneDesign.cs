@@ -19,7 +19,8 @@ public sealed class MorvaneDesign : CarDesign
         new(+2.34f, 0.94f, 0.35f, 0.41f, 0.70f, 0.70f, 0.74f, 0.76f, "..######"),
         new(+2.60f, 0.74f, 0.40f, 0.43f, 0.60f, 0.56f, 0.62f, 0.64f, "....####"));
 
-    public override DoorCut Door { get; } = new(From: 4, To: 6, TopRail: 5, Hinge: new(-0.96f, 0.6f, 0.38f), Open: new(0, 62, -6));
+    public override DoorCut Door { get; } =
+        new(From: 4, To: 6, TopRail: 5, Hinge: new(-0.96f, 0.6f, 0.38f), Open: new(0, 62, -6));
 
     public override Vector3 Seat => new(-0.37f, 0.46f, -0.45f);
 
@@ -39,10 +40,11 @@ public sealed class MorvaneDesign : CarDesign
 
     protected override void DrawFittings(CarSketch sketch)
     {
-        sketch.HoverPad(CornerAt(1), 0.3f, 2.1f, CarFittings.Chrome, Glow);
-        sketch.HoverPad(CornerAt(3), 0.32f, 2.2f, CarFittings.Chrome, Glow);
+        sketch.HoverPad(CornerAt(1), 0.3f, 2.1f, CarFittings.Steel, Glow);
+        sketch.HoverPad(CornerAt(3), 0.32f, 2.2f, CarFittings.Steel, Glow);
         sketch.Nozzle(Nozzle, 0.14f, Glow);
-        sketch.Paint.Fin(sketch.Lacquer, 0.86f, 0.08f, new(-2.5f, 0.8f), new(-2.66f, 1.22f), new(-2.45f, 1.21f), new(-1.1f, 0.88f));
+        sketch.Paint.Fin(
+            sketch.Lacquer, 0.86f, 0.08f, new(-2.5f, 0.8f), new(-2.66f, 1.22f), new(-2.45f, 1.21f), new(-1.1f, 0.88f));
         sketch.BrakeLamps.Box(sketch.BrakeLamp, TailLamp with { X = 0.4f }, new(0.8f, 0.055f, 0.03f))
             .Rod(sketch.BrakeLamp, new(0.86f, 0.8f, -2.52f), new(0.86f, 1.2f, -2.67f), 0.034f, 4);
         sketch.Headlamps.Box(sketch.Headlamp, Headlamp, new(0.3f, 0.06f, 0.02f));

@@ -20,7 +20,8 @@ public sealed class QuessantiDesign : CarDesign
         new(+1.80f, 0.98f, 0.16f, 0.22f, 0.66f, 0.72f, 0.68f, 0.61f, "..#####="),
         new(+2.26f, 0.80f, 0.18f, 0.21f, 0.38f, 0.58f, 0.40f, 0.41f, "...#####"));
 
-    public override DoorCut Door { get; } = new(From: 5, To: 7, TopRail: 5, Hinge: new(-0.95f, 0.62f, 0.88f), Open: new(62, 14, 0));
+    public override DoorCut Door { get; } =
+        new(From: 5, To: 7, TopRail: 5, Hinge: new(-0.95f, 0.62f, 0.88f), Open: new(62, 14, 0));
 
     public override Vector3 Seat => new(-0.35f, 0.36f, -0.12f);
 
@@ -47,7 +48,8 @@ public sealed class QuessantiDesign : CarDesign
         Decal(sketch.Headlamps, sketch.Headlamp, new(10.35f, 4.2f), new(10.75f, 6.1f), sketch);
         sketch.BrakeLamps.Box(sketch.BrakeLamp, TailLamp + new Vector3(0, 0.03f, 0), new(0.5f, 0.04f, 0.03f))
             .Rod(sketch.BrakeLamp, new(0.85f, 0.79f, -2.21f), new(0.72f, 0.63f, -2.21f), 0.026f, 4);
-        sketch.Paint.Fin(sketch.Lacquer, 0.46f, 0.92f, new(-2.3f, 1.19f), new(-2.3f, 1.22f), new(-1.92f, 1.17f), new(-1.94f, 1.14f));
+        sketch.Paint.Fin(
+            sketch.Lacquer, 0.46f, 0.92f, new(-2.3f, 1.19f), new(-2.3f, 1.22f), new(-1.92f, 1.17f), new(-1.94f, 1.14f));
         trim.Fin(black, 0.93f, 0.03f, new(-2.32f, 1.1f), new(-2.38f, 1.3f), new(-2.05f, 1.25f), new(-1.88f, 1.1f))
             .Fin(black, 0.5f, 0.04f, new(-2.02f, 0.88f), new(-2.18f, 1.17f), new(-2.02f, 1.16f), new(-1.8f, 0.9f));
         if (!sketch.IsFine)

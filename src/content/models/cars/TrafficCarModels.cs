@@ -13,7 +13,7 @@ public static class TrafficCarModels
 
     public static TrafficCarModel RobotTaxi { get; } = new(ZevivovorDesign.Instance, Color.Hex(0xEEF2F6), RobotHead);
 
-    /// <summary>The driver is the car: a head with two eyes and an aerial on the roof, and a chequered band down each side.</summary>
+    /// <summary>A head with two eyes and an aerial on the roof, and a chequered band down each side.</summary>
     static void RobotHead(MeshBuilder mesh)
     {
         var green = Surface.Glowing(0x5CFF9A);
@@ -27,8 +27,8 @@ public static class TrafficCarModels
                 side.Box(green, new(0.11f, 1.88f, -0.2f), new(0.09f, 0.11f, 0.5f));
                 for (var square = 0; square < 8; square++)
                 {
-                    var (y, z) = (0.66f + square % 2 * 0.12f, -0.55f + square * 0.14f);
-                    side.Face(CarFittings.Black, new(0.957f, y, z), new(0.957f, y + 0.12f, z), new(0.957f, y + 0.12f, z + 0.14f), new(0.957f, y, z + 0.14f));
+                    using var placed = side.At(new Vector3(0.957f, 0.66f + square % 2 * 0.12f, -0.55f + square * 0.14f));
+                    side.Face(CarFittings.Black, default, new(0, 0.12f, 0), new(0, 0.12f, 0.14f), new(0, 0, 0.14f));
                 }
             });
     }

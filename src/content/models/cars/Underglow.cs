@@ -27,7 +27,9 @@ public static class Underglow
         int[] Ring(float scale, float spill, float strength) =>
         [
             .. Solids.Circle(default, 1, Sides).Select(point => mesh.Corner(
-                point * (reach * scale + new Vector3(spill)) + Vector3.Up * Height, Vector3.Up, new(design.Neon.Shade(strength), Glow: 1))),
+                point * (reach * scale + new Vector3(spill)) + Vector3.Up * Height,
+                Vector3.Up,
+                new(design.Neon.Shade(strength), Glow: 1))),
         ];
 
         var strength = design.Wheel is null ? 0.5f : 0.22f;

@@ -43,7 +43,8 @@ public sealed class ZevivovorDesign : CarDesign
         sketch.RoundLamp(sketch.Headlamps, sketch.Headlamp, Headlamp, 0.125f, facing: 1);
         sketch.RoundLamp(sketch.BrakeLamps, sketch.BrakeLamp, TailLamp, 0.115f, facing: -1);
         sketch.Nozzle(Nozzle, 0.115f, Glow);
-        sketch.Paint.Fin(sketch.Lacquer, 0.68f, 0.05f, new(-1.4f, 0.95f), new(-1.56f, 1.34f), new(-1.42f, 1.33f), new(-0.95f, 1.05f));
+        sketch.Paint.Fin(
+            sketch.Lacquer, 0.68f, 0.05f, new(-1.4f, 0.95f), new(-1.56f, 1.34f), new(-1.42f, 1.33f), new(-0.95f, 1.05f));
         Decal(sketch.Trim, Glow, new(2.6f, 1.85f), new(6.6f, 2), sketch);
         if (!sketch.IsFine)
         {

@@ -31,7 +31,8 @@ public sealed class CityControls
         switchLightsButton = inVehicle.HoldButton("Lights", Icons.Lights, Right(322, 50, Tiny));
         lockCameraButton = inVehicle.HoldButton("Camera lock", Icons.Lock, Right(378, 50, Tiny));
         leftButton.sensitivity = rightButton.sensitivity = SteeringRise;
-        Switching.SetActive([inVehicle, interactButton.Owner, interactButton.cantClickWarn, flyUpButton.Owner, unWearItemButton.Owner], false);
+        Switching.SetActive(
+            [inVehicle, interactButton.Owner, interactButton.cantClickWarn, flyUpButton.Owner, unWearItemButton.Owner], false);
     }
 
     public SceneObject Root { get; } = Widgets.NewCanvas("Controls", CanvasOrder.Controls);
@@ -78,9 +79,11 @@ public sealed class CityControls
 
         hub.inCarNeedlessObjects = [.. hub.inCarNeedlessObjects, onFoot];
         hub.outOfCarNeedlessObjects = [.. hub.outOfCarNeedlessObjects, inVehicle];
-        hub.inHelicopterNeedlessObjects = [.. hub.inHelicopterNeedlessObjects, boostButton.Owner, handbrakeButton.Owner, gasIcon, brakeIcon];
+        hub.inHelicopterNeedlessObjects =
+            [.. hub.inHelicopterNeedlessObjects, boostButton.Owner, handbrakeButton.Owner, gasIcon, brakeIcon];
         hub.outOfHelicopterNeedlessObjects = [.. hub.outOfHelicopterNeedlessObjects, .. inTheAir];
-        hub.inGliderNeedlessObjects = [.. hub.inGliderNeedlessObjects, gasButton.Owner, switchLightsButton.Owner, descendIcon.Children[0]];
+        hub.inGliderNeedlessObjects =
+            [.. hub.inGliderNeedlessObjects, gasButton.Owner, switchLightsButton.Owner, descendIcon.Children[0]];
         hub.outOfGliderNeedlessObjects = [.. hub.outOfGliderNeedlessObjects, airBrakeIcon];
         hub.flyWithJetpackNeedObjects = [.. hub.flyWithJetpackNeedObjects, flyUpButton.Owner, unWearItemButton.Owner];
     }

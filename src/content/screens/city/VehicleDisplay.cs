@@ -1,9 +1,9 @@
 namespace Lumo.Content.Screens;
 
-/// <summary>The display that all vehicles share: a dial between two gauges at the bottom of the screen, and the booth's panel.</summary>
+/// <summary>The display that all vehicles share: a dial between two gauges, and the booth's panel.</summary>
 public static class VehicleDisplay
 {
-    const float DialSize = 132, GaugeWidth = 124, GaugeHeight = 40, Bottom = 14;
+    const float DialSize = 132, GaugeWidth = 124, GaugeHeight = 40, Bottom = 6;
     const int Ticks = 10;
 
     static readonly Color NitroColor = Color.Hex(0xFF5CD6);
@@ -25,14 +25,16 @@ public static class VehicleDisplay
 
         var booth = root.Element("Booth", Spot.At(Anchor.Right, -2 * Theme.Margin, 0, ColorPickerPanel.Width, 436));
         booth.Add(new Modal());
-        var apply = booth.Button("Apply", Spot.BottomBand(68, Theme.ButtonHeight), ButtonStyle.Primary, Icons.Check).Keys(Shortcut.Confirm);
+        var apply = booth.Button("Apply", Spot.BottomBand(68, Theme.ButtonHeight), ButtonStyle.Primary, Icons.Check)
+            .Keys(Shortcut.Confirm);
         var cancel = booth.Button("Cancel", Spot.BottomBand(0, Theme.ButtonHeight), icon: Icons.Close).Keys(Shortcut.Cancel);
 
         dial.Text("MPH", Spot.Around(Anchor.Centre, 0, -17, 60, 14), TextStyle.Caption with { Size = 10 });
         root.Add(new v_vehicle_UI
         {
             Gauges = gauges,
-            playerName = dial.Text("", Spot.Around(Anchor.Centre, 0, -39, 84, 18), TextStyle.Strong with { Size = 14, Color = Theme.Accent }),
+            playerName = dial.Text(
+                "", Spot.Around(Anchor.Centre, 0, -39, 84, 18), TextStyle.Strong with { Size = 14, Color = Theme.Accent }),
             Mph_text = dial.Text("", Spot.Around(Anchor.Centre, 0, 7, 70, 42), TextStyle.Title with { Size = 34 }),
             Mph_FillImage = arc,
             Speedometer_Gauge = Needle(dial),
@@ -85,7 +87,8 @@ public static class VehicleDisplay
         for (var tick = 0; tick <= Ticks; tick++)
         {
             var arm = Arm(face, "Tick", Theme.MutedText, from: tick % 2 == 0 ? 44 : 47, to: 50, thickness: 1.5f);
-            arm.LocalAngles = new Vector3(0, 0, Maths.Mix(v_car_speedometer.MinAngle, v_car_speedometer.MaxAngle, tick / (float)Ticks));
+            arm.LocalAngles =
+                new Vector3(0, 0, Maths.Mix(v_car_speedometer.MinAngle, v_car_speedometer.MaxAngle, tick / (float)Ticks));
         }
 
         Arm(face, "Needle", Theme.Danger, from: 38, to: 63, thickness: 4).Add(new v_car_speedometer());
@@ -124,7 +127,7 @@ public static class VehicleDisplay
     }
 
     static Spot BesideDial(int side) =>
-        Spot.At(Anchor.Bottom, side * (DialSize / 2 + GaugeWidth / 2 + 2), Bottom + 4, GaugeWidth, GaugeHeight);
+        Spot.At(Anchor.Bottom, side * (DialSize / 2 + GaugeWidth / 2 + 2), Bottom + 10, GaugeWidth, GaugeHeight);
 
     static Image Backing(SceneObject parent, string name, Spot spot)
     {

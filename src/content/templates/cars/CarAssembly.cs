@@ -11,7 +11,8 @@ static class CarAssembly
     const float StandingRoom = 0.6f;
 
     static readonly Material Trim = new() { Name = "Car trim" };
-    static readonly Material Glass = new() { Name = "Car glass", Color = Color.Hex(0x27405E, 0.5f), Blend = Blend.Transparent, TwoSided = true };
+    static readonly Material Glass =
+        new() { Name = "Car glass", Color = Color.Hex(0x27405E, 0.5f), Blend = Blend.Transparent, TwoSided = true };
 
     public static V_CarControl Build(SceneObject car, CarKind kind)
     {
@@ -20,21 +21,24 @@ static class CarAssembly
         var chassis = car.AddChild("Chassis");
         var door = chassis.AddChild("Door", design.Door.Hinge);
         var doorPanels = door.AddChild("Panels", -design.Door.Hinge);
-        SceneObject[] painted = [Piece(chassis, design, CarPiece.Paint, paint).Owner, Piece(doorPanels, design, CarPiece.DoorPaint, paint).Owner];
+        SceneObject[] painted =
+            [Piece(chassis, design, CarPiece.Paint, paint).Owner, Piece(doorPanels, design, CarPiece.DoorPaint, paint).Owner];
         Piece(chassis, design, CarPiece.Trim, Trim);
         Piece(chassis, design, CarPiece.Glass, Glass);
         Piece(doorPanels, design, CarPiece.DoorTrim, Trim);
         Piece(doorPanels, design, CarPiece.DoorGlass, Glass);
         car.With(new ContactShadow { Size = design.Footprint, Offset = Vector3.Up * 0.06f }, Underglow.Of(design));
 
-        var controller = CarHandling.Fit(car, kind.Vehicle, [.. Enumerable.Range(0, 4).Select(corner => Wheel(car, design, corner))]);
+        var controller =
+            CarHandling.Fit(car, kind.Vehicle, [.. Enumerable.Range(0, 4).Select(corner => Wheel(car, design, corner))]);
         if (kind.Hovers)
         {
             FitGyros(chassis, design, controller.m_WheelColliders);
         }
 
         car.Add(new CarUserControl());
-        var beside = car.AddChild(new SceneObject("sitPoint", new Place(-design.Footprint.X / 2 - StandingRoom, 0, design.Seat.Z - 0.15f, yaw: 90)));
+        var doorstep = new Place(-design.Footprint.X / 2 - StandingRoom, 0, design.Seat.Z - 0.15f, yaw: 90);
+        var beside = car.AddChild(new SceneObject("sitPoint", doorstep));
         return car.Add(new V_CarControl
         {
             DisplayName = kind.Vehicle.ToString(),
@@ -74,7 +78,9 @@ static class CarAssembly
         {
             var pad = design.CornerAt(corner);
             var gyro = chassis.AddChild("Gyro", pad + new Vector3(MathF.CopySign(0.3f, pad.X), 0.04f, 0));
-            gyro.With(new MeshView(design.Gyro, Trim), new wheelAlignMesh { WheelMesh = gyro, CorrespondingCollider = wheels[corner], CanSteer = corner < 2 });
+            gyro.With(
+                new MeshView(design.Gyro, Trim),
+                new wheelAlignMesh { WheelMesh = gyro, CorrespondingCollider = wheels[corner], CanSteer = corner < 2 });
         }
     }
 
@@ -95,6 +101,7 @@ static class CarAssembly
         SoundSource Source() => car.Add(new SoundSource { Positional = 0.7f, NearDistance = 12 });
         var running = Source();
         (running.Clip, running.Loop) = (kind.Engine, true);
-        return new() { CarAudio = running, MotorAudio = Source(), NitroAudio = Source(), DamageAudio = Source(), OtherAudio = Source() };
+        return new(
+            ) { CarAudio = running, MotorAudio = Source(), NitroAudio = Source(), DamageAudio = Source(), OtherAudio = Source() };
     }
 }

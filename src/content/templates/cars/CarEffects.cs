@@ -30,8 +30,8 @@ static class CarEffects
         StartSize = 0.34f,
         EndSize = 0.1f,
         Stretch = 0.03f,
-        StartColor = Color.Hex(0x58C8FF, 0.8f),
-        EndColor = Color.Hex(0xFF3CB4, 0.1f),
+        StartColor = Color.Hex(0x2890FF, 0.5f),
+        EndColor = Color.Hex(0xFF2890, 0.2f),
         Additive = true,
         Local = true,
     };
@@ -68,9 +68,11 @@ static class CarEffects
         Additive = false,
     };
 
-    static readonly ParticleStyle Dust = Smoke with { Rate = 0, Burst = 6, Duration = 0.1f, Spread = 85, Speed = 2.5f, StartSize = 0.5f, EndSize = 1.6f };
+    static readonly ParticleStyle Dust =
+        Smoke with { Rate = 0, Burst = 6, Duration = 0.1f, Spread = 85, Speed = 2.5f, StartSize = 0.5f, EndSize = 1.6f };
 
-    public static Template[] Debris { get; } = [Burst("Sparks and glass", Sparks, Shards), Burst("Sparks and dust", Sparks, Dust)];
+    public static Template[] Debris { get; } =
+        [Burst("Sparks and glass", Sparks, Shards), Burst("Sparks and dust", Sparks, Dust)];
 
     /// <summary>Smoke from an engine; a short pulsing jet from a hover car.</summary>
     public static SceneObject[] Exhausts(SceneObject chassis, CarKind kind)

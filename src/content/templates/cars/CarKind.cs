@@ -6,11 +6,14 @@ namespace Lumo.Content.Templates;
 /// <param name="Name">Its template's name, by which its upgrades and its stored paint are found.</param>
 public sealed record CarKind(string Name, VehicleName Vehicle, CarDesign Design, Color Paint, SoundClip Engine)
 {
-    public static CarKind Zevivovor { get; } =
-        new("car_ZevivovorHovercar", VehicleName.Zevivovor, ZevivovorDesign.Instance, Color.Hex(0x2FD6C3), Sounds.ZevivovorEngine);
+    public static CarKind Zevivovor { get; } = new(
+        "car_ZevivovorHovercar", VehicleName.Zevivovor, ZevivovorDesign.Instance, Color.Hex(0x2FD6C3), Sounds.ZevivovorEngine);
 
     public static CarKind Morvane { get; } =
-        new("car_MorvaneHovercar", VehicleName.Morvane, MorvaneDesign.Instance, Color.Hex(0xD8285A), Sounds.MorvaneEngine) { IsMedium = true };
+        new("car_MorvaneHovercar", VehicleName.Morvane, MorvaneDesign.Instance, Color.Hex(0xE9E2F8), Sounds.MorvaneEngine)
+        {
+            IsMedium = true,
+        };
 
     public static CarKind Brontrak { get; } =
         new("car_Brontrak", VehicleName.Brontrak, BrontrakDesign.Instance, Color.Hex(0xF57A22), Sounds.BrontrakEngine)
@@ -22,6 +25,7 @@ public sealed record CarKind(string Name, VehicleName Vehicle, CarDesign Design,
     public static CarKind Quessanti { get; } =
         new("car_QuessantiOrvix", VehicleName.Quessanti, QuessantiDesign.Instance, Color.Hex(0xFFD21E), Sounds.QuessantiEngine)
         {
+            IsMedium = true,
             IsLow = true,
         };
 

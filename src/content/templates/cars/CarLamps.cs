@@ -24,7 +24,8 @@ static class CarLamps
         reverselightsOffMaterial = ReverseOff,
         VehicleLights =
         [
-            Beam(chassis, design.Headlamp with { Y = 1.3f }, yaw: 0, new Light { Color = Warm, Intensity = 2.4f, Range = 38, Angle = 70 }),
+            Beam(chassis, design.Headlamp with { Y = 1.3f }, yaw: 0,
+                new Light { Color = Warm, Intensity = 3.6f, Range = 38, Angle = 70 }),
             .. Halos(chassis, design.Headlamp, yaw: 0, Warm, size: 1.1f),
         ],
         BrakeLights =

@@ -25,7 +25,8 @@ public static class CarTemplates
 
     public static Template ZevivovorRed { get; } = TakenFromTraffic(CarKind.Zevivovor, "Red", TrafficCarModels.ZevivovorRed);
 
-    public static Template MorvanePurpleBlue { get; } = TakenFromTraffic(CarKind.Morvane, "PurpleBlue", TrafficCarModels.MorvanePurpleBlue);
+    public static Template MorvanePurpleBlue { get; } =
+        TakenFromTraffic(CarKind.Morvane, "PurpleBlue", TrafficCarModels.MorvanePurpleBlue);
 
     public static Template MorvanePurple { get; } = TakenFromTraffic(CarKind.Morvane, "Purple", TrafficCarModels.MorvanePurple);
 

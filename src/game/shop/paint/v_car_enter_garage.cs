@@ -7,7 +7,9 @@ public sealed class v_car_enter_garage : Component, ITriggerListener
     /// <summary>Without it no car is taken in.</summary>
     public SceneObject? GarageExitPoint;
 
-    /// <summary>The way out of the garage mode: called after <see cref="StaySeconds"/>, or sooner by the display's exit button.</summary>
+    /// <summary>
+    /// The way out of the garage mode: called after <see cref="StaySeconds"/>, or sooner by the display's exit button.
+    /// </summary>
     public Action? LeadOn;
 
     public float StaySeconds = 1.2f;

@@ -1,4 +1,4 @@
-/// <summary>A paint shop's doorway: it takes in the vehicle that the player is steering, and hides the play interface meanwhile.</summary>
+/// <summary>A paint shop's doorway: it takes in the vehicle that the player steers, and hides the play interface.</summary>
 public sealed class v_car_enter_paintshop : Component, ITriggerListener
 {
     const string MonsterTruck = "car_MonsterTruck(Clone)";
@@ -68,7 +68,8 @@ public sealed class v_car_enter_paintshop : Component, ITriggerListener
     {
         RideKind.Car when CarMayUse =>
             ((vehicle.Owner.Name == MonsterTruck ? paintShopMonsterEnterPoint : null) ?? PaintShopEnterPoint, PaintShopExitPoint),
-        RideKind.Helicopter when HelicopterMayUse => (paintShopHelicopterEnterPoint ?? PaintShopEnterPoint, paintShopHelicopterExitPoint),
+        RideKind.Helicopter when HelicopterMayUse =>
+            (paintShopHelicopterEnterPoint ?? PaintShopEnterPoint, paintShopHelicopterExitPoint),
         RideKind.Glider when GliderMayUse => (paintShopHelicopterEnterPoint ?? PaintShopEnterPoint, paintShopGliderExitPoint),
         RideKind.Boat when BoatMayUse => (PaintShopEnterPoint, PaintShopExitPoint),
         _ => null,

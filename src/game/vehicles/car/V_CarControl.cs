@@ -38,7 +38,8 @@ public sealed class V_CarControl : VehicleControl, IContactListener
 
     public override vCamStatesSystem CameraSize => CarCamStateSystem;
 
-    protected internal override DisplayLayout Layout => GUISystem.useSpeedometerImage ? DisplayLayout.Car : DisplayLayout.Car with { Needle = false };
+    protected internal override DisplayLayout Layout =>
+        GUISystem.useSpeedometerImage ? DisplayLayout.Car : DisplayLayout.Car with { Needle = false };
 
     protected internal override BoothStyle Booth => BoothStyle.Car;
 
@@ -59,7 +60,7 @@ public sealed class V_CarControl : VehicleControl, IContactListener
 
     public void OnContactBegan(in Contact contact) => DamageSystem.Crash(contact, AudioComponents.DamageAudio);
 
-    protected override bool ModeIsOn(vVehicleUser hub) => hub.driving && !ArmorSystem.doOnce;
+    protected override bool ModeIsOn(vVehicleUser hub) => hub.driving;
 
     protected override void OnEnabled()
     {

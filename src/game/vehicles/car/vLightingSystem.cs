@@ -1,6 +1,6 @@
 namespace Lumo.Game.Vehicles;
 
-/// <summary>A car's head, brake and reverse lights. Each has lamps that change their look, and sources: lights and flares.</summary>
+/// <summary>A car's head, brake and reverse lights. Each has lamps that change their look, beams and halos.</summary>
 public sealed class vLightingSystem
 {
     public MeshView[] headlightObjects = [], brakelightObjects = [], reverselightObjects = [];

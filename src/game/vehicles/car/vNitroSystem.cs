@@ -55,7 +55,8 @@ public sealed class vNitroSystem
         var turbo = car.CarControllingSystem.Turbo.ButtonName();
         var button = MobileInputButtons.BoostButton;
         boosting |= (NamedInput.IsHeld(turbo) || button is { pressing: true }) && CanStart;
-        boosting &= CurrentNitroAmount >= Dry && !NamedInput.WentUp(turbo) && MobileInputButtons.GetButtonInputValue(button) >= Pressed;
+        boosting &=
+            CurrentNitroAmount >= Dry && !NamedInput.WentUp(turbo) && MobileInputButtons.GetButtonInputValue(button) >= Pressed;
         if (boosting)
         {
             CurrentNitroAmount -= ConsumeRate * Clock.Delta;

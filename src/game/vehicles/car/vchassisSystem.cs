@@ -26,12 +26,15 @@ public sealed class vchassisSystem
         }
     }
 
+    static float Ease(float lean, float target, float rate, float most) =>
+        Math.Clamp(Maths.Mix(lean, target, rate * Clock.Delta), -most, most);
+
     void Follow(Vector3 spin)
     {
         foreach (var part in chassis)
         {
-            verticalLean = Math.Clamp(Maths.Mix(verticalLean, spin.X * chassisVerticalLean, PitchRate * Clock.Delta), -MostPitch, MostPitch);
-            horizontalLean = Math.Clamp(Maths.Mix(horizontalLean, spin.Y * chassisHorizontalLean, RollRate * Clock.Delta), -MostRoll, MostRoll);
+            verticalLean = Ease(verticalLean, spin.X * chassisVerticalLean, PitchRate, MostPitch);
+            horizontalLean = Ease(horizontalLean, spin.Y * chassisHorizontalLean, RollRate, MostRoll);
             part.LocalAngles = new Vector3(verticalLean, part.LocalAngles.Y, horizontalLean);
         }
     }

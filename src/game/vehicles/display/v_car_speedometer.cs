@@ -8,8 +8,11 @@ public sealed class v_car_speedometer : Component
 
     static v_car_speedometer() => ProcessState.OnReset(() => _thisSpeedometer = null);
 
-    public static void ShowSpeed(float speed, float min, float max) =>
-        _thisSpeedometer.OrNull()?.Owner.Rotation = Rotations.Euler(0, 0, Maths.Mix(MinAngle, MaxAngle, Maths.Progress(min, max, speed)));
+    public static void ShowSpeed(float speed, float min, float max)
+    {
+        var angle = Maths.Mix(MinAngle, MaxAngle, Maths.Progress(min, max, speed));
+        _thisSpeedometer.OrNull()?.Owner.Rotation = Rotations.Euler(0, 0, angle);
+    }
 
     protected override void OnWake() => _thisSpeedometer = this;
 }

@@ -1,5 +1,6 @@
 /// <summary>
-/// The one display that all vehicles share. It shows for the vehicle that last asked for it, and only that vehicle can put it away.
+/// The one display that all vehicles share. It shows for the vehicle that last asked for it, and only that vehicle can put
+/// it away.
 /// </summary>
 public sealed class v_vehicle_UI : Component
 {

@@ -6,14 +6,6 @@ sealed class RideObjects(vVehicleUser hub)
     /// <summary>False from the cash ceiling until the refill.</summary>
     public bool CanCollectCash { get; set; } = true;
 
-    public static void Show(SceneObject[] objects, bool shown)
-    {
-        foreach (var item in objects)
-        {
-            item.OrNull()?.Active = shown;
-        }
-    }
-
     public void ShowFor(RideRules rules, bool inside)
     {
         ReadOnlySpan<(SceneObject[] Outside, SceneObject[] Inside)> groups =
@@ -24,17 +16,17 @@ sealed class RideObjects(vVehicleUser hub)
         ];
         foreach (var group in groups[..rules.ObjectGroups])
         {
-            Show(group.Outside, !inside);
-            Show(group.Inside, inside);
+            Switching.SetActive(group.Outside, !inside);
+            Switching.SetActive(group.Inside, inside);
         }
 
         if (!inside && !hub.equippedJetpack)
         {
-            Show(hub.flyWithJetpackNeedObjects, false);
+            Switching.SetActive(hub.flyWithJetpackNeedObjects, false);
         }
 
         ShowCash(rules.Cash(hub), inside);
     }
 
-    public void ShowCash(SceneObject[] group, bool shown) => Show(group, shown && CanCollectCash);
+    public void ShowCash(SceneObject[] group, bool shown) => Switching.SetActive(group, shown && CanCollectCash);
 }

@@ -67,7 +67,7 @@ public sealed partial class vVehicleUser
         vehicleCamera.isdriving = flying = flyingWithJetpack = inFlight;
         rider.Camera.CurrentState.SmoothDamp = inFlight ? JetpackCameraDamp : WalkingCameraDamp;
         rider.SetWalking(!inFlight);
-        RideObjects.Show(whenFlyWithJetpackNeedlessObjects, !inFlight);
+        Switching.SetActive(whenFlyWithJetpackNeedlessObjects, !inFlight);
         objects.ShowCash(cashForFlyingVehicles, inFlight);
     }
 

@@ -90,10 +90,10 @@ public sealed partial class vVehicleUser : Component
     public void DisableCityCash()
     {
         objects.CanCollectCash = false;
-        RideObjects.Show([.. cashForCars, .. cashForFlyingVehicles, .. cashForPlayer], false);
+        Switching.SetActive([.. cashForCars, .. cashForFlyingVehicles, .. cashForPlayer], false);
     }
 
-    public void EnableCityPlayerCash() => RideObjects.Show(cashForPlayer, true);
+    public void EnableCityPlayerCash() => Switching.SetActive(cashForPlayer, true);
 
     /// <summary>The cash in the air returns with the next flight.</summary>
     public void EnableCityCarsCash()

@@ -1,6 +1,6 @@
 namespace Lumo.Game.Vehicles;
 
-/// <summary>A vehicle's stay in a paint shop: it turns on the spot in the picked colour until that is applied or cancelled.</summary>
+/// <summary>A vehicle's stay in a paint shop: it turns on the spot in the picked colour until it is let out.</summary>
 sealed class PaintBooth(VehicleControl vehicle)
 {
     const float LeavingTurn = 115;

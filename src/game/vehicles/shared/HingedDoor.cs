@@ -28,7 +28,8 @@ public sealed class HingedDoor(SceneObject door, Vector3 axis, DoorMotor motor)
         var opening = open && secondsAsked < motor.ClosesAfter;
         if (opening || Angle > 0)
         {
-            SwingTo(Maths.Approach(Angle, opening ? WideOpen : 0, (opening ? motor.OpeningSpeed : motor.ClosingSpeed) * Clock.Delta));
+            var (goal, speed) = opening ? (WideOpen, motor.OpeningSpeed) : (0, motor.ClosingSpeed);
+            SwingTo(Maths.Approach(Angle, goal, speed * Clock.Delta));
         }
     }
 
@@ -39,7 +40,9 @@ public sealed class HingedDoor(SceneObject door, Vector3 axis, DoorMotor motor)
     }
 }
 
-/// <summary>Speeds are degrees a second. A door that is still asked for after <paramref name="ClosesAfter"/> seconds closes.</summary>
+/// <summary>
+/// Speeds are degrees a second. A door that is still asked for after <paramref name="ClosesAfter"/> seconds closes.
+/// </summary>
 public sealed record DoorMotor(float OpeningSpeed, float ClosesAfter, float ClosingSpeed)
 {
     public static DoorMotor Car { get; } = new(OpeningSpeed: 120, ClosesAfter: 3.6f, ClosingSpeed: 140);

@@ -1,6 +1,6 @@
 namespace Lumo.Game.Vehicles;
 
-/// <summary>Switches a vehicle's groups of effects and lights together.</summary>
+/// <summary>Switches a group of effects, lights or controls together.</summary>
 public static class Switching
 {
     public static void SetActive(ReadOnlySpan<SceneObject> objects, bool active)

@@ -1,6 +1,6 @@
 namespace Lumo.Game.Vehicles;
 
-/// <summary>What the car, the helicopter, the glider and the boat have in common: a door, the display, paint and the booth.</summary>
+/// <summary>What all vehicles have in common: a door, the display, paint and the booth.</summary>
 public abstract class VehicleControl : Rideable
 {
     /// <summary>The name that the display shows.</summary>
@@ -10,7 +10,7 @@ public abstract class VehicleControl : Rideable
     public vColorSystem PaintSystem = new();
     public vAudioSystem AudioComponents = new();
 
-    /// <summary>Frozen in a booth or the garage. Set from the start, it marks a copy on show, which takes no part in play.</summary>
+    /// <summary>Frozen in a booth or the garage. Set from the start, it marks a copy on show.</summary>
     public bool isInGarage;
 
     public bool inPaintShop, inGarageShop;
