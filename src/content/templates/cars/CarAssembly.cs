@@ -102,6 +102,7 @@ static class CarAssembly
         var running = Source();
         (running.Clip, running.Loop) = (kind.Engine, true);
         return new(
-            ) { CarAudio = running, MotorAudio = Source(), NitroAudio = Source(), DamageAudio = Source(), OtherAudio = Source() };
+            )
+        { CarAudio = running, MotorAudio = Source(), NitroAudio = Source(), DamageAudio = Source(), OtherAudio = Source() };
     }
 }

@@ -10,7 +10,7 @@ public sealed record CarKind(string Name, VehicleName Vehicle, CarDesign Design,
         "car_ZevivovorHovercar", VehicleName.Zevivovor, ZevivovorDesign.Instance, Color.Hex(0x2FD6C3), Sounds.ZevivovorEngine);
 
     public static CarKind Morvane { get; } =
-        new("car_MorvaneHovercar", VehicleName.Morvane, MorvaneDesign.Instance, Color.Hex(0xE9E2F8), Sounds.MorvaneEngine)
+        new("car_MorvaneHovercar", VehicleName.Morvane, MorvaneDesign.Instance, Color.Hex(0xE0306A), Sounds.MorvaneEngine)
         {
             IsMedium = true,
         };
@@ -25,7 +25,6 @@ public sealed record CarKind(string Name, VehicleName Vehicle, CarDesign Design,
     public static CarKind Quessanti { get; } =
         new("car_QuessantiOrvix", VehicleName.Quessanti, QuessantiDesign.Instance, Color.Hex(0xFFD21E), Sounds.QuessantiEngine)
         {
-            IsMedium = true,
             IsLow = true,
         };
 
