@@ -1,3 +1,5 @@
+using Missions;
+
 namespace Core;
 
 /// <summary>Answers the game's events with sounds, and keeps the music going from scene to scene.</summary>
@@ -125,6 +127,7 @@ public sealed class AudioCallbacksManager : Component
         Currency.OnMoneyNotEnough += YouCantSound;
         PickupItem.OnPickUpAction += DoPickUpSound;
         WearableItem.OnUnWearAction += DoUnWearingSound;
+        MissionManager.OnStartMission += ChangeMusic;
 
         Owner.KeepAlive();
         CurrentMusicName = musicAudioSource.Clip?.Name ?? "";
@@ -141,6 +144,7 @@ public sealed class AudioCallbacksManager : Component
         Currency.OnMoneyNotEnough -= YouCantSound;
         PickupItem.OnPickUpAction -= DoPickUpSound;
         WearableItem.OnUnWearAction -= DoUnWearingSound;
+        MissionManager.OnStartMission -= ChangeMusic;
     }
 
     void StepThroughPlaylist(int step)

@@ -1,0 +1,67 @@
+using Lumo.Game.Effects;
+
+namespace Lumo.Content.Templates;
+
+public static class Fireworks
+{
+    const int StarsInABurst = 110;
+
+    static readonly uint[] Colors = [0xff3fa8, 0x35e0ff, 0xffc23a, 0x6bff7a, 0xa873ff];
+
+    static readonly ParticleStyle Sparks = new()
+    {
+        Rate = 130,
+        Lifetime = 0.55f,
+        Speed = 1.2f,
+        Spread = 180,
+        Gravity = 4,
+        StartSize = 0.34f,
+        EndSize = 0.05f,
+        StartColor = Color.Hex(0xffe2a0),
+        EndColor = Color.Hex(0xff7a20, 0.3f),
+        Additive = true,
+    };
+
+    /// <summary>A pool of that many fireworks, whose rockets burst up to <paramref name="height"/> metres above them.</summary>
+    public static FireworksPool AddPool(Scene scene, int count, float height)
+    {
+        var pool = scene.Add(new SceneObject("Fireworks"));
+        return pool.Add(new FireworksPool { fireworks = [.. Enumerable.Range(0, count).Select(_ => AddBattery(pool, height))] });
+    }
+
+    static ParticleEmitter AddBattery(SceneObject pool, float height)
+    {
+        var battery = pool.AddChild(new SceneObject("Firework") { Active = false });
+        var fuse = battery.Add(new ParticleEmitter { Style = Sparks with { Rate = 70, Speed = 4, Stretch = 0.05f, StartSize = 0.16f } });
+        ParticleEmitter Part(string name, ParticleStyle style) => battery.AddChild(name).Add(new ParticleEmitter { Style = style });
+
+        battery.Add(new RocketBattery
+        {
+            fuse = fuse,
+            height = height,
+            trail = Part("Rocket", Sparks),
+            bursts = [.. Colors.Select(color => Part("Stars", Stars(color, height)))],
+            flash = Part("Flash", Sparks with { Lifetime = 0.3f, Gravity = 0, StartSize = height * 0.5f, EndSize = height, EndColor = Color.Clear }),
+            sound = battery.Add(new SoundSource { Positional = 0.6f, NearDistance = 25, FarDistance = 220, Volume = 0.5f }),
+            launchClip = Sounds.FireworkLaunch,
+            burstClip = Sounds.FireworkBurst,
+        });
+        return fuse;
+    }
+
+    static ParticleStyle Stars(uint color, float height) => new()
+    {
+        Burst = StarsInABurst,
+        Capacity = 2 * StarsInABurst,
+        Lifetime = 1.6f,
+        Speed = height * 0.95f,
+        Drag = 2.3f,
+        Gravity = height * 0.16f,
+        StartSize = height * 0.036f,
+        EndSize = height * 0.014f,
+        StartColor = Color.Mix(Color.Hex(color), Color.White, 0.15f),
+        EndColor = Color.Hex(color, 0.35f),
+        Stretch = 0.2f,
+        Additive = true,
+    };
+}
