@@ -19,9 +19,11 @@ public static class CityIsland
     public static SceneObject Backdrop()
     {
         var scenery = Shared.Value;
-        var island = new SceneObject("Island").With(new Atmosphere { Rain = 0.45f }, Lights(scenery));
+        var island = new SceneObject("Island").With(Weather(), Lights(scenery));
         foreach (var piece in scenery.Pieces)
+        {
             island.Add(piece.CreateView());
+        }
 
         foreach (var tower in scenery.Towers)
         {
@@ -29,12 +31,14 @@ public static class CityIsland
             island.AddChild("Tower").With(views).Add(new HiddenFromWithin(views, tower.Rooms));
         }
 
-        return island.With(LightPillars.Build(), BigWheel.Build(), Lighthouse.Beam());
+        return island.With(LightPillars.Build(), BigWheel.Build(), Lighthouse.Beam(), WindFarm.Rotors(), Plaza.Spray());
     }
 
     /// <summary>Models and paints the island on other threads. Wait for it before building any scene.</summary>
     public static Task PrepareAsync() =>
         Task.WhenAll(Task.Run(() => Shared.Value), Task.Run(() => CityAtlas.Material.Texture!.Pixels.Length));
+
+    static Atmosphere Weather() => new() { Rain = 0.4f, HazeStart = 0.24f, GroundLight = new(0.42f, 0.36f, 0.46f) };
 
     static LightPools Lights(Scenery scenery)
     {
@@ -48,12 +52,17 @@ public static class CityIsland
     {
         var city = new Cityscape();
         foreach (var building in CityLayout.Buildings)
+        {
             new Architect(building, city).Build();
+        }
 
         RoadMarkings.Build(city);
         Furniture.Build(city);
         LightPillars.AddPools(city);
         Waterfront.Build(city);
+        RingRoadSigns.Build(city);
+        WindFarm.Build(city);
+        Plaza.Build(city);
         Downtown.Build(city);
         Market.Build(city);
         OldQuarter.Build(city);

@@ -13,7 +13,7 @@ internal sealed class Architect(Building building, Cityscape city)
     static readonly uint[] OldWalls = [0xFFD890, 0xF8A890, 0xA8D0D8, 0xFFF0D8, 0xC0D8A0, 0xE8A8B8, 0xF0B870];
     static readonly uint[] BrickWalls = [0xC87058, 0xB06050, 0xD08C64];
     static readonly uint[] ShedWalls = [0x6898B8, 0x78A898, 0xC8B890, 0xC07860];
-    static readonly uint[] RoofTiles = [0xD86840, 0xC05840, 0xE08050, 0x687090, 0xA85048];
+    static readonly uint[] RoofTiles = [0xFF8050, 0xE87050, 0xFFA068, 0x8C98C0, 0xD86860, 0x78B0A8];
     static readonly uint[] TowerWalls = [0xFFFFFF, 0xA8E0E0, 0xD8C0F0, 0xF0D8C0, 0xB0C8F8];
 
     readonly Random dice = new(building.Seed);
@@ -22,7 +22,7 @@ internal sealed class Architect(Building building, Cityscape city)
     {
         // The building's own axes face its first front.
         var main = Compass.Sides.FirstOrDefault(side => building.Fronts.HasFlag(side), Side.North);
-        var place = new Place(building.Footprint.Centre with { Y = Island.KerbHeight }, building.Footprint.Edge(main).Rotation);
+        var place = new Place(building.Footprint.Centre with { Y = building.Level }, building.Footprint.Edge(main).Rotation);
         float width = building.Footprint.Length(main), depth = building.Footprint.Width + building.Footprint.Depth - width;
         var body = new Storeys(city.At(place), width, depth, dice);
 
@@ -61,12 +61,16 @@ internal sealed class Architect(Building building, Cityscape city)
         body.Mason.Solid(0, 0, 0, body.Width, GroundFloor, body.Depth);
         foreach (var side in Compass.Sides)
         {
-            var front = new Frontage(city.At(building.Footprint.Edge(side).Offset(0, Island.KerbHeight, 0)),
+            var front = new Frontage(city.At(building.Footprint.Edge(side).Offset(0, building.Level, 0)),
                 building.Footprint.Length(side), wall, dice);
             if (building.Fronts.HasFlag(side) || building.Family == BuildingFamily.Cottage)
+            {
                 dress(front);
+            }
             else
+            {
                 front.Blank();
+            }
         }
 
         return body.Above(GroundFloor);
@@ -82,7 +86,7 @@ internal sealed class Architect(Building building, Cityscape city)
     void Tower(Storeys body, Place place)
     {
         const int PodiumStoreys = 2;
-        uint wall = dice.Pick(TowerWalls);
+        var wall = dice.Pick(TowerWalls);
         var neon = dice.Pick(Neons);
         var facade = dice.Next(3) == 0 ? Facade.Ribbed : Facade.CurtainWall;
         var podium = StreetLevel(body, Concrete, front => front.Shops(Shops, lobby: true).Canopy(neon).Screen());
@@ -96,19 +100,24 @@ internal sealed class Architect(Building building, Cityscape city)
         new FlatRoof(shoulder).Deck(Steel);
         var top = shoulder.Inset(2.2f).Raise(storeys - lower, facade, wall);
         if (dice.Next(2) == 0)
+        {
             shaft.CornerLights(lower * Storey, neon);
+        }
         else
+        {
             shoulder.Band(-0.5f, 0.3f, neon);
+        }
+
         new FlatRoof(top).Deck(Steel).Crown(neon);
     }
 
     void Office(Storeys body)
     {
-        uint wall = dice.Pick(OfficeWalls);
+        var wall = dice.Pick(OfficeWalls);
         var neon = dice.Pick(Neons);
         var facade = dice.Pick([Facade.Ribbon, Facade.Ribbed, Facade.CurtainWall]);
         var upper = StreetLevel(body, wall, front => front.Shops(Shops, lobby: true).Canopy(neon).Blades(1));
-        int setBack = UpperStoreys > 4 ? 2 : 0;
+        var setBack = UpperStoreys > 4 ? 2 : 0;
         var roof = upper.Raise(UpperStoreys - setBack, facade, wall);
         if (setBack > 0)
         {
@@ -117,37 +126,47 @@ internal sealed class Architect(Building building, Cityscape city)
         }
 
         if (dice.Next(3) == 0)
+        {
             roof.Band(-0.45f, 0.22f, neon);
+        }
+
         new FlatRoof(roof).Deck(wall).Clutter().MaybeBillboard(0.3f);
     }
 
     void Apartments(Storeys body)
     {
-        bool brick = dice.Next(3) == 0;
-        uint wall = dice.Pick(brick ? BrickWalls : FlatWalls);
+        var brick = dice.Next(3) == 0;
+        var wall = dice.Pick(brick ? BrickWalls : FlatWalls);
         var upper = StreetLevel(body, wall, front => front.Shops(Shops).Awnings().Balconies(UpperStoreys));
         new FlatRoof(upper.Raise(UpperStoreys, brick ? Facade.Brick : Facade.Flats, wall)).Deck(Chalk).Clutter().WaterTank();
     }
 
     void Shophouse(Storeys body)
     {
-        uint wall = dice.Pick(MarketWalls);
+        var wall = dice.Pick(MarketWalls);
         var upper = StreetLevel(body, wall, front => front.Shops(Shops).Awnings().Lanterns().Blades(2).Screen());
         var roof = upper.Raise(UpperStoreys, dice.Next(4) == 0 ? Facade.Flats : Facade.Tiled, wall);
         if (dice.Next(2) == 0)
+        {
             roof.Band(-0.4f, 0.18f, dice.Pick(Neons));
+        }
+
         var deck = new FlatRoof(roof).Deck(wall).Clutter();
         if (dice.Next(3) == 0)
+        {
             deck.WaterTank();
+        }
         else
+        {
             deck.MaybeBillboard(0.35f);
+        }
     }
 
     void House(Storeys body)
     {
         var facade = dice.Pick([Facade.Shuttered, Facade.Shuttered, Facade.Timbered, Facade.Brick]);
-        uint wall = dice.Pick(facade == Facade.Brick ? BrickWalls : OldWalls);
-        bool trades = building.Family == BuildingFamily.Townhouse && dice.Next(5) < 3;
+        var wall = dice.Pick(facade == Facade.Brick ? BrickWalls : OldWalls);
+        var trades = building.Family == BuildingFamily.Townhouse && dice.Next(5) < 3;
         var upper = StreetLevel(body, wall, front => (trades ? front.Shops(Shops).Awnings() : front.Homes()).WallLamp());
         var eaves = upper.Raise(UpperStoreys, facade, wall);
         upper.Band(-0.1f, 0.25f, Chalk);
@@ -157,16 +176,16 @@ internal sealed class Architect(Building building, Cityscape city)
 
     void Warehouse(Storeys body)
     {
-        bool brick = dice.Next(2) == 0;
-        uint wall = dice.Pick(brick ? BrickWalls : ShedWalls);
+        var brick = dice.Next(2) == 0;
+        var wall = dice.Pick(brick ? BrickWalls : ShedWalls);
         var upper = StreetLevel(body, wall, front => front.LoadingBays().Canopy(Steel));
         var eaves = upper.Raise(UpperStoreys, brick ? Facade.Brick : Facade.Corrugated, wall);
-        int spans = Math.Max(1, (int)(body.Width / 9));
-        for (int i = 0; i < spans; i++)
+        var spans = Math.Max(1, (int)(body.Width / 9));
+        for (var i = 0; i < spans; i++)
         {
-            float span = body.Width / spans;
+            var span = body.Width / spans;
             var bay = eaves with { Mason = eaves.Mason.Shift((i + 0.5f) * span - body.Width / 2, 0, 0), Width = span };
-            new PitchedRoof(bay, Pitch: 0.45f).Tiled(0x8890A0, wall);
+            new PitchedRoof(bay, Pitch: 0.45f).Tiled(0xA8B0C4, wall);
         }
     }
 }

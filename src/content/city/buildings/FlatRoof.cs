@@ -16,12 +16,14 @@ internal sealed class FlatRoof(Storeys plan)
         mason.Floor(0, 0, 0, plan.Width, plan.Depth, dice.Pick(Felt));
 
         // Neighbours' parapets overlap: unequal heights keep their tops from flickering.
-        float top = 0.4f + dice.NextSingle() * 0.3f;
+        var top = 0.4f + dice.NextSingle() * 0.3f;
         foreach (var (face, length) in plan.Walls())
         {
             float outer = length / 2 + Overhang, inner = outer - Thickness, back = Overhang - Thickness;
-            face.Quad(new(length / 2, -0.2f, 0), new(outer, top, Overhang), new(-outer, top, Overhang), new(-length / 2, -0.2f, 0), parapet);
-            face.Quad(new(outer, top, Overhang), new(inner, top, back), new(-inner, top, back), new(-outer, top, Overhang), parapet);
+            face.Quad(new(length / 2, -0.2f, 0), new(outer, top, Overhang), new(-outer, top, Overhang),
+                new(-length / 2, -0.2f, 0), parapet);
+            face.Quad(
+                new(outer, top, Overhang), new(inner, top, back), new(-inner, top, back), new(-outer, top, Overhang), parapet);
             face.Quad(new(-inner, 0, back), new(-inner, top, back), new(inner, top, back), new(inner, 0, back), parapet);
         }
 
@@ -35,10 +37,16 @@ internal sealed class FlatRoof(Storeys plan)
         hut.Near.Panel(0, 0, 1.43f, 1, 2, Iron);
         hut.Panel(0, 2.1f, 1.43f, 0.6f, 0.18f, Lamp);
         hut.Near.Beam(new(1, 2.5f, -1), new(1, 5 + dice.Next(3), -1), 0.08f, Iron);
-        for (int i = dice.Next(1, 4); i > 0; i--)
+        for (var i = dice.Next(1, 4); i > 0; i--)
+        {
             Fan(1.6f - plan.Width / 2, 2 - plan.Depth / 2 + i * 2);
+        }
+
         if (dice.Next(2) == 0)
+        {
             Skylight(plan.Width / 2 - 2.4f, 1);
+        }
+
         return this;
     }
 
@@ -54,7 +62,9 @@ internal sealed class FlatRoof(Storeys plan)
     public void MaybeBillboard(float chance)
     {
         if (dice.NextSingle() < chance)
+        {
             mason.Shift(0, 0, plan.Depth / 2 - 1).Billboard(MathF.Min(plan.Width - 3, 10), 1.4f, dice.Pick(CityAtlas.Posters));
+        }
     }
 
     /// <summary>The top of a tower: a lit rim, and a lantern, a pyramid or a mast.</summary>
@@ -87,20 +97,30 @@ internal sealed class FlatRoof(Storeys plan)
     /// <summary>A low roof inside a block: a garden, or skylights and fans.</summary>
     public void Backyard()
     {
-        bool garden = dice.Next(2) == 0;
+        var garden = dice.Next(2) == 0;
         mason.Floor(0, 0, 0, plan.Width, plan.Depth, garden ? 0x5C9460 : dice.Pick(Felt));
-        for (float x = 4 - plan.Width / 2; x < plan.Width / 2 - 3; x += 9)
+        for (var x = 4 - plan.Width / 2; x < plan.Width / 2 - 3; x += 9)
         {
-            for (float z = 4 - plan.Depth / 2; z < plan.Depth / 2 - 3; z += 9)
+            for (var z = 4 - plan.Depth / 2; z < plan.Depth / 2 - 3; z += 9)
             {
                 if (dice.Next(3) == 0)
+                {
                     continue;
+                }
+
                 if (garden)
-                    Plants.Crown(mason, new(x + dice.Next(3), 0, z + dice.Next(3)), 1.5f + dice.NextSingle(), dice.Pick(Plants.Greens));
+                {
+                    Plants.Crown(
+                        mason, new(x + dice.Next(3), 0.8f, z + dice.Next(3)), 1.5f + dice.NextSingle(), dice.Pick(Plants.Greens));
+                }
                 else if (dice.Next(3) > 0)
+                {
                     Skylight(x, z);
+                }
                 else
+                {
                     Fan(x, z);
+                }
             }
         }
     }

@@ -15,14 +15,18 @@ internal sealed class Frontage(Mason mason, float length, uint wall, Random dice
 
     public Frontage Shops(Storefront[] shops, bool lobby = false)
     {
-        int first = dice.Next(shops.Length);
-        for (int unit = 0; unit < units; unit++)
+        var first = dice.Next(shops.Length);
+        for (var unit = 0; unit < units; unit++)
         {
             var shop = shops[(first + unit * 2) % shops.Length];
             if (lobby && unit == units / 2)
-                Unit(unit, CityAtlas.Lobby, Lamp, 0.5f);
+            {
+                Unit(unit, CityAtlas.Lobby, Lamp, 0.42f);
+            }
             else
-                Unit(unit, CityAtlas.Of(shop), dice.Next(2) == 0 ? shop.Sign : shop.Interior, 0.55f);
+            {
+                Unit(unit, CityAtlas.Of(shop), dice.Next(2) == 0 ? shop.Sign : shop.Interior, 0.48f);
+            }
         }
 
         return this;
@@ -35,16 +39,18 @@ internal sealed class Frontage(Mason mason, float length, uint wall, Random dice
     public Frontage Awnings()
     {
         const float Top = 3.15f, Lip = 2.65f, Reach = 1.4f;
-        for (int unit = 0; unit < units; unit++)
+        for (var unit = 0; unit < units; unit++)
         {
             if (dice.Next(4) == 0)
+            {
                 continue;
+            }
 
             var cloth = new Ink(dice.Pick(Cloth), 0.35f);
             var awning = mason.Near.Shift(Middle(unit), 0, 0);
-            int stripes = dice.Next(2) == 0 ? 1 : 9;
-            float width = (UnitWidth - 0.9f) / stripes;
-            for (int i = 0; i < stripes; i++)
+            var stripes = dice.Next(2) == 0 ? 1 : 9;
+            var width = (UnitWidth - 0.9f) / stripes;
+            for (var i = 0; i < stripes; i++)
             {
                 float x = (i - stripes / 2f) * width, next = x + width;
                 var ink = i % 2 == 0 ? cloth : new Ink(Chalk, 0.35f);
@@ -66,16 +72,18 @@ internal sealed class Frontage(Mason mason, float length, uint wall, Random dice
     /// <summary>Tall neon signs that stand out from the wall, to be read along the street.</summary>
     public Frontage Blades(int most)
     {
-        for (int i = 0; i < most; i++)
+        for (var i = 0; i < most; i++)
         {
             if (dice.Next(4) == 0)
+            {
                 continue;
+            }
 
             var (picture, neon) = dice.Pick(CityAtlas.Blades);
             float height = 4.2f + dice.NextSingle() * 1.6f, width = height / 4, y = Height + 0.5f + dice.NextSingle() * 0.6f;
-            var blade = mason.Shift((i == 0 ? 1 : -0.3f) * (length / 2 - 0.9f), y, 0.25f + width / 2, turn: 90);
+            var blade = mason.Shift(i == 0 ? length / 2 - 0.9f : 2 - length / 2, y, 0.25f + width / 2, turn: 90);
             blade.Signboard(width, height, picture);
-            blade.Pool(0, 0, 0, neon, 9, 0.6f);
+            blade.Pool(0, 0, 0, neon, 9, 0.55f);
         }
 
         return this;
@@ -84,16 +92,22 @@ internal sealed class Frontage(Mason mason, float length, uint wall, Random dice
     /// <summary>Now and then, a lit poster on the upper storeys.</summary>
     public Frontage Screen()
     {
-        float width = MathF.Min(length - 4, 9);
+        var width = MathF.Min(length - 5, 9);
         if (width > 4 && dice.Next(3) == 0)
-            mason.Shift(-1, Height + 1, 0.2f).Signboard(width, width * 0.56f, dice.Pick(CityAtlas.Posters));
+        {
+            mason.Shift(0.4f, Height + 1, 0.2f).Signboard(width, width * 0.56f, dice.Pick(CityAtlas.Posters));
+        }
+
         return this;
     }
 
     public Frontage Lanterns()
     {
-        for (int unit = 0; unit < units; unit++)
+        for (var unit = 0; unit < units; unit++)
+        {
             mason.Near.PaperLantern(new(Middle(unit) + UnitWidth / 2 - 0.25f, 3.3f, 0.5f), Lantern);
+        }
+
         return this;
     }
 
@@ -109,11 +123,11 @@ internal sealed class Frontage(Mason mason, float length, uint wall, Random dice
 
     public Frontage Balconies(int storeys)
     {
-        int bays = Storeys.BaysOf(length);
-        uint rail = dice.Pick([Chalk, Teal, Iron]);
-        for (int bay = 1; bay < bays; bay += 3)
+        var bays = Storeys.BaysOf(length);
+        var rail = dice.Pick([Chalk, Teal, Iron]);
+        for (var bay = 1; bay < bays; bay += 3)
         {
-            for (int storey = 0; storey < storeys; storey++)
+            for (var storey = 0; storey < storeys; storey++)
             {
                 float x = (bay + 0.5f) * length / bays - length / 2, y = Height + storey * Building.Storey + 0.1f;
                 mason.Near.Box(x, y, 0.5f, 2.7f, 0.95f, 1, rail);
@@ -127,8 +141,11 @@ internal sealed class Frontage(Mason mason, float length, uint wall, Random dice
 
     Frontage Repeat(Picture picture)
     {
-        for (int unit = 0; unit < units; unit++)
+        for (var unit = 0; unit < units; unit++)
+        {
             Unit(unit, picture, Lamp, 0.3f);
+        }
+
         return this;
     }
 

@@ -14,7 +14,8 @@ internal readonly record struct PitchedRoof(Storeys Plan, float Pitch)
         float x = Plan.Width / 2, z = Plan.Depth / 2, eave = x + Overhang, drop = -Overhang * Pitch, end = z + Overhang;
         foreach (var half in Halves())
         {
-            Vector3 ridge = new(0, Rise + 0.1f, end), foot = new(eave, drop + 0.1f, end), back = new(1, 1, -1), down = new(0, -0.3f, 0);
+            Vector3 ridge = new(0, Rise + 0.1f, end), foot = new(eave, drop + 0.1f, end);
+            Vector3 back = new(1, 1, -1), down = new(0, -0.3f, 0);
             half.Quad(foot * back, ridge * back, ridge, foot, tiles, CityAtlas.RoofTiles);
             half.Near.Quad(foot, ridge, ridge * back, foot * back, DarkWood);
             half.Near.Quad(foot + down, foot, ridge, ridge + down, Chalk);
@@ -31,7 +32,7 @@ internal readonly record struct PitchedRoof(Storeys Plan, float Pitch)
     {
         foreach (var half in Halves())
         {
-            for (int i = -1; i <= 1; i += 2)
+            for (var i = -1; i <= 1; i += 2)
             {
                 var dormer = half.Near.Shift(Plan.Width / 2 - 1.9f, 0.9f * Pitch, i * Plan.Depth / 4.5f, turn: 90);
                 dormer.Box(0, 0, 0, 1.5f, 1.5f, 2, wall);

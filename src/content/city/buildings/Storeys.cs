@@ -25,18 +25,21 @@ internal readonly record struct Storeys(Mason Mason, float Width, float Depth, R
         const float Across = FacadePainter.Bays;
         foreach (var (face, length) in Walls())
         {
-            int bays = BaysOf(length);
-            for (int done = 0; done < count; done += Sheet)
+            var bays = BaysOf(length);
+            for (var done = 0; done < count; done += Sheet)
             {
                 int rows = Math.Min(Sheet, count - done), top = Dice.Next(Sheet - rows + 1);
-                int left = Dice.Next(FacadePainter.Bays - bays + 1);
+                var left = Dice.Next(FacadePainter.Bays - bays + 1);
                 var windows = CityAtlas.Of(facade).Part(left / Across, (float)top / Sheet, bays / Across, (float)rows / Sheet);
                 face.Panel(0, done * Building.Storey, 0, length, rows * Building.Storey, windows, tint);
             }
         }
 
         if (count > 0)
+        {
             Mason.Solid(0, 0, 0, Width, count * Building.Storey, Depth);
+        }
+
         return Above(count * Building.Storey);
     }
 
@@ -44,12 +47,16 @@ internal readonly record struct Storeys(Mason Mason, float Width, float Depth, R
     public void Band(float y, float height, Ink ink)
     {
         foreach (var (face, length) in Inset(-0.1f).Walls())
+        {
             face.Panel(0, y, 0, length, height, ink);
+        }
     }
 
     public void CornerLights(float height, Ink ink)
     {
         foreach (var (face, length) in Walls())
+        {
             face.Box(length / 2, 0, 0, 0.35f, height, 0.35f, ink);
+        }
     }
 }

@@ -20,13 +20,13 @@ public sealed record Block(District District, Region Bounds, Side Streets)
     Vector3[] RoundedRectangle(float inset)
     {
         const int Steps = 3;
-        float radius = MathF.Max(KerbRadius - inset, 0.05f);
+        var radius = MathF.Max(KerbRadius - inset, 0.05f);
         var inner = Bounds.Inset(inset + radius);
         var points = new List<Vector3>();
-        for (int corner = 0; corner < 4; corner++)
+        for (var corner = 0; corner < 4; corner++)
         {
             var centre = new Vector3(corner < 2 ? inner.East : inner.West, 0, corner is 0 or 3 ? inner.North : inner.South);
-            for (int step = 0; step <= Steps; step++)
+            for (var step = 0; step <= Steps; step++)
             {
                 var (sin, cos) = float.SinCosPi((corner + (float)step / Steps) / 2);
                 points.Add(centre + new Vector3(sin, 0, cos) * radius);
@@ -42,16 +42,19 @@ public sealed record Block(District District, Region Bounds, Side Streets)
         var outwards = new Vector3(MathF.Sign(Bounds.Centre.X), 0, MathF.Sign(Bounds.Centre.Z));
         var centre = outwards * new Vector3(TownPlan.LinesX[^2], 0, TownPlan.LinesZ[^2]);
         float radius = TownPlan.CornerRadius - RoadClass.Ring.Width / 2 - inset, kerb = RoadClass.Street.Width / 2 + inset;
-        float gap = MathF.Asin(kerb / radius);
+        var gap = MathF.Asin(kerb / radius);
         List<Vector3> points = [centre + outwards * kerb];
-        for (int step = 0; step <= Steps; step++)
+        for (var step = 0; step <= Steps; step++)
         {
             var (sin, cos) = MathF.SinCos(float.Lerp(gap, MathF.PI / 2 - gap, (float)step / Steps));
             points.Add(centre + outwards * new Vector3(sin, 0, cos) * radius);
         }
 
         if (outwards.X != outwards.Z)
+        {
             points.Reverse();
+        }
+
         return [.. points];
     }
 }

@@ -3,8 +3,8 @@ using static Lumo.Content.City.TownPlan;
 namespace Lumo.Content.City;
 
 /// <summary>
-/// What stands where. With <see cref="Island"/>, <see cref="RoadNetwork"/>, <see cref="Places"/> and <see cref="Landmarks"/> it is
-/// the one description from which meshes, colliders, lanes, the walkable mesh and the maps are made.
+/// What stands where. With <see cref="Island"/>, <see cref="RoadNetwork"/>, <see cref="Places"/> and <see cref="Landmarks"/>
+/// it is the one description from which meshes, colliders, lanes, the walkable mesh and the maps are made.
 /// </summary>
 public static class CityLayout
 {
@@ -16,12 +16,12 @@ public static class CityLayout
     static CityLayout()
     {
         Blocks = [.. FindBlocks()];
-        Buildings = [.. Blocks.SelectMany((block, i) => new Lots(block, seed: i).Buildings())];
+        Buildings = [.. Blocks.SelectMany((block, i) => new Lots(block, seed: i).Buildings()), .. ShoreLots.Buildings()];
         SpawnPoints =
         [
             .. RoadNetwork.Roads.Select(SpawnPointOn),
             Places.StartCar.Offset(0, 0, 14), Places.Quay.Place, new(220, Island.KerbHeight, -80),
-            new(-130, 0, -282, 90), new(-230, 0, -282, 90), new(70, 0, -282, 270),
+            new(-130, 0, -282, 90), new(-230, 0, -282, 90), new(45, 0, -282, 270),
             new(-40, 0, 327, 90), new(80, 0, 327, 270), new(-140, 0, 303, 90),
         ];
 
@@ -40,19 +40,21 @@ public static class CityLayout
     public static IReadOnlyList<Place> SpawnPoints { get; }
 
     /// <summary>
-    /// Pavements, squares and park paths at kerb height, and the <see cref="RoadNetwork.Crossings"/> at height 0. They are clear of
-    /// obstacles and do not overlap; neighbours share part of a side.
+    /// Pavements, squares and park paths at kerb height, and the <see cref="RoadNetwork.Crossings"/> at height 0. They are
+    /// clear of obstacles and do not overlap; neighbours share part of a side.
     /// </summary>
     public static IReadOnlyList<Region> Walkways => LazyWalkways.Value;
 
     static IEnumerable<Block> FindBlocks()
     {
-        for (int row = 0; row < Rows; row++)
+        for (var row = 0; row < Rows; row++)
         {
-            for (int column = 0; column < Columns; column++)
+            for (var column = 0; column < Columns; column++)
             {
                 if (!AreOneBlock(column, row, column - 1, row) && !AreOneBlock(column, row, column, row - 1))
+                {
                     yield return BlockFrom(column, row);
+                }
             }
         }
     }
@@ -61,9 +63,14 @@ public static class CityLayout
     {
         int east = column + 1, north = row + 1;
         while (AreOneBlock(column, row, east, row))
+        {
             east++;
+        }
+
         while (AreOneBlock(column, row, column, north))
+        {
             north++;
+        }
 
         var bounds = new Region(
             LinesX[column] + ClassOfLineX(column).Width / 2, LinesZ[row] + ClassOfLineZ(row).Width / 2,
@@ -107,8 +114,10 @@ public static class CityLayout
         {
             var (inner, outer) = (block.Bounds.Inset(Block.PavementWidth), block.Bounds);
             return new(
-                (block.Streets.HasFlag(Side.West) ? inner : outer).West, (block.Streets.HasFlag(Side.South) ? inner : outer).South,
-                (block.Streets.HasFlag(Side.East) ? inner : outer).East, (block.Streets.HasFlag(Side.North) ? inner : outer).North);
+                (block.Streets.HasFlag(Side.West) ? inner : outer).West, (block.Streets.HasFlag(Side.South) ? inner : outer)
+                    .South,
+                (block.Streets.HasFlag(Side.East) ? inner : outer).East, (block.Streets.HasFlag(Side.North) ? inner : outer)
+                    .North);
         }
     }
 }

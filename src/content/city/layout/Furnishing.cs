@@ -3,7 +3,7 @@ using static Lumo.Content.City.PropKind;
 namespace Lumo.Content.City;
 
 /// <summary>Places the light pillars, trees and street furniture, keeping drive-ways and spawn points clear.</summary>
-internal sealed class Furnishing
+internal sealed partial class Furnishing
 {
     const float Kerb = Island.KerbHeight;
     const float Pitch = 7;
@@ -19,15 +19,26 @@ internal sealed class Furnishing
             .. Places.Sites.Where(site => site != Places.Plaza).Select(site => site.Plot.Inset(-Block.PavementWidth)),
             .. Landmarks.All.Select(site => site.Plot.Inset(-1.5f)),
             .. buildings.Select(building => building.Footprint.Inset(-0.5f)),
-            .. Places.Nooks.Concat(Places.TeleportPoints.Select(point => point.Place)).Select(place => Region.Around(place.Position, 5, 5)),
-            Region.Around(Places.StartCar.Position, 11, 120), Region.Around(Places.Girl.Place.Position, 6, 6), Island.Apron.Inset(-6),
+            .. Places.Nooks.Concat(Places.TeleportPoints.Select(point => point.Place))
+                .Select(place => Region.Around(place.Position, 5, 5)),
+            Region.Around(Places.StartCar.Position, 12, 130), Region.Around(Places.Girl.Place.Position, 6, 6),
+            Island.Apron.Inset(-6),
+            Island.Runway with { West = Island.Land.West, East = Island.Land.East },
+            .. Places.RaceStarts.Select(start => Region.Around(start.Place.Position, 12, 12)),
         ];
 
         foreach (var block in blocks)
+        {
             LinePavements(block);
+        }
+
         LineRingRoad();
         FurnishSquares();
+        FurnishPlaza();
+        FurnishQuay();
         PlantPark();
+        PlantGardens(buildings);
+        PlantHeath();
     }
 
     public List<Place> Pillars { get; } = [];
@@ -44,9 +55,13 @@ internal sealed class Furnishing
 
     static IEnumerable<Place> Along(Place middle, float length, float pitch)
     {
-        int count = (int)(length / pitch);
+        var count = (int)(length / pitch);
         return Enumerable.Range(0, count + 1).Select(i => middle.Offset((i - count / 2f) * pitch, 0, 0));
     }
+
+    /// <summary>Where a street points at a square or the park, the view and the way in stay open.</summary>
+    static bool IsAtMouthOfStreet(Place kerb) =>
+        RoadNetwork.Junctions.Any(junction => junction.Box.Inset(-1).Contains(kerb.Position));
 
     void LinePavements(Block block)
     {
@@ -54,21 +69,32 @@ internal sealed class Furnishing
         var kinds = KerbsideOf(block.District);
         foreach (var side in Compass.Sides.Where(side => block.Streets.HasFlag(side)))
         {
-            int slot = 0;
+            var slot = 0;
             var middle = block.Bounds.Edge(side).Offset(0, Kerb, -Block.FurnitureStrip / 2);
             foreach (var place in Along(middle, block.Bounds.Length(side) - 2 * CornerGap, Pitch))
             {
+                if (IsAtMouthOfStreet(place))
+                {
+                    continue;
+                }
+
                 if (slot++ % 3 == (side is Side.North or Side.East ? 0 : 1))
+                {
                     AddPillar(place);
+                }
                 else if (dice.Next(4) > 0)
+                {
                     Add(kinds[dice.Next(kinds.Length)], place.Offset(0, 0, 0, 180));
+                }
             }
         }
 
         if (block.IsRingCorner)
         {
             foreach (var point in block.Outline(8).Where((_, i) => i % 2 == 1))
+            {
                 Add(Pine, new(point with { Y = Kerb }, 0));
+            }
         }
     }
 
@@ -77,7 +103,7 @@ internal sealed class Furnishing
         const float PillarPitch = 27;
         var lap = RoadNetwork.RingLap(RoadClass.Ring.Width / 2 + 2);
         float ahead = 0;
-        for (int i = 0; i < lap.Length; i++)
+        for (var i = 0; i < lap.Length; i++)
         {
             var stretch = lap[(i + 1) % lap.Length] - lap[i];
             for (; ahead < stretch.Length(); ahead += PillarPitch)
@@ -85,7 +111,9 @@ internal sealed class Furnishing
                 var place = new Place(lap[i], stretch.Heading()).Offset(0, 0, ahead, -90);
                 AddPillar(place);
                 if (place.Position.Z > TownPlan.LinesZ[0])
+                {
                     Add(place.Position.Z > TownPlan.LinesZ[^2] ? Pine : Tree, place.Offset(PillarPitch / 2, 0, -9));
+                }
             }
 
             ahead -= stretch.Length();
@@ -95,80 +123,26 @@ internal sealed class Furnishing
         {
             AddPillar(place);
             if (place.Position.X < 0)
+            {
                 Add(Bench, place.Offset(3, 0, 0, 180));
-        }
-    }
-
-    void FurnishSquares()
-    {
-        Border(Places.Plaza.Plot, [BlossomTree, Bench]);
-        Border(Landmarks.SpireCourt, [Tree, Planter]);
-        Border(Landmarks.OldSquare.Inset(3), [CafeTable, Tree, CafeTable]);
-
-        foreach (var lane in Landmarks.MarketLanes)
-        {
-            foreach (var side in lane.Width > lane.Depth ? [Side.North, Side.South] : (Side[])[Side.East, Side.West])
-            {
-                foreach (var place in Along(lane.Edge(side).Offset(0, Kerb, -4.2f, 180), lane.Length(side) - 10, 5.6f))
-                {
-                    if (Vector3.Distance(place.Position, Landmarks.Pagoda.Place.Position) > 14)
-                        Add(Stall, place);
-                }
             }
         }
-    }
-
-    void Border(Region square, PropKind[] kinds)
-    {
-        const float WayIn = 6;
-        foreach (var side in Compass.Sides)
-        {
-            int slot = 0;
-            var middle = square.Edge(side).Offset(0, Kerb, -3, 180);
-            foreach (var place in Along(middle, square.Length(side) - 14, Pitch))
-            {
-                if (Vector3.Distance(place.Position, middle.Position) > WayIn)
-                    Add(kinds[slot++ % kinds.Length], place);
-            }
-        }
-    }
-
-    void PlantPark()
-    {
-        const float TreePitch = 11;
-        foreach (var (path, side) in new[] { (Landmarks.ParkPaths[0], Side.South), (Landmarks.ParkPaths[1], Side.East) })
-        {
-            foreach (var place in Along(path.Edge(side).Offset(0, Kerb, 0.7f, 180), path.Length(side) - 12, 20).Where(IsOnGrass))
-            {
-                AddPillar(place);
-                Add(Bench, place.Offset(2.5f, 0, 0));
-            }
-        }
-
-        var lawn = Landmarks.Lawn.Inset(4);
-        for (float x = lawn.West; x < lawn.East - 4; x += TreePitch)
-        {
-            for (float z = lawn.South; z < lawn.North - 4; z += TreePitch)
-            {
-                var place = new Place(x + dice.NextSingle() * 7, Kerb, z + dice.NextSingle() * 7);
-                if (dice.Next(5) > 0 && !Landmarks.ParkPaths.Any(path => path.Inset(-2.5f).Contains(place.Position)))
-                    Add(dice.Next(6) switch { 0 => Pine, 1 or 2 => BlossomTree, _ => Tree }, place);
-            }
-        }
-
-        static bool IsOnGrass(Place place) => !Landmarks.ParkPaths.Any(path => path.Contains(place.Position));
     }
 
     void AddPillar(Place place)
     {
         if (IsFree(place))
+        {
             Pillars.Add(place);
+        }
     }
 
     void Add(PropKind kind, Place place)
     {
         if (IsFree(place))
+        {
             Props.Add(new(kind, place));
+        }
     }
 
     bool IsFree(Place place) => !Array.Exists(keptClear, area => area.Contains(place.Position));

@@ -15,9 +15,9 @@ public static class Island
     /// <summary>Where a player may roam; what lies beyond is scenery.</summary>
     public static readonly Region World = new(-620, -680, 620, 620);
 
-    public static readonly Region ContainerPier = new(90, -365, 220, Land.South);
-    public static readonly Region Mole = new(-191, -395, -179, Land.South);
-    public static readonly Region MoleHead = new(-197, -419, -173, -395);
+    public static readonly Region ContainerPier = new(60, -365, 190, Land.South);
+    public static readonly Region Mole = new(-126, -360, -114, Land.South);
+    public static readonly Region MoleHead = new(-132, -384, -108, -360);
     public static readonly Region Jetty = new(-42.5f, -345, -37.5f, Land.South);
     public static readonly Region Runway = new(-220, 315, 220, 339);
     public static readonly Region Apron = new(-170, 262, 120, Runway.South);

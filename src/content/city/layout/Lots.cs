@@ -35,22 +35,26 @@ internal sealed class Lots(Block block, int seed)
         const float FitsInsideTheBend = 35;
         var land = block.Bounds.Inset(Block.PavementWidth);
         if (!block.IsRingCorner)
+        {
             return land;
+        }
 
-        float west = block.Streets.HasFlag(Side.West) ? land.West : land.East - FitsInsideTheBend;
-        float south = block.Streets.HasFlag(Side.South) ? land.South : land.North - FitsInsideTheBend;
+        var west = block.Streets.HasFlag(Side.West) ? land.West : land.East - FitsInsideTheBend;
+        var south = block.Streets.HasFlag(Side.South) ? land.South : land.North - FitsInsideTheBend;
         return new(west, south, west + FitsInsideTheBend, south + FitsInsideTheBend);
     }
 
     /// <summary>A row of lots along each side, and whatever remains in the middle as one more.</summary>
     IEnumerable<Region> Divide(Region parcel)
     {
-        float depth = LotSize.Depth;
+        var depth = LotSize.Depth;
         if (parcel.Depth < depth * 1.6f || parcel.Width < depth * 1.6f)
+        {
             return Row(parcel);
+        }
 
-        float rowDepth = parcel.Depth < depth * 2 + 8 ? parcel.Depth / 2 : depth;
-        float rowWidth = parcel.Width < depth * 2 + 8 ? parcel.Width / 2 : depth;
+        var rowDepth = parcel.Depth < depth * 2 + 8 ? parcel.Depth / 2 : depth;
+        var rowWidth = parcel.Width < depth * 2 + 8 ? parcel.Width / 2 : depth;
         var middle = new Region(parcel.West + rowWidth, parcel.South + rowDepth, parcel.East - rowWidth, parcel.North - rowDepth);
         Region[] rows =
         [
@@ -64,13 +68,13 @@ internal sealed class Lots(Block block, int seed)
 
     IEnumerable<Region> Row(Region row)
     {
-        bool eastWest = row.Width >= row.Depth;
+        var eastWest = row.Width >= row.Depth;
         var (start, length) = eastWest ? (row.West, row.Width) : (row.South, row.Depth);
-        int count = Math.Max(1, (int)MathF.Round(length / LotSize.Frontage));
-        float from = start;
-        for (int i = 1; i <= count; i++)
+        var count = Math.Max(1, (int)MathF.Round(length / LotSize.Frontage));
+        var from = start;
+        for (var i = 1; i <= count; i++)
         {
-            float to = i == count ? start + length : MathF.Round(start + length * (i + dice.NextSingle() * 0.3f - 0.15f) / count);
+            var to = i == count ? start + length : MathF.Round(start + length * (i + dice.NextSingle() * 0.3f - 0.15f) / count);
             yield return eastWest ? row with { West = from, East = to } : row with { South = from, North = to };
             from = to;
         }
@@ -83,20 +87,23 @@ internal sealed class Lots(Block block, int seed)
         {
             var outside = lot.Edge(side).Offset(0, 0, 1).Position;
             if (!land.Contains(outside) || openGround.Any(area => area.Contains(outside)))
+            {
                 fronts |= side;
+            }
         }
 
         var (family, storeys) = fronts == Side.None ? (Backyard, 0) : Choose(lot, fronts);
-        var footprint = family == Cottage ? Region.Around(lot.Centre, MathF.Min(lot.Width - 4, 13), MathF.Min(lot.Depth - 4, 10)) : lot;
+        var footprint =
+            family == Cottage ? Region.Around(lot.Centre, MathF.Min(lot.Width - 4, 13), MathF.Min(lot.Depth - 4, 10)) : lot;
         return new(block.District, family, footprint, Building.GroundFloor + storeys * Building.Storey, fronts, dice.Next());
     }
 
     (BuildingFamily Family, int UpperStoreys) Choose(Region lot, Side fronts)
     {
         const float TowerReach = 210;
-        float nearness = 1 - Vector3.Distance(lot.Centre, new(50, 0, 50)) / TowerReach;
-        bool roomyCorner = !Compass.Sides.Contains(fronts) && MathF.Min(lot.Width, lot.Depth) > 16;
-        float roll = dice.NextSingle();
+        var nearness = 1 - Vector3.Distance(lot.Centre, new(50, 0, 50)) / TowerReach;
+        var roomyCorner = !Compass.Sides.Contains(fronts) && MathF.Min(lot.Width, lot.Depth) > 16;
+        var roll = dice.NextSingle();
         return block.District switch
         {
             District.Downtown when roomyCorner && roll < nearness => (Tower, 8 + (int)(nearness * 7) + dice.Next(5)),

@@ -80,7 +80,7 @@ public static class Places
     public static readonly Place[] Nooks =
     [
         new(-176, Kerb, -130), new(-200, Kerb, 96), new(250, Kerb, -130),
-        new(-185, 0, -385), new(24, Kerb, -20), new(-40, 0, 290),
+        new(-120, 0, -350), new(24, Kerb, -20), new(-40, 0, 290),
     ];
 
     /// <summary>The plots that buildings leave free.</summary>

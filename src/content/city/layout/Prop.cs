@@ -13,6 +13,12 @@ public enum PropKind
     CafeTable,
     BusShelter,
     AdColumn,
+    PostLamp,
+    FlowerBed,
+    Kiosk,
+    Crates,
+    Lorry,
+    Bush,
 }
 
 /// <summary>A piece of street furniture or a plant.</summary>
@@ -28,8 +34,21 @@ public readonly record struct Prop(PropKind Kind, Place Place)
         PropKind.CafeTable => new(1.8f, 0.8f, 1.8f),
         PropKind.BusShelter => new(4, 2.6f, 0.4f),
         PropKind.AdColumn => new(1.1f, 3, 1.1f),
+        PropKind.PostLamp => new(0.2f, 4, 0.2f),
+        PropKind.FlowerBed => new(4, 0.55f, 4),
+        PropKind.Kiosk => new(3.6f, 3.2f, 3.6f),
+        PropKind.Crates => new(2.6f, 1.2f, 1.3f),
+        PropKind.Lorry => new(2.4f, 3.3f, 7.4f),
+        PropKind.Bush => new(1.4f, 1.1f, 1.4f),
         _ => new(0.5f, 3.5f, 0.5f),
     };
 
-    public Region Footprint => new Site("", Place, Size.X, Size.Z).Plot;
+    public Region Footprint
+    {
+        get
+        {
+            var extent = Vector3.Abs(Place.Right) * Size.X + Vector3.Abs(Place.Forward) * Size.Z;
+            return Region.Around(Place.Position, extent.X, extent.Z);
+        }
+    }
 }

@@ -28,6 +28,9 @@ public readonly record struct Region(float West, float South, float East, float 
         _ => new(West, 0, Centre.Z, 270),
     };
 
+    /// <summary>At height 0, clockwise on the map from the south-west.</summary>
+    public Vector3[] Corners() => Solids.Rectangle(Centre, new(Width, Depth));
+
     public float Length(Side side) => side is Side.North or Side.South ? Width : Depth;
 
     /// <summary>What is left of this region without the holes, as regions that do not overlap.</summary>
@@ -36,11 +39,13 @@ public readonly record struct Region(float West, float South, float East, float 
         List<Region> pieces = [this];
         foreach (var hole in holes)
         {
-            for (int i = pieces.Count - 1; i >= 0; i--)
+            for (var i = pieces.Count - 1; i >= 0; i--)
             {
                 var piece = pieces[i];
                 if (!piece.Overlaps(hole))
+                {
                     continue;
+                }
 
                 pieces.RemoveAt(i);
                 float south = MathF.Max(piece.South, hole.South), north = MathF.Min(piece.North, hole.North);
@@ -56,7 +61,9 @@ public readonly record struct Region(float West, float South, float East, float 
         void Keep(Region piece)
         {
             if (piece.Width > 0.01f && piece.Depth > 0.01f)
+            {
                 pieces.Add(piece);
+            }
         }
     }
 }

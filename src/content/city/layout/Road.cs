@@ -28,9 +28,9 @@ public sealed class Road
     {
         (Class, From, To, CentreLine) = (kind, from, to, centreLine);
         var lanes = new List<Lane>();
-        for (int i = 0; i < kind.Lanes; i++)
+        for (var i = 0; i < kind.Lanes; i++)
         {
-            float offset = (i + 0.5f) * kind.LaneWidth;
+            var offset = (i + 0.5f) * kind.LaneWidth;
             lanes.Add(new(this, from, to, i, Line(offset, StopLineGap)));
             lanes.Add(new(this, to, from, i, [.. Enumerable.Reverse(Line(-offset, StopLineGap))]));
         }
@@ -48,12 +48,12 @@ public sealed class Road
     /// <summary>The centre line moved to its right and shortened at both ends.</summary>
     public Vector3[] Line(float right, float trim = 0)
     {
-        int last = CentreLine.Length - 1;
+        var last = CentreLine.Length - 1;
         var line = new Vector3[last + 1];
-        for (int i = 0; i <= last; i++)
+        for (var i = 0; i <= last; i++)
         {
             var along = Vector3.Normalize(CentreLine[Math.Min(i + 1, last)] - CentreLine[Math.Max(i - 1, 0)]);
-            float shift = i == 0 ? trim : i == last ? -trim : 0;
+            var shift = i == 0 ? trim : i == last ? -trim : 0;
             line[i] = CentreLine[i] + new Vector3(along.Z, 0, -along.X) * right + along * shift;
         }
 

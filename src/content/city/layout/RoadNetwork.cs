@@ -14,16 +14,24 @@ public static class RoadNetwork
         var junctions = new Dictionary<(int, int), Junction>();
         var roads = new List<Road>();
 
-        for (int x = 0; x <= Columns; x++)
+        for (var x = 0; x <= Columns; x++)
         {
-            for (int z = 0; z <= Rows; z++)
+            for (var z = 0; z <= Rows; z++)
             {
                 if (x < Columns && !AreOneBlock(x, z - 1, x, z) && !IsGridCorner(x, z) && !IsGridCorner(x + 1, z))
+                {
                     roads.Add(Straight(ClassOfLineZ(z), At(x, z), At(x + 1, z), Side.East, Side.West));
+                }
+
                 if (z < Rows && !AreOneBlock(x - 1, z, x, z) && !IsGridCorner(x, z) && !IsGridCorner(x, z + 1))
+                {
                     roads.Add(Straight(ClassOfLineX(x), At(x, z), At(x, z + 1), Side.North, Side.South));
+                }
+
                 if (IsGridCorner(x, z))
+                {
                     roads.Add(Corner(At(x == 0 ? 1 : x - 1, z), At(x, z == 0 ? 1 : z - 1)));
+                }
             }
         }
 
@@ -50,10 +58,10 @@ public static class RoadNetwork
     public static Vector3[] RingLap(float right = 0)
     {
         var lap = new List<Vector3>();
-        for (int corner = 0; corner < 4; corner++)
+        for (var corner = 0; corner < 4; corner++)
         {
             var centre = new Vector3(corner < 2 ? LinesX[^2] : LinesX[1], 0, corner is 0 or 3 ? LinesZ[1] : LinesZ[^2]);
-            for (int step = 0; step <= CornerSteps; step++)
+            for (var step = 0; step <= CornerSteps; step++)
             {
                 var (sin, cos) = float.SinCosPi((corner + (float)step / CornerSteps) / 2);
                 lap.Add(centre + new Vector3(sin, 0, -cos) * (CornerRadius + right));
@@ -71,9 +79,9 @@ public static class RoadNetwork
     static Road Corner(Junction from, Junction to)
     {
         var centre = new Vector3(from.Position.X, 0, to.Position.Z);
-        float gap = MathF.Asin(from.Box.Width / 2 / CornerRadius);
+        var gap = MathF.Asin(from.Box.Width / 2 / CornerRadius);
         var line = new Vector3[CornerSteps + 1];
-        for (int step = 0; step <= CornerSteps; step++)
+        for (var step = 0; step <= CornerSteps; step++)
         {
             var (sin, cos) = MathF.SinCos(float.Lerp(gap, MathF.PI / 2 - gap, (float)step / CornerSteps));
             line[step] = centre + (from.Position - centre) * cos + (to.Position - centre) * sin;
@@ -85,7 +93,7 @@ public static class RoadNetwork
     static Crossing[] CrossingsOf(Road road)
     {
         var ends = road.Line(0, CrossingStart + CrossingWidth / 2);
-        bool eastWest = ends[0].X == ends[1].X;
+        var eastWest = ends[0].X == ends[1].X;
         var (width, depth) = eastWest ? (road.Class.Width, CrossingWidth) : (CrossingWidth, road.Class.Width);
         return [new(Region.Around(ends[0], width, depth), eastWest), new(Region.Around(ends[1], width, depth), eastWest)];
     }

@@ -39,7 +39,8 @@ internal static class TownPlan
     public static RoadClass ClassOfLineZ(int line) =>
         line == 0 || line == Rows ? RoadClass.Ring : line == 3 ? RoadClass.Avenue : RoadClass.Street;
 
-    public static bool IsCornerCell(int column, int row) => (column == 0 || column == Columns - 1) && (row == 0 || row == Rows - 1);
+    public static bool IsCornerCell(int column, int row) =>
+        (column == 0 || column == Columns - 1) && (row == 0 || row == Rows - 1);
 
     public static bool AreOneBlock(int column, int row, int otherColumn, int otherRow) =>
         char.IsLower(Cell(column, row)) && Cell(column, row) == Cell(otherColumn, otherRow);

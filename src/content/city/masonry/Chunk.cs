@@ -31,9 +31,13 @@ internal sealed class Chunk
     public IEnumerable<SceneryPiece> Finish()
     {
         if (!Shell.IsEmpty)
+        {
             yield return new(Shell.Build(), CityAtlas.Material);
+        }
 
         if (!Detail.IsEmpty)
+        {
             yield return new(Detail.Build(), CityAtlas.Material, DetailRange);
+        }
     }
 }

@@ -14,7 +14,9 @@ internal sealed class Cityscape
     {
         var cell = (Cell(TownPlan.LinesX, place.Position.X), Cell(TownPlan.LinesZ, place.Position.Z));
         if (!cells.TryGetValue(cell, out var chunk))
+        {
             cells[cell] = chunk = new();
+        }
 
         return new(this, chunk, place);
     }

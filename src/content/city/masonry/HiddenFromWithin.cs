@@ -9,10 +9,14 @@ internal sealed class HiddenFromWithin(MeshView[] views, Bounds[] rooms) : Compo
         if (Camera.Main is { Owner.Position: var eye })
         {
             foreach (var room in rooms)
+            {
                 inside |= Vector3.Clamp(eye, room.Min, room.Max) == eye;
+            }
         }
 
         foreach (var view in views)
+        {
             view.Enabled = !inside;
+        }
     }
 }

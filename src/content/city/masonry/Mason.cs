@@ -20,9 +20,13 @@ internal readonly record struct Mason(Cityscape City, Chunk Chunk, Place Frame, 
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Ink ink, Picture? picture = null)
     {
         if (picture is { } shown)
+        {
             Mesh.Picture(ink, ToWorld(a), Frame.Rotation.Apply(d - a), Frame.Rotation.Apply(b - a), shown.Min, shown.Max);
+        }
         else
+        {
             Mesh.Face(ink, ToWorld(a), ToWorld(b), ToWorld(c), ToWorld(d));
+        }
     }
 
     /// <summary>A quad that shows from both sides.</summary>
@@ -54,11 +58,15 @@ internal readonly record struct Mason(Cityscape City, Chunk Chunk, Place Frame, 
         var foot = Solids.Rectangle(new(x, y, z), new(width, depth));
         var up = new Vector3(0, height, 0);
         for (var i = 0; i < 4; i++)
+        {
             Quad(foot[(i + 1) % 4], foot[(i + 1) % 4] + up, foot[i] + up, foot[i], ink, sides);
+        }
 
         Floor(x, y + height, z, width, depth, ink);
         if (Frame.Position.Y + y > AboveEyes && MathF.Min(width, depth) > 0.3f)
+        {
             Quad(foot[3], foot[2], foot[1], foot[0], ink);
+        }
     }
 
     /// <summary>A box that is also solid.</summary>
@@ -93,11 +101,17 @@ internal readonly record struct Mason(Cityscape City, Chunk Chunk, Place Frame, 
             {
                 var next = (i + 1) % sides;
                 if (profile[ring].Radius == 0)
+                {
                     Triangle(lower[next], upper[i], lower[i], ink);
+                }
                 else if (profile[ring - 1].Radius == 0)
+                {
                     Triangle(lower[i], upper[next], upper[i], ink);
+                }
                 else
+                {
                     Quad(lower[next], upper[next], upper[i], lower[i], ink);
+                }
             }
 
             lower = upper;

@@ -39,7 +39,8 @@ internal sealed class Brush : IDisposable
     {
         using var font = Typeface.Bold.CreateFont(size);
         font.Size *= MathF.Min(1, room / font.MeasureText(text));
-        Draw(ink, canvas => canvas.DrawText(text, x, y + font.Size * Typeface.CapitalHeight / 2, SKTextAlign.Center, font, paint));
+        Draw(
+            ink, canvas => canvas.DrawText(text, x, y + font.Size * Typeface.CapitalHeight / 2, SKTextAlign.Center, font, paint));
     }
 
     /// <summary>Paints inside a frame, with the origin at its corner.</summary>
@@ -67,14 +68,18 @@ internal sealed class Brush : IDisposable
             var row = pixels.Slice(y * stride, rowBytes);
             source.Slice(y * rowBytes, rowBytes).CopyTo(row);
             for (var i = 0; i < rowBytes; i += 4)
+            {
                 row[i + 3] = (byte)(255 - shine[y * rowBytes + i]);
+            }
         }
     }
 
     public void Dispose()
     {
         foreach (var owned in (IDisposable[])[paint, colours, glow, picture, mask])
+        {
             owned.Dispose();
+        }
     }
 
     void Draw(Ink ink, Action<SKCanvas> shape, float stroke = 0)

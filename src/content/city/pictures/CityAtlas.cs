@@ -73,7 +73,8 @@ internal static class CityAtlas
 
     static Picture Sign((int, int) size, Action<SignPainter> paint) => Reserve(size, brush => paint(new(brush)));
 
-    static (Picture, Ink) Blade(string word, Ink neon) => (Sign(SignPainter.BladeSize, painter => painter.Blade(word, neon.Rgb)), neon);
+    static (Picture, Ink) Blade(string word, Ink neon) =>
+        (Sign(SignPainter.BladeSize, painter => painter.Blade(word, neon.Rgb)), neon);
 
     static Picture Poster(string title, string slogan, uint ground, uint accent) =>
         Sign(SignPainter.PosterSize, painter => painter.Poster(title, slogan, ground, accent));
@@ -85,10 +86,13 @@ internal static class CityAtlas
             ? SKRectI.Create(last.Right, last.Top, size.Width, size.Height)
             : SKRectI.Create(0, Sheets.Max(sheet => sheet.Frame.Bottom), size.Width, size.Height);
         if (frame.Bottom > Size)
+        {
             throw new InvalidOperationException("The city's atlas is full.");
+        }
 
         Sheets.Add((frame, paint));
-        return new(new Vector2(frame.Left + 0.5f, frame.Top + 0.5f) / Size, new Vector2(frame.Right - 0.5f, frame.Bottom - 0.5f) / Size);
+        return new(
+            new Vector2(frame.Left + 0.5f, frame.Top + 0.5f) / Size, new Vector2(frame.Right - 0.5f, frame.Bottom - 0.5f) / Size);
     }
 
     static byte[] Paint()

@@ -29,14 +29,17 @@ internal sealed class FacadePainter(Brush brush)
     public void Paint(Facade facade)
     {
         brush.Fill(Wall);
-        for (int storey = 0; storey < Storeys; storey++)
+        for (var storey = 0; storey < Storeys; storey++)
         {
             // Offices light up in runs of windows; homes one by one.
             uint? run = null;
-            for (int bay = 0; bay < Bays; bay++)
+            for (var bay = 0; bay < Bays; bay++)
             {
                 if (bay == 0 || brush.Dice.Next(5) < 2)
+                {
                     run = MaybeLit(OfficeLights, 0.45f);
+                }
+
                 brush.Within(bay * Cell, storey * Cell, Cell, Cell, () => PaintBay(facade, run));
             }
         }
@@ -70,7 +73,10 @@ internal sealed class FacadePainter(Brush brush)
                 Courses(8, 0.07f);
                 Home(9, 12, 46, 30, MaybeLit(MarketLights, 0.6f), Frame);
                 if (brush.Dice.Next(3) == 0)
+                {
                     AirConditioner();
+                }
+
                 break;
             case Facade.Shuttered:
                 Shuttered();
@@ -85,8 +91,11 @@ internal sealed class FacadePainter(Brush brush)
                 Home(18, 15, 32, 36, MaybeLit(HomeLights, 0.45f), Frame);
                 break;
             default:
-                for (int x = 0; x < Cell; x += 8)
+                for (var x = 0; x < Cell; x += 8)
+                {
                     brush.Rect(x, 0, 3, Cell, Ink.Shade(0.16f));
+                }
+
                 brush.Rect(6, 10, 52, 16, Frame);
                 Office(8, 12, 48, 12, officeLight, 0x4E6590);
                 break;
@@ -97,7 +106,7 @@ internal sealed class FacadePainter(Brush brush)
 
     void Courses(int pitch, float depth)
     {
-        for (int y = 0; y < Cell; y += pitch)
+        for (var y = 0; y < Cell; y += pitch)
         {
             brush.Rect(0, y, Cell, 1, Ink.Shade(depth));
             brush.Rect(brush.Dice.Next(Cell), y, pitch * 2.5f, pitch, Ink.Shade(depth * 0.7f));
@@ -156,16 +165,20 @@ internal sealed class FacadePainter(Brush brush)
     {
         brush.Rect(0, 61, Cell, 3, Trim);
         brush.Rect(17, 6, 30, 4, Trim);
-        foreach (int x in (int[])[8, 46])
+        foreach (var x in (int[])[8, 46])
         {
             brush.Rect(x, 12, 10, 37, 0x4F8080);
-            for (int y = 15; y < 48; y += 4)
+            for (var y = 15; y < 48; y += 4)
+            {
                 brush.Rect(x + 1, y, 8, 1, Ink.Shade(0.3f));
+            }
         }
 
         Home(21, 13, 22, 35, MaybeLit(HomeLights, 0.55f), Trim);
         if (brush.Dice.Next(2) == 0)
+        {
             FlowerBox();
+        }
     }
 
     void Timbered()
@@ -183,7 +196,9 @@ internal sealed class FacadePainter(Brush brush)
     void FlowerBox()
     {
         brush.Rect(18, 51, 28, 6, 0x6A4636);
-        for (int x = 19; x < 47; x += 3)
+        for (var x = 19; x < 47; x += 3)
+        {
             brush.Oval(x, 48 + brush.Dice.Next(4), 2.5f, 2.5f, brush.Pick(0x4C9A52u, 0xFF5C7Au, 0x3C8048u, 0xFFD0E0u));
+        }
     }
 }

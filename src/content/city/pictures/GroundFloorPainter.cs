@@ -43,7 +43,7 @@ internal sealed class GroundFloorPainter(Brush brush)
     public void House()
     {
         Masonry();
-        foreach (int x in (int[])[30, 226])
+        foreach (var x in (int[])[30, 226])
         {
             brush.Rect(x - 6, 64, 92, 92, 0xFFFFFF);
             brush.Within(x, 70, 80, 80, () =>
@@ -69,9 +69,12 @@ internal sealed class GroundFloorPainter(Brush brush)
     {
         Masonry();
         brush.Rect(38, 36, 200, Height, 0x30343E);
-        for (int y = 42; y < Height; y += 10)
+        for (var y = 42; y < Height; y += 10)
+        {
             brush.Rect(44, y, 188, 8, 0xA8B4C0);
-        for (int y = 140; y < Height; y += 10)
+        }
+
+        for (var y = 140; y < Height; y += 10)
         {
             brush.Rect(28, y, 10, 10, y % 20 == 0 ? 0xFFD040u : 0x202020u);
             brush.Rect(238, y, 10, 10, y % 20 == 0 ? 0xFFD040u : 0x202020u);
@@ -85,8 +88,11 @@ internal sealed class GroundFloorPainter(Brush brush)
     void Masonry()
     {
         brush.Fill(0xDCDCDC);
-        for (int y = 16; y < Height; y += 22)
+        for (var y = 16; y < Height; y += 22)
+        {
             brush.Rect(0, y, Width, 1.5f, Ink.Shade(0.13f));
+        }
+
         brush.Rect(0, Height - 24, Width, 24, Ink.Shade(0.28f));
     }
 
@@ -101,9 +107,12 @@ internal sealed class GroundFloorPainter(Brush brush)
     void Room(uint light, int width, int height)
     {
         brush.Fill(Ink.Lit(light));
-        for (int band = 1; band < 8; band++)
+        for (var band = 1; band < 8; band++)
+        {
             brush.Rect(0, height * band / 8f, width, height, new(0x40200C, 1, 0.055f));
-        for (int x = 27; x < width; x += 54)
+        }
+
+        for (var x = 27; x < width; x += 54)
         {
             brush.Line(x, 0, x, 10, Ink.Lit(0x503828), 1.5f);
             brush.Oval(x, 14, 7, 5, Ink.Lit(0xFFFBE8));
@@ -113,7 +122,7 @@ internal sealed class GroundFloorPainter(Brush brush)
     void Display(Storefront shop)
     {
         Room(shop.Interior, WindowWidth, WindowHeight);
-        for (int x = 27; x < WindowWidth; x += 54)
+        for (var x = 27; x < WindowWidth; x += 54)
         {
             switch (shop.Wares)
             {
@@ -123,7 +132,10 @@ internal sealed class GroundFloorPainter(Brush brush)
                 case Wares.Tables:
                     Figure(x - 15, 60, AnyGoods());
                     if (brush.Dice.Next(2) == 0)
+                    {
                         Figure(x + 15, 63, AnyGoods());
+                    }
+
                     brush.Rect(x - 17, 90, 34, 4, Ink.Lit(0x4A2C1C));
                     brush.Rect(x - 2, 94, 4, 20, Ink.Lit(0x4A2C1C));
                     break;
@@ -150,12 +162,12 @@ internal sealed class GroundFloorPainter(Brush brush)
 
     void Shelves(int middle)
     {
-        for (int y = 52; y < WindowHeight; y += 26)
+        for (var y = 52; y < WindowHeight; y += 26)
         {
             brush.Rect(middle - 25, y, 50, 3, Ink.Lit(0x6A4428));
-            for (int x = middle - 23; x < middle + 20; x += 8)
+            for (var x = middle - 23; x < middle + 20; x += 8)
             {
-                int height = brush.Dice.Next(9, 20);
+                var height = brush.Dice.Next(9, 20);
                 brush.Rect(x, y - height, 6.5f, height, AnyGoods(), round: 1);
             }
         }
@@ -170,7 +182,7 @@ internal sealed class GroundFloorPainter(Brush brush)
     void Plant(int x, int floor, float size)
     {
         brush.Rect(x - 7 * size, floor - 15 * size, 14 * size, 15 * size, Ink.Lit(0x9A5034));
-        for (int leaf = 0; leaf < 9; leaf++)
+        for (var leaf = 0; leaf < 9; leaf++)
         {
             var ink = Ink.Lit(brush.Pick(0x3C7840u, 0x589848u, 0x2C6038u, 0xE86888u));
             brush.Oval(x + brush.Dice.Next(-10, 11) * size, floor - brush.Dice.Next(18, 48) * size, 6 * size, 6 * size, ink);

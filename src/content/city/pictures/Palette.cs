@@ -3,7 +3,8 @@ namespace Lumo.Content.City;
 /// <summary>The colours that recur all over the city.</summary>
 internal static class Palette
 {
-    public const uint White = 0xFFFFFF, Chalk = 0xE8E4DC, Stone = 0xBDB4A8, Concrete = 0x9A9CA6, Steel = 0x6C7484, Iron = 0x30343F;
+    public const uint White = 0xFFFFFF, Chalk = 0xE8E4DC, Stone = 0xBDB4A8;
+    public const uint Concrete = 0x9A9CA6, Steel = 0x6C7484, Iron = 0x30343F;
     public const uint Wood = 0x9A6C48, DarkWood = 0x5A3C2C, Red = 0xD8403C, Yellow = 0xF2C230, Teal = 0x2FA0A0, Copper = 0x58A890;
 
     public static readonly Ink Lamp = Ink.Lit(0xFFD9A0), Beacon = Ink.Lit(0xFF4038), Daylight = Ink.Lit(0xE8F4FF);

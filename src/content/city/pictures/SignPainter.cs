@@ -11,9 +11,11 @@ internal sealed class SignPainter(Brush brush)
     {
         var (width, height) = BladeSize;
         Neon(width, height, colour);
-        float pitch = (height - 26f) / word.Length;
-        for (int i = 0; i < word.Length; i++)
+        var pitch = (height - 26f) / word.Length;
+        for (var i = 0; i < word.Length; i++)
+        {
             brush.Text(word[i..(i + 1)], width / 2f, 13 + pitch * (i + 0.5f), MathF.Min(pitch * 1.05f, 42), 34, Ink.Lit(colour));
+        }
     }
 
     public void Name(CitySign sign)
@@ -27,10 +29,16 @@ internal sealed class SignPainter(Brush brush)
     {
         var (width, height) = PosterSize;
         brush.Fill(Ink.Lit(ground));
-        for (int ring = 4; ring > 0; ring--)
+        for (var ring = 4; ring > 0; ring--)
+        {
             brush.Oval(width * 0.78f, 52, ring * 32, ring * 32, Ink.Lit(accent).Faded(ring == 1 ? 1 : 0.16f));
-        for (int x = 0; x < width; x += 15)
+        }
+
+        for (var x = 0; x < width; x += 15)
+        {
             brush.Rect(x, 62 + brush.Dice.Next(36), 16, height, Ink.Lit(Board).Faded(0.45f));
+        }
+
         brush.Text(title, width / 2f, 104, 46, width - 30, Ink.Lit(0xFFFFFF));
         brush.Text(slogan, width / 2f, 143, 19, width - 40, Ink.Lit(accent));
         brush.Rect(0, 0, width, height, Board, stroke: 9);
@@ -38,12 +46,15 @@ internal sealed class SignPainter(Brush brush)
 
     public void ClockFace(int size)
     {
-        float middle = size / 2f;
+        var middle = size / 2f;
         brush.Fill(0xDCDCDC);
         brush.Oval(middle, middle, middle - 4, middle - 4, 0x4A3828);
         brush.Oval(middle, middle, middle - 11, middle - 11, Ink.Lit(0xFFE9B8));
-        for (int hour = 0; hour < 12; hour++)
+        for (var hour = 0; hour < 12; hour++)
+        {
             Hand(hour / 12f, 0.64f, 0.77f, 4);
+        }
+
         Hand(7.8f / 12, 0, 0.42f, 7);
         Hand(0.8f, 0, 0.62f, 4);
 
@@ -58,10 +69,13 @@ internal sealed class SignPainter(Brush brush)
     public void RoofTiles(int size)
     {
         brush.Fill(0xE0E0E0);
-        for (int y = 0; y < size; y += 12)
+        for (var y = 0; y < size; y += 12)
         {
-            for (int x = y % 24 / 2 - 6; x < size; x += 12)
+            for (var x = y % 24 / 2 - 6; x < size; x += 12)
+            {
                 brush.Rect(x, y, 11, 12, Ink.Shade(brush.Dice.NextSingle() * 0.16f));
+            }
+
             brush.Rect(0, y + 10, size, 2, Ink.Shade(0.3f));
         }
     }
@@ -69,18 +83,23 @@ internal sealed class SignPainter(Brush brush)
     public void Stripes(int size, int count, Ink ink)
     {
         brush.Fill(0xFFFFFF);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
+        {
             brush.Rect((i + 0.25f) * size / count, 0, size / 2f / count, size, ink);
+        }
     }
 
     public void Produce(int width, int height)
     {
         brush.Fill(0x5A3C28);
-        for (int x = 2; x < width; x += 32)
+        for (var x = 2; x < width; x += 32)
         {
             var ink = new Ink(brush.Pick(0xF0503Cu, 0xFFB030u, 0x7CC850u, 0xF5E070u, 0xC060C0u), 0.7f);
-            for (int i = 0; i < 40; i++)
-                brush.Oval(x + 5 + i % 4 * 6.4f, 5 + i / 4 * (height - 4) / 10f, 3.2f, 3, ink.Faded(0.6f + brush.Dice.NextSingle() * 0.4f));
+            for (var i = 0; i < 40; i++)
+            {
+                brush.Oval(x + 5 + i % 4 * 6.4f, 5 + i / 4 * (height - 4) / 10f, 3.2f, 3,
+                    ink.Faded(0.6f + brush.Dice.NextSingle() * 0.4f));
+            }
         }
     }
 

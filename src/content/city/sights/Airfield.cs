@@ -24,14 +24,19 @@ internal static class Airfield
         var dice = new Random(12);
         Harbour.ContainerStack(city.At(10, 272), 3, 1, dice);
         foreach (var x in (int[])[-215, 160, 215])
+        {
             city.At(x, 268, 180).Billboard(13, 4, dice.Pick(CityAtlas.Posters));
+        }
     }
 
     public static void Windsock(Mason mason)
     {
         mason.Block(0, 0, 0, 0.15f, 6, 0.15f, Chalk);
         for (var i = 0; i < 4; i++)
-            mason.Beam(new(i * 0.6f, 5.7f - i * 0.1f, 0), new(i * 0.6f + 0.6f, 5.6f - i * 0.1f, 0), 0.6f - i * 0.1f, new(i % 2 == 0 ? 0xFF6830 : White, 0.6f));
+        {
+            mason.Beam(new(i * 0.6f, 5.7f - i * 0.1f, 0), new(i * 0.6f + 0.6f, 5.6f - i * 0.1f, 0), 0.6f - i * 0.1f,
+                new(i % 2 == 0 ? 0xFF6830 : White, 0.6f));
+        }
 
         mason.Halo(0, 6.2f, 0, Beacon, 1.5f);
     }
@@ -46,7 +51,9 @@ internal static class Airfield
             if (isEnd)
             {
                 for (var bar = -9f; bar <= 9; bar += 3)
+                {
                     mason.Floor(bar, Lift, -MathF.Sign(x) * 9, 1.4f, 14, WhitePaint);
+                }
             }
             else
             {

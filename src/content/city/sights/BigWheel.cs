@@ -18,7 +18,10 @@ internal sealed class BigWheel(SceneObject rim, SceneObject[] cabins) : Componen
         var rim = wheel.AddChild("Rim").With(new MeshView(RimMesh, Chunk.Plain));
         var cabins = new SceneObject[Cabins];
         for (var i = 0; i < Cabins; i++)
-            cabins[i] = wheel.AddChild("Cabin").With(new MeshView(CabinMesh, Chunk.Plain) { Tint = Color.FromHsv((float)i / Cabins, 0.45f, 1) });
+        {
+            cabins[i] = wheel.AddChild("Cabin")
+                .With(new MeshView(CabinMesh, Chunk.Plain) { Tint = Color.FromHsv((float)i / Cabins, 0.45f, 1) });
+        }
 
         return wheel.With(new BigWheel(rim, cabins));
     }
@@ -31,7 +34,9 @@ internal sealed class BigWheel(SceneObject rim, SceneObject[] cabins) : Componen
         mason.Solid(0, 0, 0, Radius * 1.6f, Axle + Radius * 0.8f, 2);
         mason.Beam(new(0, Axle, -2.4f), new(0, Axle, 2.4f), 1, Steel);
         foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+        {
             mason.Beam(new(x * 7.5f, 0, z * 3.8f), new(0, Axle, z * 2.1f), 0.55f, Chalk);
+        }
 
         mason.Halo(0, Axle, 2.5f, Amber, 7);
         mason.Pool(0, 3, 6, Magenta, 22, 0.8f);
@@ -42,7 +47,9 @@ internal sealed class BigWheel(SceneObject rim, SceneObject[] cabins) : Componen
         turns = (turns + Clock.Delta / SecondsPerTurn) % 1;
         rim.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turns * MathF.Tau);
         for (var i = 0; i < cabins.Length; i++)
+        {
             cabins[i].LocalPosition = Fittings.Radial(turns + (float)i / Cabins) * Radius;
+        }
     }
 
     static void DrawRim(Mason mason)
@@ -53,7 +60,9 @@ internal sealed class BigWheel(SceneObject rim, SceneObject[] cabins) : Componen
             mason.Hoop(hub, Radius, 0.25f, Magenta, Cabins * 2);
             mason.Hoop(hub, Radius * 0.6f, 0.16f, Amber, Cabins);
             for (var i = 0; i < Cabins; i++)
+            {
                 mason.Beam(hub, hub + Fittings.Radial((float)i / Cabins) * Radius, 0.14f, i % 2 == 0 ? Cyan : Daylight);
+            }
         }
     }
 

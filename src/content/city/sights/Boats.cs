@@ -5,12 +5,21 @@ namespace Lumo.Content.City;
 /// <summary>What lies moored in the harbour. Each stands on the water line with its bow to +Z.</summary>
 internal static class Boats
 {
+    /// <summary>A hull seen from above, in shares of its beam and length.</summary>
+    static readonly Vector2[] Waterline =
+    [
+        new(-0.4f, -0.5f), new(-0.5f, -0.3f), new(-0.5f, 0.27f), new(0, 0.5f),
+        new(0.5f, 0.27f), new(0.5f, -0.3f), new(0.4f, -0.5f),
+    ];
+
     public static void Freighter(Mason mason, Random dice)
     {
         const float Freeboard = 5.5f;
         Hull(mason, 17, 104, Freeboard, 0x28486C, 0x906050);
         for (var z = -22; z < 30; z += 13)
+        {
             Harbour.ContainerStack(mason.Shift(0, Freeboard, z), 5, 2, dice);
+        }
 
         var bridge = new Storeys(mason.Shift(0, Freeboard, -38), 13, 10, dice).Raise(3, Facade.Flats, White);
         var roof = bridge.Inset(-1).Raise(1, Facade.Ribbon, White).Mason;
@@ -46,10 +55,7 @@ internal static class Boats
     static void Hull(Mason mason, float beam, float length, float freeboard, Ink paint, Ink deck)
     {
         Vector3[] Ring(float y, float size) =>
-        [
-            .. new Vector2[] { new(-0.4f, -0.5f), new(-0.5f, -0.3f), new(-0.5f, 0.27f), new(0, 0.5f), new(0.5f, 0.27f), new(0.5f, -0.3f), new(0.4f, -0.5f) }
-                .Select(point => (point * new Vector2(beam, length) * size).AtHeight(y)),
-        ];
+            [.. Waterline.Select(point => (point * new Vector2(beam, length) * size).AtHeight(y))];
 
         Vector3[] keel = Ring(-0.4f, 0.88f), rail = Ring(freeboard, 1);
         for (var i = 0; i < rail.Length; i++)

@@ -13,7 +13,8 @@ internal static class Harbour
         var pier = Island.ContainerPier;
         Lighthouse.Tower(city.At(Landmarks.Lighthouse.Place));
         Jetty(city.At(Island.Jetty.Edge(Side.North).Offset(0, 0, 0, 180)));
-        city.At(-95, -272).Gateway(16, 5, CitySign.Harbour, Steel);
+        FishMarket(city);
+        city.At(-40, -264).Gateway(16, 5, CitySign.Harbour, Steel);
         for (var x = pier.West + 22; x < pier.East; x += 38)
         {
             Crane(city.At(x, pier.South + 9, 180));
@@ -21,16 +22,25 @@ internal static class Harbour
             ContainerStack(city.At(x + 10, pier.North + 22, 90), 4, 2, dice);
         }
 
-        ContainerStack(city.At(262, -284), 6, 3, dice);
+        ContainerStack(city.At(215, -284), 6, 3, dice);
         Boats.Freighter(city.At(new Place(pier.Centre.X, Island.WaterLevel, pier.South - 11, 270)), dice);
-        for (var x = -160; x < -60; x += 16)
-            Boats.Yacht(city.At(new Place(x, Island.WaterLevel, Island.Land.South - 7, 180 + dice.Next(-8, 8))), dice);
+        for (var x = -206; x < -60; x += 12)
+        {
+            if (MathF.Abs(x - Island.Mole.Centre.X) > Island.Mole.Width)
+            {
+                Boats.Yacht(city.At(new Place(x, Island.WaterLevel, Island.Land.South - 7, 180 + dice.Next(-8, 8))), dice);
+            }
+        }
 
         for (var z = Island.Mole.North - 12; z > Island.Mole.South; z -= 18)
+        {
             city.At(Island.Mole.West + 1.5f, z).PostLamp(3.5f);
+        }
 
-        foreach (var (x, z, ink) in new[] { (-120, -400, Beacon), (-60, -420, Lime), (30, -410, Beacon), (-110, -480, Lime) })
+        foreach (var (x, z, ink) in new[] { (-95, -400, Beacon), (-50, -430, Lime), (30, -410, Beacon), (-110, -480, Lime) })
+        {
             Boats.Buoy(city.At(new Place(x, Island.WaterLevel, z)), ink);
+        }
     }
 
     public static void ContainerStack(Mason mason, int rows, int mostTiers, Random dice)
@@ -41,7 +51,24 @@ internal static class Harbour
             var (x, tiers) = ((row + 0.5f - rows / 2f) * (Width + 0.15f), dice.Next(mostTiers) + 1);
             mason.Solid(x, 0, 0, Width + 0.15f, tiers * Height, Length);
             for (var tier = 0; tier < tiers; tier++)
-                mason.Box(x, tier * Height, dice.NextSingle() * 0.3f, Width, Height, Length, dice.Pick(ContainerPaints), CityAtlas.Ribs);
+            {
+                mason.Box(x, tier * Height, dice.NextSingle() * 0.3f, Width, Height, Length, dice.Pick(ContainerPaints),
+                    CityAtlas.Ribs);
+            }
+        }
+    }
+
+    static void FishMarket(Cityscape city)
+    {
+        const float PoleHeight = 5, Pitch = 16;
+        var market = Landmarks.FishMarket;
+        for (var x = market.West; x <= market.East; x += Pitch)
+        {
+            var pole = city.At(x, market.North);
+            pole.PostLamp(PoleHeight);
+            pole.Shift(0, 0, -market.Depth).PostLamp(PoleHeight);
+            pole.Festoon(new(0, PoleHeight, 0), new(x < market.East ? Pitch : 0, PoleHeight, -market.Depth), false, Lamp, Cyan,
+                Lamp, Magenta);
         }
     }
 
@@ -77,7 +104,9 @@ internal static class Harbour
         mason.Shift(0, 0, -0.6f).Gateway(width + 0.6f, 3.2f, CitySign.Jetty, DarkWood);
         mason.Box(0, -0.35f, length / 2, width, 0.3f, length, DarkWood);
         for (var plank = 0; plank < length * 2; plank++)
+        {
             mason.Floor(0, 0, plank / 2f + 0.25f, width, 0.46f, new Ink(0xB88C64).Dimmed(0.85f + plank * 7 % 4 * 0.05f));
+        }
 
         for (var z = 4f; z <= length; z += 6)
         {
@@ -86,6 +115,8 @@ internal static class Harbour
         }
 
         for (var z = 4f; z <= length; z += 12)
+        {
             mason.Shift(width / 2 - 0.3f, 0, z).PostLamp(3);
+        }
     }
 }

@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The lighthouse on the mole, and its sweeping beam.</summary>
-internal sealed class Lighthouse : Component
+internal static class Lighthouse
 {
     const float Gallery = 20, LampHeight = Gallery + 1.8f, DegreesPerSecond = 24;
 
@@ -11,7 +11,7 @@ internal sealed class Lighthouse : Component
     static readonly Mesh BeamMesh = DrawBeam();
 
     public static SceneObject Beam() => new SceneObject("Lighthouse beam", Landmarks.Lighthouse.Place.Offset(0, LampHeight, 0))
-        .With(new MeshView(BeamMesh, Light), new Lighthouse());
+        .With(new MeshView(BeamMesh, Light), new Spinning(Vector3.UnitY, DegreesPerSecond));
 
     public static void Tower(Mason mason)
     {
@@ -20,7 +20,8 @@ internal sealed class Lighthouse : Component
         {
             var ink = new Ink(band % 2 == 0 ? Chalk : Red, 0.3f);
             mason.Lathe(0, band * Gallery / Bands, 0, 10, ink, (3.6f - band * 0.3f, 0), (3.3f - band * 0.3f, Gallery / Bands));
-            mason.Panel(0, band * Gallery / Bands + (band == 0 ? 0 : 1.2f), 3.45f - band * 0.31f, 0.8f, band == 0 ? 2.2f : 1.2f, Lamp);
+            mason.Panel(
+                0, band * Gallery / Bands + (band == 0 ? 0 : 1.2f), 3.45f - band * 0.31f, 0.8f, band == 0 ? 2.2f : 1.2f, Lamp);
         }
 
         mason.Lathe(0, Gallery - 0.6f, 0, 10, Iron, (2.1f, 0), (3.2f, 0.6f), (3.2f, 1.3f), (0, 1));
@@ -30,8 +31,6 @@ internal sealed class Lighthouse : Component
         mason.Halo(0, LampHeight, 0, Lamp, 14);
         mason.Pool(0, 3, 0, Lamp, 18, 1);
     }
-
-    protected override void OnFrame() => Owner.Turn(0, DegreesPerSecond * Clock.Delta, 0);
 
     static Mesh DrawBeam()
     {

@@ -17,9 +17,12 @@ internal static class Market
             foreach (var end in ends)
             {
                 var mouth = lane.Edge(end).Offset(0, Island.KerbHeight, 0);
-                Gate(city.At(mouth.Offset(0, 0, -0.8f)), width - 1.2f);
+                Gate(city.At(mouth.Offset(0, 0, -0.8f)), width);
                 for (var along = 6f; along < length / 2 - 10; along += 7)
-                    city.At(mouth.Offset(0, 0, -along)).Festoon(new(-width / 2, 6.4f, -2), new(width / 2, 6.4f, 2), true, Lantern, Amber);
+                {
+                    city.At(mouth.Offset(0, 0, -along))
+                        .Festoon(new(-width / 2, 6.4f, -2), new(width / 2, 6.4f, 2), true, Lantern, Amber);
+                }
             }
         }
 
@@ -30,7 +33,7 @@ internal static class Market
     {
         for (var side = -1; side <= 1; side += 2)
         {
-            mason.Block(side * width / 2, 0, 0, 0.9f, 8.4f, 0.9f, Lacquer);
+            mason.Box(side * width / 2, 0, 0, 0.6f, 8.4f, 0.9f, Lacquer);
             mason.Beam(new(side * width / 2, 8.6f, 0), new(side * (width / 2 + 1.6f), 9.4f, 0), 0.6f, Jade);
             mason.PaperLantern(new(side * width / 3, 5.8f, 0), Lantern);
         }
@@ -39,7 +42,7 @@ internal static class Market
         mason.Box(0, 8.3f, 0, width + 0.9f, 0.6f, 1.5f, Jade);
         mason.Box(0, 8.15f, 0, width, 0.15f, 1.2f, Amber);
         mason.Shift(0, 6.3f, 0).NameBoard(9.6f, CitySign.Market);
-        mason.Pool(0, 3, 0, Magenta, 13, 0.8f);
+        mason.Pool(0, 3, 0, Magenta, 11, 0.45f);
     }
 
     static void Tower(Mason mason)
@@ -60,13 +63,15 @@ internal static class Market
             {
                 var face = floor.Shift(0, 0, 0, side * 90);
                 for (var pane = -1; pane <= 1; pane++)
+                {
                     face.Panel(pane * half * 0.6f, 0.9f, half + 0.04f, half * 0.45f, 1.7f, Ink.Lit(0xFFC070));
+                }
 
                 face.PaperLantern(new(eave - 0.2f, 2.9f, eave - 0.2f), Lantern);
             }
         }
 
         mason.Lathe(0, 21, 0, 5, Amber, (0.25f, 0), (0.5f, 1.2f), (0.1f, 1.8f), (0, 4));
-        mason.Pool(0, 3, 0, Amber, 15, 0.9f);
+        mason.Pool(0, 3, 0, Amber, 15, 0.7f);
     }
 }

@@ -11,8 +11,6 @@ internal static class OldQuarter
     {
         var tower = city.At(Landmarks.ClockTower.Place);
         ClockTower(tower);
-        tower.Circle(11, 1, 0x806860);
-        tower.Circle(17, 0.5f, 0x806860);
         for (var side = -1; side <= 1; side += 2)
         {
             for (var z = -28; z <= 28; z += 14)
@@ -22,7 +20,7 @@ internal static class OldQuarter
             }
         }
 
-        city.At(Landmarks.OldSquare.Edge(Side.East).Offset(-15, Island.KerbHeight, -0.5f)).Gateway(7, 3.4f, CitySign.OldQuarter, Iron);
+        city.At(Landmarks.OldQuarterSign.Place).Gateway(7, 3.4f, CitySign.OldQuarter, Iron);
         Festoons.OverStreets(city, District.OldQuarter, lanterns: false, Lamp);
     }
 

@@ -22,16 +22,20 @@ internal static class Park
         BigWheel.Stand(city.At(Landmarks.BigWheel.Place));
         var (main, cross) = (Landmarks.ParkPaths[0], Landmarks.ParkPaths[1]);
         foreach (var gate in (Place[])[main.Edge(Side.West), cross.Edge(Side.North), cross.Edge(Side.South)])
+        {
             city.At(gate.Offset(0, Island.KerbHeight, -0.5f)).Gateway(9, 4.4f, CitySign.Park, Iron);
+        }
 
         for (var x = main.West + 8; x < main.East; x += 4)
         {
             var bed = city.At(new Place(x, Island.KerbHeight, main.North + 1));
             if (Landmarks.ParkPaths.Any(path => path.Inset(-0.8f).Contains(bed.Frame.Position)))
+            {
                 continue;
+            }
 
-            Plants.Crown(bed.Near, new(0, -0.2f, 0), 0.7f, dice.Pick(Plants.Greens));
-            Plants.Crown(bed.Near, new(1.1f, -0.1f, 0.2f), 0.45f, new(dice.Pick(Plants.Blossoms), 0.3f));
+            Plants.Crown(bed.Near, new(0, 0.3f, 0), 0.7f, dice.Pick(Plants.Greens));
+            Plants.Crown(bed.Near, new(1.1f, 0.2f, 0.2f), 0.45f, new(dice.Pick(Plants.Blossoms), 0.3f));
             bed.Box(2.4f, 0, -0.5f, 0.08f, 2, 0.08f, Iron);
             bed.PaperLantern(new(2.4f, 2.5f, -0.5f), dice.Pick([Amber, Lantern, Magenta]));
             bed.Pool(2.4f, 2, -1, Amber, 5, 0.4f);
@@ -47,7 +51,10 @@ internal static class Park
             var bank = city.At(new Place(PondShore[i] + stretch / 2 + Vector3.UnitY * Island.KerbHeight, stretch.Heading()));
             bank.Box(0, 0, 0, 0.9f, 0.1f + i % 2 * 0.03f, stretch.Length() + 0.3f, Stone);
             for (var reed = dice.Next(-4, 7); reed > 0; reed--)
-                bank.Near.Lathe(0.7f + dice.NextSingle(), 0, dice.NextSingle() * 2, 3, 0x88A850, (0.07f, 0), (0, 1 + dice.NextSingle()));
+            {
+                bank.Near.Lathe(
+                    0.7f + dice.NextSingle(), 0, dice.NextSingle() * 2, 3, 0x88A850, (0.07f, 0), (0, 1 + dice.NextSingle()));
+            }
 
             var afloat = Vector3.Lerp(PondShore[i], centre, 0.1f + dice.NextSingle() * 0.7f);
             var lily = city.At(new Place(afloat with { Y = Island.KerbHeight + PondLevel + 0.02f }));
@@ -71,7 +78,8 @@ internal static class Park
         mason.Block(0, Building.GroundFloor, 0, site.Width, Slab, site.Depth, Chalk);
         foreach (var (face, length) in plan.Walls())
         {
-            new Frontage(face, length, Wood, dice).Shops([Storefront.Downtown[1], Storefront.Market[4], Storefront.OldQuarter[3]]).Awnings();
+            new Frontage(face, length, Wood, dice).Shops([Storefront.Downtown[1], Storefront.Market[4], Storefront.OldQuarter[3]])
+                .Awnings();
             face.Festoon(new(-length / 2 - 1.4f, 4.4f, 1.5f), new(length / 2 + 1.4f, 4.4f, 1.5f), false, Lamp, Magenta, Cyan);
         }
     }

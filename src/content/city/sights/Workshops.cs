@@ -16,9 +16,11 @@ internal static class Workshops
         DriveInHall(city, Places.PaintShop, CitySign.Paint, 0x785898);
         OpenBooth(city.At(Places.AirPaintShop.Place));
         var slip = Places.BoatSlip;
-        Hall(city.At(slip.Place.Offset(0, -1, 0)), slip.Width, slip.Depth, CitySign.Paint, 0x4888A0);
+        Hall(city.At(slip.Place.Offset(0, -0.2f, 0)), slip.Width, slip.Depth, CitySign.Paint, 0x4888A0);
         foreach (var station in Places.FuelStations)
+        {
             FuelStation(city.At(station.Place));
+        }
     }
 
     static void DriveInHall(Cityscape city, DriveIn site, CitySign sign, uint wall)
@@ -30,14 +32,18 @@ internal static class Workshops
         hall.Floor(0, Lift / 2, 0, site.Width, Depth, 0x707488);
         city.At(site.Booth).Circle(4.2f, 0.15f, sign.Neon);
         for (var z = 6; z < 16; z += 4)
+        {
             mason.Shift(0, 0, z, 180).Arrow(3, sign.Neon);
+        }
 
         for (var side = -1; side <= 1; side += 2)
         {
             var corner = hall.Shift(side * (site.Width / 2 - 1.2f), 0, -Depth / 2 + 4);
             corner.Block(0, 0, 0, 1, 1.1f, 4, Red, CityAtlas.Ribs);
             for (var i = 0; i < 5; i++)
+            {
                 corner.Near.Lathe(0, 0, 3 + i, 7, Cloth[i], (0.4f, 0), (0.4f, 1.1f), (0, 1.1f));
+            }
         }
     }
 
@@ -64,7 +70,8 @@ internal static class Workshops
         {
             front.Block(side * (DoorWidth + pier) / 2, 0, -Thickness / 2, pier, HallHeight, Thickness, wall, CityAtlas.Ribs);
             front.Box(side * DoorWidth / 2, 0, 0, 0.2f, DoorHeight, 0.2f, sign.Neon);
-            front.Panel(side * (DoorWidth + pier) / 2, 1.8f, 0.05f, pier - 1.6f, (pier - 1.6f) * 0.56f, CityAtlas.Posters[side + 1], White);
+            front.Panel(side * (DoorWidth + pier) / 2, 1.8f, 0.05f, pier - 1.6f, (pier - 1.6f) * 0.56f,
+                CityAtlas.Posters[side + 1], White);
             mason.Box(side * 4, HallHeight - 0.5f, 0, 0.5f, 0.1f, depth - 4, Daylight);
         }
 
@@ -98,7 +105,9 @@ internal static class Workshops
         var shop = new Storeys(mason.Shift(0, 0, -9), 20, 7, dice);
         shop.Mason.Solid(0, 0, 0, shop.Width, Building.GroundFloor, shop.Depth);
         foreach (var (face, length) in shop.Walls())
+        {
             new Frontage(face, length, Chalk, dice).Shops([Storefront.Downtown[4], Storefront.Downtown[1], Storefront.Market[0]]);
+        }
 
         new FlatRoof(shop.Above(Building.GroundFloor)).Deck(Teal);
         var canopy = new Storeys(mason.Shift(0, 0, 4.5f), 20, 13, dice);

@@ -30,7 +30,7 @@ internal static class Fittings
 
     public static void Billboard(this Mason mason, float width, float legs, Picture poster)
     {
-        float height = width * 0.56f;
+        var height = width * 0.56f;
         mason.Shift(0, legs, 0).Signboard(width, height, poster);
         mason.Solid(0, legs, 0, width, height, 0.3f);
         mason.Block(-width / 3, 0, 0, 0.25f, legs, 0.25f, Iron);
@@ -43,7 +43,7 @@ internal static class Fittings
         mason.Lathe(0, height, 0, 4, Lamp, (0.12f, 0), (0.26f, 0.5f));
         mason.Lathe(0, height + 0.5f, 0, 4, Iron, (0.36f, 0), (0, 0.25f));
         mason.Halo(0, height + 0.25f, 0, Lamp, 2.5f);
-        mason.Pool(0, height, 0, Lamp, 5 + height, 0.9f);
+        mason.Pool(0, height, 0, Lamp, 5 + height, 0.85f);
     }
 
     public static void PaperLantern(this Mason mason, Vector3 top, Ink ink)
@@ -55,31 +55,39 @@ internal static class Fittings
     /// <summary>A sagging wire hung with paper lanterns or with small bulbs.</summary>
     public static void Festoon(this Mason mason, Vector3 from, Vector3 to, bool lanterns, params ReadOnlySpan<Ink> inks)
     {
-        float length = Vector3.Distance(from, to);
-        int count = (int)(length / (lanterns ? 2.4f : 1.5f));
+        var length = Vector3.Distance(from, to);
+        var count = (int)(length / (lanterns ? 2.4f : 1.5f));
         var previous = from;
-        for (int i = 1; i <= count; i++)
+        for (var i = 1; i <= count; i++)
         {
-            float along = (float)i / count;
+            var along = (float)i / count;
             var point = Vector3.Lerp(from, to, along) - Vector3.UnitY * length * 0.22f * along * (1 - along);
             var thickness = new Vector3(0, 0.04f, 0);
             mason.Near.Sheet(previous, previous + thickness, point + thickness, point, Iron);
             previous = point;
             if (i == count)
+            {
                 break;
+            }
 
             if (lanterns)
+            {
                 mason.Near.PaperLantern(point, inks[i % inks.Length]);
+            }
             else
+            {
                 mason.Near.Lathe(point.X, point.Y - 0.24f, point.Z, 3, inks[i % inks.Length], (0, 0), (0.13f, 0.1f), (0, 0.24f));
+            }
         }
     }
 
     /// <summary>A hoop that stands upright, facing +Z.</summary>
     public static void Hoop(this Mason mason, Vector3 centre, float radius, float thickness, Ink ink, int sides = 20)
     {
-        for (int i = 0; i < sides; i++)
+        for (var i = 0; i < sides; i++)
+        {
             mason.Beam(centre + Radial((float)i / sides) * radius, centre + Radial((i + 1f) / sides) * radius, thickness, ink);
+        }
     }
 
     public static Vector3 Radial(float turns) => new(float.CosPi(turns * 2), float.SinPi(turns * 2), 0);

@@ -20,7 +20,7 @@ internal static class Furniture
     {
         var near = mason.Near;
         var anyWay = mason.Shift(0, 0, 0, turn: dice.Next(360));
-        float size = (0.9f + dice.NextSingle() * 0.3f) * (Landmarks.Lawn.Contains(prop.Place.Position) ? 1.45f : 1);
+        var size = (0.9f + dice.NextSingle() * 0.3f) * (Landmarks.Lawn.Contains(prop.Place.Position) ? 1.45f : 1);
         switch (prop.Kind)
         {
             case PropKind.Tree:
@@ -44,17 +44,38 @@ internal static class Furniture
                 break;
             case PropKind.Planter:
                 near.Box(0, 0, 0, 2.4f, 0.5f, 1, Stone);
-                for (int i = -1; i <= 1; i++)
-                    Plants.Crown(near, new(i * 0.7f, 0.35f, 0), 0.5f, dice.Pick(i == 0 ? Plants.Blossoms : Plants.Greens));
+                for (var i = -1; i <= 1; i++)
+                {
+                    Plants.Crown(near, new(i * 0.7f, 0.7f, 0), 0.5f, dice.Pick(i == 0 ? Plants.Blossoms : Plants.Greens));
+                }
+
                 break;
             case PropKind.Stall:
-                Stall(mason, dice);
+                Trade.Stall(mason, dice);
                 break;
             case PropKind.CafeTable:
                 CafeTable(near, dice.Pick(Cloth));
                 break;
             case PropKind.BusShelter:
                 BusShelter(near, dice.Pick(CityAtlas.Posters));
+                break;
+            case PropKind.PostLamp:
+                mason.PostLamp(prop.Size.Y);
+                break;
+            case PropKind.Bush:
+                Plants.Bush(anyWay, dice);
+                break;
+            case PropKind.FlowerBed:
+                Plants.FlowerBed(mason, dice);
+                break;
+            case PropKind.Kiosk:
+                Trade.Kiosk(mason, dice);
+                break;
+            case PropKind.Crates:
+                Trade.Crates(near, dice);
+                break;
+            case PropKind.Lorry:
+                Trade.Lorry(mason, dice);
                 break;
             default:
                 AdColumn(near, dice);
@@ -70,41 +91,13 @@ internal static class Furniture
         mason.Box(0.8f, 0, -0.03f, 0.08f, 0.6f, 0.5f, Iron);
     }
 
-    static void Stall(Mason mason, Random dice)
-    {
-        const int Stripes = 7;
-        const float Width = 4, Stripe = Width / Stripes;
-        var cloth = new Ink(dice.Pick(Cloth), 0.55f);
-        var near = mason.Near;
-        near.Box(0, 0, 0.3f, 3.5f, 0.85f, 1.3f, Wood);
-        near.Panel(0, 0.15f, 0.97f, 3.3f, 0.6f, cloth.Dimmed(0.7f));
-        near.Quad(new(1.7f, 0.87f, 0.95f), new(1.7f, 1.3f, -0.3f), new(-1.7f, 1.3f, -0.3f), new(-1.7f, 0.87f, 0.95f), White, CityAtlas.Produce);
-        near.Box(0, 0, -0.65f, 3.5f, 1.3f, 0.7f, DarkWood);
-        for (int side = -1; side <= 1; side += 2)
-        {
-            near.Box(side * 1.75f, 0, 0, 0.09f, 3, 0.09f, DarkWood);
-            near.PaperLantern(new(side * 1.6f, 2.4f, 1.2f), side < 0 ? Amber : Lantern);
-        }
-
-        for (int i = 0; i < Stripes; i++)
-        {
-            float x = i * Stripe - Width / 2, next = x + Stripe;
-            var ink = i % 2 == 0 ? cloth : new Ink(0xF0E0C8, 0.55f);
-            mason.Sheet(new(next, 2.45f, 1.4f), new(next, 3.05f, 0), new(x, 3.05f, 0), new(x, 2.45f, 1.4f), ink);
-            mason.Sheet(new(x, 2.45f, -1.2f), new(x, 3.05f, 0), new(next, 3.05f, 0), new(next, 2.45f, -1.2f), ink);
-            near.Triangle(new(next, 2.45f, 1.4f), new(x, 2.45f, 1.4f), new(x + Stripe / 2, 2.2f, 1.4f), ink);
-        }
-
-        mason.Pool(0, 2, 1.5f, Amber, 5.5f, 0.6f);
-    }
-
     static void CafeTable(Mason mason, uint cloth)
     {
         mason.Lathe(0, 0, 0, 6, Chalk, (0.05f, 0), (0.05f, 0.72f), (0.5f, 0.75f), (0, 0.76f));
         mason.Box(0, 0.75f, 0, 0.05f, 1.6f, 0.05f, Iron);
         mason.Lathe(0, 2.2f, 0, 8, new(cloth, 0.4f), (0, 0.4f), (1.5f, 0), (0, 0.6f));
         mason.Box(0.2f, 0.76f, 0.1f, 0.1f, 0.16f, 0.1f, Lamp);
-        for (int side = -1; side <= 1; side += 2)
+        for (var side = -1; side <= 1; side += 2)
         {
             mason.Box(side * 0.72f, 0, 0, 0.38f, 0.45f, 0.4f, Wood);
             mason.Box(side * 0.9f, 0.45f, 0, 0.05f, 0.42f, 0.4f, Wood);
@@ -128,8 +121,11 @@ internal static class Furniture
     {
         var (picture, neon) = dice.Pick(CityAtlas.Blades);
         mason.Box(0, 0, 0, 1, 0.35f, 1, Iron);
-        for (int side = 0; side < 4; side++)
+        for (var side = 0; side < 4; side++)
+        {
             mason.Shift(0, 0, 0, turn: side * 90).Panel(0, 0.35f, 0.36f, 0.72f, 2.5f, picture, White);
+        }
+
         mason.Lathe(0, 2.85f, 0, 4, Iron, (0, 0), (0.7f, 0), (0, 0.35f));
         mason.Pool(0, 1.5f, 0, neon, 4.5f, 0.6f);
     }

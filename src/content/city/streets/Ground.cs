@@ -2,17 +2,20 @@ using SkiaSharp;
 
 namespace Lumo.Content.City;
 
-/// <summary>What lies flat: asphalt, paving, grass and water. Pieces meet edge to edge, so that no pixel is drawn twice.</summary>
+/// <summary>
+/// What lies flat: asphalt, paving, grass and water. Pieces meet edge to edge, so that no pixel is drawn twice.
+/// </summary>
 internal sealed class Ground
 {
-    public const uint Asphalt = 0x4C505E;
+    const uint Asphalt = 0x505464;
 
     const float Kerb = Island.KerbHeight, SlabsAcross = 6, LawnAcross = 40, RingEdge = 10, Promenade = 14.5f;
-    const uint KerbStone = 0xD0CCC8, Turf = 0x5C9C54, QuayStone = 0x9C9CA4, ApronConcrete = 0x8C909C;
+    const uint KerbStone = 0xD0CCC8, Turf = 0x68A858, QuayStone = 0x9C9CA4, ApronConcrete = 0x8C909C;
 
     static readonly Material Tarmac = new() { Name = "Asphalt", Wetness = 1 };
     static readonly Material Water = new() { Name = "Water", Water = true };
-    static readonly Material Paving = new() { Name = "Paving", Wetness = 0.65f, Texture = new(256, 256, PaintSlabs) { Repeats = true } };
+    static readonly Material Paving = new(
+        ) { Name = "Paving", Wetness = 0.65f, Texture = new(256, 256, PaintSlabs) { Repeats = true } };
     static readonly Material Grass = new() { Name = "Grass", Texture = new(128, 128, PaintGrass) { Repeats = true } };
 
     readonly MeshBuilder asphalt = new(), paving = new(), grass = new(), water = new();
@@ -23,8 +26,12 @@ internal sealed class Ground
         ground.LayRoads();
         ground.LayShore();
         foreach (var block in CityLayout.Blocks)
+        {
             ground.LayBlock(block);
+        }
 
+        ground.LayRosette(Landmarks.Fountain, 24);
+        ground.LayRosette(Landmarks.ClockTower, 18);
         ground.LayWater();
         return
         [
@@ -35,20 +42,20 @@ internal sealed class Ground
 
     static uint PavingOf(District district) => district switch
     {
-        District.Downtown => 0xA4A8B8,
-        District.Market => 0xA08C98,
-        District.OldQuarter => 0xBCA490,
+        District.Downtown => 0xA8A8B4,
+        District.Market => 0x9C9098,
+        District.OldQuarter => 0xB8A08C,
         District.Harbour => QuayStone,
-        _ => 0xB4ACA4,
+        _ => 0xB0A8A0,
     };
-
-    static Vector3[] Corners(Region region) => Solids.Rectangle(region.Centre, new(region.Width, region.Depth));
 
     void LayRoads()
     {
         const float UnderTheKerb = 1, UnderTheCorners = 3.6f;
         foreach (var junction in RoadNetwork.Junctions)
-            Lay(asphalt, Asphalt, 0, Corners(junction.Box.Inset(-UnderTheCorners)));
+        {
+            Lay(asphalt, Asphalt, 0, junction.Box.Inset(-UnderTheCorners).Corners());
+        }
 
         foreach (var road in RoadNetwork.Roads)
         {
@@ -56,7 +63,7 @@ internal sealed class Ground
             Ribbon(asphalt, Asphalt, 0, road.Line(-half), road.Line(half));
         }
 
-        Lay(asphalt, Asphalt, 0, Corners(Island.Runway));
+        Lay(asphalt, Asphalt, 0, Island.Runway.Corners());
     }
 
     void LayShore()
@@ -71,23 +78,28 @@ internal sealed class Ground
         {
             var corner = new Vector3(outer[i].X < 0 ? ring.West : ring.East, 0, outer[i].Z < 0 ? ring.South : ring.North);
             if (Vector3.Distance(outer[i], outer[i - 1]) < TownPlan.CornerRadius)
+            {
                 Lay(grass, Turf, 0, outer[i], corner, outer[i - 1]);
+            }
         }
 
         var land = Island.Land;
         var quay = land with { North = ring.South };
         var apron = Island.Apron with { South = ring.North };
-        Region[] cuts = [.. Corners(land.Inset(Cut / 2)).Select(centre => Region.Around(centre, Cut, Cut))];
-        land.Without([ring, quay, apron, Island.Runway, .. cuts]).ForEach(piece => Lay(grass, Turf, 0, Corners(piece)));
-        quay.Without(cuts).ForEach(piece => Lay(paving, QuayStone, 0, Corners(piece)));
-        Lay(paving, ApronConcrete, 0, Corners(apron));
+        Region[] cuts = [.. land.Inset(Cut / 2).Corners().Select(centre => Region.Around(centre, Cut, Cut))];
+        land.Without([ring, quay, apron, Island.Runway, .. cuts]).ForEach(piece => Lay(grass, Turf, 0, piece.Corners()));
+        quay.Without(cuts).ForEach(piece => Lay(paving, QuayStone, 0, piece.Corners()));
+        Lay(paving, ApronConcrete, 0, apron.Corners());
         foreach (var pier in Island.Piers.Where(pier => pier != Island.Jetty))
-            Lay(paving, QuayStone, 0, Corners(pier));
+        {
+            Lay(paving, QuayStone, 0, pier.Corners());
+        }
 
         for (var i = 0; i < 4; i++)
         {
             var south = i is 0 or 3;
-            Lay(south ? paving : grass, south ? QuayStone : Turf, 0, Island.Coast[2 * i], Island.Coast[2 * i + 1], Corners(land.Inset(Cut))[i]);
+            Lay(south ? paving : grass, south ? QuayStone : Turf, 0, Island.Coast[2 * i], Island.Coast[2 * i + 1], land.Inset(Cut)
+                .Corners()[i]);
         }
 
         static Vector3[] Closed(Vector3[] lap) => [.. lap, lap[0]];
@@ -99,7 +111,9 @@ internal sealed class Ground
         Vector3[] edge = Closed(0), inner = Closed(KerbWidth), lots = Closed(Block.PavementWidth);
         var up = new Vector3(0, Kerb, 0);
         for (var i = 1; i < edge.Length; i++)
+        {
             paving.Face(Surface.Matt(KerbStone), edge[i], edge[i] + up, edge[i - 1] + up, edge[i - 1]);
+        }
 
         Ribbon(paving, KerbStone, Kerb, edge, inner);
         Ribbon(paving, PavingOf(block.District), Kerb, inner, lots);
@@ -114,13 +128,33 @@ internal sealed class Ground
         foreach (var square in Landmarks.Squares.Concat(Places.Sites.Select(site => site.Plot)).Where(land.Overlaps))
         {
             var tint = block.District == District.Park ? 0xD0B890 : new Ink(PavingOf(block.District)).Dimmed(0.9f).Rgb;
-            square.Without(taken).ForEach(piece => Lay(paving, tint, Kerb, Corners(piece)));
+            square.Without(taken).ForEach(piece => Lay(paving, tint, Kerb, piece.Corners()));
             taken.Add(square);
         }
 
-        land.Without(taken).ForEach(piece => Lay(grass, Turf, Kerb, Corners(piece)));
+        land.Without(taken).ForEach(piece => Lay(grass, Turf, Kerb, piece.Corners()));
 
         Vector3[] Closed(float inset) => [.. block.Outline(inset), block.Outline(inset)[0]];
+    }
+
+    /// <summary>Rings and rays of coloured stone set into the paving round a landmark.</summary>
+    void LayRosette(Site landmark, float radius)
+    {
+        const int Rays = 32;
+        const float Height = Kerb + RoadMarkings.Lift / 2;
+        const uint Dark = 0x606078, Warm = 0xD0A888;
+        Vector3[] Ring(float share) => Solids.Circle(landmark.Place.Position, radius * share, Rays);
+        Vector3[] rim = Ring(1), outer = Ring(0.95f), inner = Ring(0.5f), hub = Ring(0.44f);
+        for (var i = 0; i < Rays; i++)
+        {
+            var next = (i + 1) % Rays;
+            Lay(paving, Dark, Height, rim[i], rim[next], outer[next], outer[i]);
+            Lay(paving, Dark, Height, inner[i], inner[next], hub[next], hub[i]);
+            if (i % 2 == 0)
+            {
+                Lay(paving, i % 4 == 0 ? Warm : Dark, Height, inner[(i + Rays - 1) % Rays], outer[i], inner[next]);
+            }
+        }
     }
 
     void LayWater()
@@ -128,22 +162,25 @@ internal sealed class Ground
         const float BeyondSight = 1500, UnderTheShore = 1;
         var land = Island.Land.Inset(UnderTheShore);
         Region[] dry = [land with { South = land.South + Island.CornerCut, North = land.North - Island.CornerCut }];
-        Island.World.Inset(-BeyondSight).Without(dry).ForEach(piece => Lay(water, 0x1C4468, Island.WaterLevel, Corners(piece)));
+        Island.World.Inset(-BeyondSight).Without(dry).ForEach(piece => Lay(water, 0x1C4468, Island.WaterLevel, piece.Corners()));
         Lay(water, 0x245868, Kerb + Park.PondLevel, Park.PondShore);
-        Lay(water, 0x38A8C8, Kerb + Downtown.BasinLevel, Solids.Circle(Landmarks.Fountain.Place.Position, Downtown.BasinRadius, 16));
+        Lay(water, 0x38A8C8, Kerb + Plaza.BasinLevel, Solids.Circle(Landmarks.Fountain.Place.Position, Plaza.BasinRadius, 16));
     }
 
     void Ribbon(MeshBuilder mesh, uint tint, float height, Vector3[] left, Vector3[] right)
     {
         for (var i = 1; i < left.Length; i++)
+        {
             Lay(mesh, tint, height, left[i - 1], left[i], right[i], right[i - 1]);
+        }
     }
 
     /// <summary>A level convex face, clockwise on the map, textured by where it lies.</summary>
     void Lay(MeshBuilder mesh, uint tint, float height, params Vector3[] outline)
     {
         var across = mesh == grass ? LawnAcross : SlabsAcross;
-        mesh.Join([.. outline.Select(point => mesh.Corner(point with { Y = height }, Vector3.UnitY, Surface.Matt(tint), point.OnMap() / across))]);
+        mesh.Join([.. outline.Select(point => mesh.Corner(point with { Y = height }, Vector3.UnitY, Surface.Matt(tint),
+            point.OnMap() / across))]);
     }
 
     static void PaintSlabs(SKCanvas canvas)

@@ -12,16 +12,18 @@ public static class LightPillars
     static readonly Mesh Mesh = Chunk.Model(Draw);
 
     /// <summary>Its arm reaches along +Z.</summary>
-    public static Template Template { get; } = new("Light pillar", pillar => pillar.Add(new MeshView(Mesh, Chunk.Plain) { Range = Range }));
+    public static Template Template { get; } =
+        new("Light pillar", pillar => pillar.Add(new MeshView(Mesh, Chunk.Plain) { Range = Range }));
 
-    public static SceneObject Build() => new SceneObject("Light pillars").With([.. CityLayout.LightPillars.Select(Template.Build)]);
+    public static SceneObject Build() =>
+        new SceneObject("Light pillars").With([.. CityLayout.LightPillars.Select(Template.Build)]);
 
     internal static void AddPools(Cityscape city)
     {
         foreach (var place in CityLayout.LightPillars)
         {
             var mason = city.At(place);
-            mason.Pool(0, Height, Reach + 0.6f, Lamp, 11, 0.9f);
+            mason.Pool(0, Height, Reach + 0.6f, Lamp, 12, 1);
             mason.Halo(0, Height - 0.15f, Reach - 0.4f, Lamp, 3);
         }
     }

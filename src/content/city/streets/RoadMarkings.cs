@@ -11,14 +11,18 @@ internal static class RoadMarkings
     public static void Build(Cityscape city)
     {
         foreach (var road in RoadNetwork.Roads)
+        {
             Mark(city, road);
+        }
 
         foreach (var crossing in RoadNetwork.Crossings)
         {
             var zebra = city.At(new Place(crossing.Region.Centre, crossing.WalkedEastWest ? 0 : 90));
             var length = MathF.Max(crossing.Region.Width, crossing.Region.Depth);
             for (var x = 1 - length / 2; x < length / 2; x += 1.25f)
+            {
                 zebra.Floor(x, Lift, 0, 0.62f, 3, WhitePaint);
+            }
         }
     }
 
@@ -30,7 +34,8 @@ internal static class RoadMarkings
     public static void Arrow(this Mason mason, float length, Ink ink)
     {
         mason.Floor(0, Lift, -length * 0.2f, length * 0.07f, length * 0.6f, ink);
-        mason.Triangle(new(-length * 0.14f, Lift, length * 0.1f), new(0, Lift, length / 2), new(length * 0.14f, Lift, length * 0.1f), ink);
+        mason.Triangle(
+            new(-length * 0.14f, Lift, length * 0.1f), new(0, Lift, length / 2), new(length * 0.14f, Lift, length * 0.1f), ink);
     }
 
     static void Mark(Cityscape city, Road road)
@@ -48,7 +53,9 @@ internal static class RoadMarkings
         }
 
         if (kind.Lanes == 1)
+        {
             Line(city, road.Line(0, trim), YellowPaint, dashed: true);
+        }
 
         foreach (var lane in road.Lanes.Where(_ => kind != RoadClass.Ring))
         {
@@ -69,7 +76,9 @@ internal static class RoadMarkings
             var count = dashed ? (int)MathF.Round(stretch.Length() / DashPitch) : 1;
             var pitch = stretch.Length() / count;
             for (var dash = 0; dash < count; dash++)
+            {
                 mason.Floor(0, Lift, (dash + 0.5f - count / 2f) * pitch, Width, dashed ? pitch * 0.42f : pitch, ink);
+            }
         }
     }
 }

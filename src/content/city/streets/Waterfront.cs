@@ -19,16 +19,22 @@ internal static class Waterfront
             {
                 var edge = city.At(new Place(from + stretch * (piece + 0.5f) / pieces, stretch.Heading() - 90));
                 if (isQuay)
+                {
                     Quay(edge, stretch.Length() / pieces);
+                }
                 else
+                {
                     SeaWall(edge, stretch.Length() / pieces, dice);
+                }
             }
         }
 
         foreach (var pier in Island.Piers.Where(pier => pier != Island.Jetty))
         {
             foreach (var side in Compass.Sides.Where(side => side != Side.North || pier == Island.MoleHead))
+            {
                 Quay(city.At(pier.Edge(side)), pier.Length(side));
+            }
         }
     }
 
@@ -40,7 +46,9 @@ internal static class Waterfront
         {
             var beyond = edge.ToWorld(new(x, 0, 1));
             if (Island.Piers.Any(pier => pier.Inset(-0.5f).Contains(beyond)))
+            {
                 continue;
+            }
 
             edge.Near.Lathe(x, 0, -0.5f, 6, Iron, (0.2f, 0), (0.15f, 0.35f), (0.28f, 0.45f), (0, 0.55f));
             edge.Near.Box(x, -1.3f, 0.1f, 0.5f, 1.2f, 0.2f, Iron);
@@ -55,7 +63,8 @@ internal static class Waterfront
         {
             var size = 1.2f + dice.NextSingle() * 1.4f;
             var rock = edge.Shift(x + dice.Next(-2, 3), Island.WaterLevel - 0.2f, size * 0.6f, dice.Next(360));
-            rock.Lathe(0, 0, 0, 5, new Ink(Steel).Dimmed(0.7f + dice.NextSingle() * 0.3f), (size, 0), (size * 0.6f, size * 0.5f), (0, size * 0.65f));
+            rock.Lathe(0, 0, 0, 5, new Ink(Steel).Dimmed(0.7f + dice.NextSingle() * 0.3f), (size, 0), (size * 0.6f, size * 0.5f),
+                (0, size * 0.65f));
         }
 
         for (var x = -length / 4; x < length / 2; x += length / 2)
