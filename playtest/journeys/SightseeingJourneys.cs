@@ -12,11 +12,11 @@ public static class SightseeingJourneys
         const float Kerb = Island.KerbHeight;
         (string View, Place From, float Metres)[] walks =
         [
-            ("downtown", new(55.2f, Kerb, 60, 0), 12),
+            ("downtown", new(34, Kerb, -22, 20), 6),
             ("market", new(-139, Kerb, -80, 270), 5),
-            ("old-quarter", new(-139, Kerb, 76, 278), 9),
-            ("park", new(206, Kerb, -82, 88), 12),
-            ("harbour", new(-44, 0, -286, 238), 14),
+            ("old-quarter", new(-104, Kerb, 71.2f, 271), 16),
+            ("park", new(172, Kerb, -80, 90), 8),
+            ("harbour", new(-16, 0, -291, 240), 14),
         ];
 
         pilot.Start(SceneNames.City);

@@ -10,8 +10,11 @@ internal static class Terrain
         var terrain = new SceneObject("Terrain") { Tag = Tags.Ground, Layer = Layers.Road };
 
         // One slab carries every road, so that no seam can trip a car.
-        var slab = Island.Land with { South = Island.Land.South + Island.CornerCut,
-            North = Island.Land.North - Island.CornerCut };
+        var slab = Island.Land with
+        {
+            South = Island.Land.South + Island.CornerCut,
+            North = Island.Land.North - Island.CornerCut
+        };
         terrain.Add(Slab(slab, 0));
         terrain.Add(Prism([.. Island.Coast.Where(point => point.Z <= slab.South)], Island.SeaBed, 0));
         terrain.Add(Prism([.. Island.Coast.Where(point => point.Z >= slab.North)], Island.SeaBed, 0));
@@ -32,10 +35,14 @@ internal static class Terrain
     {
         const float Thickness = -Island.SeaBed;
         return new(
-            ) { Center = region.Centre with { Y = top - Thickness / 2 }, Size = new(region.Width, Thickness, region.Depth) };
+            )
+        { Center = region.Centre with { Y = top - Thickness / 2 }, Size = new(region.Width, Thickness, region.Depth) };
     }
 
     static HullCollider Prism(Vector3[] outline, float bottom, float top) =>
-        new() { Points = [.. outline.Select(point => point with { Y = bottom }),
-            .. outline.Select(point => point with { Y = top })] };
+        new()
+        {
+            Points = [.. outline.Select(point => point with { Y = bottom }),
+            .. outline.Select(point => point with { Y = top })]
+        };
 }

@@ -8,7 +8,13 @@ internal sealed partial class Furnishing
     void FurnishSquares()
     {
         Border(Landmarks.SpireCourt, [Tree, Planter, PostLamp]);
-        Border(Landmarks.OldSquare.Inset(3), [CafeTable, Tree, CafeTable]);
+        Border(Landmarks.OldSquare.Inset(3), [CafeTable, Tree, CafeTable, PostLamp]);
+        for (var bearing = 30; bearing < 360; bearing += 60)
+        {
+            var ray = Landmarks.ClockTower.Place.Offset(0, 0, 0, bearing);
+            Add(FlowerBed, ray.Offset(0, 0, 11.5f));
+            Add(PostLamp, ray.Offset(0, 0, 0, bearing % 180 == 30 ? -12 : 12).Offset(0, 0, 20));
+        }
 
         foreach (var lane in Landmarks.MarketLanes)
         {
@@ -118,6 +124,20 @@ internal sealed partial class Furnishing
         {
             Add(dice.Next(2) == 0 ? Crates : FlowerBed, place);
         }
+    }
+
+    /// <summary>These stand inside plots that are otherwise kept clear, well away from pad and runway.</summary>
+    void FurnishAirfields()
+    {
+        var pad = Places.Helipad.Place;
+        Props.AddRange(
+        [
+            new(Lorry, pad.Offset(26, 0, -9)), new(Crates, pad.Offset(22, 0, -13)), new(Crates, pad.Offset(-21, 0, -13, 20)),
+            new(Kiosk, pad.Offset(-25, 0, -4, 90)), new(FlowerBed, pad.Offset(-26, 0, 6)), new(FlowerBed, pad.Offset(27, 0, 13)),
+            new(Lorry, new(-136, 0, 276, 10)), new(Lorry, new(-12, 0, 274)), new(Crates, new(-134, 0, 286)),
+            new(Crates, new(-86, 0, 288, 30)), new(Crates, new(-8, 0, 281)), new(Kiosk, new(-160, 0, 284, 45)),
+            new(CafeTable, new(-163, 0, 291)), new(CafeTable, new(-154, 0, 280)),
+        ]);
     }
 
     void PlantGardens(IEnumerable<Building> buildings)

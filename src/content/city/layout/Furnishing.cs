@@ -17,6 +17,7 @@ internal sealed partial class Furnishing
         [
             .. spawnPoints.Select(place => Region.Around(place.Position, CityLayout.SpawnRoom, CityLayout.SpawnRoom)),
             .. Places.Sites.Where(site => site != Places.Plaza).Select(site => site.Plot.Inset(-Block.PavementWidth)),
+            .. RoadNetwork.Crossings.Select(crossing => crossing.Region.Inset(-1.2f)),
             .. Landmarks.All.Select(site => site.Plot.Inset(-1.5f)),
             .. buildings.Select(building => building.Footprint.Inset(-0.5f)),
             .. Places.Nooks.Concat(Places.TeleportPoints.Select(point => point.Place))
@@ -36,6 +37,7 @@ internal sealed partial class Furnishing
         FurnishSquares();
         FurnishPlaza();
         FurnishQuay();
+        FurnishAirfields();
         PlantPark();
         PlantGardens(buildings);
         PlantHeath();

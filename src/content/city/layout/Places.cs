@@ -68,8 +68,8 @@ public static class Places
     [
         new("Lumo Plaza", PlayerStart),
         new("Downtown", new(33, Kerb, 40, 10)),
-        new("Neon Market", new(-142, Kerb, -80, 270)),
-        new("Old Quarter", new(-144, Kerb, 76, 280)),
+        new("Neon Market", new(-140.5f, Kerb, -80, 270)),
+        new("Old Quarter", new(-141, Kerb, 80, 270)),
         new("Lantern Park", new(200, Kerb, -80, 90)),
         new("Helipad", new(118, Kerb, -108, 230)),
         new("Harbour", new(-40, 0, -298, 180)),
@@ -89,7 +89,7 @@ public static class Places
     static DriveIn Hall(string name, Place place) => new(name, place, 26, 30)
     {
         Entrance = new(place.Offset(0, 0, 1), new(12, 4, 2)),
-        Booth = place.Offset(0, 0, -6.5f),
+        Booth = place.Offset(0, 0, -5.5f),
         Exit = place.Offset(0, 0, 10),
     };
 }

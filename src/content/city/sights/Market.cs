@@ -20,6 +20,7 @@ internal static class Market
                 Gate(city.At(mouth.Offset(0, 0, -0.8f)), width);
                 for (var along = 6f; along < length / 2 - 10; along += 7)
                 {
+                    city.At(mouth).Pool(0, 6, -along, along % 14 == 6 ? Lamp : Lantern, 7, 0.45f);
                     city.At(mouth.Offset(0, 0, -along))
                         .Festoon(new(-width / 2, 6.4f, -2), new(width / 2, 6.4f, 2), true, Lantern, Amber);
                 }
@@ -42,7 +43,7 @@ internal static class Market
         mason.Box(0, 8.3f, 0, width + 0.9f, 0.6f, 1.5f, Jade);
         mason.Box(0, 8.15f, 0, width, 0.15f, 1.2f, Amber);
         mason.Shift(0, 6.3f, 0).NameBoard(9.6f, CitySign.Market);
-        mason.Pool(0, 3, 0, Magenta, 11, 0.45f);
+        mason.Pool(0, 3, 0, Magenta, 8, 0.4f);
     }
 
     static void Tower(Mason mason)

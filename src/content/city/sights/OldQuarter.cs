@@ -16,7 +16,7 @@ internal static class OldQuarter
             for (var z = -28; z <= 28; z += 14)
             {
                 tower.Festoon(new(side * 3.5f, 11, z / 8f), new(side * Landmarks.OldSquare.Depth / 2, 8, z), false, Lamp);
-                tower.Pool(side * 15, 6, z * 0.8f, Lamp, 12, 0.45f);
+                tower.Pool(side * 15, 6, z * 0.8f, Lamp, 14, 0.6f);
             }
         }
 

@@ -8,7 +8,7 @@ internal static class Workshops
 {
     const float HallHeight = 7.5f, DoorWidth = 12, DoorHeight = 5;
 
-    static readonly Ink Lining = new(0xB8BCD0, 0.45f);
+    static readonly Ink Lining = new(0x7880A0, 0.45f);
 
     public static void Build(Cityscape city)
     {
@@ -25,12 +25,19 @@ internal static class Workshops
 
     static void DriveInHall(Cityscape city, DriveIn site, CitySign sign, uint wall)
     {
-        const float Depth = 18;
+        // The gap round the hall keeps the neighbours' awnings and signs out of it.
+        const float Depth = 16, Gap = 2;
+        var width = site.Width - 2 * Gap;
         var mason = city.At(site.Place);
-        var hall = mason.Shift(0, 0, (Depth - site.Depth) / 2);
-        Hall(hall, site.Width, Depth, sign, wall);
-        hall.Floor(0, Lift / 2, 0, site.Width, Depth, 0x707488);
+        var hall = mason.Shift(0, 0, (Depth - site.Depth) / 2 + Gap);
+        Hall(hall, width, Depth, sign, wall);
+        hall.Floor(0, Lift / 2, 0, width, Depth, 0x585C70);
         city.At(site.Booth).Circle(4.2f, 0.15f, sign.Neon);
+        for (var line = -3; line <= 3; line++)
+        {
+            hall.Floor(line * 3, Lift * 0.75f, 0, 0.06f, Depth, 0x404456);
+        }
+
         for (var z = 6; z < 16; z += 4)
         {
             mason.Shift(0, 0, z, 180).Arrow(3, sign.Neon);
@@ -38,7 +45,7 @@ internal static class Workshops
 
         for (var side = -1; side <= 1; side += 2)
         {
-            var corner = hall.Shift(side * (site.Width / 2 - 1.2f), 0, -Depth / 2 + 4);
+            var corner = hall.Shift(side * (width / 2 - 1.2f), 0, -Depth / 2 + 4);
             corner.Block(0, 0, 0, 1, 1.1f, 4, Red, CityAtlas.Ribs);
             for (var i = 0; i < 5; i++)
             {
@@ -75,7 +82,7 @@ internal static class Workshops
             mason.Box(side * 4, HallHeight - 0.5f, 0, 0.5f, 0.1f, depth - 4, Daylight);
         }
 
-        mason.Block(0, HallHeight - 0.3f, 0, width - 0.2f, 0.28f, depth - 0.2f, Steel);
+        mason.Block(0, HallHeight - 0.3f, 0, width - 0.2f, 0.28f, depth - 0.2f, new(Steel, 0.5f));
         new FlatRoof(plan.Above(HallHeight)).Deck(Iron).Clutter();
         mason.Pool(0, 5, 0, Daylight, 15, 1);
         front.Pool(0, 3, 3, sign.Neon, 12, 0.8f);
@@ -88,6 +95,12 @@ internal static class Workshops
         mason.Shift(0, Lift, 0).Circle(11, 0.25f, Magenta);
         mason.Shift(0, Lift, 0).Circle(7, 0.15f, Cyan);
         mason.Shift(0, 0, -half).Gateway(18, 4, CitySign.Paint, Steel);
+        mason.Shift(-half - 2, 0, 0, 90).Gateway(14, 5, CitySign.Paint, Steel);
+        for (var ahead = 14; ahead < 30; ahead += 6)
+        {
+            mason.Shift(0, 0, ahead, 180).Arrow(4, Magenta);
+        }
+
         mason.Pool(0, 5, 0, Daylight, 20, 1);
         for (var corner = 0; corner < 4; corner++)
         {
@@ -95,6 +108,12 @@ internal static class Workshops
             tank.Lathe(0, 0, 0, 8, Chalk, (1.2f, 0), (1.2f, 4), (0.6f, 4.8f), (0, 5));
             tank.Lathe(0, 1.2f, 0, 8, Neons[corner + 2], (1.25f, 0), (1.25f, 1.8f));
             tank.Column(0, 5, 1.25f, 1.25f);
+            Vector3 elbow = new(0, 9, 0), nozzle = new(-2.4f, 8, -2.4f);
+            tank.Beam(new(0, 4.8f, 0), elbow, 0.3f, Steel);
+            tank.Beam(elbow, nozzle, 0.25f, Steel);
+            tank.Lathe(nozzle.X, nozzle.Y - 0.7f, nozzle.Z, 6, Neons[corner + 2], (0, 0), (0.6f, 0), (0, 0.9f));
+            tank.Halo(nozzle.X, nozzle.Y - 0.7f, nozzle.Z, Neons[corner + 2], 4);
+            tank.Pool(-2, 3, -2, Neons[corner + 2], 10, 0.7f);
         }
     }
 

@@ -25,9 +25,11 @@ internal static class Furniture
         {
             case PropKind.Tree:
                 Plants.Tree(anyWay, dice.Pick(Plants.Greens), size);
+                Plants.Litter(near, 0xE0B048, dice);
                 break;
             case PropKind.BlossomTree:
-                Plants.Tree(anyWay, new(dice.Pick(Plants.Blossoms), 0.2f), size);
+                Plants.Tree(anyWay, new(dice.Pick(Plants.Blossoms), 0.3f), size);
+                Plants.Litter(near, Plants.Blossoms[1], dice);
                 break;
             case PropKind.Pine:
                 Plants.Pine(anyWay, size * 1.1f);
@@ -94,13 +96,16 @@ internal static class Furniture
     static void CafeTable(Mason mason, uint cloth)
     {
         mason.Lathe(0, 0, 0, 6, Chalk, (0.05f, 0), (0.05f, 0.72f), (0.5f, 0.75f), (0, 0.76f));
-        mason.Box(0, 0.75f, 0, 0.05f, 1.6f, 0.05f, Iron);
-        mason.Lathe(0, 2.2f, 0, 8, new(cloth, 0.4f), (0, 0.4f), (1.5f, 0), (0, 0.6f));
+        mason.Box(0, 0.75f, 0, 0.05f, 2.3f, 0.05f, Iron);
+        mason.Lathe(0, 2.55f, 0, 8, new(Chalk, 0.5f), (0, 0.55f), (1.3f, 0.12f), (1.32f, 0), (1.35f, 0.14f));
+        mason.Lathe(0, 2.69f, 0, 8, new(cloth, 0.4f), (1.35f, 0), (0, 0.6f));
         mason.Box(0.2f, 0.76f, 0.1f, 0.1f, 0.16f, 0.1f, Lamp);
         for (var side = -1; side <= 1; side += 2)
         {
-            mason.Box(side * 0.72f, 0, 0, 0.38f, 0.45f, 0.4f, Wood);
-            mason.Box(side * 0.9f, 0.45f, 0, 0.05f, 0.42f, 0.4f, Wood);
+            mason.Box(side * 0.7f, 0.42f, 0, 0.4f, 0.04f, 0.4f, Wood);
+            mason.Box(side * 0.9f, 0.62f, 0, 0.04f, 0.22f, 0.4f, Wood);
+            mason.Beam(new(side * 0.52f, 0, 0), new(side * 0.92f, 0.7f, 0), 0.04f, Iron);
+            mason.Beam(new(side * 0.9f, 0, 0), new(side * 0.55f, 0.42f, 0), 0.04f, Iron);
         }
 
         mason.Pool(0, 2, 0, Lamp, 4.5f, 0.6f);

@@ -15,7 +15,8 @@ internal sealed class Ground
     static readonly Material Tarmac = new() { Name = "Asphalt", Wetness = 1 };
     static readonly Material Water = new() { Name = "Water", Water = true };
     static readonly Material Paving = new(
-        ) { Name = "Paving", Wetness = 0.65f, Texture = new(256, 256, PaintSlabs) { Repeats = true } };
+        )
+    { Name = "Paving", Wetness = 0.65f, Texture = new(256, 256, PaintSlabs) { Repeats = true } };
     static readonly Material Grass = new() { Name = "Grass", Texture = new(128, 128, PaintGrass) { Repeats = true } };
 
     readonly MeshBuilder asphalt = new(), paving = new(), grass = new(), water = new();

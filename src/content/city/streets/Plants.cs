@@ -23,6 +23,18 @@ internal static class Plants
         }
     }
 
+    /// <summary>The bare earth round a trunk, and what the tree has shed.</summary>
+    public static void Litter(Mason mason, Ink fallen, Random dice)
+    {
+        const float Lift = RoadMarkings.Lift;
+        mason.Lathe(0, Lift, 0, 6, 0x544438, (0.7f, 0), (0, 0.04f));
+        for (var i = 0; i < 12; i++)
+        {
+            var leaf = mason.Shift(dice.NextSingle() * 3.4f - 1.7f, Lift, dice.NextSingle() * 2.6f - 0.6f, dice.Next(360));
+            leaf.Triangle(new(-0.07f, 0, 0), new(0, 0, 0.18f), new(0.07f, 0, 0), fallen);
+        }
+    }
+
     public static void Pine(Mason mason, float size)
     {
         mason.Lathe(0, 0, 0, 4, DarkWood, (0.25f, 0), (0.2f, 2 * size));
