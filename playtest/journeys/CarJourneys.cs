@@ -1,5 +1,6 @@
 using Core;
 using Lumo.Content.City;
+using Lumo.Kits.Traffic;
 
 namespace Lumo.Playtest;
 
@@ -11,7 +12,7 @@ public static class CarJourneys
     [Journey]
     public static void DriveBoostCrashAndLeave(Pilot pilot)
     {
-        var car = pilot.Start(SceneNames.City).PlazaCar();
+        var car = pilot.Start(SceneNames.City).EmptyTheStreets().PlazaCar();
         pilot.Enter(car.Owner).UntilSees("Zevivovor").Tap(Key.L).Wait(0.2f);
         Assert.True(car.OnOff);
 
@@ -82,12 +83,20 @@ public static class CarJourneys
         pilot.UntilScene(SceneNames.Preloading).UntilScene(SceneNames.City);
     }
 
+    static Pilot EmptyTheStreets(this Pilot pilot)
+    {
+        var traffic = World.Get<TrafficSystem>();
+        traffic.VehicleCount = 0;
+        traffic.ClearArea(Vector3.Zero, radius: 1000);
+        return pilot;
+    }
+
     internal static V_CarControl PlazaCar(this Pilot _) => World.Get<V_CarControl>();
 
-    /// <summary>Stands the plaza's car somewhere else, and gets in.</summary>
+    /// <summary>Stands the plaza's car somewhere else, with no traffic about, and gets in.</summary>
     internal static V_CarControl EnterCarAt(this Pilot pilot, Place place)
     {
-        var car = pilot.PlazaCar();
+        var car = pilot.EmptyTheStreets().PlazaCar();
         car.Owner.Place = place;
         pilot.StandBeside(car.Owner).Enter(car.Owner);
         return car;

@@ -6,11 +6,7 @@ namespace Lumo.Tests;
 /// <summary>The real player on an empty, level yard, for tests that need no city.</summary>
 public abstract class Yard : IDisposable
 {
-    protected Yard() => Pilot.Show(scene =>
-    {
-        scene.Add(NewBlock(new Place(0, -1, 0), new Vector3(400, 2, 400)));
-        Rig = PlayerRig.AddTo(scene, new Place(Vector3.Zero));
-    }).Frames(5);
+    protected Yard() => OpenYard();
 
     protected Pilot Pilot { get; } = new();
 
@@ -27,6 +23,13 @@ public abstract class Yard : IDisposable
     }
 
     protected static SceneObject Block(Place centre, Vector3 size) => World.Spawn(NewBlock(centre, size));
+
+    /// <summary>Called again, it restarts the game on the same save.</summary>
+    protected void OpenYard() => Pilot.Show(scene =>
+    {
+        scene.Add(NewBlock(new Place(0, -1, 0), new Vector3(400, 2, 400)));
+        Rig = PlayerRig.AddTo(scene, new Place(Vector3.Zero));
+    }).Frames(5);
 
     static SceneObject NewBlock(Place centre, Vector3 size) =>
         new SceneObject("Block", centre) { Tag = Tags.Ground, Layer = Layers.Road }.With(new BoxCollider { Size = size });

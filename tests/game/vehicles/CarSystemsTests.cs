@@ -1,4 +1,5 @@
 using Lumo.Content.Templates;
+using Lumo.Playtest;
 
 namespace Lumo.Tests;
 
@@ -13,12 +14,12 @@ public class CarSystemsTests : CarTest
         var door = car.Owner.FindChild("Chassis")!.FindChild("Door")!;
         float Swing() => door.Forward.AngleTo(car.Owner.Forward);
 
-        StartEntering(car);
-        Seconds(1);
+        Pilot.StandBeside(car.Owner).StartEntering(car.Owner);
+        Pilot.Wait(1);
         Assert.InRange(Swing(), 55, 91);
-        Seconds(2);
+        Pilot.Wait(2);
         Assert.InRange(Swing(), 55, 91);
-        Seconds(1.45f);
+        Pilot.Wait(1.45f);
         Assert.InRange(Swing(), 0, 0.1f);
     }
 
@@ -27,7 +28,7 @@ public class CarSystemsTests : CarTest
     {
         var parked = Park(CarTemplates.Brontrak, x: 20);
         var driven = Drive(CarTemplates.MorvanePurple);
-        Press(Key.W, 2);
+        Pilot.Press(Key.W).Wait(2);
 
         Assert.Equal((true, false), (driven.PlayerDriving, parked.PlayerDriving));
         Assert.Equal(parked.FuelSystem.MaxFuelAmount, parked.FuelSystem.CurrentFuelAmount);
@@ -38,12 +39,12 @@ public class CarSystemsTests : CarTest
         // Neither a car that arrives nor one that goes takes the display from the driver.
         Park(CarTemplates.Zevivovor, x: 40);
         parked.Owner.Destroy();
-        Frames();
+        Pilot.Frames();
         Assert.True(Display.Owner.Active);
         Assert.Equal(("Morvane", $"{driven.GUISystem.CurrentCarSpeed:0}"), (Display.playerName.Text, Display.Mph_text.Text));
 
-        Release(Key.W);
-        Press(Key.F, 0.2f);
+        Pilot.Release(Key.W).Frames(2);
+        Pilot.Press(Key.F).Wait(0.2f);
         Assert.False(Display.Owner.Active || driven.AudioComponents.CarAudio.IsPlaying);
     }
 
@@ -51,16 +52,16 @@ public class CarSystemsTests : CarTest
     public void ABoostEmptiesTheBottleAndANewOneWaitsForHalfOfIt()
     {
         var nitro = Drive(CarTemplates.Zevivovor).NitrousSystem;
-        Press(Key.Shift, 1.5f);
+        Pilot.Press(Key.Shift).Wait(1.5f);
         Assert.True(nitro.boosting);
         Assert.Equal(90, World.Get<FollowCamera>().Blended.FieldOfView, 0.5f);
         Assert.True(World.Get<CarController>().CurrentSpeed > 15, "The thrust alone moves the car.");
 
-        Seconds(0.5f);
+        Pilot.Wait(0.5f);
         Assert.False(nitro.boosting || nitro.NitroFX[0].Active);
-        Seconds(2);
+        Pilot.Wait(2);
         Assert.False(nitro.boosting);
-        Seconds(0.4f);
+        Pilot.Wait(0.4f);
         Assert.True(nitro.boosting);
     }
 
@@ -69,12 +70,12 @@ public class CarSystemsTests : CarTest
     {
         var car = Drive(CarTemplates.Quessanti);
         var view = World.Get<FollowCamera>().CurrentState;
-        Press(Key.Shift, 0.6f);
-        Press(Key.Space, 0.2f);
+        Pilot.Press(Key.Shift).Wait(0.6f);
+        Pilot.Press(Key.Space).Wait(0.2f);
         Assert.True(car.NitrousSystem.boosting && car.LightingSystem.brakeLightsOn);
 
         car.FuelSystem.CurrentFuelAmount = 0;
-        Seconds(1);
+        Pilot.Wait(1);
 
         Assert.Equal((false, true), (Hub.driving, Hub.OutOfGas));
         Assert.Equal(60, view.FieldOfView);
@@ -94,14 +95,14 @@ public class CarSystemsTests : CarTest
         var lights = car.LightingSystem;
         foreach (var on in new[] { true, false })
         {
-            Game.Send(InputEvent.Press(key));
+            Pilot.Press(key);
             for (var frame = 0; frame < 30; frame++)
             {
-                Frames();
+                Pilot.Frames();
                 Assert.Equal(on, lights.VehicleLights[0].Enabled);
             }
 
-            Release(key);
+            Pilot.Release(key).Frames(2);
             Assert.Same(on ? lights.headlightsOnMaterial : lights.headlightsOffMaterial, lights.headlightObjects[0].Material);
         }
     }
@@ -120,13 +121,13 @@ public class CarSystemsTests : CarTest
             : byColor ? lamp.Material.Color == Color.White
             : lamp.Material == lights.brakelightsOnMaterial;
 
-        Press(Key.W, 2);
-        Release(Key.W);
-        Press(Key.S, 0.2f);
+        Pilot.Press(Key.W).Wait(2);
+        Pilot.Release(Key.W).Frames(2);
+        Pilot.Press(Key.S).Wait(0.2f);
         Assert.Equal((true, false), (Lit(), lights.ReverseLights[0].Enabled));
-        Seconds(4);
+        Pilot.Wait(4);
         Assert.Equal((true, true), (Lit(), lights.ReverseLights[0].Enabled));
-        Release(Key.S);
+        Pilot.Release(Key.S).Frames(2);
         Assert.Equal((false, false), (Lit(), lights.ReverseLights[0].Enabled));
     }
 
@@ -136,14 +137,14 @@ public class CarSystemsTests : CarTest
     [InlineData(Layers.Enemy, false)]
     public void HittingAWallIsACrashButHittingRoadOrPeopleIsNot(int layer, bool crash)
     {
-        Spawn(new BoxCollider { Size = new(10, 6, 1) }, new Vector3(0, 0, 2.6f)).Owner.Layer = layer;
+        Block(new Place(0, 0, 2.6f), new Vector3(10, 6, 1)).Layer = layer;
         var car = Park(CarTemplates.Zevivovor);
-        Frames();
+        Pilot.Frames();
         car.Body.Velocity = Vector3.Forward * 10;
-        Seconds(0.2f);
+        Pilot.Wait(0.2f);
 
         Assert.Equal((crash, crash), (car.AudioComponents.DamageAudio!.IsPlaying, World.Find<CrashDebris>() is not null));
-        Seconds(3);
+        Pilot.Wait(3);
         Assert.Null(World.Find<CrashDebris>());
     }
 
@@ -155,18 +156,18 @@ public class CarSystemsTests : CarTest
     {
         var system = Park(CarTemplates.Zevivovor).ArmorSystem;
         (system.MaxArmor, system.currentArmor, system.useColor, system.Health_HUD) = (10, armour, true, new Image());
-        Frames();
+        Pilot.Frames();
         Assert.Equal((armour / 10f, Color.Hex(color)), (system.Health_HUD.FillAmount, system.Health_HUD.Color));
     }
 
     [Fact]
     public void GarageCopiesStandStillWithoutAPlayerOrGround()
     {
-        Restart();
+        Pilot.Show(_ => { });
         Template[] copies =
             [CarTemplates.ZevivovorGarage, CarTemplates.MorvaneGarage, CarTemplates.BrontrakGarage, CarTemplates.QuessantiGarage];
         var cars = copies.Select(copy => Park(copy).Owner).ToArray();
-        Seconds(1);
+        Pilot.Wait(1);
 
         Assert.All(cars, car => Assert.Equal(new Place(Vector3.Zero), car.Place));
         Assert.Equal(

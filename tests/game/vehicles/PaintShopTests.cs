@@ -1,4 +1,5 @@
 using Lumo.Content.Templates;
+using Lumo.Playtest;
 
 namespace Lumo.Tests;
 
@@ -14,22 +15,22 @@ public class PaintShopTests : CarTest
     {
         var car = Drive(CarTemplates.Brontrak);
         var expected = apply ? Green : car.PaintSystem.Color;
-        Canvas shown = Spawn(new Canvas()), off = Spawn(new Canvas { Enabled = false });
+        Canvas shown = Rig.Controls.Root.Get<Canvas>(), off = new() { Enabled = false };
         Shop(shop => shop.forDisableCanvases = [shown, off]);
         Assert.True(Hub.inGarage && car.Body.IsKinematic && !shown.Enabled && !Display.Gauges.Active);
 
         Display.UIColorPicker.onValueChanged.Invoke(Green);
-        Seconds(2);
+        Pilot.Wait(2);
         (apply ? Display.applyButton : Display.cancelButton).Clicked.Invoke();
 
         Near.Equal(Exit.Position, car.Owner.Position);
         Assert.Equal((true, false, true), (shown.Enabled, off.Enabled, Display.Gauges.Active));
         Display.UIColorPicker.onValueChanged.Invoke(Color.Black);
-        Press(Key.W, 2);
+        Pilot.Press(Key.W).Wait(2);
         Assert.True(car.Owner.Position.X > Exit.Position.X + 3, "The car drives off the way that the exit faces.");
         Assert.Equal(expected, car.PaintSystem.Color);
 
-        OpenLot();
+        OpenYard();
         Assert.Equal(expected, Park(CarTemplates.Brontrak).PaintSystem.Color);
     }
 
@@ -42,12 +43,12 @@ public class PaintShopTests : CarTest
         for (var frame = 1; frame <= 100; frame++)
         {
             Display.UIColorPicker.onValueChanged.Invoke(new Color(frame / 100f, 0, 0));
-            Frames();
+            Pilot.Frames();
             stored.Add(SaveStore.Read("zevivovorColor", Color.Clear));
         }
 
         Assert.Equal(2, stored.Count);
-        OpenLot();
+        OpenYard();
         Assert.Equal(new Color(1, 0, 0), Park(CarTemplates.Zevivovor).PaintSystem.Color);
     }
 
@@ -85,6 +86,6 @@ public class PaintShopTests : CarTest
         };
         setUp?.Invoke(shop);
         World.Spawn(new SceneObject("Shop").With(new BoxCollider { Size = new(4), IsTrigger = true }, shop));
-        Frames(3);
+        Pilot.Frames(3);
     }
 }
