@@ -1,11 +1,13 @@
 namespace Lumo.Kits.Character;
 
 /// <summary>The ground that a person's capsule should rest on: its height, a kerb just ahead counted in, and its slope.</summary>
-readonly record struct Footing(float Height, Vector3 Normal)
+/// <param name="IsPlain">Level, fixed and without a step ahead, so it holds for a little way.</param>
+readonly record struct Footing(float Height, Vector3 Normal, bool IsPlain)
 {
     const float ProbeLift = 0.6f;
     const float LookAhead = 0.14f;
     const float SmallestStep = 0.03f;
+    const float Level = 0.999f;
 
     /// <param name="reach">How far below the feet ground still counts.</param>
     /// <param name="heading">A unit vector, or zero while standing.</param>
@@ -24,11 +26,11 @@ readonly record struct Footing(float Height, Vector3 Normal)
             var step = Vector3.Dot(ahead.Point - under.Point, under.Normal);
             if (step > SmallestStep && ahead.Point.Y - feet.Y <= gait.StepHeight && ahead.Collider.Body is null)
             {
-                height = ahead.Point.Y;
+                return new Footing(ahead.Point.Y, under.Normal, IsPlain: false);
             }
         }
 
-        return new Footing(height, under.Normal);
+        return new Footing(height, under.Normal, IsPlain: under.Normal.Y > Level && under.Collider.Body is null);
     }
 
     /// <summary>The climb per second that keeps a level velocity on this ground.</summary>

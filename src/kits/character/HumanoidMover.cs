@@ -9,11 +9,17 @@ public class HumanoidMover : Component
     const float SettleRate = 22, FastestSettling = 4;
     const float TouchdownReach = 0.08f;
     const float ShownSpeedRate = 14;
+    const float SmallestTurn = 0.2f;
 
     // A jump still works this long after the edge, and when asked for this long before the landing.
     const float JumpGrace = 0.12f;
 
+    // Less than a runner covers in a step. A strolling crowd casts a quarter of the rays.
+    const float ProbeSpacing = 0.07f;
+
     float radius;
+    Footing? footing;
+    Vector3 probedAt;
     Vector3 wanted;
     float jumpAskedFor;
     float airSeconds;
@@ -61,13 +67,7 @@ public class HumanoidMover : Component
     {
         shownSpeed = Maths.Mix(shownSpeed, Body.Velocity.Flat().Length(), Maths.Decay(ShownSpeedRate, Clock.Step));
         Stride();
-        if (wanted != Vector3.Zero)
-        {
-            var heading = Owner.Forward.Heading();
-            var turn = Maths.Turn(heading, wanted.Heading()) * Maths.Decay(Gait.TurnRate, Clock.Step);
-            Owner.Rotation = Rotations.Yaw(heading + turn);
-        }
-
+        FaceTheWay();
         Animator.SetFloat(Gait.Speed, shownSpeed / Animator.Figure.Owner.Scale.Y);
         Animator.SetBool(Gait.Airborne, jumping || airSeconds > JumpGrace);
     }
@@ -79,12 +79,21 @@ public class HumanoidMover : Component
         (jumping, airSeconds) = (true, Clock.Step);
     }
 
+    void FaceTheWay()
+    {
+        var heading = Owner.Forward.Heading();
+        var turn = wanted == Vector3.Zero ? 0 : Maths.Turn(heading, wanted.Heading());
+        if (MathF.Abs(turn) > SmallestTurn || Owner.Up.Y < 1 - 1e-5f)
+        {
+            Owner.Rotation = Rotations.Yaw(heading + turn * Maths.Decay(Gait.TurnRate, Clock.Step));
+        }
+    }
+
     void Stride()
     {
         var climb = Body.Velocity.Y;
         var level = Body.Velocity.Flat().Approach(wanted, (IsGrounded ? Gait.Acceleration : Gait.AirAcceleration) * Clock.Step);
-        var reach = IsGrounded ? Gait.StepHeight : TouchdownReach - climb * Clock.Step;
-        var footing = jumping && climb > 0 ? null : Footing.Find(Body, Gait, radius, reach, wanted.Unit());
+        FeelForGround(climb);
 
         // Wedged between two slopes there is no ground below, and no falling either.
         var wedged = footing is null && airSeconds > JumpGrace && MathF.Abs(climb) < 0.01f && fallSpeed is >= 0 and < 0.01f;
@@ -112,6 +121,18 @@ public class HumanoidMover : Component
         }
 
         jumpAskedFor -= Clock.Step;
+    }
+
+    void FeelForGround(float climb)
+    {
+        if (IsGrounded && footing is { IsPlain: true } && Vector3.Distance(Owner.Position, probedAt) < ProbeSpacing)
+        {
+            return;
+        }
+
+        var reach = IsGrounded ? Gait.StepHeight : TouchdownReach - climb * Clock.Step;
+        footing = jumping && climb > 0 ? null : Footing.Find(Body, Gait, radius, reach, wanted.Unit());
+        probedAt = Owner.Position;
     }
 
     void TouchDown()

@@ -30,6 +30,7 @@ public sealed record PlayerRig(vVehicleUser Hub, FollowCamera Camera, CityContro
         var player = new SceneObject("Player", start) { Tag = Tags.Player, Layer = Layers.Player };
         var figure = PersonModel.Dress(player, Looks.Player).Figure;
         PersonModel.MakeSolid(player);
+        player.Get<Body>().Continuous = true;
         var walker = player.Add(new Walker(new Vitals(FullHealth, FullStamina), Tuning));
 
         var view = new SceneObject("Follow camera").With(new Camera { Near = 0.2f });

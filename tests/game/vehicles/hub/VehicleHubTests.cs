@@ -36,7 +36,7 @@ public sealed class VehicleHubTests : Yard
         Assert.Equal(kind == RideKind.Boat ? [] : [$"enter {kind}", $"exit {kind}"], announced);
         Near.Equal(vehicle.ExitPoint.Position.Flat(), Player.Position, 0.1f);
         Near.Equal(Vector3.One, Player.Scale);
-        Near.Equal(Vector3.Up, Player.Up, kind == RideKind.Boat ? 0.1f : 0.001f);
+        Near.Equal(Vector3.Up, Player.Up);
     }
 
     [Theory]
