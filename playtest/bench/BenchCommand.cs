@@ -10,7 +10,7 @@ namespace Lumo.Playtest;
 /// </summary>
 sealed class BenchCommand(Pilot pilot, TimedScreen screen)
 {
-    const int WarmUpFrames = 600, TourFrames = 3600, FramesPerDrawing = 24;
+    const int WarmUpFrames = 600, TourFrames = 3900, FramesPerDrawing = 20;
 
     public static int Run()
     {
@@ -40,15 +40,17 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         pilot.Start(SceneNames.City);
         loading.Stop();
 
-        var normal = Tour(drawing: false);
         var standard = Tour(drawing: true);
         var low = Tour(drawing: true, LowerSettings);
+        var normal = Tour(drawing: false);
+        var crowded = Tour(drawing: false, () => CityTour.Crowd(4));
 
         Print("draw_low_vs_floor", low.OverFloor);
         Print("draw_default_vs_floor", standard.OverFloor);
         Print("draw_calls", standard.MostDrawn.Calls);
         Print("frame_mean_ms", normal.Frames.Average());
         Print("frame_p99_ms", Percentile(normal.Frames, 0.99));
+        Print("crowd_x4_vs_x1", crowded.Frames.Average() / normal.Frames.Average());
         Print("alloc_bytes_per_frame", standard.BytesPerFrame);
         Print("start_ms", start.TotalMilliseconds);
         Print("city_load_ms", loading.Elapsed.TotalMilliseconds);
@@ -58,6 +60,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         Print("draw_low_ms", low.Drawings.Average(), Console.Error);
         Print("draw_default_ms", standard.Drawings.Average(), Console.Error);
         Print("triangles", standard.MostDrawn.Triangles, Console.Error);
+        Print("metres_driven", standard.Metres, Console.Error);
     }
 
     static void LowerSettings()
@@ -71,7 +74,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
     {
         pilot.Start(SceneNames.City);
         adjust?.Invoke();
-        var tour = new CityTour();
+        var tour = new CityTour(pilot);
         Play(tour, WarmUpFrames, drawing);
         return Play(tour, TourFrames, drawing);
     }
@@ -81,7 +84,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         var samples = new Samples(frames);
         for (var frame = 0; frame < frames; frame++)
         {
-            tour.Advance();
+            tour.Drive();
             screen.OwesFrame = drawing && frame % FramesPerDrawing == 0;
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             pilot.Frames();
@@ -94,6 +97,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         }
 
         screen.OwesFrame = false;
+        samples.Metres = tour.MetresDriven;
         return samples;
     }
 }

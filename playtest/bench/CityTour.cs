@@ -1,25 +1,46 @@
 using Lumo.Content.City;
+using Lumo.Kits.Traffic;
 
 namespace Lumo.Playtest;
 
-/// <summary>Carries the view through the streets at a car's pace, the same way in every run.</summary>
+/// <summary>A drive through the middle of the town and back by the ring road, the same in every run.</summary>
 sealed class CityTour
 {
-    const float Speed = 25, EyeHeight = 3, LookAhead = 14;
+    const float Mph = 50;
 
-    readonly Vector3[] route = Route();
-    readonly SceneObject camera = World.Spawn(new SceneObject("Bench camera").With(new Camera()));
-    float travelled;
+    readonly SceneObject car = World.Get<V_CarControl>().Owner;
+    readonly KeyboardDriver driver;
+    Vector3 last;
 
-    /// <summary>Call before each frame.</summary>
-    public void Advance()
+    /// <summary>Seats the player in the plaza's car and puts it on the road.</summary>
+    public CityTour(Pilot pilot)
     {
-        travelled += Speed * Clock.Step;
-        camera.Position = At(travelled) + Vector3.Up * EyeHeight;
-        camera.Face(At(travelled + LookAhead) + Vector3.Up);
+        var route = Route();
+        pilot.StandBeside(car).Enter(car);
+        World.Get<TrafficSystem>().ClearArea(route[0], radius: 20);
+        car.Place = new Place(route[0], Rotations.Facing(route[1] - route[0]));
+        driver = new KeyboardDriver(pilot, car.Get<Body>(), route, Mph, stop: true);
+        last = car.Position;
     }
 
-    /// <summary>Up through the middle of the town, across it, and back by the ring road.</summary>
+    public float MetresDriven { get; private set; }
+
+    /// <summary>Multiplies the traffic.</summary>
+    public static void Crowd(int factor)
+    {
+        var traffic = World.Get<TrafficSystem>();
+        (traffic.Density, traffic.VehicleCount) = (traffic.Density * factor, int.MaxValue);
+    }
+
+    /// <summary>Call before each frame.</summary>
+    public void Drive()
+    {
+        driver.Drive();
+        MetresDriven += Vector3.Distance(last, car.Position);
+        last = car.Position;
+    }
+
+    /// <summary>It keeps to the centre line, between the lanes, so that the traffic seldom holds it up.</summary>
     static Vector3[] Route()
     {
         float[] xs = [.. RoadNetwork.Junctions.Select(junction => junction.Position.X).Distinct().Order()];
@@ -27,23 +48,8 @@ sealed class CityTour
         var (midX, midZ) = (xs[xs.Length / 2], zs[zs.Length / 2]);
         return
         [
-            new(midX, 0, zs[0]), new(midX, 0, zs[^2]), new(xs[1], 0, zs[^2]), new(xs[1], 0, midZ), new(xs[^1], 0, midZ),
-            new(xs[^1], 0, zs[1]), new(xs[^2], 0, zs[1]), new(xs[^2], 0, zs[0]),
+            new(midX, 0, zs[1]), new(midX, 0, zs[^2]), new(xs[1], 0, zs[^2]), new(xs[1], 0, midZ), new(xs[^1], 0, midZ),
+            new(xs[^1], 0, zs[1]),
         ];
-    }
-
-    Vector3 At(float distance)
-    {
-        for (var leg = 0; ; leg++)
-        {
-            var (from, to) = (route[leg % route.Length], route[(leg + 1) % route.Length]);
-            var length = Vector3.Distance(from, to);
-            if (distance <= length)
-            {
-                return Vector3.Lerp(from, to, distance / length);
-            }
-
-            distance -= length;
-        }
     }
 }

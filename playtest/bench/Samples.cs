@@ -16,6 +16,8 @@ sealed class Samples(int capacity)
 
     public DrawStatistics MostDrawn { get; private set; }
 
+    public float Metres { get; set; }
+
     public double OverFloor => Drawings.Average() / Floors.Average();
 
     /// <summary>Few frames are drawn, so this is the worse of the drawn ones' mean and the mean of all.</summary>
