@@ -25,8 +25,6 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
     static void Print(string name, double value, TextWriter? to = null) =>
         (to ?? Console.Out).WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
 
-    static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)((values.Count - 1) * share));
-
     void Measure()
     {
         using var process = Process.GetCurrentProcess();
@@ -49,7 +47,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         Print("draw_default_vs_floor", standard.OverFloor);
         Print("draw_calls", standard.MostDrawn.Calls);
         Print("frame_mean_ms", normal.Frames.Average());
-        Print("frame_p99_ms", Percentile(normal.Frames, 0.99));
+        Print("frame_p99_ms", Samples.Percentile(normal.Frames, 0.99));
         Print("crowd_x4_vs_x1", crowded.Frames.Average() / normal.Frames.Average());
         Print("alloc_bytes_per_frame", standard.BytesPerFrame);
         Print("start_ms", start.TotalMilliseconds);
@@ -89,10 +87,10 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             pilot.Frames();
             samples.Frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            samples.CountBytes(GC.GetAllocatedBytesForCurrentThread() - allocated, screen.OwesFrame);
+            samples.Bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             if (screen.OwesFrame)
             {
-                samples.AddDrawing(screen.LastMilliseconds, screen.Drawn, screen.DrawFloor());
+                samples.AddDrawing(screen);
             }
         }
 

@@ -5,7 +5,7 @@ namespace Lumo.Playtest;
 /// <summary>What was measured on one tour. Times are milliseconds.</summary>
 sealed class Samples(int capacity)
 {
-    long plainBytes, drawnBytes;
+    readonly List<double> drawingBytes = new(capacity);
 
     public List<double> Frames { get; } = new(capacity);
 
@@ -16,20 +16,24 @@ sealed class Samples(int capacity)
 
     public DrawStatistics MostDrawn { get; private set; }
 
+    public long Bytes { get; set; }
+
     public float Metres { get; set; }
 
     public double OverFloor => Drawings.Average() / Floors.Average();
 
-    /// <summary>Few frames are drawn, so this is the worse of the drawn ones' mean and the mean of all.</summary>
-    public double BytesPerFrame =>
-        Math.Max((double)drawnBytes / Drawings.Count, (double)(plainBytes + drawnBytes) / Frames.Count);
+    /// <summary>All that was allocated, and for each frame that was not drawn, what a usual drawing allocates.</summary>
+    public double BytesPerFrame => (Bytes + Percentile(drawingBytes, 0.5) * (Frames.Count - Drawings.Count)) / Frames.Count;
 
-    public void CountBytes(long bytes, bool drawn) => (drawn ? ref drawnBytes : ref plainBytes) += bytes;
+    public static double Percentile(List<double> values, double share) =>
+        values.Order().ElementAt((int)((values.Count - 1) * share));
 
-    public void AddDrawing(double milliseconds, DrawStatistics drawn, double floor)
+    public void AddDrawing(TimedScreen screen)
     {
-        Drawings.Add(milliseconds);
-        Floors.Add(floor);
+        var drawn = screen.Drawn;
+        Drawings.Add(screen.LastMilliseconds);
+        drawingBytes.Add(screen.LastBytes);
+        Floors.Add(screen.DrawFloor());
         MostDrawn = new(Math.Max(MostDrawn.Calls, drawn.Calls), Math.Max(MostDrawn.Triangles, drawn.Triangles));
     }
 }

@@ -14,13 +14,16 @@ sealed class TimedScreen(GameWindow window) : IScreen
 
     public double LastMilliseconds { get; private set; }
 
+    public long LastBytes { get; private set; }
+
     public DrawStatistics Drawn => window.Drawn;
 
     public void Draw(string? view)
     {
-        var start = Stopwatch.GetTimestamp();
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         window.Draw();
         LastMilliseconds = Finish(start);
+        LastBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 
     /// <summary>Times the least that any frame costs on this machine: a cleared window with one picture over it.</summary>

@@ -7,7 +7,7 @@ sealed unsafe class StreamBuffer<TVertex> where TVertex : unmanaged
 {
     readonly Gpu gpu;
     readonly uint vertexArray, vertexBuffer;
-    TVertex[] vertices = new TVertex[4096];
+    TVertex[] vertices = new TVertex[16384];
     int indexedQuads;
 
     /// <summary>The vertex array is bound afterwards, for the caller to describe its attributes.</summary>

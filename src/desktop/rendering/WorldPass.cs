@@ -46,7 +46,7 @@ sealed class WorldPass
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        if (lighting.HasFlag(Features.Shadows))
+        if ((lighting & Features.Shadows) != 0)
         {
             shadows.Draw(view, frame.ShadowProjection);
         }

@@ -5,7 +5,9 @@ namespace Lumo.Engine.Physics;
 internal abstract class PairWatch<TListener>(int patience)
     where TListener : class
 {
-    readonly OrderedDictionary<Pair, Meeting> meetings = [];
+    // An ordered dictionary would do for both, but it boxes the key at every lookup.
+    readonly Dictionary<Pair, Meeting> meetings = [];
+    readonly List<Pair> order = [];
 
     protected enum Phase { Began, Held, Ended }
 
@@ -13,10 +15,10 @@ internal abstract class PairWatch<TListener>(int patience)
     {
         for (var i = 0; i < meetings.Count; i++)
         {
-            var meeting = meetings.GetAt(i).Value;
+            var meeting = meetings[order[i]];
             if (meeting.StepsApart > (IsInWorld(meeting.Contact) ? patience : 0))
             {
-                meetings.RemoveAt(i--);
+                Forget(i--);
                 TellBoth(Phase.Ended, meeting.Contact);
             }
         }
@@ -24,14 +26,14 @@ internal abstract class PairWatch<TListener>(int patience)
         for (var i = 0; i < meetings.Count; i++)
         {
             // An earlier listener may have taken either away: a pickup is collected once, even by two colliders in one step.
-            var meeting = meetings.GetAt(i).Value;
+            var meeting = meetings[order[i]];
             if (meeting.IsNew && !IsInWorld(meeting.Contact))
             {
-                meetings.RemoveAt(i--);
+                Forget(i--);
                 continue;
             }
 
-            meetings.SetAt(i, new Meeting(meeting.Contact, IsNew: false, meeting.StepsApart + 1));
+            meetings[order[i]] = new Meeting(meeting.Contact, IsNew: false, meeting.StepsApart + 1);
             if (IsInWorld(meeting.Contact))
             {
                 TellBoth(meeting.IsNew ? Phase.Began : Phase.Held, meeting.Contact);
@@ -44,13 +46,24 @@ internal abstract class PairWatch<TListener>(int patience)
     protected void Note(Entity one, Entity other, in Contact contact)
     {
         var pair = new Pair(one, other);
-        var isNew = !meetings.TryGetValue(pair, out var known) || known.IsNew;
-        meetings[pair] = new Meeting(contact, isNew, StepsApart: 0);
+        var isKnown = meetings.TryGetValue(pair, out var known);
+        if (!isKnown)
+        {
+            order.Add(pair);
+        }
+
+        meetings[pair] = new Meeting(contact, IsNew: !isKnown || known.IsNew, StepsApart: 0);
     }
 
     protected abstract void Tell(TListener listener, Phase phase, in Contact contact);
 
     static bool IsInWorld(in Contact contact) => contact.Own.Shape is not null && contact.Other.Shape is not null;
+
+    void Forget(int index)
+    {
+        meetings.Remove(order[index]);
+        order.RemoveAt(index);
+    }
 
     void TellBoth(Phase phase, in Contact contact)
     {
