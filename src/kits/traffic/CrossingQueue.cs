@@ -1,7 +1,7 @@
 namespace Lumo.Kits.Traffic;
 
 /// <summary>
-/// The cars at one crossing, in order of arrival. Each waits only for earlier ones whose way cuts its own,
+/// The cars at one crossing, in order of arrival. Each waits only for earlier ones that have yet to cut its way,
 /// so the first can always go and no ring of cars waits for itself.
 /// </summary>
 internal sealed class CrossingQueue
@@ -17,7 +17,8 @@ internal sealed class CrossingQueue
         var place = PlaceOf(route);
         for (var i = 0; i < place; i++)
         {
-            if (arrivals[place].Way.Conflicts.Contains(arrivals[i].Way))
+            var (earlier, way) = arrivals[i];
+            if (arrivals[place].Way.Conflicts.TryGetValue(way, out var clearAt) && !earlier.HasPassed(way, clearAt))
             {
                 return false;
             }

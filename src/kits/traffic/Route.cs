@@ -41,6 +41,8 @@ internal sealed class Route
         LeaveQueue();
     }
 
+    public bool HasPassed(Track way, float distance) => track == way && Distance > distance;
+
     /// <summary>The point and the direction of the route so many metres on.</summary>
     public (Vector3 Point, Vector3 Direction) Ahead(float metres)
     {

@@ -26,8 +26,8 @@ internal sealed class Track
     /// <summary>Null for a lane.</summary>
     public CrossingQueue? Crossing { get; init; }
 
-    /// <summary>The ways through the same crossing that can't be driven at the same time as this one.</summary>
-    public List<Track> Conflicts { get; } = [];
+    /// <summary>The ways through the same crossing that cut this one, and how far along each of them it is clear again.</summary>
+    public Dictionary<Track, float> Conflicts { get; } = [];
 
     public List<Route> Users { get; } = new(8);
 
@@ -44,19 +44,20 @@ internal sealed class Track
         return (points[end] + direction * (distance - distances[end]), direction);
     }
 
-    public bool ComesWithin(float gap, Track other)
+    /// <summary>How far along this track it last comes within the gap of the other; null if it never does.</summary>
+    public float? LastNear(Track other, float gap)
     {
-        foreach (var point in points)
+        for (var i = points.Length - 1; i >= 0; i--)
         {
             foreach (var otherPoint in other.points)
             {
-                if (Vector3.DistanceSquared(point, otherPoint) < gap * gap)
+                if (Vector3.DistanceSquared(points[i], otherPoint) < gap * gap)
                 {
-                    return true;
+                    return distances[i];
                 }
             }
         }
 
-        return false;
+        return null;
     }
 }

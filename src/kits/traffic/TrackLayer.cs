@@ -37,8 +37,13 @@ internal static class TrackLayer
             // Cars from the same lane keep their distance by sight.
             foreach (var (from, way) in ways)
             {
-                var others = ways.Where(other => other.From != from).Select(other => other.Track);
-                way.Conflicts.AddRange(others.Where(other => way.ComesWithin(PassingGap, other)));
+                foreach (var (otherFrom, other) in ways)
+                {
+                    if (otherFrom != from && other.LastNear(way, PassingGap) is { } distance)
+                    {
+                        way.Conflicts[other] = distance;
+                    }
+                }
             }
         }
 
