@@ -39,21 +39,25 @@ public static class FlightMoves
             .Release(Key.Shift);
     }
 
-    /// <summary>Gains height by trading speed for it, so a long climb is slow: about one metre in eight.</summary>
+    /// <summary>Gains height by trading speed for it, so the steeper the climb the slower it goes; level, it makes 17 m/s.</summary>
     public static Pilot FlyGlider(this Pilot pilot, IEnumerable<Vector3> points, float reach = Close)
     {
         var glider = Ridden<V_GliderControl>();
         var body = glider.Owner.Get<Body>();
         return pilot.Visit(body, points, reach, point =>
         {
-            var error = pilot.Steer(body, point, lead: 0.35f);
+            var error = pilot.Steer(body, point, lead: 0.2f);
             var away = point - body.Owner.Position;
             var speed = glider.GliderControlSystem.moveSpeed;
-            var shortfall = away.Y - body.Velocity.Y * 0.7f;
-            var fastest = error > 40 ? 12 : Math.Clamp(26 - shortfall * 6, 9, 26);
-            var pull = shortfall > 0.2f && speed > fastest - 8 + MathF.Min(shortfall, 5);
+            var slope = away.Y / Math.Clamp(away.Flat().Length(), 4, 60);
+            var pitching = Vector3.Dot(body.AngularVelocity, body.Owner.Right);
+            var noseIsLow = body.Owner.Forward.Y - pitching * 0.15f < slope;
+
+            // It turns about a radian a second, so its speed is the radius of its turn.
+            var fastest = Math.Clamp(away.Length() / (2.5f * MathF.Sin(MathF.Min(error, 90) * Maths.ToRadians) + 0.01f), 7, 30);
+            var pull = noseIsLow && speed > 5;
             var push = !pull && speed < fastest;
-            pilot.Set(pull, Key.S).Set(push, Key.W).Set(!pull && speed > fastest + 2, Key.Shift);
+            pilot.Set(pull, Key.S).Set(push, Key.W).Set(!pull && !push, Key.Shift);
         });
     }
 

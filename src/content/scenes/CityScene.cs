@@ -18,7 +18,8 @@ public static class CityScene
         scene.Add(CarTemplates.Zevivovor.Build(Places.StartCar));
         scene.Add(HelicopterTemplates.City.Build(Places.Helipad.Place));
         scene.Add(GliderTemplates.City.Build(Places.Airstrip.Place));
-        scene.Add(MooredBoat.Build(Places.BoatBerth));
+        scene.Add(MooredBoat.Build(Places.BoatBerth, player));
+        scene.Add(JetpackPickup.Build(Places.Jetpack.Place, player.Hub));
 
         scene.Add(Sea.Build());
         scene.Add(Soundscape.Streets());

@@ -15,6 +15,8 @@ public sealed class CityControls
         onFoot = Root.Element("On foot", Spot.Full);
         interactButton = onFoot.HoldButton("Interact", Icons.Enter, Right(90, 205, Medium));
         interactButton.cantClickWarn = Caption(interactButton.Owner, "No driver's seat: talk to it");
+        BoardButton = onFoot.HoldButton("Board", Icons.Boat, Right(90, 205, Medium)).Owner;
+        BoardButton.Active = false;
         flyUpButton = onFoot.HoldButton("Fly up", Icons.Jetpack, Right(90, 90, Large));
         unWearItemButton = onFoot.IconButton("Take off", Icons.Close, Right(195, 160, Small));
 
@@ -60,6 +62,9 @@ public sealed class CityControls
     public ControlButton switchLightsButton { get; }
 
     public ControlButton lockCameraButton { get; }
+
+    /// <summary>Takes the interact button's place in front of the boat.</summary>
+    public SceneObject BoardButton { get; }
 
     public ControlButton flyUpButton { get; }
 
@@ -114,6 +119,7 @@ public sealed class CityControls
         bool Outside() => !hub.InVehicle;
 
         interactButton.Keys(new Shortcut(Key.E, Key.PadA));
+        BoardButton.Get<ControlButton>().Keys(new Shortcut(Key.E, Key.PadA) { Sends = hub.CarControllingSystem.EnterVehicle.ButtonName() });
         flyUpButton.Keys(new Shortcut(Key.Space, Key.PadB, Key.PadRightTrigger) { When = Outside });
         unWearItemButton.Keys(new Shortcut(Key.F, Key.PadStart) { When = Outside });
         unWearItemButton.Owner.Get<KeyBinding>().RestsOnHold = true;

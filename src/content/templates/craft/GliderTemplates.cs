@@ -5,12 +5,18 @@ namespace Lumo.Content.Templates;
 
 public static class GliderTemplates
 {
+    /// <summary>Of the ball that collides in flight, in metres.</summary>
+    const float Radius = 0.75f;
+
     static readonly Color Livery = Color.Hex(0xff4fa8);
 
     public static Template City { get; } = new("Glider", glider =>
     {
         Assemble(glider, onShow: false);
-        glider.With(new GliderWing(), CraftParts.Recovery(Places.Airstrip.Place, lowest: Island.WaterLevel - 0.3f));
+        var hull = glider.AddChild("Hull").Add(new BoxCollider { Center = new(0, 0.6f, 0), Size = new(1, 1.2f, 3.2f), Friction = 1 });
+        glider.With(
+            new GliderWing { parkedHull = hull, turnTrim = 1.5f },
+            CraftParts.Recovery(Places.Airstrip.Place, lowest: Island.WaterLevel - 0.3f));
     });
 
     public static Template Garage { get; } = new("GliderGarage", glider => Assemble(glider, onShow: true));
@@ -25,15 +31,15 @@ public static class GliderTemplates
             new Body
             {
                 Mass = 60,
-                CenterOfMass = new(0, 0.6f, 0),
+                CenterOfMass = Vector3.Up * Radius,
 
                 // The flight rules fix the torques, so these three set how steeply it pitches, how fast it turns and how far it banks.
-                Inertia = new(1.9f, 6.5f, 11),
+                Inertia = new(1.55f, 6.5f, 11),
                 AngularDamping = 6,
                 IsKinematic = onShow,
                 Continuous = true,
             },
-            new BoxCollider { Center = new(0, 0.6f, 0), Size = new(1.4f, 1.2f, 2.6f) },
+            new SphereCollider { Center = Vector3.Up * Radius, Radius = Radius, Friction = 0 },
             new GroundShadow { size = new(1.6f, 3) },
             CraftParts.Speaker(Sounds.GliderWind),
             new V_GliderControl

@@ -26,12 +26,12 @@ public static class MooredBoat
     static readonly ParticleStyle Wake = BowSpray with { Capacity = 160, Lifetime = 1.5f, Speed = 1.2f, Spread = 50, Gravity = 0.8f, StartSize = 0.5f, EndSize = 1.5f };
 
     /// <param name="berth">On the water, with the jetty to its right.</param>
-    public static SceneObject Build(Place berth)
+    public static SceneObject Build(Place berth, PlayerRig player)
     {
         var afloat = berth.Offset(0, Freeboard, 0);
         var boarding = new Vector3(2.1f, -afloat.Position.Y, BoatModel.Seat.Z);
         var mooring = new SceneObject("Mooring", afloat);
-        var boat = new SceneObject("Boat", afloat) { Tag = Tags.Boat };
+        var boat = new SceneObject("Boat", afloat) { Tag = Tags.Boat }.With(new BoardingOffer { button = player.Controls.BoardButton });
         return new SceneObject("Berth").With(mooring, Assemble(boat, boarding, mooring.Point("Landing", boarding, yaw: -90)));
     }
 

@@ -8,11 +8,14 @@ sealed class VehicleFinder(vVehicleUser hub, RideSequences sequences)
     readonly Body body = hub.Owner.Get<Body>();
     bool dialogueWasOffered;
 
+    public SceneObject? Faced { get; private set; }
+
     bool NamedHeld => hub.CarControllingSystem.EnterVehicle.IsHeld();
 
     public void LookAhead()
     {
-        if (!hub.CanEnter || Ahead() is not { } found || !Consider(found))
+        Faced = hub.CanEnter ? Ahead() : null;
+        if (Faced is null || !Consider(Faced))
         {
             Withdraw();
         }

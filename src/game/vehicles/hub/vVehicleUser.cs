@@ -76,6 +76,9 @@ public sealed partial class vVehicleUser : Component
     /// <summary>What the player's marker on a map turns with.</summary>
     public SceneObject Facing => Phase is RidePhase.Riding or RidePhase.Leaving ? Vehicle!.Owner : Owner;
 
+    /// <summary>What the walking player has within reach straight ahead.</summary>
+    public SceneObject? Faced => finder.Faced;
+
     internal bool CanEnter => charCtrl.Enabled && !charCtrl.Vitals.IsDead && swap is not { IsRunning: true };
 
     // Vehicles read the flags and the display as they wake.

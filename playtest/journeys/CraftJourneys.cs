@@ -1,0 +1,106 @@
+using Core;
+using Lumo.Content.City;
+using Lumo.Content.Templates;
+
+namespace Lumo.Playtest;
+
+/// <summary>The helicopter, the glider, the boat and the jetpack, each from walking up to it to standing on the ground again.</summary>
+public static class CraftJourneys
+{
+    [Journey]
+    public static void FlyTheHelicopterOverTheRoofs(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City);
+        var helicopter = World.Get<v_helicopter_control>();
+        var pad = Places.Helipad.Place;
+        var parked = new Parked(pilot, GliderTemplates.City.Spawn(pad.Offset(-8, 0, -14)));
+
+        pilot.StandBeside(helicopter.Owner).StartEntering(helicopter.Owner).Wait(1.6f).View("helicopter-boarding").UntilSeated();
+        pilot.Tap(Key.L).FlyHelicopter([pad.Offset(0, 14, 0).Position], reach: 1);
+        Assert.True(helicopter is { GroundingSystem.IsOnGround: false, MotorSystem.BlurOn: true, FuelSystem.CurrentFuelAmount: < 100 });
+        Assert.True(helicopter.LightingSystem.HelicopterLights[0].Enabled && pilot.Sees("Helicopter"));
+
+        pilot.Hold(Key.F, 0.2f);
+        Assert.Equal(RidePhase.Riding, pilot.Hub.Phase);
+
+        pilot.FlyHelicopter([new(150, 17, -120), new(146, 17, -80)]).View("helicopter");
+        pilot.FlyHelicopter([new(146, 17, -110), pad.Offset(0, 15, 4).Position]).Hold(Key.S, 1.5f).LandHelicopter().Leave();
+        parked.AssertAllIsAtRest();
+    }
+
+    [Journey]
+    public static void GlideFromTheAirstripAndLand(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City);
+        var glider = World.Get<V_GliderControl>();
+        var strip = Places.Airstrip.Place;
+        var parked = new Parked(pilot, World.Get<v_helicopter_control>().Owner);
+
+        pilot.StandBeside(glider.Owner).Enter(glider.Owner).Hold(Key.W, 2).Hold(Key.S, 1.2f).Wait(1);
+        Assert.True(glider.Owner.Position.Y > 5 && pilot.Sees("Glider"));
+
+        pilot.FlyGlider([new(-20, 24, 310), new(0, 28, 200)]).Press(Key.D).Wait(0.5f).View("glider").Release(Key.D);
+        pilot.FlyGlider([new(-120, 24, 250), strip.Offset(0, 8, 0).Position, strip.Offset(0, 4, 70).Position]).LandGlider();
+        Assert.True(Island.Runway.Contains(pilot.Player.Position));
+        parked.AssertAllIsAtRest();
+    }
+
+    [Journey]
+    public static void SailRoundTheHarbour(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City);
+        var boat = World.Get<v_boat_control>();
+        var parked = new Parked(pilot, HelicopterTemplates.City.Spawn(Places.Quay.Place));
+        var berth = boat.Owner.Position;
+
+        pilot.StandBeside(boat.Owner).WalkUpTo(boat.Owner).Frames(2).View("boat-moored").Click("Board").UntilSeated();
+        Assert.Equal(1, pilot.Player.Scale.Y, 0.01f);
+
+        pilot.Sail([berth + new Vector3(10, 0, -70), berth + new Vector3(-50, 0, -90), berth + new Vector3(-65, 0, -50)]).View("boat");
+        Assert.InRange(boat.Body.Velocity.Length(), 9, 18);
+        Assert.NotEmpty(boat.Owner.Get<BoatSpray>().engineSpume[0].Particles.ToArray());
+
+        pilot.Leave();
+        Assert.True(Island.Jetty.Contains(pilot.Player.Position));
+        Assert.True(Vector3.Distance(berth, boat.Owner.Position) < 0.3f);
+        parked.AssertAllIsAtRest();
+    }
+
+    [Journey]
+    public static void TakeTheJetpackToARoof(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City);
+        var jetpack = World.Get<Jetpack>();
+        var start = Places.Jetpack.Place;
+        var parked = new Parked(pilot, World.Get<v_helicopter_control>().Owner);
+        var building = CityLayout.Buildings.Where(each => each.Height < 18).MinBy(each => Vector3.Distance(each.Footprint.Centre, start.Position))!;
+        var above = building.Footprint.Centre with { Y = 24 };
+
+        pilot.StandAt(start.Offset(0, 0, -4)).Wait(0.2f).View("jetpack-waiting");
+        pilot.WalkUntil("the jetpack is worn", () => pilot.Hub.equippedJetpack, () => start.Position);
+        pilot.Press(Key.Space).Wait(1.6f).Press(Key.W).Wait(0.4f).View("jetpack").Tap(Key.F);
+        Assert.True(pilot.Hub is { flyingWithJetpack: true, equippedJetpack: true } && jetpack.leftFlame.IsEmitting);
+
+        pilot.FlyJetpack([start.Position with { Y = 24 }, above]).Until("the player lands", () => pilot.Hub.OnFoot).Wait(0.5f);
+        Assert.InRange(pilot.Player.Position.Y, 5, 23);
+
+        pilot.FlyJetpack([above, start.Position with { Y = 24 }, start.Position with { Y = 4 }]);
+        pilot.Until("the player lands", () => pilot.Hub.OnFoot).Wait(0.5f).Tap(Key.F);
+        Assert.False(pilot.Hub.equippedJetpack || pilot.CanReach("Fly up") || jetpack.leftFlame.IsEmitting);
+        parked.AssertAllIsAtRest();
+    }
+
+    /// <summary>Another vehicle, which the keys of the journey must not move.</summary>
+    sealed class Parked(Pilot pilot, SceneObject vehicle)
+    {
+        readonly Vector3 start = vehicle.Position;
+
+        public void AssertAllIsAtRest()
+        {
+            pilot.Wait(0.5f);
+            Assert.True(pilot.Hub is { OnFoot: true, myHub.Active: false, charCtrl: { IsGrounded: true, Vitals.Health: 100 } });
+            Assert.True(Vector3.Distance(start, vehicle.Position) < 0.05f, $"{vehicle.Name} moved from {start} to {vehicle.Position}.");
+            Assert.Equal(0, World.Get<v_helicopter_control>().EngineForce);
+        }
+    }
+}
