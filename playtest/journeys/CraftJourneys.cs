@@ -40,7 +40,7 @@ public static class CraftJourneys
         Assert.True(glider.Owner.Position.Y > 5 && pilot.Sees("Glider"));
 
         pilot.FlyGlider([new(-20, 24, 310), new(0, 28, 200)]).Press(Key.D).Wait(0.5f).View("glider").Release(Key.D);
-        pilot.FlyGlider([new(-120, 24, 250), strip.Offset(0, 8, 0).Position, strip.Offset(0, 4, 70).Position]).LandGlider();
+        pilot.FlyGlider([new(-120, 24, 250), strip.Offset(0, 10, 0).Position, strip.Offset(0, 6, 50).Position, strip.Offset(0, 3, 100).Position]).LandGlider();
         Assert.True(Island.Runway.Contains(pilot.Player.Position));
         parked.AssertAllIsAtRest();
     }
@@ -53,7 +53,7 @@ public static class CraftJourneys
         var parked = new Parked(pilot, HelicopterTemplates.City.Spawn(Places.Quay.Place));
         var berth = boat.Owner.Position;
 
-        pilot.StandBeside(boat.Owner).WalkUpTo(boat.Owner).Frames(2).View("boat-moored").Click("Board").UntilSeated();
+        pilot.StandBeside(boat.Owner).WalkUpTo(boat.Owner).Frames(2).Click("Board").UntilSeated();
         Assert.Equal(1, pilot.Player.Scale.Y, 0.01f);
 
         pilot.Sail([berth + new Vector3(10, 0, -70), berth + new Vector3(-50, 0, -90), berth + new Vector3(-65, 0, -50)]).View("boat");
@@ -76,7 +76,7 @@ public static class CraftJourneys
         var building = CityLayout.Buildings.Where(each => each.Height < 18).MinBy(each => Vector3.Distance(each.Footprint.Centre, start.Position))!;
         var above = building.Footprint.Centre with { Y = 24 };
 
-        pilot.StandAt(start.Offset(0, 0, -4)).Wait(0.2f).View("jetpack-waiting");
+        pilot.StandAt(start.Offset(0, 0, -4));
         pilot.WalkUntil("the jetpack is worn", () => pilot.Hub.equippedJetpack, () => start.Position);
         pilot.Press(Key.Space).Wait(1.6f).Press(Key.W).Wait(0.4f).View("jetpack").Tap(Key.F);
         Assert.True(pilot.Hub is { flyingWithJetpack: true, equippedJetpack: true } && jetpack.leftFlame.IsEmitting);

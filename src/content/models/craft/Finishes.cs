@@ -3,10 +3,10 @@ namespace Lumo.Content.Models;
 /// <summary>What the helicopter, the glider, the boat and the jetpack are made of.</summary>
 static class Finishes
 {
-    /// <summary>White, so that the material's colour is the paint.</summary>
-    public static readonly Surface Paint = Surface.Glossy(0xffffff, 0.55f);
+    /// <summary>White, so that the material's colour is the paint. It glows a little, or it would go dark above the street lamps.</summary>
+    public static readonly Surface Paint = new(Color.White, Glow: 0.2f, Gloss: 0.55f);
 
-    public static readonly Surface Ivory = Surface.Glossy(0xf2f0ea, 0.45f);
+    public static readonly Surface Ivory = Paint with { Color = Color.Hex(0xf2f0ea) };
     public static readonly Surface Graphite = Surface.Glossy(0x30343f, 0.3f);
     public static readonly Surface Steel = Surface.Glossy(0xb4bcc8, 0.8f);
     public static readonly Surface Rubber = Surface.Matt(0x1a1b20);

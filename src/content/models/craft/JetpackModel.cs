@@ -8,7 +8,7 @@ public static class JetpackModel
     /// <summary>The mouth of the right nozzle.</summary>
     public static readonly Vector3 Nozzle = new(0.16f, -0.46f, -0.16f);
 
-    static readonly Surface Enamel = Surface.Glossy(0xff7a1f, 0.6f);
+    static readonly Surface Enamel = Paint with { Color = Color.Hex(0x3aa8ff) };
 
     public static Mesh Body => field ??= CraftMeshes.Build(mesh => mesh
         .Taper(Graphite, new(0, -0.3f, -0.05f), new(0.24f, 0.08f), new(0.36f, 0.1f), 0.44f)

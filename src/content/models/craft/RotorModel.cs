@@ -6,6 +6,10 @@ namespace Lumo.Content.Models;
 public sealed class RotorModel(int blades, float radius, float chord)
 {
     const float TipFrom = 0.9f;
+
+    /// <summary>Spinning blades rise by this share of their length, which keeps the blur in sight from the side.</summary>
+    const float Coning = 0.08f;
+
     const int BlurSectors = 36;
 
     static readonly Color BladeColor = Color.Hex(0x565c6c);
@@ -42,9 +46,9 @@ public sealed class RotorModel(int blades, float radius, float chord)
     {
         int Corner(int sector, float distance)
         {
-            var density = float.Lerp(0.08f, 0.5f, MathF.Pow(Maths.Wrap((float)sector * blades / BlurSectors, 1), 2));
-            var point = Rotations.Yaw(360f * sector / BlurSectors).Apply(Vector3.Forward) * distance;
-            return mesh.Corner(point, Vector3.Up, new Surface(color.WithAlpha(density), Glow: 0.4f));
+            var density = float.Lerp(0.16f, 0.6f, MathF.Pow(Maths.Wrap((float)sector * blades / BlurSectors, 1), 2));
+            var point = Rotations.Yaw(360f * sector / BlurSectors).Apply(Vector3.Forward) * distance + Vector3.Up * distance * Coning;
+            return mesh.Corner(point, Vector3.Up, new Surface(color.WithAlpha(density), Glow: 0.6f));
         }
 
         for (var sector = 0; sector < BlurSectors; sector++)

@@ -12,18 +12,20 @@ public static class MooredBoat
 
     static readonly ParticleStyle BowSpray = new()
     {
-        Lifetime = 0.7f,
-        Speed = 4,
-        Spread = 18,
-        Radius = 0.2f,
-        Gravity = 7,
-        StartSize = 0.25f,
-        EndSize = 0.9f,
-        StartColor = Color.Hex(0xeaf6ff, 0.6f),
+        Lifetime = 0.6f,
+        Speed = 4.5f,
+        Spread = 14,
+        Radius = 0.25f,
+        Gravity = 8,
+        StartSize = 0.3f,
+        EndSize = 0.6f,
+        Stretch = 0.08f,
+        StartColor = Color.Hex(0xeaf6ff, 0.55f),
         EndColor = Color.Hex(0xbfdcff, 0),
     };
 
-    static readonly ParticleStyle Wake = BowSpray with { Capacity = 160, Lifetime = 1.5f, Speed = 1.2f, Spread = 50, Gravity = 0.8f, StartSize = 0.5f, EndSize = 1.5f };
+    static readonly ParticleStyle Wake =
+        BowSpray with { Lifetime = 0.8f, Speed = 1.6f, Spread = 50, Gravity = 2, StartSize = 0.45f, EndSize = 1.1f };
 
     /// <param name="berth">On the water, with the jetty to its right.</param>
     public static SceneObject Build(Place berth, PlayerRig player)
@@ -63,7 +65,7 @@ public static class MooredBoat
                 angularDrag = 3,
                 rudderSensivity = 150,
             },
-            new BoatSpray { engineSpume = [.. Sprays(boat, side: -1), .. Sprays(boat, side: 1)], density = 4 },
+            new BoatSpray { engineSpume = [.. Sprays(boat, side: -1), .. Sprays(boat, side: 1)], density = 10 },
             CraftParts.Recovery(boat.Place, lowest: Island.SeaBed),
             new Mooring());
     }

@@ -24,7 +24,7 @@ public static class CameraStates
             Chase(names.hugecar_cameraState, distance: 12.5f, height: 2.8f),
             Chase(names.helicopter_camerastate, distance: 12, height: 3.2f, pitch: 11, swing: 3, pitchShare: 0.1f),
             Chase(names.glider_cameraState, distance: 9, height: 2.3f, pitch: 9, swing: 3, pitchShare: 0.5f),
-            Chase(names.boat_camerastate, distance: 9.5f, height: 1.4f, pitch: 12, swing: 2.2f, pitchShare: 0),
+            Chase(names.boat_camerastate, distance: 11.5f, height: 1.2f, pitch: 13, swing: 2.2f, pitchShare: 0),
             new(names.inGarage_camerastate)
             {
                 Distance = 7.5f, DistanceRange = (7.5f, 7.5f), Height = 1, Pitch = 14, PitchRange = (14, 14), SmoothDamp = 0,

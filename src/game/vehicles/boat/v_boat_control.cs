@@ -54,18 +54,6 @@ public sealed partial class v_boat_control : VehicleControl
 
     protected override void OnIdleFrame() => Engine.Stop();
 
-    protected override void OnFrozenFrame()
-    {
-        if (BoatControllingSystem.Brake.WentDown())
-        {
-            SaveAndQuitPaintShop();
-        }
-        else if (BoatControllingSystem.Horn_Hydraulics.WentDown())
-        {
-            CancelAndQuitPaintShop();
-        }
-    }
-
     static Vector2 Stick(string sideways, string forwards) => new(NamedInput.Axis(sideways), NamedInput.Axis(forwards));
 
     /// <summary>Steering (x) and throttle (y).</summary>
@@ -93,13 +81,7 @@ public sealed partial class v_boat_control : VehicleControl
     public sealed class vControlSystem
     {
         public ControllerSetup Propeller = ControllerSetup.X;
-
-        /// <summary>In the paint shop it applies the colour.</summary>
         public ControllerSetup Brake = ControllerSetup.A;
-
         public ControllerSetup ExitVehicle = ControllerSetup.Start;
-
-        /// <summary>In the paint shop it cancels.</summary>
-        public ControllerSetup Horn_Hydraulics = ControllerSetup.B;
     }
 }

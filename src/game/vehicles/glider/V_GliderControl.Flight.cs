@@ -10,6 +10,9 @@ public sealed partial class V_GliderControl
     const float LevellingRate = 2;
     const float SoundRate = 0.5f;
 
+    /// <summary>Metres of air under the centre of mass from which it counts as flying.</summary>
+    const float Aloft = 1.2f;
+
     /// <summary>What a button's value must exceed before it turns the glider.</summary>
     public float deadZone = 0.1f;
 
@@ -24,11 +27,12 @@ public sealed partial class V_GliderControl
 
         if (!IsOperated)
         {
-            (GliderControlSystem.moveSpeed, touchedDown) = (0, false);
+            (GliderControlSystem.moveSpeed, hasFlown) = (0, false);
             Wind.Stop();
             return;
         }
 
+        hasFlown = hasFlown || !PhysicsWorld.Ray(Body.WorldCenterOfMass, Vector3.Down, Aloft, out _, triggers: false, ignore: Body);
         FollowThrottle();
         Fly(GliderControlSystem);
         if (!Wind.IsPlaying)

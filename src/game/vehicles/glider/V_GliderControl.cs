@@ -14,8 +14,8 @@ public sealed partial class V_GliderControl() : AircraftControl(VehicleName.Glid
     /// <summary>Presses the glider down in flight.</summary>
     public bool applyGravity;
 
-    /// <summary>Set by meeting safe ground during a flight, as against standing on it since the start.</summary>
-    bool touchedDown;
+    /// <summary>Until it has been in the air, rolling slowly along the ground is no landing.</summary>
+    bool hasFlown;
 
     public override RideKind Kind => RideKind.Glider;
 
@@ -41,16 +41,12 @@ public sealed partial class V_GliderControl() : AircraftControl(VehicleName.Glid
         applyGravity = false;
     }
 
-    public void OnContactBegan(in Contact contact)
-    {
-        touchedDown |= IsOperated && Hub is { GlideON: true } && IsSafe(contact);
-        OnContactHeld(contact);
-    }
+    public void OnContactBegan(in Contact contact) => OnContactHeld(contact);
 
     /// <summary>A glider that touched down too fast lands once it has slowed down enough.</summary>
     public void OnContactHeld(in Contact contact)
     {
-        if (touchedDown && IsSafe(contact) && GliderControlSystem.moveSpeed < LandingSpeed)
+        if (hasFlown && Hub is { GlideON: true } && IsSafe(contact) && GliderControlSystem.moveSpeed < LandingSpeed)
         {
             SafeLanding();
         }
