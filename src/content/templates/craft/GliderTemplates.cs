@@ -5,8 +5,8 @@ namespace Lumo.Content.Templates;
 
 public static class GliderTemplates
 {
-    /// <summary>Of the ball that collides in flight, in metres.</summary>
-    const float Radius = 0.75f;
+    /// <summary>The height of the centre of mass, in metres.</summary>
+    const float Balance = 0.75f;
 
     static readonly Color Livery = Color.Hex(0xff4fa8);
 
@@ -31,7 +31,7 @@ public static class GliderTemplates
             new Body
             {
                 Mass = 60,
-                CenterOfMass = Vector3.Up * Radius,
+                CenterOfMass = Vector3.Up * Balance,
 
                 // The flight rules fix the torques, so these three set how steeply it pitches, how fast it turns and how far it banks.
                 Inertia = new(1.55f, 6.5f, 11),
@@ -39,7 +39,9 @@ public static class GliderTemplates
                 IsKinematic = onShow,
                 Continuous = true,
             },
-            new SphereCollider { Center = Vector3.Up * Radius, Radius = Radius, Friction = 0 },
+
+            // A little short of the ground, so that a parked glider rests on its hull, which has grip.
+            new SphereCollider { Center = Vector3.Up * Balance, Radius = Balance - 0.03f, Friction = 0 },
             new GroundShadow { size = new(1.6f, 3) },
             CraftParts.Speaker(Sounds.GliderWind),
             new V_GliderControl

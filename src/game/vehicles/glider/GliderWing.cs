@@ -30,6 +30,7 @@ public sealed class GliderWing : Component
         body.Frozen = flown ? Axes.None : Axes.Rotation;
         if (flown)
         {
+            Steady(body, glider.GliderControlSystem.rotSpeed);
             Trim(body);
             RestOnWheels(body);
         }
@@ -37,6 +38,14 @@ public sealed class GliderWing : Component
         {
             Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Rotations.Yaw(Owner.Rotation.Heading()), RightingRate * Clock.Step);
         }
+    }
+
+    /// <summary>Scraping along a wall must not spin it faster than its own rudder can.</summary>
+    void Steady(Body body, float rudderTorque)
+    {
+        var fastest = rudderTorque / (body.Inertia!.Value.Y * body.AngularDamping);
+        var yawing = Vector3.Dot(body.AngularVelocity, Owner.Up);
+        body.AngularVelocity += Owner.Up * (Math.Clamp(yawing, -fastest, fastest) - yawing);
     }
 
     /// <summary>Turning about its own tilted axis drops the nose by the yaw rate times the tangent of the bank.</summary>

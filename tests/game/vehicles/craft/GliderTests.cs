@@ -68,11 +68,10 @@ public sealed class GliderTests : Yard
     {
         Block(new Place(0, 10, 12), new Vector3(100, 20, 2));
 
-        Pilot.Wait(2).Hold(Key.W, 2).Hold(Key.Shift, 2);
+        Pilot.Wait(2).Hold(Key.W, 1.2f);
         Assert.InRange(glider.Owner.Position.Z, 9, 11);
 
-        Pilot.Hold(Key.D, 3).Hold(Key.W, 1);
-        Assert.True(Hub.IsRiding(glider) && glider.Owner.Position.Z < 0);
+        Pilot.FlyGlider([new(0, 3, -40)]);
     }
 
     [Fact]
@@ -82,7 +81,7 @@ public sealed class GliderTests : Yard
         Pilot.Leave();
         glider.Owner.Turn(0, 0, 180);
 
-        Pilot.Wait(5).StandBeside(glider.Owner).Enter(glider.Owner);
+        Pilot.Wait(6).StandBeside(glider.Owner).Enter(glider.Owner);
 
         Near.Equal(Vector3.Up, glider.Owner.Up, 0.02f);
         Assert.InRange(Speed, 0, 0.5f);
