@@ -71,7 +71,7 @@ public sealed class DrawList
 
         foreach (var component in element.Components)
         {
-            if (component is Graphic { Enabled: true } graphic)
+            if (component is Graphic { Enabled: true, Fade: > 0 } graphic)
             {
                 graphic.Draw(painter.At(placement, graphic.Fade), placement.Area);
             }
