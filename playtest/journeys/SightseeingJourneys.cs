@@ -12,17 +12,18 @@ public static class SightseeingJourneys
         const float Kerb = Island.KerbHeight;
         (string View, Place From, float Metres)[] walks =
         [
-            ("downtown", new(34, Kerb, -22, 20), 6),
+            ("downtown", new(20, Kerb, -30, 10), 9),
             ("market", new(-139, Kerb, -80, 270), 5),
-            ("old-quarter", new(-104, Kerb, 71.2f, 271), 16),
+            ("old-quarter", new(-141, Kerb, 80, 270), 2),
             ("park", new(172, Kerb, -80, 90), 8),
             ("harbour", new(-16, 0, -291, 240), 14),
         ];
 
         pilot.Start(SceneNames.City);
+        Vector2 middle = Display.Size / 2, lookUp = new(0, 70);
         foreach (var (view, from, metres) in walks)
         {
-            pilot.StandAt(from).WalkTo(from.Offset(0, 0, metres).Position).Wait(0.5f).View(view);
+            pilot.StandAt(from).WalkTo(from.Offset(0, 0, metres).Position).Drag(middle, middle + lookUp).Wait(0.5f).View(view);
             Assert.Equal(from.Position.Y, pilot.Player.Position.Y, 0.05f);
         }
     }

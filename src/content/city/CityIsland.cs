@@ -12,7 +12,8 @@ public static class CityIsland
     {
         var obstacles = new SceneObject("Buildings and props") { Tag = Tags.Ground };
         Shared.Value.Obstacles.ForEach(obstacle => obstacles.Add(obstacle.CreateCollider()));
-        return Backdrop().With(Terrain.Build(), obstacles);
+        var island = Backdrop().With(Terrain.Build(), obstacles);
+        return island.With(new Shelter(island.Get<Atmosphere>(), Shared.Value.Indoors));
     }
 
     /// <summary>The island only to look at, as behind a menu.</summary>

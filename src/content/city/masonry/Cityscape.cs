@@ -10,6 +10,9 @@ internal sealed class Cityscape
 
     public List<FixedLight> Halos { get; } = [];
 
+    /// <summary>Where no rain falls.</summary>
+    public List<Bounds> Indoors { get; } = [];
+
     public Mason At(Place place)
     {
         var cell = (Cell(TownPlan.LinesX, place.Position.X), Cell(TownPlan.LinesZ, place.Position.Z));
@@ -35,7 +38,8 @@ internal sealed class Cityscape
         [.. towers.Select(chunk => new TowerTop([.. chunk.Finish()], [.. chunk.Obstacles.Select(obstacle => obstacle.Bounds)]))],
         [.. cells.Values.Concat(towers).SelectMany(chunk => chunk.Obstacles)],
         Pools,
-        Halos);
+        Halos,
+        [.. Indoors]);
 
     static int Cell(float[] lines, float coordinate) => ~Array.BinarySearch(lines, coordinate + 0.01f);
 }
@@ -43,4 +47,9 @@ internal sealed class Cityscape
 internal sealed record TowerTop(SceneryPiece[] Pieces, Bounds[] Rooms);
 
 internal sealed record Scenery(
-    SceneryPiece[] Pieces, TowerTop[] Towers, List<Obstacle> Obstacles, List<FixedLight> Pools, List<FixedLight> Halos);
+    SceneryPiece[] Pieces,
+    TowerTop[] Towers,
+    List<Obstacle> Obstacles,
+    List<FixedLight> Pools,
+    List<FixedLight> Halos,
+    Bounds[] Indoors);

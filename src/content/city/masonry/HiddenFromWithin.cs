@@ -5,15 +5,7 @@ internal sealed class HiddenFromWithin(MeshView[] views, Bounds[] rooms) : Compo
 {
     protected override void OnLateFrame()
     {
-        var inside = false;
-        if (Camera.Main is { Owner.Position: var eye })
-        {
-            foreach (var room in rooms)
-            {
-                inside |= Vector3.Clamp(eye, room.Min, room.Max) == eye;
-            }
-        }
-
+        var inside = rooms.HoldTheCamera();
         foreach (var view in views)
         {
             view.Enabled = !inside;

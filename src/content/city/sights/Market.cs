@@ -43,7 +43,7 @@ internal static class Market
         mason.Box(0, 8.3f, 0, width + 0.9f, 0.6f, 1.5f, Jade);
         mason.Box(0, 8.15f, 0, width, 0.15f, 1.2f, Amber);
         mason.Shift(0, 6.3f, 0).NameBoard(9.6f, CitySign.Market);
-        mason.Pool(0, 3, 0, Magenta, 8, 0.4f);
+        mason.Pool(0, 3, 0, Lamp, 10, 0.5f);
     }
 
     static void Tower(Mason mason)

@@ -69,6 +69,10 @@ internal static class Workshops
             inside.Shift(0, 3, 0.1f).NameBoard(8, sign);
         }
 
+        var corner = new Vector3(width / 2, 0, depth / 2);
+        var ceiling = Vector3.Up * HallHeight;
+        mason.City.Indoors.Add(Bounds.Empty.Including(mason.ToWorld(-corner)).Including(mason.ToWorld(corner + ceiling)));
+
         var front = mason.Shift(0, 0, depth / 2);
         front.Block(0, DoorHeight, -Thickness / 2, DoorWidth, HallHeight - DoorHeight, Thickness, wall, CityAtlas.Ribs);
         front.Box(0, DoorHeight - 0.2f, 0, DoorWidth, 0.2f, 0.2f, sign.Neon);
