@@ -12,15 +12,15 @@ public static class SightseeingJourneys
         const float Kerb = Island.KerbHeight;
         (string View, Place From, float Metres)[] walks =
         [
-            ("downtown", new(20, Kerb, -30, 10), 9),
+            ("downtown", new(14, Kerb, -19, 12), 8),
             ("market", new(-139, Kerb, -80, 270), 5),
-            ("old-quarter", new(-141, Kerb, 80, 270), 2),
-            ("park", new(172, Kerb, -80, 90), 8),
-            ("harbour", new(-16, 0, -291, 240), 14),
+            ("old-quarter", new(-140, Kerb, 80, 282), 2),
+            ("park", new(204, Kerb, -78, 104), 8),
+            ("harbour", new(-38.5f, 0, -327, 268), 2),
         ];
 
         pilot.Start(SceneNames.City);
-        Vector2 middle = Display.Size / 2, lookUp = new(0, 70);
+        Vector2 middle = Display.Size / 2, lookUp = new(0, 55);
         foreach (var (view, from, metres) in walks)
         {
             pilot.StandAt(from).WalkTo(from.Offset(0, 0, metres).Position).Drag(middle, middle + lookUp).Wait(0.5f).View(view);

@@ -3,8 +3,8 @@ namespace Lumo.Engine.Graphics;
 /// <summary>Gathers faces into a mesh. Corners go clockwise as seen from the front. Solids are in <see cref="Solids"/>.</summary>
 public sealed class MeshBuilder
 {
-    readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
+    readonly PagedList<Vertex> vertices = new();
+    readonly PagedList<int> indices = new();
     Matrix4x4 frame = Matrix4x4.Identity;
     Matrix4x4 normalFrame = Matrix4x4.Identity;
     bool mirrored;
@@ -106,7 +106,7 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new([.. vertices], [.. indices]);
+    public Mesh Build() => new(vertices.ToArray(), indices.ToArray());
 
     /// <summary>The direction that a face looks in; zero for one without area.</summary>
     internal static Vector3 NormalOf(params ReadOnlySpan<Vector3> points)

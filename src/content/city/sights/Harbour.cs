@@ -32,6 +32,11 @@ internal static class Harbour
             }
         }
 
+        for (var z = Island.Mole.North - 22; z > Island.Mole.South; z -= 9)
+        {
+            Boats.Yacht(city.At(new Place(Island.Mole.East + 7, Island.WaterLevel, z, 90 + dice.Next(-8, 8))), dice);
+        }
+
         for (var z = Island.Mole.North - 12; z > Island.Mole.South; z -= 18)
         {
             city.At(Island.Mole.West + 1.5f, z).PostLamp(3.5f);

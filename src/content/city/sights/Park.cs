@@ -38,8 +38,23 @@ internal static class Park
             Plants.Crown(bed.Near, new(1.1f, 0.2f, 0.2f), 0.45f, new(dice.Pick(Plants.Blossoms), 0.3f));
             bed.Box(2.4f, 0, -0.5f, 0.08f, 2, 0.08f, Iron);
             bed.PaperLantern(new(2.4f, 2.5f, -0.5f), dice.Pick([Amber, Lantern, Magenta]));
-            bed.Pool(2.4f, 2, -1, Amber, 5, 0.4f);
+            bed.Pool(2.4f, 2, -1, Amber, 6, 0.55f);
         }
+
+        foreach (var tree in CityLayout.Props.Where(prop => prop.Kind == PropKind.BlossomTree))
+        {
+            if (Landmarks.Lawn.Contains(tree.Place.Position))
+            {
+                HangLanterns(city.At(tree.Place.Offset(0, 0, 0, dice.Next(360))), dice.Pick([Amber, Lantern, Lamp]));
+            }
+        }
+    }
+
+    static void HangLanterns(Mason tree, Ink ink)
+    {
+        tree.Near.PaperLantern(new(1.3f, 3.9f, 0), ink);
+        tree.Near.PaperLantern(new(-0.9f, 3.7f, 1), ink);
+        tree.Pool(0, 3, 0, ink, 8, 0.8f);
     }
 
     static void Pond(Cityscape city, Random dice)

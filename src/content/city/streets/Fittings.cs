@@ -49,7 +49,7 @@ internal static class Fittings
     public static void PaperLantern(this Mason mason, Vector3 top, Ink ink)
     {
         mason.Lathe(top.X, top.Y - 0.6f, top.Z, 5, ink, (0, 0), (0.27f, 0.14f), (0.27f, 0.46f), (0, 0.6f));
-        mason.Halo(top.X, top.Y - 0.3f, top.Z, ink, 1.5f);
+        mason.Halo(top.X, top.Y - 0.3f, top.Z, ink.Dimmed(0.6f), 1.5f);
     }
 
     /// <summary>A sagging wire hung with paper lanterns or with small bulbs.</summary>
