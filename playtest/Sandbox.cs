@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 
 namespace Lumo.Playtest;
 
@@ -16,6 +17,10 @@ public sealed class Sandbox : IDisposable
     public int Seed { get; set; } = 1;
 
     public IEnumerable<string> Logged(LogLevel level) => Log.Where(line => line.Level == level).Select(line => line.Text);
+
+    /// <summary>Writes services.json, which the game reads when it starts.</summary>
+    public void NameServices(params (string Name, string Address)[] services) =>
+        File.WriteAllText(Path.Combine(DataFolder, ServiceSettings.FileName), JsonSerializer.Serialize(services.ToDictionary()));
 
     /// <summary>The options moved onto this machine, and made strict.</summary>
     public RuntimeOptions Adopt(RuntimeOptions options) => options with

@@ -13,7 +13,7 @@ public static class FrontJourneys
         pilot.Click("Play").UntilScene(SceneNames.Preloading).UntilSees("45 %").View("loading").UntilScene(SceneNames.Menu);
         Assert.Contains("0", pilot.Texts());
 
-        pilot.Click("+1000").Wait(0.6f).View("menu");
+        pilot.Click("+1000").WatchAd().Wait(0.6f).View("menu");
         Assert.Contains("1000", pilot.Texts());
 
         pilot.Start().Tap(Key.Enter).UntilScene(SceneNames.Menu);

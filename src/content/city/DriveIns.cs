@@ -49,10 +49,7 @@ public static class DriveIns
         });
     }
 
-    static SceneObject Doorway(DriveIn site) =>
-        new SceneObject($"{site.Name} doorway", site.Entrance.Floor) { Layer = Layers.IgnoreRaycast }.With(
-            new BoxCollider { Size = site.Entrance.Size, Center = Vector3.Up * site.Entrance.Size.Y / 2, IsTrigger = true },
-            new SoundSource());
+    static SceneObject Doorway(DriveIn site) => site.Entrance.Trigger($"{site.Name} doorway").With(new SoundSource());
 
     static SceneObject Point(SceneObject door, string name, Place place)
     {

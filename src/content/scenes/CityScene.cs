@@ -25,6 +25,7 @@ public static class CityScene
         scene.Add(Soundscape.Streets());
         scene.Add(Soundscape.Harbour(Places.BoatBerth.Position));
 
+        FuelPumps.AddTo(scene, player.Hub);
         RewardScreen.AddTo(scene);
 
         var settings = SettingsScreen.ForCity(scene, player.Camera, player.Hub.Owner.Get<WalkerInput>().DragStick);

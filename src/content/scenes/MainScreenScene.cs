@@ -31,5 +31,7 @@ public static class MainScreenScene
 
         canvas.Text("", Spot.At(Anchor.BottomLeft, Left, 24, ButtonWidth, 20), TextStyle.Small, Anchor.Left)
             .Owner.Add(new GameVersionVisualiser());
+
+        scene.Add("Consent", new GDPRController { dialogs = new ConsentDialogs(), onAnswered = new AgeQuestion(scene).Dialog.Open });
     }
 }

@@ -7,8 +7,6 @@ namespace Lumo.Content.Scenes;
 /// <summary>Where the player chooses what to do.</summary>
 public static class MenuScene
 {
-    const float Gift = 1000;
-
     public static void Build(Scene scene)
     {
         var settings = SettingsScreen.ForMenus(scene, Skyline.Add(scene, Skyline.FromThePark));
@@ -20,17 +18,17 @@ public static class MenuScene
 
         menu.Tile("City", "Drive, fly, race and explore", Icons.City).LeadsTo(SceneToLoad.LumoCity).Keys(Shortcut.Confirm);
 
-        AddGift(menu.Rewards.Button("+1000", Slot(176), icon: Icons.Gift));
+        Punch(MenuServices.AddGift(menu.Rewards));
+        MenuServices.AddTo(scene, menu);
 
         MusicControls.AddTo(menu.Music);
 
         menu.Tools.IconButton("Settings", Icons.Settings, Slot()).OnClick(settings.Open).Keys(SettingsScreen.Opens);
     }
 
-    static void AddGift(Button button)
+    static void Punch(Button button)
     {
-        var purse = button.Owner.Add(new CurrencyTranslator());
-        button.OnClick(() => purse.IncreaseMoney(Gift)).Owner.Add(new CustomUITweener
+        button.Owner.Add(new CustomUITweener
         {
             rect = button.Rect,
             startTweenOnClick = true,

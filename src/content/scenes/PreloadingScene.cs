@@ -1,3 +1,4 @@
+using Advertising;
 using Core;
 using Corvel.SceneManager;
 using Lumo.Content.Screens;
@@ -38,6 +39,7 @@ public static class PreloadingScene
         canvas.Text(Chance.Pick(Tips), Spot.BottomBand(48, 26, Edge), TextStyle.Small with { Size = 18 }, Anchor.Left);
 
         scene.Add("Conditions", new PreloadingExtraConditions { canvas = canvas.Get<Canvas>() });
+        scene.Add("Advertisement", new PreloadingSceneAd());
         scene.Add("Loader", new AsyncSceneLoader());
     }
 

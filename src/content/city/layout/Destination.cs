@@ -12,7 +12,11 @@ public record Site(string Name, Place Place, float Width, float Depth) : Destina
 }
 
 /// <summary>A box for a trigger: it stands on its place and turns with it.</summary>
-public readonly record struct Zone(Place Floor, Vector3 Size);
+public readonly record struct Zone(Place Floor, Vector3 Size)
+{
+    public SceneObject Trigger(string name) => new SceneObject(name, Floor) { Layer = Layers.IgnoreRaycast }
+        .With(new BoxCollider { Size = Size, Center = Vector3.Up * Size.Y / 2, IsTrigger = true });
+}
 
 /// <summary>A site that vehicles drive, fly or sail into. Its exit is clear of its entrance, even for the glider.</summary>
 public sealed record DriveIn(string Name, Place Place, float Width, float Depth) : Site(Name, Place, Width, Depth)

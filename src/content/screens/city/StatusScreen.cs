@@ -1,11 +1,11 @@
 namespace Lumo.Content.Screens;
 
-/// <summary>Health and stamina beside the minimap, the flash of an injury, and the message line.</summary>
+/// <summary>Health and stamina beside the minimap, the flash of an injury, the message line and the death panel.</summary>
 public static class StatusScreen
 {
     const float Left = 232, Width = 210;
 
-    public static StatusDisplay AddTo(SceneObject canvas, Vitals vitals)
+    public static StatusDisplay AddTo(SceneObject canvas, Vitals vitals, Canvas controls)
     {
         var flash = canvas.Element("Damage flash", Spot.Full);
         Glow(flash, Anchor.BottomLeft, new Vector2(0.13f, 1), across: true, rising: false);
@@ -16,8 +16,11 @@ public static class StatusScreen
         var panel = canvas.Panel("Status", Spot.At(Anchor.TopLeft, Left, -Theme.Margin, Width, 58), radius: 14);
         panel.Picture(Icons.Heart, Spot.Around(Anchor.Left, 22, 11, 18, 18), Theme.Danger);
         panel.Picture(Icons.Bolt, Spot.Around(Anchor.Left, 22, -12, 16, 16), Theme.Accent);
-        return canvas.Add(new StatusDisplay
+        var death = new Dialog("Back on your feet?", "Watch an advertisement, or pay the doctor with all the money you have.", 560);
+        var display = canvas.Add(new HUDController
         {
+            onDeadPanel = canvas.AddChild(death.Root),
+            mobileControlUI = controls,
             Vitals = vitals,
             HealthBar = panel.Bar("Health", Spot.At(Anchor.Left, 40, 11, 120, 10), Theme.Danger),
             StaminaBar = panel.Bar("Stamina", Spot.At(Anchor.Left, 40, -12, Width - 54, 6)),
@@ -26,6 +29,17 @@ public static class StatusScreen
             DamageFlash = flash.Add(new Opacity { Alpha = 0 }),
             Message = canvas.Text("", Spot.Around(Anchor.Top, 0, -130, 700, 44), TextStyle.Title with { Shadow = 0.6f }),
         });
+        OfferRevivals(death, display);
+        return display;
+    }
+
+    /// <summary>The card sits low, under a light veil, so that the message, the body and the balance all still show.</summary>
+    static void OfferRevivals(Dialog death, HUDController display)
+    {
+        death.Root.FindChild("Scrim")!.Get<Image>().Color = Color.Mix(Theme.Scrim, Theme.Danger, 0.25f).WithAlpha(0.35f);
+        Spot.At(Anchor.Bottom, 0, 28, death.Card.Rect.Size.X, 0).ApplyTo(death.Card.Rect);
+        death.Choice("Pay everything", Icons.Money, closes: false).OnClick(display.ReviveForMoney).Keys(new Shortcut(Key.B, Key.PadY));
+        death.Confirm("Revive for free", Icons.Advert, closes: false).ShowsAd(RewardIds.Revive);
     }
 
     /// <summary>A band along one edge of the screen that fades towards the middle.</summary>

@@ -66,7 +66,7 @@ public sealed record PlayerRig(vVehicleUser Hub, FollowCamera Camera, CityContro
         controls.Wire(hub);
         hub.inCarNeedlessObjects = [.. hub.inCarNeedlessObjects, walking.Owner];
 
-        var status = StatusScreen.AddTo(display, walker.Vitals);
+        var status = StatusScreen.AddTo(display, walker.Vitals, controls.Root.Get<Canvas>());
         foreach (var root in (SceneObject[])[player, view, look, controls.Root, display])
         {
             scene.Add(root);

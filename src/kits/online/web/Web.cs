@@ -1,12 +1,15 @@
+using System.Text;
+
 namespace Lumo.Kits.Online;
 
 /// <summary>What a server answered, or why it did not.</summary>
-public sealed record WebAnswer(byte[] Body, string? Error = null);
+public sealed record WebAnswer(string Body, string? Error = null);
 
 /// <summary>Requests that run off the main thread, end within a time limit and never throw.</summary>
 public static class Web
 {
-    const int MaxAnswerBytes = 256 * 1024;
+    const int MaxAnswerBytes = 64 * 1024;
+    const char ByteOrderMark = '\uFEFF';
 
     static readonly TimeSpan UsualTimeLimit = TimeSpan.FromSeconds(10);
     static readonly Lazy<HttpClient> Client = new(() => new HttpClient { MaxResponseContentBufferSize = MaxAnswerBytes });
@@ -14,6 +17,9 @@ public static class Web
     static Web() => ProcessState.OnReset(() => TimeLimit = UsualTimeLimit);
 
     public static TimeSpan TimeLimit { get; set; } = UsualTimeLimit;
+
+    /// <summary>Sets up the client ahead of the first request.</summary>
+    public static Task Prepare() => Task.Run(() => Client.Value);
 
     public static Task<WebAnswer> Get(string address) => Send(address, form: null);
 
@@ -26,7 +32,7 @@ public static class Web
         var limit = TimeLimit;
         return Links.IsWebAddress(address, out var target)
             ? Task.Run(() => Exchange(target, form, limit))
-            : Task.FromResult(new WebAnswer([], $"\"{address}\" is not an http or https address."));
+            : Task.FromResult(new WebAnswer("", $"\"{address}\" is not an http or https address."));
     }
 
     static async Task<WebAnswer> Exchange(Uri target, HttpContent? form, TimeSpan limit)
@@ -38,15 +44,16 @@ public static class Web
             var extent = form is null ? HttpCompletionOption.ResponseContentRead : HttpCompletionOption.ResponseHeadersRead;
             using var response = await Client.Value.SendAsync(request, extent, deadline.Token);
             response.EnsureSuccessStatusCode();
-            return new WebAnswer(form is null ? await response.Content.ReadAsByteArrayAsync(deadline.Token) : []);
+            var body = form is null ? await response.Content.ReadAsByteArrayAsync(deadline.Token) : [];
+            return new WebAnswer(Encoding.UTF8.GetString(body).TrimStart(ByteOrderMark));
         }
         catch (OperationCanceledException)
         {
-            return new WebAnswer([], "The server did not answer in time.");
+            return new WebAnswer("", "The server did not answer in time.");
         }
         catch (Exception fault) when (fault is HttpRequestException or IOException or UriFormatException)
         {
-            return new WebAnswer([], fault.Message);
+            return new WebAnswer("", fault.Message);
         }
     }
 }

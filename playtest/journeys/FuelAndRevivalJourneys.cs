@@ -1,0 +1,52 @@
+using Core;
+using Lumo.Content.City;
+
+namespace Lumo.Playtest;
+
+public static class FuelAndRevivalJourneys
+{
+    [Journey]
+    public static void RefuelForMoneyAndThenForAnAdvertisement(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City, () => Currency.IncreaseMoney(250));
+        var car = World.Get<V_CarControl>();
+        var (tank, pumps) = (car.FuelSystem, Places.FuelStations[0].Pumps.Floor);
+        car.Owner.Place = pumps.Offset(-15, 0.1f, 3.2f, yaw: 90);
+        pilot.Wait(0.5f).StandBeside(car.Owner).Enter(car.Owner);
+        tank.CurrentFuelAmount = 0.2f * tank.MaxFuelAmount;
+
+        pilot.DriveAlong([pumps.Offset(0, 0, 3.2f).Position], mph: 12, until: () => pilot.CanReach("Pay 100"));
+        pilot.Wait(1).View("fuel-station").Tap(Key.Enter);
+        Assert.Equal((150, false), (Currency.MoneyCount, pilot.CanReach("Pay 100")));
+        Assert.InRange(tank.CurrentFuelAmount / tank.MaxFuelAmount, 0.99f, 1);
+
+        pilot.Leave().Enter(car.Owner);
+        tank.CurrentFuelAmount = 0;
+        pilot.Until("the engine dies", () => pilot.Hub.OutOfGas).Click("Free tank").WatchAd();
+        Assert.Equal(150, Currency.MoneyCount);
+        Assert.InRange(tank.CurrentFuelAmount / tank.MaxFuelAmount, 0.99f, 1);
+        pilot.Press(Key.W).Until("the car drives on", () => car.Body.Velocity.Length() > 3, within: 3);
+    }
+
+    [Journey]
+    public static void AFatalFallWithEachRevival(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City, () => Currency.IncreaseMoney(1234));
+        var vitals = World.Get<Walker>().Vitals;
+        vitals.RaiseMaxHealth(20);
+        void Fall() => pilot.StandAt(Places.PlayerStart.Offset(0, 40, 0)).UntilSees("You are Dead!").Wait(1.5f);
+
+        Fall();
+        pilot.View("death").Tap(Key.Enter).CloseAd();
+        Assert.True(vitals.IsDead && !Canvas.Shows(pilot.Hub.gasButton.Owner.Root));
+
+        pilot.Click("Revive for free").WatchAd();
+        Assert.Equal((100, 1234), (MathF.Floor(vitals.Health), Currency.MoneyCount));
+
+        Fall();
+        pilot.Click("Pay everything");
+        Assert.Equal((120, 0), (vitals.Health, Currency.MoneyCount));
+        Assert.True(Canvas.Shows(pilot.Hub.gasButton.Owner.Root) && !pilot.Sees("You are Dead!"));
+        pilot.WalkTo(Places.PlayerStart.Offset(0, 0, -3).Position);
+    }
+}

@@ -1,0 +1,41 @@
+namespace TarnwickTools;
+
+/// <summary>Posts one text to an online form. The player is not troubled with the answer.</summary>
+public sealed class SendDataToOnlineForm : Component
+{
+    public TextField? feedback;
+
+    /// <summary>While it is empty nothing is sent.</summary>
+    public string url = "";
+
+    public string entry = "xmamg.808056261";
+    public SelectedAgeByObjectPositionFinder? selectedAgeFinder;
+
+    public void Send()
+    {
+        if (feedback is { Text: not "" })
+        {
+            Run(Post(feedback.Text));
+        }
+    }
+
+    public void SendSelectedAge()
+    {
+        if (selectedAgeFinder?.FindCloserAge() is { } index)
+        {
+            SendSelectedAge(index);
+        }
+    }
+
+    public void SendSelectedAge(string text) => Run(Post(text));
+
+    public IEnumerator<Wait> Post(string text)
+    {
+        if (url != "")
+        {
+            var post = Web.PostForm(url, (entry, text));
+            Log.Debug("Send age: " + text);
+            yield return Wait.For(post);
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using Core;
+
+/// <summary>A fuel pump's trigger zone: it stops a car, and offers a full tank for money or for an advertisement.</summary>
+public sealed class VCarEnterGas : Component, ITriggerListener
+{
+    public SoundClip? gasEnterSound, gasFinishedSound;
+    public required SoundSource enterExitAudioSource;
+
+    /// <summary>The car that last came in. It stays recorded, so an advertisement that ends after it has left still fills it.</summary>
+    public V_CarControl? vCarControl;
+
+    public required SceneObject fillUpTankPopup;
+    public required Button payButton;
+    public int fillUpCost;
+
+    bool _atPump, _offering;
+
+    /// <summary>A dry tank has taken the controls from its driver, who is still in the seat and needs fuel most of all.</summary>
+    bool IsStranded => vCarControl is { HoldsPlayer: true, Hub: { OutOfGas: true, Phase: RidePhase.Riding } };
+
+    bool CanFill => vCarControl.Exists() && (vCarControl.PlayerDriving || IsStranded)
+        && vCarControl.FuelSystem.CurrentFuelAmount < vCarControl.FuelSystem.MaxFuelAmount;
+
+    public void OnTriggerEntered(Collider other)
+    {
+        if (other.Owner.Tag != Tags.Car)
+        {
+            return;
+        }
+
+        if (other.Owner.Root.Find<V_CarControl>() is not { } car)
+        {
+            Log.Debug("hit V_CarControl = null");
+            return;
+        }
+
+        vCarControl = car;
+        payButton.Clicked.RemoveAll();
+        payButton.Clicked.Add(PayCostAndFillUpTank);
+        Log.Debug($"Set _vCarControl: {car}");
+        if (!enterExitAudioSource.IsPlaying)
+        {
+            car.Body.Velocity = Vector3.Zero;
+            enterExitAudioSource.PlayUnlessBusy(gasEnterSound);
+        }
+
+        fillUpTankPopup.Active = _atPump = _offering = true;
+    }
+
+    public void OnTriggerLeft(Collider other)
+    {
+        // Only the served car: another may have been left standing here, and be pushed out or taken away.
+        if (other.Owner.Tag == Tags.Car && other.Owner.Root == vCarControl?.Owner)
+        {
+            fillUpTankPopup.OrNull()?.Active = false;
+            _atPump = _offering = false;
+            payButton.Clicked.Remove(PayCostAndFillUpTank);
+        }
+    }
+
+    public void PayCostAndFillUpTank()
+    {
+        fillUpTankPopup.Active = false;
+        if (Currency.MoneyCount < fillUpCost)
+        {
+            Currency.NotEnoughMoney();
+        }
+        else if (CanFill)
+        {
+            Currency.DecreaseMoney(fillUpCost);
+            FillUpTank();
+        }
+    }
+
+    public void WatchAd(int id)
+    {
+        if (id == RewardIds.FillTank && vCarControl.Exists())
+        {
+            Log.Debug("WatchAd");
+            FillUpTank();
+            fillUpTankPopup.Active = false;
+        }
+    }
+
+    public void FillUpTank()
+    {
+        Log.Debug("FillUpTank " + Owner.Parent?.Name);
+        if (!CanFill)
+        {
+            return;
+        }
+
+        Log.Debug($"{Owner.Parent?.Name}");
+        vCarControl!.FuelSystem.Refill();
+        if (IsStranded)
+        {
+            (vCarControl.Hub!.OutOfGas, vCarControl.Hub.driving) = (false, true);
+        }
+
+        enterExitAudioSource.PlayUnlessBusy(gasFinishedSound);
+    }
+
+    protected override void OnEnabled() => AdManager.Instance?.OnGetReward += WatchAd;
+
+    protected override void OnDisabled() => AdManager.Instance?.OnGetReward -= WatchAd;
+
+    // The offer is the driver's: it goes when they get out at the pump, and returns when they are back in the seat.
+    protected override void OnFrame()
+    {
+        var seated = _atPump && vCarControl.OrNull() is { HoldsPlayer: true, Hub.Phase: RidePhase.Riding };
+        if (seated != _offering)
+        {
+            fillUpTankPopup.Active = _offering = seated;
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using System.Text.Json;
+
+namespace Lumo.Kits.Online;
+
+public enum ConfigOrigin { Default, Cached, Remote }
+
+/// <summary>One JSON object of settings, and where it came from.</summary>
+public sealed record FetchedConfig(ConfigOrigin Origin, JsonElement Values)
+{
+    /// <summary>The server's own mark on this set of values, if it gave one.</summary>
+    public string AssignmentId => Values.TryGetProperty("assignmentId", out var id) ? id.GetRawText().Trim('"') : "";
+
+    public int ReadInt(string key, int fallback) =>
+        Values.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number)
+            ? number
+            : fallback;
+}
+
+/// <summary>Settings fetched from the configured address. The last good answer is kept for when there is no new one.</summary>
+public static class RemoteConfig
+{
+    const string CacheKey = "RemoteConfig";
+
+    static RemoteConfig() => ProcessState.OnReset(() => FetchCompleted = null);
+
+    /// <summary>Raised on the main thread at the end of every fetch, whatever came of it.</summary>
+    public static event Action<FetchedConfig>? FetchCompleted;
+
+    public static bool HasServer => ServiceSettings.Current.RemoteConfig != "";
+
+    public static async Task Fetch()
+    {
+        FetchedConfig? fresh = null;
+        if (HasServer)
+        {
+            var request = Web.Get(ServiceSettings.Current.RemoteConfig);
+            await Wait.For(request);
+            fresh = Accept(request.Result);
+        }
+
+        FetchCompleted?.Invoke(
+            fresh ?? Parse(SaveStore.Read(CacheKey, ""), ConfigOrigin.Cached) ?? Parse("{}", ConfigOrigin.Default)!);
+    }
+
+    static FetchedConfig? Accept(WebAnswer answer)
+    {
+        var config = Parse(answer.Body, ConfigOrigin.Remote);
+        if (config is null)
+        {
+            Log.Warning($"No remote configuration arrived. {answer.Error ?? "The answer is not a JSON object."}");
+        }
+        else
+        {
+            SaveStore.Write(CacheKey, answer.Body);
+        }
+
+        return config;
+    }
+
+    static FetchedConfig? Parse(string json, ConfigOrigin origin)
+    {
+        try
+        {
+            return json != "" && JsonElement.Parse(json) is { ValueKind: JsonValueKind.Object } values ? new(origin, values) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
