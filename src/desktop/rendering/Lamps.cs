@@ -3,8 +3,8 @@ namespace Lumo.Desktop;
 /// <summary>Chooses the few moving lights that a picture can afford.</summary>
 static class Lamps
 {
-    /// <summary>Puts the nearest lights that reach into view in the frame's uniforms, and returns how many.</summary>
-    public static int Choose(in Viewpoint view, ref FrameUniforms frame)
+    /// <summary>Puts the nearest lights that reach into view in the frame's uniforms.</summary>
+    public static void Choose(in Viewpoint view, ref FrameUniforms frame)
     {
         Span<float> distances = stackalloc float[FrameUniforms.MostLamps];
         distances.Fill(float.PositiveInfinity);
@@ -32,7 +32,6 @@ static class Lamps
         }
 
         frame.LampCount.X = count;
-        return count;
     }
 
     static void Describe(Light light, Span<Vector4> rows)

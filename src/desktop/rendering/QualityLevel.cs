@@ -1,6 +1,7 @@
 namespace Lumo.Desktop;
 
 /// <summary>What each of the display's quality levels draws.</summary>
+/// <param name="Lighting">Holds even while no lamp is lit, or the first touch of the brake would recompile every shader.</param>
 /// <param name="Detail">Scales the range of views that have one.</param>
 sealed record QualityLevel(Features Lighting, float Detail, bool Halos = true, bool Weather = false, bool SmoothEdges = false)
 {

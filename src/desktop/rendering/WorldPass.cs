@@ -39,14 +39,14 @@ sealed class WorldPass
         pools.Refresh();
         var frame = new FrameUniforms(view, air, camera.Haze) { PoolArea = pools.Area };
         frame.ShadowProjection = ShadowPass.Projection(view, frame.ToKey.AsVector3());
-        var lighting = Lamps.Choose(view, ref frame) > 0 ? quality.Lighting : quality.Lighting & ~Features.Lamps;
+        Lamps.Choose(view, ref frame);
         frame.Upload(gl, uniforms);
         sky.Refresh(air);
         Gather(view, quality.Detail, camera.Haze ? view.Far : float.PositiveInfinity);
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        if ((lighting & Features.Shadows) != 0)
+        if ((quality.Lighting & Features.Shadows) != 0)
         {
             shadows.Draw(view, frame.ShadowProjection);
         }
@@ -65,10 +65,10 @@ sealed class WorldPass
         gl.Sample(sky.Texture, SurfaceShaders.SkyUnit);
         gl.Sample(noise, SurfaceShaders.NoiseUnit);
         gl.Sample(shadows.Texture, SurfaceShaders.ShadowsUnit);
-        meshes.Draw(solid, lighting);
+        meshes.Draw(solid, quality.Lighting);
         gl.DepthMask(false);
         sky.Draw(view);
-        DrawSeeThrough(view, frame, quality, lighting);
+        DrawSeeThrough(view, frame, quality);
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         if (quality.SmoothEdges)
@@ -111,7 +111,7 @@ sealed class WorldPass
         }
     }
 
-    void DrawSeeThrough(in Viewpoint view, in FrameUniforms frame, QualityLevel quality, Features lighting)
+    void DrawSeeThrough(in Viewpoint view, in FrameUniforms frame, QualityLevel quality)
     {
         // Colours arrive premultiplied. Whatever covers a pixel also covers its mirroring, and has none of its own.
         gpu.Gl.Enable(EnableCap.Blend);
@@ -119,7 +119,7 @@ sealed class WorldPass
             BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
         Effects.AddContactShadows(sprites, view);
         sprites.Flush();
-        meshes.Draw(seeThrough, lighting);
+        meshes.Draw(seeThrough, quality.Lighting);
         Effects.AddParticles(sprites, view, frame, additive: false);
         Effects.AddParticles(sprites, view, frame, additive: true);
         Effects.AddFlares(sprites, view, frame);
