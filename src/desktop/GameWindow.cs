@@ -41,6 +41,9 @@ public sealed class GameWindow : IDisposable
         var art = CityIsland.PrepareAsync();
         var window = new GameWindow();
         art.Wait();
+
+        // Modelling leaves tens of megabytes of scraps, which would otherwise add to the first drawing's peak.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return window;
     }
 
