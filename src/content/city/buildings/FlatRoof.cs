@@ -5,7 +5,10 @@ namespace Lumo.Content.City;
 /// <summary>A flat roof and what stands on it. Clutter keeps to the edges, so that aircraft can land in the middle.</summary>
 internal sealed class FlatRoof(Storeys plan)
 {
-    static readonly uint[] Felt = [0x70748A, 0x84808C, 0x667484, 0x8C7C78];
+    static readonly uint[] Felt = [0xC8CCE8, 0xF0E4E8, 0xB8D0D8, 0xF0D0C0];
+
+    static readonly RoofTop[] Tops =
+        [RoofTop.Felt, RoofTop.Felt, RoofTop.Felt, RoofTop.Solar, RoofTop.Solar, RoofTop.Terrace, RoofTop.Court];
 
     readonly Mason mason = plan.Mason;
     readonly Random dice = plan.Dice;
@@ -13,7 +16,7 @@ internal sealed class FlatRoof(Storeys plan)
     public FlatRoof Deck(uint parapet)
     {
         const float Overhang = 0.25f, Thickness = 0.55f;
-        mason.Floor(0, 0, 0, plan.Width, plan.Depth, dice.Pick(Felt));
+        mason.Floor(0, 0, 0, plan.Width, plan.Depth, dice.Pick(Felt), CityAtlas.Of(dice.Pick(Tops)));
 
         // Neighbours' parapets overlap: unequal heights keep their tops from flickering.
         var top = 0.4f + dice.NextSingle() * 0.3f;
@@ -98,7 +101,8 @@ internal sealed class FlatRoof(Storeys plan)
     public void Backyard()
     {
         var garden = dice.Next(2) == 0;
-        mason.Floor(0, 0, 0, plan.Width, plan.Depth, garden ? 0x5C9460 : dice.Pick(Felt));
+        var felt = garden ? (Picture?)null : CityAtlas.Of(RoofTop.Felt);
+        mason.Floor(0, 0, 0, plan.Width, plan.Depth, garden ? 0x5C9460 : dice.Pick(Felt), felt);
         for (var x = 4 - plan.Width / 2; x < plan.Width / 2 - 3; x += 9)
         {
             for (var z = 4 - plan.Depth / 2; z < plan.Depth / 2 - 3; z += 9)

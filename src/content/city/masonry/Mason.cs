@@ -46,10 +46,10 @@ internal readonly record struct Mason(Cityscape City, Chunk Chunk, Place Frame, 
     }
 
     /// <summary>A level rectangle that faces up.</summary>
-    public void Floor(float x, float y, float z, float width, float depth, Ink ink)
+    public void Floor(float x, float y, float z, float width, float depth, Ink ink, Picture? picture = null)
     {
         float west = x - width / 2, east = x + width / 2, south = z - depth / 2, north = z + depth / 2;
-        Quad(new(west, y, south), new(west, y, north), new(east, y, north), new(east, y, south), ink);
+        Quad(new(west, y, south), new(west, y, north), new(east, y, north), new(east, y, south), ink, picture);
     }
 
     public void Box(float x, float y, float z, float width, float height, float depth, Ink ink, Picture? sides = null)

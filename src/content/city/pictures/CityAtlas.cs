@@ -11,6 +11,7 @@ internal static class CityAtlas
     static readonly List<(SKRectI Frame, Action<Brush> Paint)> Sheets = [];
     static readonly Dictionary<Facade, Picture> Facades;
     static readonly Dictionary<Storefront, Picture> Shops;
+    static readonly Dictionary<RoofTop, Picture> Roofs;
     static readonly Dictionary<CitySign, Picture> Signs;
 
     // Pictures are packed in rows, so they are reserved from the tallest to the lowest.
@@ -32,7 +33,7 @@ internal static class CityAtlas
             Blade("GAMES", Cyan), Blade("EAT", Lantern), Blade("LUMO", Magenta), Blade("JAZZ", Amber), Blade("FILM", Cyan),
         ];
         ClockFace = Sign((192, 192), painter => painter.ClockFace(192));
-        RoofTiles = Sign((216, 216), painter => painter.RoofTiles(216));
+        RoofTiles = Sign((216, 216), painter => painter.Courses(216, 12, 12));
         Posters =
         [
             Poster("ZEVIVOVOR", "Small car. No wheels.", 0x1858A0, 0x60F0FF),
@@ -42,6 +43,10 @@ internal static class CityAtlas
             Poster("RADIO 88.4", "Blue hour, all night", 0xA02888, 0xFFC080),
             Poster("HALO COFFEE", "Rise. Shine.", 0xB05820, 0xFFE8B0),
         ];
+        var roofSize = (RoofPainter.Size, RoofPainter.Size);
+        Roofs = Enum.GetValues<RoofTop>()
+            .ToDictionary(roof => roof, roof => Reserve(roofSize, brush => new RoofPainter(brush).Paint(roof)));
+        Ashlar = Sign((144, 144), painter => painter.Courses(144, 24, 12));
         Ribs = Sign((192, 64), painter => painter.Stripes(192, 22, Ink.Shade(0.22f)));
         Produce = Sign((162, 64), painter => painter.Produce(162, 64));
         Signs = CitySign.All.ToDictionary(sign => sign, sign => Sign(SignPainter.NameSize, painter => painter.Name(sign)));
@@ -57,6 +62,7 @@ internal static class CityAtlas
     public static Picture LoadingBay { get; }
     public static Picture ClockFace { get; }
     public static Picture RoofTiles { get; }
+    public static Picture Ashlar { get; }
     public static Picture Ribs { get; }
     public static Picture Produce { get; }
     public static Picture[] Posters { get; }
@@ -65,6 +71,8 @@ internal static class CityAtlas
     public static Picture Of(Facade facade) => Facades[facade];
 
     public static Picture Of(Storefront shop) => Shops[shop];
+
+    public static Picture Of(RoofTop roof) => Roofs[roof];
 
     public static Picture Of(CitySign sign) => Signs[sign];
 

@@ -66,17 +66,18 @@ internal sealed class SignPainter(Brush brush)
         }
     }
 
-    public void RoofTiles(int size)
+    /// <summary>Staggered rows of tiles or dressed stone.</summary>
+    public void Courses(int size, int width, int height)
     {
         brush.Fill(0xE0E0E0);
-        for (var y = 0; y < size; y += 12)
+        for (var y = 0; y < size; y += height)
         {
-            for (var x = y % 24 / 2 - 6; x < size; x += 12)
+            for (var x = y / height % 2 * -width / 2; x < size; x += width)
             {
-                brush.Rect(x, y, 11, 12, Ink.Shade(brush.Dice.NextSingle() * 0.16f));
+                brush.Rect(x, y, width - 1, height, Ink.Shade(brush.Dice.NextSingle() * 0.16f));
             }
 
-            brush.Rect(0, y + 10, size, 2, Ink.Shade(0.3f));
+            brush.Rect(0, y + height - 1.5f, size, 1.5f, Ink.Shade(0.28f));
         }
     }
 

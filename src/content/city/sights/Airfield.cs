@@ -12,12 +12,13 @@ internal static class Airfield
         Hangar(city.At(Landmarks.Hangar.Place));
         ControlTower(city.At(Landmarks.ControlTower.Place));
         city.At(-44, 260, 180).Gateway(18, 5.5f, CitySign.Airstrip, Steel);
+        Airship.Build(city.At(20, 284, 270));
         Windsock(city.At(-182, 304));
         for (var x = Island.Apron.West + 10; x < 60; x += 42)
         {
             var flood = city.At(x, Island.Apron.South + 1);
             flood.PostLamp(7);
-            flood.Pool(0, 7, 24, Daylight, 30, 0.5f);
+            flood.Pool(0, 7, 24, Daylight, 30, 0.85f);
             flood.Floor(21, Lift, 44, 38, 0.25f, YellowPaint);
         }
 

@@ -18,6 +18,7 @@ internal static class Harbour
         for (var x = pier.West + 22; x < pier.East; x += 38)
         {
             Crane(city.At(x, pier.South + 9, 180));
+            city.At(x - 14, pier.North + 3).PostLamp(8);
             ContainerStack(city.At(x, pier.North - 20), 5, 3, dice);
             ContainerStack(city.At(x + 10, pier.North + 22, 90), 4, 2, dice);
         }

@@ -5,7 +5,7 @@ namespace Lumo.Content.City;
 /// <summary>The old square with its clock tower, and bulbs over the streets around it.</summary>
 internal static class OldQuarter
 {
-    const uint Sandstone = 0xE8C898;
+    const uint Sandstone = 0xF0C890;
 
     public static void Build(Cityscape city)
     {
@@ -29,7 +29,11 @@ internal static class OldQuarter
         const float Shaft = 17, ClockRoom = 6;
         var plan = new Storeys(mason, 7, 7, new(1));
         mason.Block(0, 0, 0, 9, 0.5f, 9, Stone);
-        mason.Block(0, 0, 0, 7, Shaft, 7, Sandstone);
+        for (var stage = 0; stage < 3; stage++)
+        {
+            mason.Block(0, stage * Shaft / 3, 0, 7, Shaft / 3, 7, Sandstone, CityAtlas.Ashlar);
+        }
+
         mason.Box(0, Shaft - 0.6f, 0, 8.4f, 0.6f, 8.4f, Chalk);
         mason.Block(0, Shaft, 0, 7.4f, ClockRoom, 7.4f, Sandstone);
         mason.Box(0, Shaft + ClockRoom, 0, 8.6f, 0.5f, 8.6f, Chalk);

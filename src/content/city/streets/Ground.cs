@@ -128,7 +128,7 @@ internal sealed class Ground
         List<Region> taken = [.. CityLayout.Buildings.Select(building => building.Footprint).Where(land.Overlaps)];
         foreach (var square in Landmarks.Squares.Concat(Places.Sites.Select(site => site.Plot)).Where(land.Overlaps))
         {
-            var tint = block.District == District.Park ? 0xD0B890 : new Ink(PavingOf(block.District)).Dimmed(0.9f).Rgb;
+            var tint = block.District == District.Park ? 0xB0A088 : new Ink(PavingOf(block.District)).Dimmed(0.9f).Rgb;
             square.Without(taken).ForEach(piece => Lay(paving, tint, Kerb, piece.Corners()));
             taken.Add(square);
         }

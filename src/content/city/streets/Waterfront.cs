@@ -40,9 +40,9 @@ internal static class Waterfront
 
     static void Quay(Mason edge, float length)
     {
-        edge.Panel(0, -WallDepth, 0, length, WallDepth, 0x74747C);
-        edge.Floor(0, RoadMarkings.Lift, -0.3f, length, 0.6f, Chalk);
-        for (var x = 5 - length / 2; x < length / 2; x += 10)
+        edge.Panel(0, -WallDepth, 0, length, WallDepth, 0x8C8C94);
+        var pitch = length / MathF.Round(length / 10);
+        for (var x = (pitch - length) / 2; x < length / 2; x += pitch)
         {
             var beyond = edge.ToWorld(new(x, 0, 1));
             if (Island.Piers.Any(pier => pier.Inset(-0.5f).Contains(beyond)))
@@ -50,6 +50,7 @@ internal static class Waterfront
                 continue;
             }
 
+            edge.Floor(x, RoadMarkings.Lift, -0.3f, pitch, 0.6f, Chalk);
             edge.Near.Lathe(x, 0, -0.5f, 6, Iron, (0.2f, 0), (0.15f, 0.35f), (0.28f, 0.45f), (0, 0.55f));
             edge.Near.Box(x, -1.3f, 0.1f, 0.5f, 1.2f, 0.2f, Iron);
         }
