@@ -14,6 +14,7 @@ public static class Sea
             Center = new(0, -Depth / 2, 0),
             Size = new(Island.World.Width, Depth, Island.World.Depth),
         };
-        return new SceneObject("Sea", new(Island.World.Centre with { Y = Island.WaterLevel })) { Layer = Layers.IgnoreRaycast }.With(volume, new v_water_surface());
+        return new SceneObject("Sea", new(Island.World.Centre with { Y = Island.WaterLevel })) { Layer = Layers.IgnoreRaycast }
+            .With(volume, new v_water_surface());
     }
 }
