@@ -4,7 +4,7 @@ using Lumo.Content.Templates;
 
 namespace Lumo.Playtest;
 
-/// <summary>The helicopter, the glider, the boat and the jetpack, each from walking up to it to standing on the ground again.</summary>
+/// <summary>Helicopter, glider, boat and jetpack, each from walking up to it to standing on the ground again.</summary>
 public static class CraftJourneys
 {
     [Journey]
@@ -15,16 +15,18 @@ public static class CraftJourneys
         var pad = Places.Helipad.Place;
         var parked = new Parked(pilot, GliderTemplates.City.Spawn(pad.Offset(-8, 0, -14)));
 
-        pilot.StandBeside(helicopter.Owner).StartEntering(helicopter.Owner).Wait(1.6f).View("helicopter-boarding").UntilSeated();
+        pilot.StandBeside(helicopter.Owner).Enter(helicopter.Owner);
         pilot.Tap(Key.L).FlyHelicopter([pad.Offset(0, 14, 0).Position], reach: 1);
-        Assert.True(helicopter is { GroundingSystem.IsOnGround: false, MotorSystem.BlurOn: true, FuelSystem.CurrentFuelAmount: < 100 });
+        Assert.True(helicopter is { GroundingSystem.IsOnGround: false, FuelSystem.CurrentFuelAmount: < 100 });
         Assert.True(helicopter.LightingSystem.HelicopterLights[0].Enabled && pilot.Sees("Helicopter"));
 
         pilot.Hold(Key.F, 0.2f);
         Assert.Equal(RidePhase.Riding, pilot.Hub.Phase);
 
-        pilot.FlyHelicopter([new(150, 17, -120), new(146, 17, -80)]).View("helicopter");
-        pilot.FlyHelicopter([new(146, 17, -110), pad.Offset(0, 15, 4).Position]).Hold(Key.S, 1.5f).LandHelicopter().Leave();
+        pilot.FlyHelicopter([new(150, 17, -120), new(146, 17, -80)]);
+        pilot.FlyHelicopter([new(175, 17, -118)]).View("helicopter");
+        pilot.FlyHelicopter([pad.Offset(0, 15, 26).Position]).LandHelicopter().Leave();
+        Assert.InRange(Vector3.Distance(pad.Position, pilot.Player.Position), 0, 25);
         parked.AssertAllIsAtRest();
     }
 
@@ -33,14 +35,13 @@ public static class CraftJourneys
     {
         pilot.Start(SceneNames.City);
         var glider = World.Get<V_GliderControl>();
-        var strip = Places.Airstrip.Place;
         var parked = new Parked(pilot, World.Get<v_helicopter_control>().Owner);
 
         pilot.StandBeside(glider.Owner).Enter(glider.Owner).Hold(Key.W, 2).Hold(Key.S, 1.2f).Wait(1);
         Assert.True(glider.Owner.Position.Y > 5 && pilot.Sees("Glider"));
 
         pilot.FlyGlider([new(-20, 24, 310), new(0, 28, 200)]).Press(Key.D).Wait(0.5f).View("glider").Release(Key.D);
-        pilot.FlyGlider([new(-120, 24, 250), strip.Offset(0, 10, 0).Position, strip.Offset(0, 6, 50).Position, strip.Offset(0, 3, 100).Position]).LandGlider();
+        pilot.FlyGlider([new(-120, 24, 250), new(-165, 10, 327), new(-115, 6, 327), new(-65, 3, 327)]).LandGlider();
         Assert.True(Island.Runway.Contains(pilot.Player.Position));
         parked.AssertAllIsAtRest();
     }
@@ -56,7 +57,7 @@ public static class CraftJourneys
         pilot.StandBeside(boat.Owner).WalkUpTo(boat.Owner).Frames(2).Click("Board").UntilSeated();
         Assert.Equal(1, pilot.Player.Scale.Y, 0.01f);
 
-        pilot.Sail([berth + new Vector3(10, 0, -70), berth + new Vector3(-50, 0, -90), berth + new Vector3(-65, 0, -50)]).View("boat");
+        pilot.Sail([new(-26, 0, -404), new(-86, 0, -424), new(-101, 0, -384)]).View("boat");
         Assert.InRange(boat.Body.Velocity.Length(), 9, 18);
         Assert.NotEmpty(boat.Owner.Get<BoatSpray>().engineSpume[0].Particles.ToArray());
 
@@ -73,7 +74,8 @@ public static class CraftJourneys
         var jetpack = World.Get<Jetpack>();
         var start = Places.Jetpack.Place;
         var parked = new Parked(pilot, World.Get<v_helicopter_control>().Owner);
-        var building = CityLayout.Buildings.Where(each => each.Height < 18).MinBy(each => Vector3.Distance(each.Footprint.Centre, start.Position))!;
+        var building = CityLayout.Buildings.Where(each => each.Height < 18)
+            .MinBy(each => Vector3.Distance(each.Footprint.Centre, start.Position))!;
         var above = building.Footprint.Centre with { Y = 24 };
 
         pilot.StandAt(start.Offset(0, 0, -4));
@@ -99,7 +101,7 @@ public static class CraftJourneys
         {
             pilot.Wait(0.5f);
             Assert.True(pilot.Hub is { OnFoot: true, myHub.Active: false, charCtrl: { IsGrounded: true, Vitals.Health: 100 } });
-            Assert.True(Vector3.Distance(start, vehicle.Position) < 0.05f, $"{vehicle.Name} moved from {start} to {vehicle.Position}.");
+            Assert.InRange(Vector3.Distance(start, vehicle.Position), 0, 0.05f);
             Assert.Equal(0, World.Get<v_helicopter_control>().EngineForce);
         }
     }

@@ -30,16 +30,18 @@ public static class FlightMoves
         });
     }
 
-    /// <summary>Comes down where it is and stops the engine.</summary>
+    /// <summary>Brakes, which takes some 30 m from full speed, comes down and stops the engine.</summary>
     public static Pilot LandHelicopter(this Pilot pilot)
     {
         var helicopter = Ridden<v_helicopter_control>();
-        return pilot.Press(Key.Shift)
+        return pilot.Press(Key.S)
+            .Until("the helicopter slows", () => Vector3.Dot(helicopter.Body.Velocity.Flat(), helicopter.Owner.Forward) < 4)
+            .Release(Key.S).Press(Key.Shift)
             .Until("the helicopter is down", () => helicopter is { EngineForce: 0, GroundingSystem.IsOnGround: true }, within: 30)
             .Release(Key.Shift);
     }
 
-    /// <summary>Gains height by trading speed for it, so the steeper the climb the slower it goes; level, it makes 17 m/s.</summary>
+    /// <summary>Trades speed for height: the steeper the climb the slower it goes; level, it makes 17 m/s.</summary>
     public static Pilot FlyGlider(this Pilot pilot, IEnumerable<Vector3> points, float reach = Close)
     {
         var glider = Ridden<V_GliderControl>();
@@ -68,7 +70,7 @@ public static class FlightMoves
         var hub = World.Get<vVehicleUser>();
         pilot.Until("the glider has landed", () => hub.OnFoot, within: 40, () =>
         {
-            var high = !PhysicsWorld.Ray(glider.Owner.Position + Vector3.Up, Vector3.Down, 1.2f, out _, ignore: glider.Owner.Get<Body>());
+            var high = !PhysicsWorld.Ray(glider.Owner.Position + Vector3.Up, Vector3.Down, 1.2f, out _, ignore: glider.Body);
             var dive = high && hub.Phase == RidePhase.Riding && glider.GliderControlSystem.moveSpeed < 18;
             pilot.Set(dive, Key.W).Set(!dive, Key.Shift);
         });
@@ -112,7 +114,7 @@ public static class FlightMoves
         return pilot.Release(AllKeys);
     }
 
-    /// <summary>Turns towards the point, letting go <paramref name="lead"/> seconds early. Returns the degrees still to turn.</summary>
+    /// <summary>Turns towards the point, letting go <paramref name="lead"/> seconds early. Returns the degrees left.</summary>
     static float Steer(this Pilot pilot, Body body, Vector3 point, float lead)
     {
         var error = Maths.Turn(body.Owner.Rotation.Heading(), (point - body.Owner.Position).Heading());

@@ -56,7 +56,7 @@ internal static class Downtown
             marker.Halo(0, 0.25f, 0, Lime, 1.4f);
         }
 
-        mason.Pool(0, 3, 0, Daylight, 22, 1);
+        mason.Pool(0, 3, 0, Daylight, 22, 0.4f);
         mason.Pool(21, 3, 0, Lamp, 16, 0.7f);
         mason.Pool(-21, 3, 0, Lamp, 16, 0.7f);
         mason.Shift(-24, 0, 15.5f).Gateway(8, 3.2f, CitySign.Helipad, Steel);

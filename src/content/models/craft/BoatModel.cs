@@ -2,7 +2,7 @@ using static Lumo.Content.Models.Finishes;
 
 namespace Lumo.Content.Models;
 
-/// <summary>A launch with a canopy and two outboard motors. Afloat, its origin lies a quarter of a metre above the water.</summary>
+/// <summary>A launch with a canopy and two outboard motors. Afloat, its origin lies 0.25 m above the water.</summary>
 public static class BoatModel
 {
     public static readonly Vector3 Seat = new(0.48f, 0.72f, -0.55f);
@@ -32,7 +32,7 @@ public static class BoatModel
 
     public static CraftMeshes Body => field ??= CraftMeshes.Build(BodyPaint, BodyTrim, mesh => mesh.BothSides(Windscreen));
 
-    /// <summary>Strips from the top: deck or floor, inner wall, gunwale, rubbing strake, side, stripe, boot top, bottom.</summary>
+    /// <summary>Strips: deck or floor, inner wall, gunwale, rubbing strake, side, stripe, boot top, bottom.</summary>
     static Vector3[] Frame(float z, float halfBeam, float sheer, float keel, float? floor = null)
     {
         Vector3 Side(float width, float down) => new(halfBeam * width, float.Lerp(sheer, keel, down), z);
@@ -48,7 +48,8 @@ public static class BoatModel
     {
         Hull.Skin(mesh, (_, strip, _) => strip is 4 or 6 ? Paint : null);
         mesh.Taper(Paint, new(0, Canopy, -0.75f), new(2, 2.1f), new(1.6f, 1.6f), 0.1f)
-            .BothSides(side => side.Taper(Paint, new(0.45f, 0.72f, -3.2f), new(0.42f, 0.66f), new(0.32f, 0.46f), 0.36f, new(0, -0.04f)));
+            .BothSides(side => side
+                .Taper(Paint, new(0.45f, 0.72f, -3.2f), new(0.42f, 0.66f), new(0.32f, 0.46f), 0.36f, new(0, -0.04f)));
     }
 
     static void BodyTrim(MeshBuilder mesh)

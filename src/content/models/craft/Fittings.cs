@@ -18,7 +18,8 @@ static class Fittings
     }
 
     /// <summary>A fin or a wing with a sharp edge fore and aft. Root and tip are the middles of its two ends.</summary>
-    public static MeshBuilder Fin(this MeshBuilder mesh, Surface surface, Vector3 root, float rootChord, Vector3 tip, float tipChord)
+    public static MeshBuilder Fin(
+        this MeshBuilder mesh, Surface surface, Vector3 root, float rootChord, Vector3 tip, float tipChord)
     {
         var across = Vector3.Cross(tip - root, Vector3.Forward).Unit();
         Vector3[] Foil(Vector3 middle, float chord) =>
@@ -30,9 +31,9 @@ static class Fittings
     }
 
     /// <summary>A bucket seat whose sitter's hips rest at the point.</summary>
-    public static MeshBuilder BucketSeat(this MeshBuilder mesh, Vector3 hips)
+    public static MeshBuilder BucketSeat(this MeshBuilder mesh, Vector3 hips, float recline = 0)
     {
-        using var placed = mesh.At(hips);
+        using var placed = mesh.At(hips, pitch: -recline);
         return mesh
             .Taper(Leather, new(0, -0.2f, 0.1f), new(0.5f, 0.56f), new(0.46f, 0.52f), 0.12f)
             .Taper(Leather, new(0, -0.1f, -0.2f), new(0.5f, 0.14f), new(0.4f, 0.09f), 0.62f, new(0, -0.12f))

@@ -5,7 +5,7 @@ namespace Lumo.Content.Models;
 /// <summary>An open pod on three wheels, slung under a delta sail. Its origin lies on the ground below the seat.</summary>
 public static class GliderModel
 {
-    public static readonly Vector3 Seat = new(0, 0.62f, -0.05f);
+    public static readonly Vector3 Seat = new(0, 0.7f, 0.14f);
     public static readonly Vector3 WingTip = new(4.1f, 2.42f, -1.25f);
 
     const int Battens = 8;
@@ -51,8 +51,8 @@ public static class GliderModel
         Pod.Skin(mesh, (_, strip, _) => strip == Stripe ? Ivory : strip == 5 ? Graphite : null);
         Pod.Line(mesh, (section, strip, _) => section is < 2 or > 5 || IsOpening(section, strip) ? null : Lining);
         Wheel(mesh, new(0, 0.17f, 1.15f))
-            .BucketSeat(Seat)
-            .Dials(new(0, 0.92f, 0.66f), 0.36f)
+            .BucketSeat(Seat, recline: 24)
+            .Dials(new(0, 0.94f, 0.76f), 0.36f)
             .Tube(Graphite, 0.05f, new(0, 1.1f, -0.75f), HangPoint)
             .Tube(Steel, 0.025f, new(0, 0.78f, 1.25f), HangPoint with { Z = 0.1f })
             .Tube(Steel, 0.035f, Nose, KeelEnd + new Vector3(0, -0.03f, -0.35f))
@@ -65,7 +65,7 @@ public static class GliderModel
 
     static void Rigging(MeshBuilder side)
     {
-        var barEnd = new Vector3(0.72f, 1.08f, 0.45f);
+        var barEnd = new Vector3(0.72f, 1.02f, 0.55f);
         Sail(side, (batten, row) => IsPale(batten, row) ? Ivory with { Gloss = 0.15f } : null);
         Wheel(side, new(0.85f, 0.17f, -0.8f))
             .Tube(Graphite, 0.035f, new(0.3f, 0.5f, -0.7f), new(0.8f, 0.3f, -0.8f))
@@ -81,7 +81,7 @@ public static class GliderModel
 
     static bool IsPale(int batten, int row) => row == 0 || batten is 4 or 6;
 
-    /// <summary>A point of the right half of the sail, by its share of the way out to the tip and back from the leading edge.</summary>
+    /// <summary>A point of the right sail, by its share of the way out to the tip and back from the leading edge.</summary>
     static Vector3 Cloth(float span, float back)
     {
         var leading = Vector3.Lerp(Nose, WingTip with { Z = WingTip.Z + 0.3f }, span);

@@ -20,6 +20,7 @@ public static class HelicopterModel
     const int DoorSection = 7;
     const int Windscreen = 9;
     const int Stripe = 4;
+    const int Belly = 7;
 
     static readonly Vector2[] Outline =
     [
@@ -69,17 +70,17 @@ public static class HelicopterModel
         _ => false,
     };
 
-    static void Glaze(MeshBuilder mesh, bool door) =>
-        Fuselage.Skin(mesh, (section, strip, left) => IsDoor(section, strip, left) == door && IsGlass(section, strip) ? Glass : null);
+    static void Glaze(MeshBuilder mesh, bool door) => Fuselage.Skin(mesh, (section, strip, left) =>
+        IsDoor(section, strip, left) == door && IsGlass(section, strip) ? Glass : null);
 
     static void Coat(MeshBuilder mesh, bool door) => Fuselage.Skin(mesh, (section, strip, left) =>
-        IsDoor(section, strip, left) == door && !IsGlass(section, strip) && strip is not (Stripe or >= 6) ? Paint : null);
+        IsDoor(section, strip, left) == door && !IsGlass(section, strip) && strip is not (Stripe or Belly) ? Paint : null);
 
     /// <summary>The stripe and the belly outside, and the cabin's walls inside.</summary>
     static MeshBuilder Line(MeshBuilder mesh, bool door)
     {
         Fuselage.Skin(mesh, (section, strip, left) =>
-            IsDoor(section, strip, left) != door ? null : strip == Stripe ? Ivory : strip >= 6 ? Graphite : null);
+            IsDoor(section, strip, left) != door ? null : strip is Stripe or Belly ? Ivory : null);
         Fuselage.Line(mesh, (section, strip, left) =>
             IsDoor(section, strip, left) == door && section > 2 && !IsGlass(section, strip) ? Lining : null);
         return mesh;

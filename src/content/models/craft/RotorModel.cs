@@ -37,7 +37,7 @@ public sealed class RotorModel(int blades, float radius, float chord)
 
     public Mesh Blur => field ??= CraftMeshes.Build(mesh =>
     {
-        Band(mesh, Color.Hex(0x9aa4bc), chord, radius * TipFrom);
+        Band(mesh, Color.Hex(0xc4cee8, 0.7f), chord, radius * TipFrom);
         Band(mesh, TipColor, radius * TipFrom, radius * 0.97f);
     });
 
@@ -46,9 +46,9 @@ public sealed class RotorModel(int blades, float radius, float chord)
     {
         int Corner(int sector, float distance)
         {
-            var density = float.Lerp(0.16f, 0.6f, MathF.Pow(Maths.Wrap((float)sector * blades / BlurSectors, 1), 2));
-            var point = Rotations.Yaw(360f * sector / BlurSectors).Apply(Vector3.Forward) * distance + Vector3.Up * distance * Coning;
-            return mesh.Corner(point, Vector3.Up, new Surface(color.WithAlpha(density), Glow: 0.6f));
+            var density = float.Lerp(0.35f, 0.9f, MathF.Pow(Maths.Wrap((float)sector * blades / BlurSectors, 1), 2));
+            var point = Rotations.Yaw(360f * sector / BlurSectors).Apply(new Vector3(0, Coning, 1) * distance);
+            return mesh.Corner(point, Vector3.Up, new Surface(color.WithAlpha(color.A * density), Glow: 0.7f));
         }
 
         for (var sector = 0; sector < BlurSectors; sector++)

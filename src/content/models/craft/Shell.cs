@@ -19,8 +19,8 @@ sealed class Shell(Vector3[][] sections, bool smooth)
         mesh.Loft(Color.White, rings, smooth, (ring, point) => Panel(panels, ring, point));
 
     /// <summary>The same panels facing inwards, for a cabin that can be looked into.</summary>
-    public void Line(MeshBuilder mesh, Panels panels) =>
-        mesh.Loft(Color.White, [.. Enumerable.Reverse(rings)], smooth, (ring, point) => Panel(panels, rings.Length - 2 - ring, point));
+    public void Line(MeshBuilder mesh, Panels panels) => mesh.Loft(
+        Color.White, [.. Enumerable.Reverse(rings)], smooth, (ring, point) => Panel(panels, rings.Length - 2 - ring, point));
 
     Surface? Panel(Panels panels, int ring, int point)
     {

@@ -119,7 +119,8 @@ public sealed class CityControls
         bool Outside() => !hub.InVehicle;
 
         interactButton.Keys(new Shortcut(Key.E, Key.PadA));
-        BoardButton.Get<ControlButton>().Keys(new Shortcut(Key.E, Key.PadA) { Sends = hub.CarControllingSystem.EnterVehicle.ButtonName() });
+        BoardButton.Get<ControlButton>()
+            .Keys(new Shortcut(Key.E, Key.PadA) { Sends = hub.CarControllingSystem.EnterVehicle.ButtonName() });
         flyUpButton.Keys(new Shortcut(Key.Space, Key.PadB, Key.PadRightTrigger) { When = Outside });
         unWearItemButton.Keys(new Shortcut(Key.F, Key.PadStart) { When = Outside });
         unWearItemButton.Owner.Get<KeyBinding>().RestsOnHold = true;

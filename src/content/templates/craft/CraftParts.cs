@@ -2,7 +2,7 @@ using Lumo.Content.City;
 
 namespace Lumo.Content.Templates;
 
-/// <summary>Pieces that the helicopter, the glider and the boat are all put together from.</summary>
+/// <summary>Pieces that the helicopter, the glider, the boat and the jetpack are put together from.</summary>
 static class CraftParts
 {
     /// <summary>Metres: the top of the world.</summary>
@@ -24,8 +24,13 @@ static class CraftParts
     public static Recovery Recovery(Place home, float lowest) => new()
     {
         home = home,
-        range = new Bounds(new(Island.World.West, lowest, Island.World.South), new(Island.World.East, Ceiling, Island.World.North)),
+        range = new Bounds(
+            new(Island.World.West, lowest, Island.World.South), new(Island.World.East, Ceiling, Island.World.North)),
     };
+
+    public static ParticleEmitter Jet(this SceneObject craft, ParticleStyle style, Vector3 position, Vector3 direction) =>
+        craft.AddChild(new SceneObject("Jet", new Place(position, Rotations.Facing(direction))))
+            .Add(new ParticleEmitter { Style = style });
 
     public static SceneObject Halo(this SceneObject craft, Vector3 position, uint rgb, float size) =>
         craft.AddChild("Flare", position).With(new Flare { Color = Color.Hex(rgb), Size = size });

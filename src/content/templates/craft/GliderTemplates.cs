@@ -13,7 +13,8 @@ public static class GliderTemplates
     public static Template City { get; } = new("Glider", glider =>
     {
         Assemble(glider, onShow: false);
-        var hull = glider.AddChild("Hull").Add(new BoxCollider { Center = new(0, 0.6f, 0), Size = new(1, 1.2f, 3.2f), Friction = 1 });
+        var hull = glider.AddChild("Hull")
+            .Add(new BoxCollider { Center = new(0, 0.6f, 0), Size = new(1, 1.2f, 3.2f), Friction = 1 });
         glider.With(
             new GliderWing { parkedHull = hull, turnTrim = 1.5f },
             CraftParts.Recovery(Places.Airstrip.Place, lowest: Island.WaterLevel - 0.3f));
@@ -33,7 +34,7 @@ public static class GliderTemplates
                 Mass = 60,
                 CenterOfMass = Vector3.Up * Balance,
 
-                // The flight rules fix the torques, so these three set how steeply it pitches, how fast it turns and how far it banks.
+                // The flight rules fix the torques, so these set how steeply it pitches, how fast it turns and its bank.
                 Inertia = new(1.55f, 6.5f, 11),
                 AngularDamping = 6,
                 IsKinematic = onShow,

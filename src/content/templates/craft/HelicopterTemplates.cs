@@ -24,14 +24,16 @@ public static class HelicopterTemplates
         helicopter.Tag = Tags.Helicopter;
         Solidify(helicopter, onShow);
         var door = helicopter.AddChild("Door", HelicopterModel.DoorHinge);
+        SceneObject[] painted = [HelicopterModel.Body.Fit(helicopter, Livery), HelicopterModel.Door.Fit(door, Livery)];
+        var seat = helicopter.Point("Seat", HelicopterModel.Seat);
         var step = helicopter.Point("sitPoint", new(-1.6f, 0, 0.35f), yaw: 90);
         helicopter.Add(new v_helicopter_control
         {
             DisplayName = "Helicopter",
             isInGarage = onShow,
-            PlayerPositionSystem = new() { Seat = helicopter.Point("Seat", HelicopterModel.Seat), sitPoint = step, exitRay = step },
+            PlayerPositionSystem = new() { Seat = seat, sitPoint = step, exitRay = step },
             DoorSystem = new() { DoorHinge = new HingedDoor(door, Vector3.Up, DoorMotor.Helicopter) },
-            PaintSystem = new() { BodyPartsToColor = [HelicopterModel.Body.Fit(helicopter, Livery), HelicopterModel.Door.Fit(door, Livery)] },
+            PaintSystem = new() { BodyPartsToColor = painted },
             AudioComponents = CraftParts.BoothSpeakers(helicopter),
             GroundingSystem = new() { GroundTag = Tags.Ground },
             LightingSystem = Lights(helicopter),
@@ -64,7 +66,8 @@ public static class HelicopterTemplates
             },
             new BoxCollider { Center = new(0, 1.1f, 0.4f), Size = new(2, 2.2f, 3.8f) },
             new GroundShadow { size = new(2, 4.4f) });
-        helicopter.AddChild("Tail").Add(new BoxCollider { Center = new(0, 1.85f, -3.3f), Size = new(0.4f, 0.7f, 3.8f), Friction = 0 });
+        helicopter.AddChild("Tail")
+            .Add(new BoxCollider { Center = new(0, 1.85f, -3.3f), Size = new(0.4f, 0.7f, 3.8f), Friction = 0 });
     }
 
     static v_helicopter_control.vMotorSystem Motor(SceneObject helicopter)
@@ -88,7 +91,8 @@ public static class HelicopterTemplates
 
     static (HeliRotorController Spin, MeshView Blades, SceneObject Blur) Rotor(SceneObject hub, RotorModel model) =>
     (
-        hub.With(new MeshView(model.Hub, CraftMeshes.Plain)).Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Y, RotateSpeed = 1300 }),
+        hub.With(new MeshView(model.Hub, CraftMeshes.Plain))
+            .Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Y, RotateSpeed = 1300 }),
         hub.AddChild("Blades").Add(new MeshView(model.Blades, CraftMeshes.Plain)),
         hub.AddChild("Blur").With(new MeshView(model.Blur, RotorModel.BlurMaterial)));
 
@@ -96,9 +100,10 @@ public static class HelicopterTemplates
     {
         var searchlight = helicopter.AddChild("Searchlight", HelicopterModel.NoseLamp);
         searchlight.Turn(35, 0, 0);
+        var beam = searchlight.Add(new Light { Color = Color.Hex(0xfff2d8), Intensity = 2, Range = 50, Angle = 60 });
         return new()
         {
-            HelicopterLights = [searchlight.Add(new Light { Color = Color.Hex(0xfff2d8), Intensity = 2, Range = 50, Angle = 60 })],
+            HelicopterLights = [beam],
             VehicleFlares =
             [
                 helicopter.Halo(HelicopterModel.NoseLamp, 0xfff2d8, 2),

@@ -22,12 +22,11 @@ public static class JetpackPickup
         Local = true,
     };
 
-    /// <summary>Also fits the player out for it: a ground check, and the take-off button's click.</summary>
+    /// <summary>Also binds the player's take-off button to it.</summary>
     public static SceneObject Build(Place place, vVehicleUser hub)
     {
         var wearable = new WearableItem { targetParent = hub.Back, puttingOnExample = hub.Back };
         hub.unWearItemButton.Clicked.Bind(wearable.UnWearJetpack);
-        hub.Owner.Add(new GroundCheck { groundMask = LayerMask.Default });
 
         var pack = new SceneObject("Jetpack", place.Offset(0, Height, 0));
         return pack.With(
@@ -44,11 +43,8 @@ public static class JetpackPickup
                 flyStartClip = Sounds.JetpackIgnition,
                 flyClip = Sounds.JetpackLoop,
                 flyEndClip = Sounds.JetpackLanding,
-                leftFlame = Exhaust(pack, JetpackModel.Nozzle with { X = -JetpackModel.Nozzle.X }),
-                rightFlame = Exhaust(pack, JetpackModel.Nozzle),
+                leftFlame = pack.Jet(Flame, JetpackModel.Nozzle with { X = -JetpackModel.Nozzle.X }, Vector3.Down),
+                rightFlame = pack.Jet(Flame, JetpackModel.Nozzle, Vector3.Down),
             });
     }
-
-    static ParticleEmitter Exhaust(SceneObject pack, Vector3 nozzle) =>
-        pack.AddChild(new SceneObject("Flame", new Place(nozzle, Rotations.Euler(90, 0, 0)))).Add(new ParticleEmitter { Style = Flame });
 }

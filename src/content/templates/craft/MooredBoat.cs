@@ -33,7 +33,8 @@ public static class MooredBoat
         var afloat = berth.Offset(0, Freeboard, 0);
         var boarding = new Vector3(2.1f, -afloat.Position.Y, BoatModel.Seat.Z);
         var mooring = new SceneObject("Mooring", afloat);
-        var boat = new SceneObject("Boat", afloat) { Tag = Tags.Boat }.With(new BoardingOffer { button = player.Controls.BoardButton });
+        var boat = new SceneObject("Boat", afloat) { Tag = Tags.Boat };
+        boat.Add(new BoardingOffer { button = player.Controls.BoardButton });
         return new SceneObject("Berth").With(mooring, Assemble(boat, boarding, mooring.Point("Landing", boarding, yaw: -90)));
     }
 
@@ -72,11 +73,14 @@ public static class MooredBoat
 
     /// <summary>The collider reaches up to the canopy, so that a player on the jetty faces it.</summary>
     static Vector3[] Outline(float y) =>
-        [new(-1.25f, y, -3.2f), new(-1.3f, y, 1), new(-0.7f, y, 2.6f), new(0, y, 3.2f), new(0.7f, y, 2.6f), new(1.3f, y, 1), new(1.25f, y, -3.2f)];
+    [
+        new(-1.25f, y, -3.2f), new(-1.3f, y, 1), new(-0.7f, y, 2.6f), new(0, y, 3.2f),
+        new(0.7f, y, 2.6f), new(1.3f, y, 1), new(1.25f, y, -3.2f),
+    ];
 
     static ParticleEmitter[] Sprays(SceneObject boat, int side) =>
-        [Emitter(boat, BowSpray, new(side * 0.9f, -0.2f, 1.6f), new(side, 0.8f, 0.3f)), Emitter(boat, Wake, new(side * 0.5f, -0.05f, -3.4f), new(side, 0.6f, -0.5f))];
-
-    static ParticleEmitter Emitter(SceneObject boat, ParticleStyle style, Vector3 position, Vector3 direction) =>
-        boat.AddChild(new SceneObject("Spray", new Place(position, Rotations.Facing(direction)))).Add(new ParticleEmitter { Style = style });
+    [
+        boat.Jet(BowSpray, new(side * 0.9f, -0.2f, 1.6f), new(side, 0.8f, 0.3f)),
+        boat.Jet(Wake, new(side * 0.5f, -0.05f, -3.4f), new(side, 0.6f, -0.5f)),
+    ];
 }

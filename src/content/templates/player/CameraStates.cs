@@ -22,7 +22,7 @@ public static class CameraStates
             Chase(names.mediumcar_cameraState, distance: 8.1f, height: 1.5f),
             Chase(names.largecar_cameraState, distance: 9.2f, height: 2),
             Chase(names.hugecar_cameraState, distance: 12.5f, height: 2.8f),
-            Chase(names.helicopter_camerastate, distance: 11.5f, height: 2.4f, pitch: 7, swing: 3, pitchShare: 0.1f),
+            Chase(names.helicopter_camerastate, distance: 11.5f, height: 2.4f, pitch: 9, swing: 3, pitchShare: 0.1f),
             Chase(names.glider_cameraState, distance: 9, height: 2.3f, pitch: 9, swing: 3, pitchShare: 0.5f),
             Chase(names.boat_camerastate, distance: 11.5f, height: 1.2f, pitch: 13, swing: 2.2f, pitchShare: 0),
             new(names.inGarage_camerastate)

@@ -1,6 +1,6 @@
 namespace Lumo.Game.Vehicles;
 
-/// <summary>The hub does not offer its interact button for the boat, which reads only named buttons. This offers another.</summary>
+/// <summary>Offers a button for boarding: the boat answers only to named buttons, so the hub shows none for it.</summary>
 public sealed class BoardingOffer : Component
 {
     public required SceneObject button;

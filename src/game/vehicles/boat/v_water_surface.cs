@@ -13,7 +13,9 @@ public sealed class v_water_surface : Component
 
     /// <summary>How far the waves shift the point at which the water lifts a hull, which is what rocks it.</summary>
     public Vector3 Swell =>
-        Wave(waveFreq1, waveXMotion1, waveYMotion1) + Wave(waveFreq2, waveXMotion2, waveYMotion2) + Wave(waveFreq3, waveXMotion3, waveYMotion3);
+        Wave(waveFreq1, waveXMotion1, waveYMotion1)
+        + Wave(waveFreq2, waveXMotion2, waveYMotion2)
+        + Wave(waveFreq3, waveXMotion3, waveYMotion3);
 
     protected override void OnStart() => Owner.Get<Collider>().IsTrigger = true;
 

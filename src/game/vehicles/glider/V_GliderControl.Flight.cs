@@ -32,7 +32,7 @@ public sealed partial class V_GliderControl
             return;
         }
 
-        hasFlown = hasFlown || !PhysicsWorld.Ray(Body.WorldCenterOfMass, Vector3.Down, Aloft, out _, triggers: false, ignore: Body);
+        hasFlown |= !PhysicsWorld.Ray(Body.WorldCenterOfMass, Vector3.Down, Aloft, out _, triggers: false, ignore: Body);
         FollowThrottle();
         Fly(GliderControlSystem);
         if (!Wind.IsPlaying)

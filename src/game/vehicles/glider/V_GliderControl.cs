@@ -1,3 +1,5 @@
+using static Core.MobileInputButtons;
+
 /// <summary>The glider. It always moves along its nose: it dives as it speeds up, and climbs as it slows down.</summary>
 public sealed partial class V_GliderControl() : AircraftControl(VehicleName.Glider), IContactListener
 {
@@ -62,11 +64,18 @@ public sealed partial class V_GliderControl() : AircraftControl(VehicleName.Glid
     protected override void OnOperatedFrame()
     {
         myUI?.ShowSpeed(GliderControlSystem.moveSpeed, GliderControlSystem.maxSpeed);
+        if (BrakeButton is { clicking: true } || GliderControllingSystem.Brake.WentDown())
+        {
+            Log.Debug("Brake Pressing");
+        }
+
         if (GliderControllingSystem.ExitVehicle.WentDown())
         {
             SafeLanding();
         }
     }
+
+    protected override void OnFrozen() => Log.Debug("Glider portal to PaintShop");
 
     /// <summary>A wall may be of the same stuff as the roof above it, and is no place to land.</summary>
     bool IsSafe(in Contact contact) => contact.Other.Owner.Tag == SafeLandTag && contact.Normal.Y > 0.5f;

@@ -42,7 +42,9 @@ public sealed partial class v_helicopter_control() : AircraftControl(VehicleName
     protected internal override ColorKey? SavedColor => VehicleColors.Helicopter;
 
     LightsSwitch Lights => field ??= new(
-        this, on => Switching.SetEnabled(LightingSystem.HelicopterLights, on), on => Switching.SetActive(LightingSystem.VehicleFlares, on));
+        this,
+        on => Switching.SetEnabled(LightingSystem.HelicopterLights, on),
+        on => Switching.SetActive(LightingSystem.VehicleFlares, on));
 
     public void OnContactBegan(in Contact contact) => NoteGround(contact, touching: true);
 
@@ -91,7 +93,8 @@ public sealed partial class v_helicopter_control() : AircraftControl(VehicleName
 
     void Throttle()
     {
-        if ((HelicopterControllingSystem.RotorSpeedUp.IsHeld() || GasButton is { pressing: true }) && EngineForce < FullEngineForce)
+        var climbing = HelicopterControllingSystem.RotorSpeedUp.IsHeld() || GasButton is { pressing: true };
+        if (climbing && EngineForce < FullEngineForce)
         {
             EngineForce += appliedForceToEngine;
         }

@@ -43,8 +43,10 @@ public sealed class WearableItem : Component
     }
 
     /// <summary>Dropped inside a wall the jetpack would be lost, so there it goes behind the player instead.</summary>
-    float RoomAhead(Vector3 start) =>
-        PhysicsWorld.Ray(start, Owner.Forward, DropDistance + WallGap, out _, triggers: false, ignore: targetParent.FindAbove<Body>())
-            ? -DropDistance
-            : DropDistance;
+    float RoomAhead(Vector3 start)
+    {
+        var player = targetParent.FindAbove<Body>();
+        var blocked = PhysicsWorld.Ray(start, Owner.Forward, DropDistance + WallGap, out _, triggers: false, ignore: player);
+        return blocked ? -DropDistance : DropDistance;
+    }
 }

@@ -135,8 +135,8 @@ public sealed class Jetpack : Component
     {
         if (Camera.Main?.Owner.Forward.Flat().Unit() is { } heading && heading != Vector3.Zero)
         {
-            var player = _targetRigidbody.Owner;
-            player.Rotation = Quaternion.Slerp(player.Rotation, Rotations.Facing(heading), Maths.Saturate(cameraRotationSpeed * Clock.Step));
+            var (player, share) = (_targetRigidbody.Owner, Maths.Saturate(cameraRotationSpeed * Clock.Step));
+            player.Rotation = Quaternion.Slerp(player.Rotation, Rotations.Facing(heading), share);
         }
     }
 }

@@ -28,14 +28,15 @@ public sealed class HelicopterTests : Yard
         var motor = helicopter.MotorSystem;
         Pilot.Enter(helicopter.Owner).Press(Key.W, Key.D).Hold(Key.Space, 5);
         Assert.Equal(6, helicopter.EngineForce, 0.05f);
-        Assert.Equal((480, 240), (MathF.Round(motor.MainRotorController.RotarSpeed, 0), MathF.Round(motor.SubRotorController.RotarSpeed, 0)));
+        Assert.Equal(480, motor.MainRotorController.RotarSpeed, 4f);
+        Assert.Equal(240, motor.SubRotorController.RotarSpeed, 2f);
         Assert.False(motor.RotorBlurImage[0].Active || motor.Blades[0].CastsShadowsOnly);
         Near.Equal(new Vector3(4, 0, 0), helicopter.Owner.Position, 0.05f);
 
         Pilot.Hold(Key.Space, 9);
         Assert.True(motor.RotorBlurImage[0].Active && motor.Blades[0].CastsShadowsOnly);
         Assert.True(helicopter.Body.AngularVelocity.Y > 0.5f, "It turns right.");
-        Assert.True(helicopter.Owner.Forward.Y < -0.1f && helicopter.Owner.Right.Y < -0.1f, "It leans forwards and into the turn.");
+        Assert.True(helicopter.Owner.Forward.Y < -0.1f && helicopter.Owner.Right.Y < -0.1f, "It leans ahead and to the right.");
     }
 
     [Fact]
