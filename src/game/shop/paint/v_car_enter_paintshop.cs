@@ -24,7 +24,7 @@ public sealed class v_car_enter_paintshop : Component, ITriggerListener
 
     public bool secondPaintShop;
 
-    readonly List<Canvas> hidden = [];
+    readonly HiddenCanvases hidden = new();
 
     static v_car_enter_paintshop() => ProcessState.OnReset(() => OnEnterPaintShop = null);
 
@@ -54,13 +54,12 @@ public sealed class v_car_enter_paintshop : Component, ITriggerListener
     /// <summary>Brings back the canvases that this shop hid, and none that was off already.</summary>
     public void EnableOutOfPaintShopCanvases()
     {
-        foreach (var canvas in hidden)
+        for (var i = 0; i < hidden.Count; i++)
         {
-            canvas.Enabled = true;
             Log.Debug("Canvas enabled");
         }
 
-        hidden.Clear();
+        hidden.Restore();
     }
 
     /// <summary>None for a kind of vehicle that this shop does not take.</summary>
@@ -104,11 +103,9 @@ public sealed class v_car_enter_paintshop : Component, ITriggerListener
 
     void Hide(Canvas[] canvases, bool logged = false)
     {
-        foreach (var canvas in canvases.Where(canvas => canvas.Enabled))
+        foreach (var canvas in canvases)
         {
-            canvas.Enabled = false;
-            hidden.Add(canvas);
-            if (logged)
+            if (hidden.Hide(canvas) && logged)
             {
                 Log.Debug("Canvas disabled");
             }
