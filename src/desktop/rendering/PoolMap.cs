@@ -80,7 +80,8 @@ sealed class PoolMap(GL gl)
                 var texel = pixels.AsSpan((y * side + x) * 4, 3);
                 for (var channel = 0; channel < 3; channel++)
                 {
-                    texel[channel] += (byte)((255 - texel[channel]) * Math.Clamp(peak[channel] * inside * inside * inside, 0, 1) + 0.5f);
+                    var share = Maths.Saturate(peak[channel] * inside * inside * inside);
+                    texel[channel] += (byte)((255 - texel[channel]) * share + 0.5f);
                 }
             }
         }

@@ -22,7 +22,7 @@ public sealed class Material
     /// <summary>Light given off on top of the lit colour.</summary>
     public Color Emission { get; set; } = Color.Black;
 
-    /// <summary>On an opaque material, what the texture lacks in opacity shines by itself, untinted: lit windows, signs.</summary>
+    /// <summary>On an opaque material, what the texture lacks in opacity shines by itself, untinted: lit windows.</summary>
     public Texture? Texture { get; set; }
 
     public Vector2 TextureOffset { get; set; }
