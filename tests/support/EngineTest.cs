@@ -22,6 +22,7 @@ public abstract class EngineTest : IDisposable
         }
         finally
         {
+            TearDown();
             Machine.Dispose();
             GC.SuppressFinalize(this);
         }
@@ -33,6 +34,11 @@ public abstract class EngineTest : IDisposable
     {
         World.Spawn(new SceneObject(typeof(T).Name, new Place(position)).With(component));
         return component;
+    }
+
+    /// <summary>After the game has quit.</summary>
+    protected virtual void TearDown()
+    {
     }
 
     /// <summary>Quits and starts again on the same data folder, perhaps with other options.</summary>

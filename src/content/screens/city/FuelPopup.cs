@@ -13,7 +13,7 @@ public sealed class FuelPopup
         card.Get<Image>().Color = Theme.SolidPanel.WithAlpha(0.94f);
         card.Element("Sign", Spot.At(Anchor.TopLeft, Padding, -Padding, 68, 68)).Emblem(Icons.Fuel, Theme.Good, side: 68);
 
-        var words = card.Element("Words", Spot.Inset(108, Padding, Padding, 94));
+        var words = card.Element("Words", Spot.Inset(108, Padding, 72, 94));
         words.Text("Fill her up?", Spot.TopBand(0, 34), TextStyle.Title with { Size = 26 }, Anchor.Left);
         card.Add(new TankGauge(
             hub,

@@ -16,7 +16,7 @@ public static class StatusScreen
         var panel = canvas.Panel("Status", Spot.At(Anchor.TopLeft, Left, -Theme.Margin, Width, 58), radius: 14);
         panel.Picture(Icons.Heart, Spot.Around(Anchor.Left, 22, 11, 18, 18), Theme.Danger);
         panel.Picture(Icons.Bolt, Spot.Around(Anchor.Left, 22, -12, 16, 16), Theme.Accent);
-        var death = new Dialog("Back on your feet?", "Watch an advertisement, or pay the doctor with all the money you have.", 560);
+        var death = new Dialog("You are Dead!", "It needn't last. Watch an advertisement, or pay the doctor all you have.", 560);
         var display = canvas.Add(new HUDController
         {
             onDeadPanel = canvas.AddChild(death.Root),
@@ -33,11 +33,12 @@ public static class StatusScreen
         return display;
     }
 
-    /// <summary>The card sits low, under a light veil, so that the message, the body and the balance all still show.</summary>
+    /// <summary>The card covers the message line, and its veil is light, so that the body and the balance still show.</summary>
     static void OfferRevivals(Dialog death, HUDController display)
     {
         death.Root.FindChild("Scrim")!.Get<Image>().Color = Color.Mix(Theme.Scrim, Theme.Danger, 0.25f).WithAlpha(0.35f);
-        Spot.At(Anchor.Bottom, 0, 28, death.Card.Rect.Size.X, 0).ApplyTo(death.Card.Rect);
+        Spot.At(Anchor.Top, 0, -100, death.Card.Rect.Size.X, 0).ApplyTo(death.Card.Rect);
+        death.Title.Color = Theme.Danger;
         death.Choice("Pay everything", Icons.Money, closes: false).OnClick(display.ReviveForMoney).Keys(new Shortcut(Key.B, Key.PadY));
         death.Confirm("Revive for free", Icons.Advert, closes: false).ShowsAd(RewardIds.Revive);
     }

@@ -9,7 +9,7 @@ public static class AdvertCards
     public static AdCard FullScreen(AdFormat format)
     {
         var root = Widgets.NewCanvas("Advertisement", CanvasOrder.Adverts).With(new Modal(), new WorldPause());
-        root.Box("Scrim", Spot.Full, Theme.Scrim.WithAlpha(0.93f)).BlocksPointer = true;
+        root.Box("Scrim", Spot.Full, Theme.Scrim.WithAlpha(1)).BlocksPointer = true;
         var poster = Poster(root, Chance.Pick(Advert.All));
 
         var rewarded = format == AdFormat.Rewarded;

@@ -16,7 +16,7 @@ public sealed class AgeQuestion
     public AgeQuestion(Scene scene)
     {
         var address = ServiceSettings.Current.Age;
-        Dialog = new Dialog("How old are you?", address == "" ? "No address is set up for it, so it is not sent." : "Only this answer is sent.");
+        Dialog = new Dialog("How old are you?", address == "" ? "Your answer is not sent anywhere." : "It is sent without your name.");
         scene.Add(Dialog.Root);
 
         var column = Dialog.Content.Element("Ages", Spot.Line(Ages.Length * RowHeight));

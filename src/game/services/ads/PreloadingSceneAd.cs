@@ -16,7 +16,7 @@ public sealed class PreloadingSceneAd : Component
 
     public void ApplyRemoteSettings(FetchedConfig response)
     {
-        Log.Debug($"Remote configuration: {response.Values}");
+        Log.Debug($"Remote configuration: {response.Json}");
         switch (response.Origin)
         {
             case ConfigOrigin.Default:

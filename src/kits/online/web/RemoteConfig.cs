@@ -5,13 +5,13 @@ namespace Lumo.Kits.Online;
 public enum ConfigOrigin { Default, Cached, Remote }
 
 /// <summary>One JSON object of settings, and where it came from.</summary>
-public sealed record FetchedConfig(ConfigOrigin Origin, JsonElement Values)
+public sealed record FetchedConfig(ConfigOrigin Origin, string Json, Dictionary<string, JsonElement> Values)
 {
     /// <summary>The server's own mark on this set of values, if it gave one.</summary>
-    public string AssignmentId => Values.TryGetProperty("assignmentId", out var id) ? id.GetRawText().Trim('"') : "";
+    public string AssignmentId => Values.TryGetValue("assignmentId", out var id) ? id.GetRawText().Trim('"') : "";
 
     public int ReadInt(string key, int fallback) =>
-        Values.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number)
+        Values.TryGetValue(key, out var value) && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number)
             ? number
             : fallback;
 }
@@ -61,7 +61,9 @@ public static class RemoteConfig
     {
         try
         {
-            return json != "" && JsonElement.Parse(json) is { ValueKind: JsonValueKind.Object } values ? new(origin, values) : null;
+            return json != "" && JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) is { } values
+                ? new FetchedConfig(origin, json, values)
+                : null;
         }
         catch (JsonException)
         {

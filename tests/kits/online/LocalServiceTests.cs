@@ -1,0 +1,66 @@
+using System.Text.Json;
+using Lumo.Content.Scenes;
+
+namespace Lumo.Tests;
+
+public class LocalServiceTests : EngineTest
+{
+    [Theory]
+    [InlineData("""{ "report": "https://a.example/", """, "LineNumber")]
+    [InlineData("[]", "one object")]
+    [InlineData("""{ "report": "https://a.example/", "reveiw": "" }""", "\"reveiw\"")]
+    [InlineData("""{ "report": "https://a.example/", "website": "file:///etc/passwd" }""", "\"website\"")]
+    [InlineData("""{ "report": 7 }""", "\"report\"")]
+    public void FaultySettingsGiveOneNoticeAndTheDefaults(string json, string fault)
+    {
+        File.WriteAllText(Path.Combine(Machine.DataFolder, ServiceSettings.FileName), json);
+
+        Assert.Equal(("", ""), (ServiceSettings.Current.Report, ServiceSettings.Current.Website));
+        Assert.Contains(fault, Assert.Single(Machine.Host.Notices));
+    }
+
+    [Theory]
+    [InlineData("https://lumo.example/a?b=c", true)]
+    [InlineData("HTTP://lumo.example", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("", false)]
+    public void OnlyWebPagesReachTheBrowser(string address, bool opens) =>
+        Assert.Equal((opens, opens), (Links.Open(address), Machine.Host.OpenedLinks.Count == 1));
+
+    [Fact]
+    public void TheAnalyticsFileStaysSmallAndEveryLineIsJson()
+    {
+        Analytics.Initialize();
+        for (var i = 0; i < 100; i++)
+        {
+            Analytics.Design(new string('x', 10_000) + "\"\n", float.NaN);
+        }
+
+        Analytics.Progression(ProgressionStatus.Fail, "LumoCity", "Missions");
+
+        Assert.InRange(new DirectoryInfo(Machine.DataFolder).GetFiles("analytics*").Sum(file => file.Length), 1, 600_000);
+        var last = File.ReadLines(Analytics.FilePath).Select(line => JsonElement.Parse(line)).ToArray()[^1];
+        Assert.Equal(("LumoCity:Missions", "Fail"), (last.GetProperty("name").GetString(), last.GetProperty("status").GetString()));
+    }
+
+    [Fact]
+    public void AnInterstitialHoldsTheWorldForTwoSecondsEvenAcrossAChangeOfScene()
+    {
+        Restart(options => options with { Scenes = new SceneCatalog(new SceneDefinition("Empty", _ => { })) { Startup = OnlineServices.AddTo } });
+        Frames();
+        Assert.True(AdManager.Instance!.ShowInterstitialAd());
+        Assert.False(AdManager.Instance.ShowRewardedAd(1));
+        SceneFlow.Load("Empty");
+
+        foreach (var (seconds, holds) in ((float, bool)[])[(1.8f, true), (0.2f, false)])
+        {
+            Seconds(seconds);
+            Game.Send(InputEvent.Press(Key.Escape));
+            Game.Send(InputEvent.Release(Key.Escape));
+            Frames(3);
+            Assert.Equal((holds, holds), (Clock.IsStopped, SoundListener.Volume == 0));
+        }
+    }
+}
