@@ -32,6 +32,7 @@ public static class MainScreenScene
         canvas.Text("", Spot.At(Anchor.BottomLeft, Left, 24, ButtonWidth, 20), TextStyle.Small, Anchor.Left)
             .Owner.Add(new GameVersionVisualiser());
 
-        scene.Add("Consent", new GDPRController { dialogs = new ConsentDialogs(), onAnswered = new AgeQuestion(scene).Dialog.Open });
+        var age = new AgeQuestion(scene);
+        scene.Add("Consent", new GDPRController { dialogs = new ConsentDialogs(), onAnswered = age.Dialog.Open });
     }
 }

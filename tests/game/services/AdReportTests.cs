@@ -17,7 +17,7 @@ public class AdReportTests : WebTest
         OnSendError += errors.Add;
     }
 
-    int Attempts => Machine.Logged(LogLevel.Debug).Count(line => line.StartsWith("[AdAnalytics] Sending", StringComparison.Ordinal));
+    int Attempts => Machine.Logged(LogLevel.Debug).Count(line => line.Contains("[AdAnalytics] Sending"));
 
     [Fact]
     public void APeriodEndsWithItsEightFieldsInOrderAndQuittingSendsTheNext()

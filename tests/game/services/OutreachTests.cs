@@ -11,7 +11,8 @@ public class OutreachTests : WebTest
     public void TheAgeFormPostsTheNearestMarkerAsItsOneField(float height, string index)
     {
         static SceneObject At(float y) => new("Marker", new Place(0, y, 0));
-        var finder = Spawn(new SelectedAgeByObjectPositionFinder { objectToCheckDistance = At(height), ages = [At(0), At(1), At(2), At(3)] });
+        SceneObject[] ages = [At(0), At(1), At(2), At(3)];
+        var finder = Spawn(new SelectedAgeByObjectPositionFinder { objectToCheckDistance = At(height), ages = ages });
 
         Spawn(new SendDataToOnlineForm { url = Server.Address, selectedAgeFinder = finder }).SendSelectedAge();
 

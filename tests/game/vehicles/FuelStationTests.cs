@@ -66,5 +66,6 @@ public class FuelStationTests : CarTest
         Assert.False(Hub.OutOfGas);
     }
 
-    VCarEnterGas PumpAt(Place place) => World.Spawn(FuelPumps.Pump(new Zone(place, new Vector3(6, 3, 6)), popup)).Get<VCarEnterGas>();
+    VCarEnterGas PumpAt(Place place) =>
+        World.Spawn(FuelPumps.Pump(new Zone(place, new Vector3(6, 3, 6)), popup)).Get<VCarEnterGas>();
 }

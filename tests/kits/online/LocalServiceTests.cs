@@ -42,13 +42,14 @@ public class LocalServiceTests : EngineTest
 
         Assert.InRange(new DirectoryInfo(Machine.DataFolder).GetFiles("analytics*").Sum(file => file.Length), 1, 600_000);
         var last = File.ReadLines(Analytics.FilePath).Select(line => JsonElement.Parse(line)).ToArray()[^1];
-        Assert.Equal(("LumoCity:Missions", "Fail"), (last.GetProperty("name").GetString(), last.GetProperty("status").GetString()));
+        Assert.Equal("LumoCity:Missions", last.GetProperty("name").GetString());
+        Assert.Equal("Fail", last.GetProperty("status").GetString());
     }
 
     [Fact]
     public void AnInterstitialHoldsTheWorldForTwoSecondsEvenAcrossAChangeOfScene()
     {
-        Restart(options => options with { Scenes = new SceneCatalog(new SceneDefinition("Empty", _ => { })) { Startup = OnlineServices.AddTo } });
+        Restart(options => options with { Scenes = options.Scenes with { Startup = OnlineServices.AddTo } });
         Frames();
         Assert.True(AdManager.Instance!.ShowInterstitialAd());
         Assert.False(AdManager.Instance.ShowRewardedAd(1));

@@ -39,7 +39,8 @@ public static class StatusScreen
         death.Root.FindChild("Scrim")!.Get<Image>().Color = Color.Mix(Theme.Scrim, Theme.Danger, 0.25f).WithAlpha(0.35f);
         Spot.At(Anchor.Top, 0, -100, death.Card.Rect.Size.X, 0).ApplyTo(death.Card.Rect);
         death.Title.Color = Theme.Danger;
-        death.Choice("Pay everything", Icons.Money, closes: false).OnClick(display.ReviveForMoney).Keys(new Shortcut(Key.B, Key.PadY));
+        death.Choice("Pay everything", Icons.Money, closes: false)
+            .OnClick(display.ReviveForMoney).Keys(new Shortcut(Key.B, Key.PadY));
         death.Confirm("Revive for free", Icons.Advert, closes: false).ShowsAd(RewardIds.Revive);
     }
 

@@ -11,7 +11,8 @@ public static class AdButtons
         /// <summary>With no advertisement ready, the click raises <see cref="RewardIds.NoAd"/>.</summary>
         public Button OffersAd(int rewardId, int money = 0, string? eventName = null)
         {
-            button.Owner.Add(new AdFunctions { showAdButtons = [new(button, money, AdFunctions.RewardType.Money, rewardId, eventName)] });
+            var offer = new AdFunctions.ShowAdButton(button, money, AdFunctions.RewardType.Money, rewardId, eventName);
+            button.Owner.Add(new AdFunctions { showAdButtons = [offer] });
             return button;
         }
 

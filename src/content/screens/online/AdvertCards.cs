@@ -16,7 +16,8 @@ public static class AdvertCards
         var bar = poster.Element("Bar", Spot.TopBand(-64, 48));
         bar.Text("ADVERTISEMENT", Spot.Inset(8, 0, 0, 0), TextStyle.Caption, Anchor.Left);
         var timer = bar.Element("Timer", Spot.At(Anchor.Right, -148, 0, 260, 44));
-        timer.Text(rewarded ? "Your reward in" : "You can close this in", Spot.Inset(0, 0, 56, 0), TextStyle.Strong, Anchor.Right);
+        var promise = rewarded ? "Your reward in" : "You can close this in";
+        timer.Text(promise, Spot.Inset(0, 0, 56, 0), TextStyle.Strong, Anchor.Right);
         var dial = timer.Box("Dial", Spot.At(Anchor.Right, 0, 0, 44, 44), default, Image.Round);
         (dial.Border, dial.BorderColor, dial.FillKind) = (3, Theme.Accent, FillKind.Radial);
         return root.Add(new AdCard

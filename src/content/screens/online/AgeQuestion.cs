@@ -16,7 +16,8 @@ public sealed class AgeQuestion
     public AgeQuestion(Scene scene)
     {
         var address = ServiceSettings.Current.Age;
-        Dialog = new Dialog("How old are you?", address == "" ? "Your answer is not sent anywhere." : "It is sent without your name.");
+        var assurance = address == "" ? "Your answer is not sent anywhere." : "It is sent without your name.";
+        Dialog = new Dialog("How old are you?", assurance);
         scene.Add(Dialog.Root);
 
         var column = Dialog.Content.Element("Ages", Spot.Line(Ages.Length * RowHeight));

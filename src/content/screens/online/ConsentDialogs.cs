@@ -31,7 +31,8 @@ public sealed class ConsentDialogs : IConsentDialogs
     {
         var dialog = new Dialog("Your privacy", width: Width);
         var state = Consent.StateOf(choice.Id);
-        var toggle = dialog.Content.ToggleRow(choice.Title, state == ConsentState.Unknown ? choice.OnByDefault : state == ConsentState.Yes);
+        var isOn = state == ConsentState.Unknown ? choice.OnByDefault : state == ConsentState.Yes;
+        var toggle = dialog.Content.ToggleRow(choice.Title, isOn);
         toggle.Owner.FindBelow<Label>()!.Typeface = Typeface.SemiBold;
         var cap = toggle.Keys(new Shortcut(Key.Space, Key.PadX)).Owner.FindChild("Key cap")!.Rect;
         Spot.At(Anchor.Right, -62, 0, cap.Size.X, cap.Size.Y).ApplyTo(cap);
@@ -44,7 +45,8 @@ public sealed class ConsentDialogs : IConsentDialogs
         Show(dialog, "Continue", () => Consent.Answer(choice.Id, toggle.IsOn));
     }
 
-    static void Explain(Dialog dialog, string text) => dialog.Content.Paragraph(text, TextStyle.Small with { Size = 16 }, Anchor.Left);
+    static void Explain(Dialog dialog, string text) =>
+        dialog.Content.Paragraph(text, TextStyle.Small with { Size = 16 }, Anchor.Left);
 
     static void PointToAnalytics()
     {

@@ -16,7 +16,7 @@ public static class MenuServices
             .With(new BannerSlot { OnTop = true, BuildBanner = AdvertCards.Banner }, new SceneBanner());
 
         AddFeedback(scene, menu.Tools.IconButton("Feedback", Icons.Mail, Slot()), addresses.Feedback);
-        AddSharing(menu.Tools.IconButton("Share", Icons.Share, Slot()), addresses.Share);
+        AddSharing(menu.Tools.IconButton("Share", Icons.Share, Slot()).Reports("Menu:FirstShare", once: true), addresses.Share);
         if (addresses.Website != "")
         {
             menu.Tools.IconButton("Website", Icons.Link, Slot()).Opens(addresses.Website);
@@ -50,7 +50,8 @@ public static class MenuServices
 
         var dialog = new Dialog("Tell us what you think", width: 600);
         scene.Add(dialog.Root);
-        var field = dialog.Content.TextField("Your feedback", Spot.Line(170), "What did you enjoy? What got in your way?", LongestFeedback);
+        var field = dialog.Content.TextField(
+            "Your feedback", Spot.Line(170), "What did you enjoy? What got in your way?", LongestFeedback);
         var form = scene.Add("Feedback form", new SendDataToOnlineForm { url = address, feedback = field });
         dialog.Cancel("Cancel");
         var send = dialog.Confirm("Send", Icons.Mail).OnClick(form.Send).OnClick(() =>
@@ -63,13 +64,13 @@ public static class MenuServices
         opener.OnClick(dialog.Open);
     }
 
-    static void AddSharing(Button button, string link) => button.Reports("Menu:FirstShare", once: true).Owner.Add(new SocialLinkShare
+    static void AddSharing(Button button, string link) => button.Owner.Add(new SocialLinkShare
     {
         shareButton = button,
         someTextToShare = Recommendation,
         gameLinkToShare = link,
-        onShared = result =>
-            Toast.Show(result == ShareResult.Copied ? "An invitation is on your clipboard" : "The clipboard would not take it", Icons.Share),
+        onShared = result => Toast.Show(
+            result == ShareResult.Copied ? "An invitation is on your clipboard" : "The clipboard would not take it", Icons.Share),
     });
 
     static void AddAdNotice(Scene scene)
@@ -87,7 +88,8 @@ public static class MenuServices
         var dialog = new Dialog($"Enjoying {GameSetup.Title}?");
         scene.Add(dialog.Root);
         dialog.Content.Emblem(Icons.Star, Theme.Money);
-        dialog.Content.Paragraph("A few words from you help other players find the city.", TextStyle.Body with { Color = Theme.MutedText });
+        dialog.Content.Paragraph(
+            "A few words from you help other players find the city.", TextStyle.Body with { Color = Theme.MutedText });
         dialog.Cancel("Not now");
         dialog.Confirm("Write a review", Icons.Star).Opens(page);
         scene.Add("Review", new InAppReviewLauncher { prompt = new ReviewPrompt(page, dialog.Root) });

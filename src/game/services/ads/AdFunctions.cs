@@ -31,7 +31,8 @@ public sealed class AdFunctions : Component
         }
     }
 
-    public void DynamicGiveThousandMoney() => DynamicRewarded(ThousandMoney, (int)RewardType.Money, RewardIds.ThousandMoney, null);
+    public void DynamicGiveThousandMoney() =>
+        DynamicRewarded(ThousandMoney, (int)RewardType.Money, RewardIds.ThousandMoney, null);
 
     public void ShowInterstitial() => AdManager.Instance?.ShowInterstitialAd();
 

@@ -59,7 +59,7 @@ public sealed partial class AdManager : Component
         OnGetReward?.Invoke(rewardID);
     }));
 
-    /// <summary>Pays and then raises the id; with no advertisement ready it raises <see cref="RewardIds.NoAd"/> at once.</summary>
+    /// <summary>Pays, then raises the id; with none ready it raises <see cref="RewardIds.NoAd"/> at once.</summary>
     public void DynamicAdReward(float rewardCount, int rewardType, int rewardID)
     {
         if (!DynamicAdReward(rewardCount, rewardType, whenPaid: () => OnGetReward?.Invoke(rewardID)))

@@ -1,6 +1,6 @@
 namespace Advertising;
 
-/// <summary>Shows an interstitial over some loading screens, by a rule that applies only when fresh remote settings arrive.</summary>
+/// <summary>Shows an interstitial over some loading screens, but only when fresh remote settings arrive.</summary>
 public sealed class PreloadingSceneAd : Component
 {
     const string CountKey = "LoadedAdsCount", IntervalKey = "AdPercentageComparisonValue";

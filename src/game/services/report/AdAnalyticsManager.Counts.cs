@@ -55,11 +55,13 @@ public sealed partial class AdAnalyticsManager
         var fresh = GetNewAdViewsSinceLastSend();
         var news = fresh.Count == 0
             ? "No new ad views\n"
-            : string.Concat(fresh.Select(views => $"{views.Key}: +{views.Value} new views\n")) + $"Total new: {fresh.Values.Sum()}\n";
+            : string.Concat(fresh.Select(views => $"{views.Key}: +{views.Value} new views\n"))
+                + $"Total new: {fresh.Values.Sum()}\n";
         Log.Debug($"=== CURRENT SESSION STATS ===\n{Lines(_sessionAdStats)}Total: {GetTotalAdViews()}\n\n"
             + $"=== NEW DATA SINCE LAST SEND ===\n{news}\nHas pending data: {HasPendingData()}\n"
             + $"Time since last send: {GetTimeSinceLastSend():F1}s");
     }
 
-    internal static string Lines(Dictionary<AdType, int> counts) => string.Concat(counts.Select(views => $"{views.Key}: {views.Value}\n"));
+    internal static string Lines(Dictionary<AdType, int> counts) =>
+        string.Concat(counts.Select(views => $"{views.Key}: {views.Value}\n"));
 }

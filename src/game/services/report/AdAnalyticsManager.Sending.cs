@@ -75,7 +75,8 @@ public sealed partial class AdAnalyticsManager
     }
 
     public sealed record AdAnalyticsData(
-        string sessionId, string deviceId, float sessionDuration, string platform, string timestamp, Dictionary<AdType, int> allAdStats)
+        string sessionId, string deviceId, float sessionDuration, string platform, string timestamp,
+        Dictionary<AdType, int> allAdStats)
     {
         public int interstitialViews => allAdStats.GetValueOrDefault(AdType.Interstitial);
 

@@ -6,7 +6,7 @@ public sealed class VCarEnterGas : Component, ITriggerListener
     public SoundClip? gasEnterSound, gasFinishedSound;
     public required SoundSource enterExitAudioSource;
 
-    /// <summary>The car that last came in. It stays recorded, so an advertisement that ends after it has left still fills it.</summary>
+    /// <summary>The car that last came in; an advertisement that ends after it has left still fills it.</summary>
     public V_CarControl? vCarControl;
 
     public required SceneObject fillUpTankPopup;

@@ -1,6 +1,6 @@
 namespace Lumo.Kits.Online;
 
-/// <summary>The advertisement network's own consent flow. Each callback comes on the main thread, with an error or none.</summary>
+/// <summary>The advertisement network's own consent flow. Callbacks come on the main thread, with any error.</summary>
 public interface IAdConsent
 {
     bool HasForm { get; }

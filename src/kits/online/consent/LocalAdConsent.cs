@@ -16,7 +16,8 @@ public sealed class LocalAdConsent(string question, SceneObject notice, Button a
 
     public void Update(bool underAge, Action<string?> updated)
     {
-        IsRequired = !underAge && Consent.StateOf(question) == ConsentState.Unknown && Consent.StateOf(Section) != ConsentState.Yes;
+        IsRequired = !underAge && Consent.StateOf(question) == ConsentState.Unknown
+            && Consent.StateOf(Section) != ConsentState.Yes;
         updated(null);
     }
 
