@@ -20,12 +20,8 @@ public sealed partial class V_GliderControl
 
     protected override void OnPhysicsStep()
     {
-        if (isInGarage)
-        {
-            return;
-        }
-
-        if (!IsOperated)
+        // Every flight starts from rest, also one out of a paint shop.
+        if (isInGarage || !IsOperated)
         {
             (GliderControlSystem.moveSpeed, hasFlown) = (0, false);
             Wind.Stop();

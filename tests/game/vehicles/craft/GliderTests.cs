@@ -88,6 +88,18 @@ public sealed class GliderTests : Yard
     }
 
     [Fact]
+    public void ItLeavesAPaintShopAtRestWithItsPilotAboard()
+    {
+        Launch(height: 5, speed: 30);
+        Pilot.Frames(80);
+        glider.PortalToPaintShop(Vector3.Zero);
+
+        Pilot.Wait(0.5f).Tap(Key.Enter).Wait(1);
+
+        Assert.True(Hub.IsRiding(glider) && !glider.isInGarage && Speed < 2);
+    }
+
+    [Fact]
     public void ThePilotFliesACourse()
     {
         Pilot.FlyGlider([new(0, 8, 80), new(60, 16, 140), new(140, 16, 120), new(140, 6, 50), new(100, 12, 0)]);
