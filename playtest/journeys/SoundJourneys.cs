@@ -17,7 +17,7 @@ public static class SoundJourneys
             pilot.Click("Title screen").UntilScene(SceneNames.MainScreen).Click("Play").UntilScene(SceneNames.Menu);
         }
 
-        pilot.UntilSees("Vantor - Amber Gridlines").Click("+1000").View("music-controls");
+        pilot.UntilSees("Vantor - Amber Gridlines").Click("+1000").WatchAd().View("music-controls");
         Assert.Equal((1, 1), (Playing(Music.Playlist), Playing(Sounds.Cash)));
 
         pilot.Wait(1).Click("Pause or play").Wait(1);

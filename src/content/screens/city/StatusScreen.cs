@@ -40,7 +40,7 @@ public static class StatusScreen
         Spot.At(Anchor.Top, 0, -100, death.Card.Rect.Size.X, 0).ApplyTo(death.Card.Rect);
         death.Title.Color = Theme.Danger;
         death.Choice("Pay everything", Icons.Money, closes: false)
-            .OnClick(display.ReviveForMoney).Keys(new Shortcut(Key.B, Key.PadY));
+            .OnClick(display.ReviveForMoney).Keys(new Shortcut(Key.B, Key.PadBack));
         death.Confirm("Revive for free", Icons.Advert, closes: false).ShowsAd(RewardIds.Revive);
     }
 
