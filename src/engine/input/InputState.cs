@@ -85,7 +85,7 @@ sealed class InputState(InputMap map)
         }
     }
 
-    bool SetKey(Key key, bool down)
+    bool SetKey(Key key, bool down, bool cancels = false)
     {
         ref var state = ref Keys[(int)key];
         if (state.Held == down)
@@ -93,7 +93,7 @@ sealed class InputState(InputMap map)
             return true;
         }
 
-        if (state.Changed || (key == Key.MouseLeft && !Touches.Set(Touch.MouseId, MousePosition, down)))
+        if (state.Changed || (key == Key.MouseLeft && !Touches.Set(Touch.MouseId, MousePosition, down, cancels)))
         {
             return false;
         }
@@ -139,10 +139,10 @@ sealed class InputState(InputMap map)
         var released = true;
         for (var key = 0; key < Keys.Length; key++)
         {
-            released &= SetKey((Key)key, down: false);
+            released &= SetKey((Key)key, down: false, cancels: true);
         }
 
-        return released && Touches.LiftAll();
+        return released && Touches.CancelAll();
     }
 
     public struct KeyState

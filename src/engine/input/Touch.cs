@@ -15,6 +15,9 @@ public readonly record struct Touch(int Id, TouchStage Stage, Vector2 Position, 
 {
     public const int MouseId = -1;
 
+    /// <summary>It was lifted for the player, as when the window lost the focus, and so it clicks nothing.</summary>
+    public bool IsCancelled { get; init; }
+
     /// <summary>This frame's touches, oldest first. One that lifted is listed for that one frame.</summary>
     public static ReadOnlySpan<Touch> All => Runtime.Current.Input.Touches.All;
 }

@@ -20,7 +20,7 @@ sealed class TouchTracker
     }
 
     /// <summary>False when the finger has already landed or lifted in this frame, so that this must wait for the next.</summary>
-    public bool Set(int id, Vector2 position, bool down)
+    public bool Set(int id, Vector2 position, bool down, bool cancels = false)
     {
         foreach (ref var touch in All)
         {
@@ -35,7 +35,8 @@ sealed class TouchTracker
             }
 
             var stage = !down ? TouchStage.Lifted : position == touch.Position ? touch.Stage : TouchStage.Moved;
-            touch = touch with { Stage = stage, Position = position, Movement = touch.Movement + position - touch.Position };
+            var movement = touch.Movement + position - touch.Position;
+            touch = touch with { Stage = stage, Position = position, Movement = movement, IsCancelled = cancels };
             return true;
         }
 
@@ -47,12 +48,12 @@ sealed class TouchTracker
         return true;
     }
 
-    public bool LiftAll()
+    public bool CancelAll()
     {
         var lifted = true;
         foreach (var touch in All)
         {
-            lifted &= touch.Stage == TouchStage.Lifted || Set(touch.Id, touch.Position, down: false);
+            lifted &= touch.Stage == TouchStage.Lifted || Set(touch.Id, touch.Position, down: false, cancels: true);
         }
 
         return lifted;

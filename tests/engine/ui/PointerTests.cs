@@ -17,6 +17,18 @@ public class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void LosingTheFocusLetsGoWithoutAClick()
+    {
+        var (left, right) = (Square(Screen).Add(new PointerLog()), Square(Screen, 200).Add(new PointerLog()));
+        Send(InputEvent.MouseMoved(new(50, 50), default), InputEvent.Press(Key.MouseLeft));
+        Finger(250, 50);
+
+        Send(InputEvent.ReleaseAll);
+
+        Assert.Equal(("enter down up", "enter down up exit"), (left.Take(), right.Take()));
+    }
+
+    [Fact]
     public void FingersHoldTheirOwnElementsAndAHiddenOneIsLetGo()
     {
         var (left, right) = (Square(Screen).Add(new PointerLog()), Square(Screen, 200).Add(new PointerLog()));

@@ -81,7 +81,7 @@ sealed class PointerRouter
         Drag(ref track, pointer);
         if (touch.Stage == TouchStage.Lifted)
         {
-            var clicked = track.Pressed == track.Hovered && !track.IsDragging ? track.Pressed : null;
+            var clicked = track.Pressed == track.Hovered && !track.IsDragging && !touch.IsCancelled ? track.Pressed : null;
             Release(ref track, pointer);
             PointerEvents.Click(clicked, pointer);
         }
