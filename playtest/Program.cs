@@ -2,8 +2,14 @@ namespace Lumo.Playtest;
 
 static class Program
 {
-    const string Usage =
-        "usage: playtest shots DIR [JOURNEY...] | play [JOURNEY...] | record WAV [JOURNEY...] | bench | soak MINUTES [SEED]";
+    const string Usage = """
+        usage: playtest COMMAND
+          play [JOURNEY...]          play journeys without a window
+          shots DIR [JOURNEY...]     play them in the window and write their views
+          record WAV [JOURNEY...]    play them and write their sound
+          bench                      measure the budgets
+          locate SCENE WIDGET        print a widget's pixel, from the window's top left
+        """;
 
     static int Main(string[] arguments) => arguments switch
     {
@@ -11,6 +17,7 @@ static class Program
         ["play", .. var journeys] => Journey.PlayAll(journeys, screen: null),
         ["record", var path, .. var journeys] => RecordCommand.Run(path, journeys),
         ["bench"] => BenchCommand.Run(),
+        ["locate", var scene, var widget] => LocateCommand.Run(scene, widget),
         _ => Refuse(),
     };
 

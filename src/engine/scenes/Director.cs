@@ -80,6 +80,7 @@ sealed class Director(SceneCatalog catalog)
         loaded.Add(load.Scene);
         load.Scene.Start();
         load.IsDone = true;
+        Log.Debug($"Entered the scene \"{load.Scene.Name}\".");
         foreach (var listener in World.All<ISceneListener>().ToArray())
         {
             Guard.Run(heard => heard.OnSceneLoaded(load.Scene, load.Additive), listener);

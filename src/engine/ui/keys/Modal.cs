@@ -8,7 +8,11 @@ public sealed class Modal : Component
 {
     public static bool IsOpen => Runtime.Current.Interface.TopModal is not null;
 
-    protected override void OnEnabled() => Runtime.Current.Interface.Modals.Add(this);
+    protected override void OnEnabled()
+    {
+        Runtime.Current.Interface.Modals.Add(this);
+        Log.Debug($"Opened \"{Owner.Name}\".");
+    }
 
     protected override void OnDisabled() => Runtime.Current.Interface.Modals.Remove(this);
 }

@@ -12,7 +12,7 @@ public enum RidePhase
 /// <summary>Takes the player into a vehicle and out again. A request out of turn does nothing.</summary>
 sealed class RideSequences(vVehicleUser hub, Rider rider, RideObjects objects, v_car_camera_control camera)
 {
-    const float LandingTestDelay = 1;
+    const float LandingTestDelay = 1, UnderWayMetres = 5;
 
     Routine? entry;
 
@@ -68,6 +68,11 @@ sealed class RideSequences(vVehicleUser hub, Rider rider, RideObjects objects, v
             yield return Wait.Seconds(LandingTestDelay);
             hub.GlideON = true;
         }
+
+        Log.Debug($"Seated in {vehicle.Owner.Name}.");
+        var start = vehicle.Owner.Position;
+        yield return Wait.Until(() => Vector3.Distance(start, vehicle.Owner.Position) > UnderWayMetres);
+        Log.Debug($"Under way in {vehicle.Owner.Name}.");
     }
 
     IEnumerator<Wait> Leaving(Rideable vehicle, bool announce)
