@@ -15,4 +15,7 @@ public static class Tags
     public const string Glider = "glider";
     public const string Boat = "boatDoor";
     public const string MapMarker = "PhysicalMapButton";
+
+    /// <summary>Whether something with this tag passes gates and collects cash for the player.</summary>
+    public static bool CarriesPlayer(string tag) => tag is Player or Car or Helicopter or Glider;
 }

@@ -128,6 +128,7 @@ public sealed class AudioCallbacksManager : Component
         PickupItem.OnPickUpAction += DoPickUpSound;
         WearableItem.OnUnWearAction += DoUnWearingSound;
         MissionManager.OnStartMission += ChangeMusic;
+        ReachDestinationEventHandler.OnReachLastDestination += DoWinSound;
 
         Owner.KeepAlive();
         CurrentMusicName = musicAudioSource.Clip?.Name ?? "";
@@ -145,6 +146,7 @@ public sealed class AudioCallbacksManager : Component
         PickupItem.OnPickUpAction -= DoPickUpSound;
         WearableItem.OnUnWearAction -= DoUnWearingSound;
         MissionManager.OnStartMission -= ChangeMusic;
+        ReachDestinationEventHandler.OnReachLastDestination -= DoWinSound;
     }
 
     void StepThroughPlaylist(int step)

@@ -97,10 +97,7 @@ public sealed partial class AdManager
     void FailedToShow(Slot slot)
     {
         Retry(slot);
-        if (slot == _rewardedAd)
-        {
-            TakeUnrewarded()?.Invoke();
-        }
+        (slot == _interstitial ? OnInterstitialAdFailed : TakeUnrewarded())?.Invoke();
     }
 
     Action? TakeUnrewarded() => Interlocked.Exchange(ref _whenUnrewarded, null);

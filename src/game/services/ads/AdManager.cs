@@ -23,6 +23,9 @@ public sealed partial class AdManager : Component
 
     public Action? OnInterstitialAdShown, OnInterstitialAdClosed;
 
+    /// <summary>An interstitial that was reported as shown could not open, and so will never close.</summary>
+    public Action? OnInterstitialAdFailed;
+
     /// <summary>Guards the jobs and the advertisements in the slots, which are all that the network's thread touches.</summary>
     readonly Lock _gate = new();
 

@@ -130,12 +130,20 @@ public sealed partial class vVehicleUser : Component
     {
         PickupItem.OnPickUpAction += SetupFields;
         WearableItem.OnUnWearAction += UnequippedJetpack;
+        GiveMoneyWhenTriggered.OnReachedCollectedCashCeiling += DisableCityCash;
+        TabletMoney.OnDetectCollectedCashCeilingAlreadyReached += DisableCityCash;
+        TabletMoney.OnCashDisablingTimerExpired += EnableCityPlayerCash;
+        TabletMoney.OnCashDisablingTimerExpired += EnableCityCarsCash;
     }
 
     protected override void OnDisabled()
     {
         PickupItem.OnPickUpAction -= SetupFields;
         WearableItem.OnUnWearAction -= UnequippedJetpack;
+        GiveMoneyWhenTriggered.OnReachedCollectedCashCeiling -= DisableCityCash;
+        TabletMoney.OnDetectCollectedCashCeilingAlreadyReached -= DisableCityCash;
+        TabletMoney.OnCashDisablingTimerExpired -= EnableCityPlayerCash;
+        TabletMoney.OnCashDisablingTimerExpired -= EnableCityCarsCash;
     }
 
     protected override void OnFrame()

@@ -1,0 +1,23 @@
+using Lumo.Content.City;
+using Lumo.Content.Races;
+using Missions;
+
+namespace Lumo.Playtest;
+
+public static class RaceMoves
+{
+    /// <summary>Presses Enter once the start is offered.</summary>
+    public static Pilot AcceptRace(this Pilot pilot) =>
+        pilot.Until("the start is offered", () => pilot.CanReach("Start the race")).Tap(Key.Enter);
+
+    public static Pilot UntilGo(this Pilot pilot) => pilot.Until("the race clock runs", () => World.Find<Timer>() is not null);
+
+    /// <summary>Drives on until that many gates have been passed, or else to the finish.</summary>
+    public static Pilot DriveRace(this Pilot pilot, Course course, int gates = int.MaxValue)
+    {
+        var beyond = course.GateAt(course.Gates.Length - 1).Offset(0, 0, 20).Position;
+        var line = course == Courses.Ring ? RoadNetwork.RingLap()[1..].Append(course.Start.Line.Position) : course.Gates;
+        return pilot.DriveAlong([.. line, beyond], mph: 200, stop: false,
+            until: () => MissionManager.TheNextDestination >= gates || World.Find<Timer>() is null);
+    }
+}

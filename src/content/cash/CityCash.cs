@@ -1,0 +1,67 @@
+using SO;
+
+namespace Lumo.Content.Cash;
+
+/// <summary>The cash in its three groups, which the hub shows by how the player travels.</summary>
+public static class CityCash
+{
+    public const int Amount = 25, Ceiling = 500;
+
+    static readonly Material Paper = new();
+
+    static readonly Style OnFoot = new("Cash on foot", Size: 1, Lift: 1, Reach: 0.8f, Range: 70, Hop: 2);
+    static readonly Style ByCar = new("Cash for cars", Size: 1.9f, Lift: 1.2f, Reach: 1.6f, Range: 120, Hop: 10);
+    static readonly Style InTheAir = new("Cash in the air", Size: 3.6f, Lift: 0, Reach: 3, Range: 190, Hop: 8);
+
+    /// <summary>A bundle of notes in a golden band, tipped so that it shows its face as it turns.</summary>
+    static Mesh Bundle => field ??= BuildBundle();
+
+    public static CityCashMonitor AddTo(Scene scene, vVehicleUser hub)
+    {
+        var monitor = new CityCashMonitor { collectedCashCeiling = Ceiling };
+        SceneObject[] Group(Style style, IEnumerable<Vector3> points)
+        {
+            var group = scene.Add(new SceneObject(style.Name) { Active = style == OnFoot });
+            SceneObject[] models = [.. points.Select(point => AddPickup(group, style, point, hub.Owner, monitor))];
+            return [group.With(new CashSpinner(models, style.Range))];
+        }
+
+        hub.cashForPlayer = Group(OnFoot, CashTrails.OnFoot);
+        hub.cashForCars = Group(ByCar, CashTrails.ByCar);
+        hub.cashForFlyingVehicles = Group(InTheAir, CashTrails.InTheAir);
+        return monitor;
+    }
+
+    /// <summary>Returns the model, which turns apart from the trigger so that the physics has nothing to follow.</summary>
+    static SceneObject AddPickup(SceneObject group, Style style, Vector3 point, SceneObject player, CityCashMonitor monitor)
+    {
+        var pickup = group.AddChild(new SceneObject("Cash", new Place(point + Vector3.Up * style.Lift)) { Layer = Layers.Cash }).With(
+            new SphereCollider { Radius = style.Reach, IsTrigger = true },
+            new GiveMoneyWhenTriggered
+            {
+                giveMoneyCount = Amount,
+                cityCashMonitor = monitor,
+                playJuicyAnimation = true,
+                followTarget = player,
+                spreadForwardDistanceFromTarget = style.Hop,
+            });
+        return pickup.AddChild(new SceneObject("Bundle") { LocalScale = new(style.Size) }).With(
+            new MeshView(Bundle, Paper) { Range = style.Range },
+            new Flare { Color = Color.Hex(0x6dff8a), Size = 1.9f * style.Size, Brightness = 0.35f });
+    }
+
+    static Mesh BuildBundle()
+    {
+        var (edge, note, print) = (Surface.Glowing(0x2f9e55, 0.7f), Surface.Glowing(0x62e883, 0.85f), Surface.Glowing(0xd8ffd0, 0.9f));
+        var mesh = new MeshBuilder();
+        using var tipped = mesh.At(Vector3.Zero, pitch: 14, roll: 18);
+        return mesh.Box(edge, Vector3.Zero, new(0.74f, 0.38f, 0.14f))
+            .Box(note, Vector3.Zero, new(0.66f, 0.3f, 0.15f))
+            .Box(print, Vector3.Zero, new(0.48f, 0.1f, 0.16f))
+            .Box(Surface.Glowing(0xffcc4d), Vector3.Zero, new(0.16f, 0.4f, 0.18f))
+            .Build();
+    }
+
+    /// <summary>In metres, but for the size: over the ground, of the trigger, up to which it is drawn, and of the fly-in.</summary>
+    sealed record Style(string Name, float Size, float Lift, float Reach, float Range, int Hop);
+}

@@ -1,0 +1,9 @@
+namespace Missions;
+
+public enum MissionVehicle
+{
+    Car,
+    Glider,
+    Helicopter,
+    Jetpack,
+}

@@ -1,0 +1,77 @@
+using Missions;
+
+namespace Lumo.Game.Races;
+
+/// <summary>The player and the vehicle of a race. It alone writes the hub's flags for the race.</summary>
+sealed class Racer(vVehicleUser hub, SceneObject vehicle)
+{
+    bool held;
+
+    /// <summary>With the jetpack it is the player.</summary>
+    public SceneObject Vehicle => vehicle;
+
+    public MissionVehicle Kind { get; } = vehicle.Find<Rideable>()?.Kind switch
+    {
+        RideKind.Car => MissionVehicle.Car,
+        RideKind.Glider => MissionVehicle.Glider,
+        RideKind.Helicopter => MissionVehicle.Helicopter,
+        _ => MissionVehicle.Jetpack,
+    };
+
+    public bool IsAboard => Carrier(hub) == vehicle && (Kind != MissionVehicle.Jetpack || hub.equippedJetpack);
+
+    /// <summary>A car whose tank has run dry is not.</summary>
+    public bool IsUnderWay => IsAboard && (Kind != MissionVehicle.Car || hub.driving);
+
+    /// <summary>The vehicle that the player sits in, or else the player; none while climbing in or out, or in a booth.</summary>
+    public static SceneObject? Carrier(vVehicleUser hub) => hub switch
+    {
+        { inGarage: true } => null,
+        { Phase: RidePhase.Outside } => hub.Owner,
+        { Phase: RidePhase.Riding } => hub.Vehicle!.Owner,
+        _ => null,
+    };
+
+    /// <summary>The helicopter and the jetpack keep their controls, or they would fall.</summary>
+    public void LineUp(Place line)
+    {
+        held = Kind is MissionVehicle.Car or MissionVehicle.Glider;
+        if (held)
+        {
+            SetMode(false);
+            LockCamera();
+        }
+
+        vehicle.Place = line;
+        vehicle.Get<Body>().Stop();
+    }
+
+    public void LockCamera() => hub.Owner.Get<WalkerInput>().Camera.Locked = true;
+
+    public void Release()
+    {
+        held = false;
+        SetMode(true);
+    }
+
+    /// <summary>Leaves the flags saying what the player is really doing.</summary>
+    public void Retire()
+    {
+        if (Kind == MissionVehicle.Jetpack)
+        {
+            hub.flying = hub.flyingWithJetpack || hub.Vehicle is { Kind: RideKind.Glider };
+        }
+        else if (held && hub.Phase == RidePhase.Riding)
+        {
+            Release();
+        }
+    }
+
+    void SetMode(bool on)
+    {
+        ref var mode = ref Kind == MissionVehicle.Car ? ref hub.driving
+            : ref Kind == MissionVehicle.Glider ? ref hub.gliding
+            : ref hub.flying;
+        mode = on;
+    }
+}
