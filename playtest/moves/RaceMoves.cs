@@ -12,12 +12,27 @@ public static class RaceMoves
 
     public static Pilot UntilGo(this Pilot pilot) => pilot.Until("the race clock runs", () => World.Find<Timer>() is not null);
 
-    /// <summary>Drives on until that many gates have been passed, or else to the finish.</summary>
+    /// <summary>Drives on until that many gates have been passed, or else to the finish. The ring road is driven from its line.</summary>
     public static Pilot DriveRace(this Pilot pilot, Course course, int gates = int.MaxValue)
     {
         var beyond = course.GateAt(course.Gates.Length - 1).Offset(0, 0, 20).Position;
-        var line = course == Courses.Ring ? RoadNetwork.RingLap()[1..].Append(course.Start.Line.Position) : course.Gates;
+        var line = course == Courses.Ring
+            ? RoadNetwork.RingLap()[1..].Append(course.Start.Line.Position)
+            : course.Gates.Skip(MissionManager.TheNextDestination);
         return pilot.DriveAlong([.. line, beyond], mph: 200, stop: false,
             until: () => MissionManager.TheNextDestination >= gates || World.Find<Timer>() is null);
+    }
+
+    /// <summary>Points to fly by, each just behind the ring that is to be passed, until that many have been or the clock stops.</summary>
+    public static IEnumerable<Vector3> RingsAhead(this Course course, int gates = int.MaxValue)
+    {
+        while (MissionManager.TheNextDestination < gates && World.Find<Timer>() is not null)
+        {
+            var next = MissionManager.TheNextDestination;
+            for (var behind = 2; next == MissionManager.TheNextDestination && World.Find<Timer>() is not null; behind += 2)
+            {
+                yield return course.GateAt(next).Offset(0, -1, behind).Position;
+            }
+        }
     }
 }

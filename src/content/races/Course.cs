@@ -21,7 +21,9 @@ public sealed record Course(RaceStart Start, string Description)
 
     public string Name => Start.Name;
 
-    public Color Color => Color.Hex(IsFlown ? 0x3de3f5u : 0xff4fb8u);
+    public uint Rgb => IsFlown ? 0x3de3f5u : 0xff4fb8u;
+
+    public Color Color => Color.Hex(Rgb);
 
     /// <summary>A ring stands upright, halfway between the way in and the way out.</summary>
     public Place GateAt(int index) => new(Gates[index], (WayTo(index) + WayTo(Math.Min(index + 1, Gates.Length - 1))).Heading());

@@ -13,15 +13,16 @@ public static class Courses
     public static readonly Course Street = new(Places.StreetRace, "Between the towers, past the clock and the market, and home to the plaza.")
     {
         Prize = 3000,
-        Seconds = 20,
+        Seconds = 11,
         Gates = OnRoads(
-            (44, 0), (44, 160), (-132, 160), (-132, 0), (-220, 0), (-220, -160), (-44, -160), (-44, -80), (20, -80)),
+            (44, 0), (44, 80), (44, 160), (-44, 160), (-132, 160), (-132, 0), (-220, 0), (-220, -80), (-220, -160),
+            (-44, -160), (-44, -80), (20, -80)),
     };
 
     public static readonly Course Ring = new(Places.RingRace, "One flat-out lap of the island, from the harbour and back again.")
     {
         Prize = 5000,
-        Seconds = 20,
+        Seconds = 15,
         RingRadius = 10,
         Gates = OnRoads(
             (-60, -240), (100, -240), (240, -237.5f), (297.5f, -180), (300, -10), (297.5f, 180), (240, 237.5f), (80, 240), (-80, 240),
@@ -32,7 +33,7 @@ public static class Courses
     public static readonly Course Rooftop = new(Places.RooftopRace, "Round the big wheel and low over the docks. Made for helicopter or jetpack.")
     {
         Prize = 6000,
-        Seconds = 20,
+        Seconds = 22,
         IsFlown = true,
         ZoneRadius = 9,
         Gates =
@@ -45,14 +46,14 @@ public static class Courses
     public static readonly Course Glider = new(Places.GliderRace, "Skim the towers and the market, then dive for the quay. Made for the glider.")
     {
         Prize = 8000,
-        Seconds = 20,
+        Seconds = 8,
         IsFlown = true,
         RingRadius = 8,
         ZoneRadius = 12,
         Gates =
         [
-            new(-45, 8, 327), new(35, 17, 300), new(25, 24, 225), new(-50, 28, 170), new(-58, 29, 85), new(-105, 29, 10),
-            new(-160, 29, -55), new(-195, 29, -135), new(-185, 26, -220), new(-130, 18, -290), new(-45, 10, -290),
+            new(-45, 8, 327), new(35, 17, 300), new(-30, 26, 215), new(-58, 29, 105), new(-125, 29, 5),
+            new(-195, 29, -95), new(-190, 27, -205), new(-130, 18, -290), new(-45, 10, -290),
         ],
     };
 

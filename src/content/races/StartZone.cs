@@ -1,11 +1,18 @@
+using Lumo.Content.City;
 using UI;
 
 namespace Lumo.Content.Races;
 
-/// <summary>A circle of light under a turning flag, and the trigger that fills it.</summary>
+/// <summary>A circle of light under a turning flag and sign, and the trigger that fills it.</summary>
 static class StartZone
 {
-    const float DrivenHeight = 4, FlownHeight = 30, FlagHeight = 7, SecondsATurn = 6;
+    const float DrivenHeight = 4, FlownHeight = 30, FlagHeight = 7, SecondsATurn = 9;
+    const int SignWidth = 384, SignHeight = 72;
+
+    /// <summary>Metres.</summary>
+    static readonly Vector2 SignSize = new(8, 1.5f);
+
+    static Mesh Board => field ??= BuildBoard();
 
     public static SceneObject Build(Course course)
     {
@@ -19,6 +26,7 @@ static class StartZone
             },
             new MeshView(RaceModels.ZoneGlow(course.ZoneRadius), RaceModels.Haze) { Tint = course.Color });
         zone.AddChild("Flag", Vector3.Up * FlagHeight).With(
+            new MeshView(Board, new Material { Texture = Lettering(course) }),
             new MeshView(RaceModels.Flag, RaceModels.Solid),
             new CustomObjectTweener
             {
@@ -31,5 +39,29 @@ static class StartZone
             });
         zone.AddChild("Halo", Vector3.Up * (FlagHeight + 1)).Add(new Flare { Color = course.Color, Size = 9, Brightness = 0.5f });
         return zone;
+    }
+
+    static Texture Lettering(Course course) => Texture.FromPixels(SignWidth, SignHeight, () =>
+    {
+        using var brush = new Brush(SignWidth, SignHeight, seed: 0);
+        brush.Fill(0x10122a);
+        brush.Rect(4, 4, SignWidth - 8, SignHeight - 8, Ink.Lit(course.Rgb), round: 8, stroke: 5);
+        brush.Text(course.Name.ToUpperInvariant(), SignWidth / 2f, SignHeight / 2f, 42, SignWidth - 40, new Ink(0xe8e8f0, Glow: 0.9f));
+        var pixels = new byte[SignWidth * SignHeight * 4];
+        brush.CopyTo(pixels, SignWidth * 4);
+        return pixels;
+    });
+
+    static Mesh BuildBoard()
+    {
+        var mesh = new MeshBuilder();
+        var corner = new Vector3(-SignSize.X / 2, -0.9f - SignSize.Y, -0.02f);
+        foreach (var yaw in (float[])[0, 180])
+        {
+            using var side = mesh.At(Vector3.Zero, yaw: yaw);
+            mesh.Picture(Color.White, corner, Vector3.Right * SignSize.X, Vector3.Up * SignSize.Y, Vector2.Zero, Vector2.One);
+        }
+
+        return mesh.Build();
     }
 }

@@ -1,4 +1,6 @@
+using Lumo.Content.Cash;
 using Lumo.Content.City;
+using Lumo.Content.Races;
 using Lumo.Content.Screens;
 using Lumo.Content.Templates;
 
@@ -26,6 +28,10 @@ public static class CityScene
         scene.Add(Soundscape.Harbour(Places.BoatBerth.Position));
 
         FuelPumps.AddTo(scene, player.Hub);
+        CityRaces.AddTo(scene);
+        var cash = CityCash.AddTo(scene, player.Hub);
+        var tablet = TabletScreen.AddTo(scene, tools.Add("Tablet", Icons.Tablet, TabletScreen.Opens), cash);
+        scene.Add(AdBreak.Build(tablet, player.Hub));
         RewardScreen.AddTo(scene);
 
         var settings = SettingsScreen.ForCity(scene, player.Camera, player.Hub.Owner.Get<WalkerInput>().DragStick);

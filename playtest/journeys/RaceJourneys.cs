@@ -1,0 +1,97 @@
+using Core;
+using Lumo.Content.City;
+using Lumo.Content.Races;
+using Lumo.Kits.Traffic;
+using Missions;
+
+namespace Lumo.Playtest;
+
+/// <summary>Every race, won without upgrades, and every way of travel.</summary>
+public static class RaceJourneys
+{
+    static float Money => Preferences.ReadFloat(Currency.Key);
+
+    [Journey]
+    public static void WinTheStreetRaceAndTripleThePrize(Pilot pilot)
+    {
+        var course = Courses.Street;
+        var zone = course.Start.Place;
+        pilot.Start(SceneNames.City).StandAt(zone.Offset(-6, 0, -22, yaw: 15)).Wait(0.5f).View("race-zone");
+        pilot.WalkTo(zone.Position, closeTo: 4);
+        Assert.True(pilot.Sees("Drive a car into the circle") && !pilot.CanReach("Start the race"));
+
+        var car = World.Get<V_CarControl>().Owner;
+        car.Place = zone.Offset(-5, 0, -20);
+        pilot.StandBeside(car).Enter(car).DriveTo(zone.Offset(-1, 0, -4).Position, mph: 15).View("race-start").AcceptRace();
+        pilot.Hold(Key.W, 2).View("race-countdown");
+        Assert.True(Vector3.Distance(car.Position, course.Start.Line.Position) < 0.5f);
+
+        pilot.UntilGo().DriveRace(course, gates: 2).Hold(Key.W, 1.5f).View("race-gates");
+        pilot.DriveRace(course).Hold(Key.Space, 1.3f).View("race-won");
+        AssertPays(pilot, 3 * course.Prize, () => pilot.Click("Triple it").WatchAd());
+    }
+
+    [Journey]
+    public static void LoseTheRingRaceAndWinItOnASecondTry(Pilot pilot)
+    {
+        var course = Courses.Ring;
+        var car = BoardAt<V_CarControl>(pilot, course.Start.Place);
+        pilot.AcceptRace().UntilGo().DriveRace(course, gates: 1).BrakeToAStop().UntilSees("Time's up", within: 30).View("race-lost");
+
+        pilot.Click("Try again").WatchAd();
+        Assert.True(Vector3.Distance(car.Position, course.Start.Line.Position) < 0.5f && !pilot.Sees("Time's up"));
+
+        pilot.UntilGo().DriveRace(course);
+        AssertPays(pilot, course.Prize, () => pilot.Tap(Key.Enter));
+    }
+
+    [Journey]
+    public static void WinTheRooftopRaceByHelicopter(Pilot pilot)
+    {
+        var course = Courses.Rooftop;
+        BoardAt<v_helicopter_control>(pilot, course.Start.Place);
+        pilot.AcceptRace().Press(Key.Space).UntilGo().FlyHelicopter(course.RingsAhead(gates: 1)).Hold(Key.W, 1.5f).View("race-air");
+        pilot.FlyHelicopter(course.RingsAhead()).Wait(1.2f).View("race-air-won");
+        AssertPays(pilot, course.Prize, () => pilot.Click("Collect"));
+        Assert.True(pilot.Hub.flying);
+    }
+
+    [Journey]
+    public static void WinTheRooftopRaceByJetpack(Pilot pilot)
+    {
+        var (course, pack) = (Courses.Rooftop, Places.Jetpack.Place);
+        pilot.Start(SceneNames.City).StandAt(pack.Offset(0, 0, -4))
+            .WalkUntil("the jetpack is worn", () => pilot.Hub.equippedJetpack, () => pack.Position);
+        pilot.StandAt(course.Start.Place).AcceptRace().UntilGo().FlyJetpack(course.RingsAhead(), reach: 3);
+        AssertPays(pilot, course.Prize, () => pilot.Tap(Key.Enter));
+    }
+
+    [Journey]
+    public static void WinTheGliderRace(Pilot pilot)
+    {
+        var course = Courses.Glider;
+        BoardAt<V_GliderControl>(pilot, Places.Airstrip.Place);
+        pilot.AcceptRace().UntilGo().FlyGlider(course.RingsAhead(gates: 3)).Wait(0.6f).View("race-glider").FlyGlider(course.RingsAhead());
+        AssertPays(pilot, course.Prize, () => pilot.Tap(Key.Enter));
+    }
+
+    static SceneObject BoardAt<T>(Pilot pilot, Place place)
+        where T : Rideable
+    {
+        pilot.Start(SceneNames.City);
+        var vehicle = World.Get<T>().Owner;
+        vehicle.Place = place;
+        pilot.Wait(0.3f).StandBeside(vehicle).Enter(vehicle);
+        return vehicle;
+    }
+
+    static void AssertPays(Pilot pilot, int prize, Action close)
+    {
+        Assert.True(pilot.Sees("You won!"), $"The race ended at gate {MissionManager.TheNextDestination}.");
+        var before = Money;
+        close();
+        Assert.Equal(before + prize, Money);
+        Assert.False(MissionManager.IsRaceRunning || pilot.Sees("You won!"));
+        Assert.Equal(8, World.Get<TrafficSystem>().Density);
+    }
+}
