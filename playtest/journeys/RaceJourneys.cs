@@ -16,7 +16,7 @@ public static class RaceJourneys
     {
         var course = Courses.Street;
         var zone = course.Start.Place;
-        pilot.Start(SceneNames.City).StandAt(zone.Offset(-6, 0, -22, yaw: 15)).Wait(0.5f).View("race-zone");
+        pilot.Start(SceneNames.City).StandAt(zone.Offset(-2, 0, -18, yaw: -8)).Wait(0.5f).View("race-zone");
         pilot.WalkTo(zone.Position, closeTo: 4);
         Assert.True(pilot.Sees("Drive a car into the circle") && !pilot.CanReach("Start the race"));
 
@@ -50,7 +50,8 @@ public static class RaceJourneys
     {
         var course = Courses.Rooftop;
         BoardAt<v_helicopter_control>(pilot, course.Start.Place);
-        pilot.AcceptRace().Press(Key.Space).UntilGo().FlyHelicopter(course.RingsAhead(gates: 1)).Hold(Key.W, 1.5f).View("race-air");
+        pilot.AcceptRace().Press(Key.Space).UntilGo().FlyHelicopter(course.RingsAhead(gates: 1));
+        pilot.FlyHelicopter([course.Gates[1]], reach: 22).View("race-air");
         pilot.FlyHelicopter(course.RingsAhead()).Wait(1.2f).View("race-air-won");
         AssertPays(pilot, course.Prize, () => pilot.Click("Collect"));
         Assert.True(pilot.Hub.flying);
@@ -71,7 +72,8 @@ public static class RaceJourneys
     {
         var course = Courses.Glider;
         BoardAt<V_GliderControl>(pilot, Places.Airstrip.Place);
-        pilot.AcceptRace().UntilGo().FlyGlider(course.RingsAhead(gates: 3)).Wait(0.6f).View("race-glider").FlyGlider(course.RingsAhead());
+        pilot.AcceptRace().UntilGo().FlyGlider(course.RingsAhead(gates: 3));
+        pilot.FlyGlider([course.Gates[3]], reach: 40).View("race-glider").FlyGlider(course.RingsAhead());
         AssertPays(pilot, course.Prize, () => pilot.Tap(Key.Enter));
     }
 

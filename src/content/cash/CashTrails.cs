@@ -13,7 +13,7 @@ public static class CashTrails
     public static IEnumerable<Vector3> OnFoot =>
     [
         .. Arc(Landmarks.Fountain.Place.Position, radius: 11, from: -100, to: 100, count: 7),
-        .. Arc(Landmarks.ClockTower.Place.Position, radius: 11, from: 0, to: 320, count: 9),
+        .. Arc(Landmarks.ClockTower.Place.Position, radius: 8, from: 0, to: 320, count: 9),
         .. Row(new(-25, Kerb, 20), new(-25, Kerb, 62), 7),
         .. Row(new(-148, Kerb, -80), new(-166, Kerb, -80), 4),
         .. Row(new(-176, Kerb, -92), new(-176, Kerb, -122), 6),

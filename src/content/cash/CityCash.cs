@@ -47,12 +47,12 @@ public static class CityCash
             });
         return pickup.AddChild(new SceneObject("Bundle") { LocalScale = new(style.Size) }).With(
             new MeshView(Bundle, Paper) { Range = style.Range },
-            new Flare { Color = Color.Hex(0x6dff8a), Size = 1.9f * style.Size, Brightness = 0.35f });
+            new Flare { Color = Color.Hex(0x6dff8a), Size = 1.5f * style.Size, Brightness = 0.14f });
     }
 
     static Mesh BuildBundle()
     {
-        var (edge, note, print) = (Surface.Glowing(0x2f9e55, 0.7f), Surface.Glowing(0x62e883, 0.85f), Surface.Glowing(0xd8ffd0, 0.9f));
+        var (edge, note, print) = (Surface.Glowing(0x1c7a3e), Surface.Glowing(0x44b866), Surface.Glowing(0x9ce0a4));
         var mesh = new MeshBuilder();
         using var tipped = mesh.At(Vector3.Zero, pitch: 14, roll: 18);
         return mesh.Box(edge, Vector3.Zero, new(0.74f, 0.38f, 0.14f))

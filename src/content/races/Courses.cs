@@ -16,7 +16,7 @@ public static class Courses
         Seconds = 11,
         Gates = OnRoads(
             (44, 0), (44, 80), (44, 160), (-44, 160), (-132, 160), (-132, 0), (-220, 0), (-220, -80), (-220, -160),
-            (-44, -160), (-44, -80), (20, -80)),
+            (-44, -160), (-44, -80), (5, -80)),
     };
 
     public static readonly Course Ring = new(Places.RingRace, "One flat-out lap of the island, from the harbour and back again.")

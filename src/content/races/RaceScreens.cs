@@ -2,10 +2,10 @@ using Lumo.Content.Screens;
 
 namespace Lumo.Content.Races;
 
-/// <summary>What a running race shows. The results are not modal: whoever has just crossed the line still has to steer.</summary>
+/// <summary>What a running race shows. The results keep to the side and are not modal: the player still has to steer.</summary>
 sealed class RaceScreens
 {
-    const float CardWidth = 420, Padding = 20;
+    const float CardWidth = 400, Padding = 20;
 
     readonly SceneObject canvas;
 
@@ -23,7 +23,7 @@ sealed class RaceScreens
 
         Lost = AddResult("Time's up", Icons.Clock, Theme.Danger, out var lostButtons);
         Lost.Add(new SoundSource { Clip = Sounds.Lose, PlayWhenEnabled = true });
-        Lost.Text("Watch an advertisement to go straight back to the start line.", Spot.At(Anchor.TopLeft, 120, -62, 280, 44), TextStyle.Small, Anchor.Left);
+        Lost.Text("Watch an advertisement to go straight back to the start line.", Spot.At(Anchor.TopLeft, 120, -62, 264, 44), TextStyle.Small, Anchor.Left);
         lostButtons.Button("Try again", Spot.Full, icon: Icons.Advert).Keys(AdButtons.Shortcut).OffersAd(RewardIds.RestartRace);
         GiveUp = lostButtons.Button("OK", Spot.Full, ButtonStyle.Primary).Keys(Shortcut.Confirm);
 
@@ -61,7 +61,7 @@ sealed class RaceScreens
 
     SceneObject AddResult(string title, Icon icon, Color color, out SceneObject buttons)
     {
-        var card = canvas.Panel(title, Spot.At(Anchor.Top, 0, -Theme.Margin, CardWidth, 196));
+        var card = canvas.Panel(title, Spot.At(Anchor.Left, Theme.Margin, 10, CardWidth, 196));
         Spot.At(Anchor.TopLeft, Padding, -Padding, 84, 84).ApplyTo(card.Emblem(icon, color, side: 84).Rect);
         card.Text(title, Spot.At(Anchor.TopLeft, 120, -Padding, 280, 40), TextStyle.Title, Anchor.Left);
         buttons = card.Row("Buttons", Spot.BottomBand(Padding, Theme.ButtonHeight, Padding), shares: true);
