@@ -20,7 +20,7 @@ public static class CashTrails
         .. Row(new(-176, Kerb, -66), new(-176, Kerb, -20), 7),
         .. Row(new(206, Kerb, -80), new(246, Kerb, -80), 7),
         .. Row(new(220, Kerb, -144), new(220, Kerb, -96), 7),
-        .. Row(new(-185, 0, -312), new(-185, 0, -376), 9),
+        .. Row(Island.Mole.Edge(Side.North).Position, Island.Mole.Edge(Side.South).Position, 10),
     ];
 
     public static IEnumerable<Vector3> ByCar =>
@@ -38,7 +38,7 @@ public static class CashTrails
         .. Arc(Landmarks.Spire.Place.Position with { Y = 18 }, radius: 27, from: 180, to: 660, count: 16, climb: 24),
         .. Arc(Landmarks.Pagoda.Place.Position with { Y = 27 }, radius: 22, from: 0, to: 315, count: 8),
         .. Row(new(80, 8, 327), new(220, 20, 327), 8),
-        .. Row(new(70, 12, -350), new(-130, 12, -350), 11),
+        .. Row(new(45, 12, -355), new(-95, 12, -355), 8),
         .. Row(new(-44, 14, -200), new(-44, 14, -60), 8),
     ];
 

@@ -10,7 +10,7 @@ public static class TabletScreen
 {
     const float Width = 280, FadeSeconds = 0.8f;
 
-    public static readonly Shortcut Opens = new(Key.T, Key.PadLeft);
+    public static readonly Shortcut Opens = new(Key.T, Key.PadDown);
 
     /// <returns>The message box.</returns>
     public static TabletNotification AddTo(Scene scene, Button opener, CityCashMonitor monitor)

@@ -46,7 +46,7 @@ public static class Courses
     public static readonly Course Glider = new(Places.GliderRace, "Skim the towers and the market, then dive for the quay. Made for the glider.")
     {
         Prize = 8000,
-        Seconds = 8,
+        Seconds = 10,
         IsFlown = true,
         RingRadius = 8,
         ZoneRadius = 12,

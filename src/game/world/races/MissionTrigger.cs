@@ -71,7 +71,13 @@ public sealed class MissionTrigger : Component, ITriggerListener
         missionRewardTextInMissionForOnlyFlyVehicleStartPanel?.Text = prize;
     }
 
-    protected override void OnFrame() => Review();
+    protected override void OnFrame()
+    {
+        Review();
+
+        // Whoever hid the interface for a while may bring back a canvas whose offer has lapsed meanwhile.
+        missionStartCanvas.Enabled &= visitor != Visitor.None;
+    }
 
     protected override void OnDisabled()
     {
