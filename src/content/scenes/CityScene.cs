@@ -1,6 +1,7 @@
 using Lumo.Content.Cash;
 using Lumo.Content.City;
 using Lumo.Content.Races;
+using Lumo.Content.Maps;
 using Lumo.Content.Screens;
 using Lumo.Content.Templates;
 
@@ -15,6 +16,7 @@ public static class CityScene
 
         var player = PlayerRig.AddTo(scene, Places.PlayerStart);
         var tools = new CityTools(scene);
+        CityMaps.AddTo(scene, player, tools);
         scene.Add(CityTraffic.Build(player.Hub.Owner));
 
         scene.Add(CarTemplates.Zevivovor.Build(Places.StartCar));
@@ -24,6 +26,7 @@ public static class CityScene
         scene.Add(JetpackPickup.Build(Places.Jetpack.Place, player.Hub));
 
         scene.Add(Sea.Build());
+        scene.Add(WaysBack.Build());
         scene.Add(Soundscape.Streets());
         scene.Add(Soundscape.Harbour(Places.BoatBerth.Position));
 

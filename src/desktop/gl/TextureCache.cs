@@ -12,6 +12,8 @@ sealed class TextureCache(GL gl) : ResidentCache<Texture, TextureCache.Copy>
 
     public RenderTarget TargetOf(RenderTexture texture) => Slot(texture).Target ??= new RenderTarget(gl);
 
+    public bool IsDrawn(RenderTexture texture) => Slot(texture).Target is not null;
+
     protected override void Free(Copy copy)
     {
         gl.DeleteTexture(copy.Handle);

@@ -14,7 +14,7 @@ sealed class Renderer(Gpu gpu)
     {
         foreach (var camera in World.All<Camera>())
         {
-            if (camera is { Enabled: true, Target: { } texture })
+            if (camera is { Enabled: true, Target: { } texture } && !(camera.IsStill && gpu.Textures.IsDrawn(texture)))
             {
                 world.Draw(camera, QualityLevel.Inset, inset, texture.Width, texture.Height);
                 compositor.FinishAsTexture(inset, gpu.Textures.TargetOf(texture));

@@ -12,5 +12,6 @@ public static class Layers
     public const int Road = 10;
 
     public const int Wheel = 11;
+    public const int MapMarkers = 14;
     public const int Cash = 23;
 }

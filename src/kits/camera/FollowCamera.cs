@@ -121,14 +121,8 @@ public sealed class FollowCamera : Component
         boom.Reset();
     }
 
-    protected override void OnWake()
-    {
-        BlendBy(1);
-        Snap();
-        OnLateFrame();
-    }
-
-    protected override void OnLateFrame()
+    /// <summary>One frame's following. Whoever switches this camera's object off may go on calling it.</summary>
+    public void Follow()
     {
         if (!Target.Exists())
         {
@@ -155,6 +149,15 @@ public sealed class FollowCamera : Component
             pointWeight > 0 ? Quaternion.Slerp(rotation, pointPlace.Rotation, pointWeight) : rotation);
         Owner.Find<Camera>()?.FieldOfView = Blended.FieldOfView;
     }
+
+    protected override void OnWake()
+    {
+        BlendBy(1);
+        Snap();
+        Follow();
+    }
+
+    protected override void OnLateFrame() => Follow();
 
     void GoToPoint(int index)
     {

@@ -7,6 +7,9 @@ public static class Island
     public const float SeaBed = -9;
     public const float KerbHeight = 0.12f;
 
+    /// <summary>The top of the world.</summary>
+    public const float Ceiling = 600;
+
     /// <summary>How far each corner of <see cref="Land"/> is cut back.</summary>
     public const float CornerCut = 30;
 

@@ -5,9 +5,6 @@ namespace Lumo.Content.Templates;
 /// <summary>Pieces that the helicopter, the glider, the boat and the jetpack are put together from.</summary>
 static class CraftParts
 {
-    /// <summary>Metres: the top of the world.</summary>
-    const float Ceiling = 600;
-
     public static SceneObject Point(this SceneObject craft, string name, Vector3 position, float yaw = 0) =>
         craft.AddChild(new SceneObject(name, new Place(position, yaw)));
 
@@ -25,7 +22,7 @@ static class CraftParts
     {
         home = home,
         range = new Bounds(
-            new(Island.World.West, lowest, Island.World.South), new(Island.World.East, Ceiling, Island.World.North)),
+            new(Island.World.West, lowest, Island.World.South), new(Island.World.East, Island.Ceiling, Island.World.North)),
     };
 
     public static ParticleEmitter Jet(this SceneObject craft, ParticleStyle style, Vector3 position, Vector3 direction) =>

@@ -128,6 +128,8 @@ public sealed class AudioCallbacksManager : Component
         PickupItem.OnPickUpAction += DoPickUpSound;
         WearableItem.OnUnWearAction += DoUnWearingSound;
         MissionManager.OnStartMission += ChangeMusic;
+        PhysicalMapCameraController.OnStartMovingCameraToMapPosition += DoCameraGoingToSkySound;
+        PhysicalMapCameraController.OnStartMovingCameraToPlayerPosition += DoCameraReturningToPlayerSound;
         ReachDestinationEventHandler.OnReachLastDestination += DoWinSound;
 
         Owner.KeepAlive();
@@ -146,6 +148,8 @@ public sealed class AudioCallbacksManager : Component
         PickupItem.OnPickUpAction -= DoPickUpSound;
         WearableItem.OnUnWearAction -= DoUnWearingSound;
         MissionManager.OnStartMission -= ChangeMusic;
+        PhysicalMapCameraController.OnStartMovingCameraToMapPosition -= DoCameraGoingToSkySound;
+        PhysicalMapCameraController.OnStartMovingCameraToPlayerPosition -= DoCameraReturningToPlayerSound;
         ReachDestinationEventHandler.OnReachLastDestination -= DoWinSound;
     }
 

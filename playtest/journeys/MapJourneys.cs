@@ -1,0 +1,93 @@
+using Core;
+using Lumo.Content.City;
+using Lumo.Kits.Minimap;
+
+namespace Lumo.Playtest;
+
+public static class MapJourneys
+{
+    [Journey]
+    public static void TeleportFromTheMap(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City).Wait(0.5f);
+        var (start, interfaceBefore) = (pilot.Player.Position, Canvas.Shown.ToArray().ToHashSet());
+        pilot.OpenMap().Hold(Key.W, 0.5f).View("physical-map");
+        Assert.Equal(0, Vector3.Distance(start, pilot.Player.Position), 0.05f);
+        Assert.False(pilot.CanReach("Settings"));
+
+        pilot.ClickAt(pilot.PinOf("Lantern Park")).ClickAt(pilot.PinOf("Old Quarter")).View("physical-map-card").Click("Teleport");
+        pilot.Wait(1.1f);
+        var nearlyBack = pilot.MapEye.Position;
+        pilot.UntilMapIsLeft();
+
+        var arrival = Places.TeleportPoints.Single(point => point.Name == "Old Quarter").Place.Position;
+        Assert.Equal(0, Vector3.Distance(arrival, pilot.Player.Position), 0.1f);
+        Assert.InRange(Vector3.Distance(nearlyBack, arrival), 1, 15);
+        Assert.Equal(interfaceBefore, Canvas.Shown.ToArray().ToHashSet());
+        pilot.WalkTo(arrival - Vector3.Right * 3);
+    }
+
+    [Journey]
+    public static void NoTeleportOutOfAVehicle(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City).EnterCarAt(Places.StartCar);
+        Refused();
+
+        var boat = World.Get<v_boat_control>().Owner;
+        pilot.Leave().StandAt(Places.Jetty.Place).Enter(boat);
+        Refused();
+
+        void Refused()
+        {
+            var seat = pilot.Player.Position;
+            pilot.OpenMap().ClickAt(pilot.PinOf("Downtown")).Click("Teleport").Wait(1.5f);
+            Assert.InRange(Vector3.Distance(seat, pilot.Player.Position), 0, 2);
+            Assert.True(pilot.CanReach("Teleport"));
+            pilot.Tap(Key.Escape).UntilMapIsLeft();
+            Assert.Equal(RidePhase.Riding, pilot.Hub.Phase);
+        }
+    }
+
+    [Journey]
+    public static void FollowARoute(Pilot pilot)
+    {
+        var goal = Places.FuelStations[1].Place.Position.Flat();
+        pilot.Start(SceneNames.City).EnterCarAt(new Place(47, 0, -150));
+        var routes = World.Get<MinimapRoutes>();
+        pilot.Tap(Key.N).AskTheWayTo(goal).MoveMouse(Vector2.Zero).View("minimap-route");
+        Assert.Equal(0, Vector2.Distance(goal.OnMap(), routes.Points[^1]), 0.1f);
+
+        var corners = routes.Points.Length;
+        pilot.Tap(Key.N).DriveTo(new Vector3(47, 0, -30), 30).View("minimap-driving");
+        Assert.Equal(pilot.Player.Position.OnMap(), routes.Points[0]);
+        Assert.InRange(routes.Points.Length, 5, corners - 1);
+
+        pilot.Click("Clear route");
+        Assert.True(routes.Points.IsEmpty);
+        Assert.False(pilot.CanReach("Clear route"));
+    }
+
+    [Journey]
+    public static void FallIntoTheSeaOnFootAndByCar(Pilot pilot)
+    {
+        var quay = Places.Quay.Place.Position;
+        var edge = new Place(-10, 0, Island.Land.South + 3, 180);
+        pilot.Start(SceneNames.City).StandAt(edge).Press(Key.W, Key.Space);
+        SinkAndReturn();
+        Assert.Equal(pilot.Hub.charCtrl.Vitals.MaxHealth, pilot.Hub.charCtrl.Vitals.Health);
+
+        var car = pilot.EnterCarAt(edge.Offset(0, 0, -14));
+        pilot.Press(Key.W);
+        SinkAndReturn();
+        Assert.True(car.IsOperated);
+        pilot.DriveTo(quay + Vector3.Forward * 15, 15);
+        Assert.Equal(2, File.ReadLines(Analytics.FilePath).Count(line => line.Contains("LumoCity:Player:Teleport:Quay")));
+
+        void SinkAndReturn()
+        {
+            pilot.Until("the player sinks", () => pilot.Player.Position.Y < Island.WaterLevel).Release(Key.W, Key.Space)
+                .Until("the player is on land", () => pilot.Player.Position.Y > 0, within: 2).Wait(1.5f);
+            Assert.InRange(Vector3.Distance(quay, pilot.Player.Position), 0, 6);
+        }
+    }
+}

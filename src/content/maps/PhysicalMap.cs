@@ -1,0 +1,80 @@
+using Lumo.Content.City;
+using Lumo.Content.Screens;
+using Lumo.Content.Templates;
+using Lumo.Kits.Minimap;
+
+namespace Lumo.Content.Maps;
+
+/// <summary>The real city from above: its camera, its markers and its screen.</summary>
+static class PhysicalMap
+{
+    static readonly Shortcut Toggles = new(Key.M, Key.PadUp);
+    static readonly Place Overlook = new(new Vector3(-262, 150, -40), Rotations.Euler(46, 90, 0));
+
+    public static void AddTo(Scene scene, PlayerRig player, CityTools tools)
+    {
+        var root = scene.Add(new SceneObject("Physical map"));
+        var eye = root.AddChild(new SceneObject("Map camera") { Active = false });
+        var camera = eye.Add(new Camera { Far = MapLens.Reach, Haze = false });
+
+        var screen = scene.Add(Widgets.NewCanvas("Map screen", CanvasOrder.Panels));
+        screen.Get<Canvas>().Enabled = false;
+        var overlay = screen.Element("Markers", Spot.Full);
+        overlay.Active = false;
+        overlay.Add(new CameraOverlay { Camera = camera, ItemLayer = overlay.Element("Badges", Spot.Full), ItemScale = 1.3f });
+        AddCaptions(screen);
+
+        var controller = root.Add(new PhysicalMapCameraController
+        {
+            playerCamera = player.Camera.Owner,
+            playerCameraPosition = player.Camera.Owner,
+            physicalMapCamera = camera,
+            mapCameraPosition = root.AddChild(new SceneObject("Overlook", Overlook)),
+            toMapEase = Ease.InOutCubic,
+            toPlayerEase = Ease.InOutSine,
+            inertiaDampening = 0.9f,
+            panRange = new Area(new(Island.Land.West, Island.Land.South), new(Island.Land.East, Island.Land.North)),
+            enterPhysicalMapButton = tools.Add("Map", Icons.Map, Toggles),
+            exitPhysicalMapButton = screen.Button("Back", Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 140, 48), icon: Icons.Back)
+                .Keys(Shortcut.Cancel, Toggles),
+        });
+        eye.With(new InputHold(), new Atmosphere(), new MapLens(controller, player.Camera));
+
+        root.Add(new PhysicalMapUiManagement { canvasesForPhysicalMap = [screen.Get<Canvas>()] });
+        root.Add(new PhysicalMapItemsController
+        {
+            items = [overlay, .. TeleportMarkers.AddTo(root, camera, overlay)],
+            physicalMapCamera = camera,
+            itemPanel = AddItemPanel(screen),
+            ignoreLayerMask = LayerMask.Of(Layers.MapMarkers),
+            clickSound = Sounds.Click,
+        });
+    }
+
+    static void AddCaptions(SceneObject screen)
+    {
+        var title = screen.Panel("Title", Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 190, 48), Image.Round);
+        title.Picture(Icons.Map, Spot.At(Anchor.Left, 18, 0, 24, 24), Theme.Accent);
+        title.Text("Lumo City", Spot.Inset(52, 0, 16, 0), TextStyle.Heading, Anchor.Left);
+        screen.Panel("Hint", Spot.At(Anchor.Bottom, 0, Theme.Margin, 620, 38), Image.Round).Text(
+            "Drag to move   ·   Scroll or pinch to zoom   ·   Pick a picture to teleport",
+            Spot.Inset(16, 0, 16, 0), TextStyle.Small with { Color = Theme.Text, Wrap = false });
+    }
+
+    static PhysicalMapItemPanel AddItemPanel(SceneObject screen)
+    {
+        var card = screen.Panel("Teleport card", Spot.Centred(304, 312) with { Pivot = new Vector2(-0.14f, 0.5f) });
+        (card.Get<Image>().Color, card.Get<Image>().Shadow, card.Active) = (Theme.SolidPanel, 18, false);
+        var picture = card.Picture(null, Spot.TopBand(12, 158, margin: 12));
+        picture.Radius = Theme.ControlRadius;
+        card.IconButton("Close card", Icons.Close, Spot.At(Anchor.TopRight, -18, -18, 30, 30)).OnClick(() => card.Active = false);
+        card.Text("On foot only, and not during a race", Spot.TopBand(208, 22, margin: 18), TextStyle.Small, Anchor.Left);
+        return card.Add(new PhysicalMapItemPanel
+        {
+            image = picture,
+            header = card.Text("", Spot.TopBand(178, 30, margin: 18), TextStyle.Heading, Anchor.Left),
+            button = card.Button("Teleport", Spot.BottomBand(20, 48, margin: 18), ButtonStyle.Primary, Icons.Teleport)
+                .Keys(Shortcut.Confirm),
+        });
+    }
+}

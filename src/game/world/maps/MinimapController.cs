@@ -1,0 +1,79 @@
+using Lumo.Kits.Minimap;
+
+/// <summary>What the pointer does on the minimap: a double click sets a destination, and the item under it grows.</summary>
+public sealed class MinimapController : Component
+{
+    const int DoubleClickWaits = 25;
+    const float WaitSeconds = 0.001f, HoverEnlargement = 3;
+
+    public required MinimapRoutes minimapRoutes;
+
+    /// <summary>Shown only while there is a destination to remove.</summary>
+    public required Button disableMarker;
+
+    public required MinimapItem marker, cursor;
+
+    int _clicksToCreateMarkInMinimap;
+    Vector3 _lastWorldPosClickInMinimap;
+    Routine? doubleClick;
+    (MinimapItem? Item, float BaseSize) enlarged;
+
+    public void OnClickInMinimapRendererArea(Vector3 clickWorldPos, MinimapItem? clickedMinimapItem)
+    {
+        if (doubleClick is not { IsRunning: true })
+        {
+            _clicksToCreateMarkInMinimap = 0;
+            doubleClick = Run(AwaitSecondClick());
+        }
+
+        _lastWorldPosClickInMinimap = clickWorldPos;
+        _clicksToCreateMarkInMinimap++;
+        if (clickedMinimapItem is not null)
+        {
+            Log.Debug($"You clicked on Minimap Item \"{clickedMinimapItem.Owner.Name}\".");
+        }
+    }
+
+    public void OnOverInMinimapRendererArea(bool isOverMinimapRendererArea, Vector3 mouseWorldPos, MinimapItem? overMinimapItem)
+    {
+        cursor.Owner.Active = isOverMinimapRendererArea;
+        cursor.Owner.Position = mouseWorldPos;
+        Enlarge(isOverMinimapRendererArea ? overMinimapItem : null);
+    }
+
+    public void DisableMarker()
+    {
+        marker.Owner.Active = disableMarker.Owner.Active = false;
+        minimapRoutes.StopGuiding();
+    }
+
+    protected override void OnWake() => disableMarker.Clicked.Add(DisableMarker);
+
+    IEnumerator<Wait> AwaitSecondClick()
+    {
+        for (var waits = 0; waits < DoubleClickWaits && Enabled; waits++)
+        {
+            if (_clicksToCreateMarkInMinimap >= 2)
+            {
+                marker.Owner.Active = disableMarker.Owner.Active = true;
+                marker.Owner.Position = _lastWorldPosClickInMinimap;
+                minimapRoutes.StartGuiding();
+                yield break;
+            }
+
+            yield return Wait.RealSeconds(WaitSeconds);
+        }
+    }
+
+    void Enlarge(MinimapItem? item)
+    {
+        if (item == enlarged.Item)
+        {
+            return;
+        }
+
+        enlarged.Item?.Size = enlarged.BaseSize;
+        enlarged = (item, item?.Size ?? 0);
+        item?.Size *= HoverEnlargement;
+    }
+}

@@ -1,0 +1,10 @@
+/// <summary>Keeps its rectangle a square as tall as the screen.</summary>
+public sealed class MinimapFullscreenMapSizeRectAssigner : Component
+{
+    public void CalculateRectSize() => this.Rect.Size = new Vector2(Display.Size.Y / Canvas.Scale);
+
+    protected override void OnWake() => CalculateRectSize();
+
+    // A window, unlike a phone, changes its shape.
+    protected override void OnFrame() => CalculateRectSize();
+}

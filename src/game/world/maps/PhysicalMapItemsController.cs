@@ -1,0 +1,94 @@
+/// <summary>Shows the physical map's markers while its camera is up, and opens the panel of the one that is tapped.</summary>
+public sealed class PhysicalMapItemsController : Component
+{
+    const float PanelMargin = 14;
+
+    public SceneObject[] items = [];
+    public required Camera physicalMapCamera;
+    public required PhysicalMapItemPanel itemPanel;
+
+    /// <summary>The layers that a tap does hit.</summary>
+    public required LayerMask ignoreLayerMask;
+
+    public SoundClip? clickSound;
+
+    bool _inPhysicalMap;
+
+    public void EnableItems() => Switching.SetActive(items, true);
+
+    public void DisableItems()
+    {
+        Switching.SetActive(items, false);
+        itemPanel.Owner.Active = false;
+    }
+
+    /// <summary>As near to the point as keeps the whole panel on the screen.</summary>
+    public void MoveItemPanelToTouchPosition(Vector2 touch)
+    {
+        var panel = itemPanel.Rect;
+        var (reach, screen) = (panel.Area.Grown(PanelMargin), Display.Size);
+        panel.Position = panel.PositionAt(new Area(-reach.Min * Canvas.Scale, screen - reach.Max * Canvas.Scale).Clamp(touch));
+    }
+
+    public void AssignItemPanelFields(PhysicalMapItemProperties hitProperties)
+    {
+        itemPanel.header.Text = hitProperties.teleportPointName;
+        itemPanel.image.Sprite = hitProperties.teleportPointImage;
+        itemPanel.AddButtonClickTeleportPosition(hitProperties.teleportPoint);
+    }
+
+    protected override void OnEnabled()
+    {
+        PhysicalMapCameraController.OnCameraInMapPosition += Arrive;
+        PhysicalMapCameraController.OnStartMovingCameraToPlayerPosition += Depart;
+    }
+
+    protected override void OnDisabled()
+    {
+        PhysicalMapCameraController.OnCameraInMapPosition -= Arrive;
+        PhysicalMapCameraController.OnStartMovingCameraToPlayerPosition -= Depart;
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var touch in _inPhysicalMap ? Touch.All : [])
+        {
+            // A press on the panel must not reach a marker behind it, which would change where its button leads.
+            if (touch.Stage == TouchStage.Landed && !Pointer.IsOverInterface(touch.Position))
+            {
+                Tap(touch.Position);
+            }
+        }
+    }
+
+    void Arrive()
+    {
+        EnableItems();
+        _inPhysicalMap = true;
+    }
+
+    void Depart()
+    {
+        DisableItems();
+        _inPhysicalMap = false;
+    }
+
+    void Tap(Vector2 point)
+    {
+        var view = physicalMapCamera.View;
+        if (!PhysicsWorld.Ray(view.Position, view.DirectionThrough(point), 2 * view.Far, out var hit, ignoreLayerMask)
+            || hit.Collider.Owner.Tag != Tags.MapMarker)
+        {
+            return;
+        }
+
+        MoveItemPanelToTouchPosition(point);
+        AssignItemPanelFields(hit.Collider.Owner.Get<PhysicalMapItemProperties>());
+        if (clickSound is not null)
+        {
+            SoundOutput.Play(clickSound);
+        }
+
+        itemPanel.Owner.Active = true;
+    }
+}

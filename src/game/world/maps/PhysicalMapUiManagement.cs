@@ -1,0 +1,42 @@
+/// <summary>Swaps the play interface for the physical map's, from the start of the flight up to the end of the flight back.</summary>
+public sealed class PhysicalMapUiManagement : Component
+{
+    public Canvas[] canvasesForPhysicalMap = [];
+
+    readonly HiddenCanvases _oldActiveCanvases = new();
+
+    public void MapCanvases()
+    {
+        _oldActiveCanvases.HideAll();
+        ShowMapCanvases(true);
+    }
+
+    public void PlayerCanvases()
+    {
+        _oldActiveCanvases.Restore();
+        ShowMapCanvases(false);
+    }
+
+    protected override void OnEnabled()
+    {
+        PhysicalMapCameraController.OnStartMovingCameraToMapPosition += MapCanvases;
+        PhysicalMapCameraController.OnCameraInPlayerPosition += PlayerCanvases;
+    }
+
+    protected override void OnDisabled()
+    {
+        PhysicalMapCameraController.OnStartMovingCameraToMapPosition -= MapCanvases;
+        PhysicalMapCameraController.OnCameraInPlayerPosition -= PlayerCanvases;
+    }
+
+    // Some of what was hidden outlives the scene.
+    protected override void OnDestroyed() => _oldActiveCanvases.Restore();
+
+    void ShowMapCanvases(bool shown)
+    {
+        foreach (var canvas in canvasesForPhysicalMap)
+        {
+            canvas.Enabled = shown;
+        }
+    }
+}
