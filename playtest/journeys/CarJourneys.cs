@@ -80,7 +80,7 @@ public static class CarJourneys
         pilot.Press(Key.W).UntilSees("Exit Garage").Release(Key.W);
         Assert.True(car.inGarageShop);
 
-        pilot.UntilScene(SceneNames.Preloading).UntilScene(SceneNames.City);
+        pilot.UntilScene(SceneNames.Preloading).UntilScene(SceneNames.Garage);
     }
 
     static Pilot EmptyTheStreets(this Pilot pilot)

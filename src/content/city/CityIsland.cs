@@ -20,7 +20,7 @@ public static class CityIsland
     public static SceneObject Backdrop()
     {
         var scenery = Shared.Value;
-        var island = new SceneObject("Island").With(Weather(), Lights(scenery));
+        var island = new SceneObject("Island").With(Weather(), scenery.CreateLights());
         foreach (var piece in scenery.Pieces)
         {
             island.Add(piece.CreateView());
@@ -40,14 +40,6 @@ public static class CityIsland
         Task.WhenAll(Task.Run(() => Shared.Value), Task.Run(() => CityAtlas.Material.Texture!.Pixels.Length));
 
     static Atmosphere Weather() => new() { Rain = 0.4f, HazeStart = 0.24f, GroundLight = new(0.42f, 0.36f, 0.46f) };
-
-    static LightPools Lights(Scenery scenery)
-    {
-        var lights = new LightPools();
-        scenery.Pools.ForEach(pool => lights.Add(pool.Position, pool.Color, pool.Radius));
-        scenery.Halos.ForEach(halo => lights.AddHalo(halo.Position, halo.Color, halo.Radius * 2));
-        return lights;
-    }
 
     static Scenery Compose()
     {

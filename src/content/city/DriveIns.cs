@@ -45,7 +45,7 @@ public static class DriveIns
             GarageExitSound = Sounds.BoothExit,
             GarageEnterPoint = Point(door, "Bay", site.Booth),
             GarageExitPoint = Point(door, "Exit", site.Exit),
-            LeadOn = door.Add(new SceneChanger { sceneThatWeWantToGo = SceneToLoad.LumoCity }).ChangeScene,
+            LeadOn = door.Add(new SceneChanger { sceneThatWeWantToGo = SceneToLoad.Garage }).ChangeScene,
         });
     }
 

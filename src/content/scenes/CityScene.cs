@@ -19,9 +19,7 @@ public static class CityScene
         CityMaps.AddTo(scene, player, tools);
         scene.Add(CityTraffic.Build(player.Hub.Owner));
 
-        scene.Add(CarTemplates.Zevivovor.Build(Places.StartCar));
-        scene.Add(HelicopterTemplates.City.Build(Places.Helipad.Place));
-        scene.Add(GliderTemplates.City.Build(Places.Airstrip.Place));
+        ParkedVehicles.AddTo(scene);
         scene.Add(MooredBoat.Build(Places.BoatBerth, player));
         scene.Add(JetpackPickup.Build(Places.Jetpack.Place, player.Hub));
 
@@ -36,6 +34,8 @@ public static class CityScene
         var tablet = TabletScreen.AddTo(scene, tools.Add("Tablet", Icons.Tablet, TabletScreen.Opens), cash);
         scene.Add(AdBreak.Build(tablet, player.Hub));
         RewardScreen.AddTo(scene);
+
+        CallUpScreen.AddTo(scene, player, tools);
 
         var settings = SettingsScreen.ForCity(scene, player.Camera, player.Hub.Owner.Get<WalkerInput>().DragStick);
         tools.Add("Settings", Icons.Settings, SettingsScreen.Opens).OnClick(settings.Open);

@@ -11,6 +11,8 @@ public static class GameScenes
 
         new(SceneNames.Menu, MenuScene.Build),
 
+        new(SceneNames.Garage, GarageScene.Build),
+
         new(SceneNames.Preloading, PreloadingScene.Build),
 
         new(SceneNames.City, CityScene.Build),

@@ -20,7 +20,7 @@ public static class CityLayout
         SpawnPoints =
         [
             .. RoadNetwork.Roads.Select(SpawnPointOn),
-            Places.StartCar.Offset(0, 0, 14), Places.Quay.Place, new(220, Island.KerbHeight, -80),
+            Places.StartAircraft, Places.Quay.Place, new(220, Island.KerbHeight, -80),
             new(-130, 0, -282, 90), new(-230, 0, -282, 90), new(45, 0, -282, 270),
             new(-40, 0, 327, 90), new(80, 0, 327, 270), new(-140, 0, 303, 90),
         ];

@@ -9,6 +9,7 @@ public static class Places
     public static readonly Site Plaza = new("Lumo Plaza", new(0, Kerb, -41), 63, 57);
     public static readonly Place PlayerStart = new(10, Kerb, -65);
     public static readonly Place StartCar = new(14, Kerb, -59);
+    public static readonly Place StartAircraft = StartCar.Offset(0, 0, 14);
     public static readonly Destination Jetpack = new("Jetpack", new(-14, Kerb, -60));
 
     public static readonly DriveIn Garage = Hall("Garage", new(-71.5f, Kerb, -41, 90));

@@ -52,4 +52,13 @@ internal sealed record Scenery(
     List<Obstacle> Obstacles,
     List<FixedLight> Pools,
     List<FixedLight> Halos,
-    Bounds[] Indoors);
+    Bounds[] Indoors)
+{
+    public LightPools CreateLights()
+    {
+        var lights = new LightPools();
+        Pools.ForEach(pool => lights.Add(pool.Position, pool.Color, pool.Radius));
+        Halos.ForEach(halo => lights.AddHalo(halo.Position, halo.Color, halo.Radius * 2));
+        return lights;
+    }
+}

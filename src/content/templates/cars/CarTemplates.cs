@@ -42,5 +42,6 @@ public static class CarTemplates
         var control = CarAssembly.Build(car, kind);
         control.isInGarage = control.Body.IsKinematic = true;
         control.LightingSystem.headlightObjects[0].Material = control.LightingSystem.headlightsOnMaterial!;
+        control.AllowGaragePaint();
     });
 }

@@ -20,7 +20,11 @@ public static class GliderTemplates
             CraftParts.Recovery(Places.Airstrip.Place, lowest: Island.WaterLevel - 0.3f));
     });
 
-    public static Template Garage { get; } = new("GliderGarage", glider => Assemble(glider, onShow: true));
+    public static Template Garage { get; } = new("GliderGarage", glider =>
+    {
+        Assemble(glider, onShow: true);
+        glider.Get<VehicleControl>().AllowGaragePaint();
+    });
 
     static void Assemble(SceneObject glider, bool onShow)
     {

@@ -17,7 +17,11 @@ public static class HelicopterTemplates
             CraftParts.Recovery(Places.Helipad.Place, lowest: Island.WaterLevel - 0.6f));
     });
 
-    public static Template Garage { get; } = new("HelicopterGarage", helicopter => Assemble(helicopter, onShow: true));
+    public static Template Garage { get; } = new("HelicopterGarage", helicopter =>
+    {
+        Assemble(helicopter, onShow: true);
+        helicopter.Get<VehicleControl>().AllowGaragePaint();
+    });
 
     static void Assemble(SceneObject helicopter, bool onShow)
     {

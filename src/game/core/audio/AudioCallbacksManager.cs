@@ -1,4 +1,5 @@
 using Missions;
+using ShopSystem;
 
 namespace Core;
 
@@ -27,7 +28,6 @@ public sealed class AudioCallbacksManager : Component
     public required SoundClip repairSomething;
 
     int _currentMusicKey;
-    long refusalFrame = -1;
 
     static AudioCallbacksManager() => ProcessState.OnReset(() => (CurrentMusicName, OnChangeMusic) = ("", null));
 
@@ -78,11 +78,7 @@ public sealed class AudioCallbacksManager : Component
         Run(ResetPitchWhenSilent());
     }
 
-    public void YouCantSound()
-    {
-        refusalFrame = Clock.Frame;
-        soundsAudioSource.Play(youCantDoThatClip);
-    }
+    public void YouCantSound() => soundsAudioSource.Play(youCantDoThatClip);
 
     public void DoWinSound() => soundsAudioSource.Play(winClip);
 
@@ -103,14 +99,7 @@ public sealed class AudioCallbacksManager : Component
 
     public void DoVehiclePurchaseSound(string vehicleName) => soundsAudioSource.Play(cashRegister);
 
-    public void DoVehicleUpgradeSound(VehicleName vehicleName)
-    {
-        // The upgrade event also follows a refusal, which must not sound like success.
-        if (refusalFrame != Clock.Frame)
-        {
-            soundsAudioSource.Play(repairSomething);
-        }
-    }
+    public void DoVehicleUpgradeSound(VehicleName vehicleName) => soundsAudioSource.Play(repairSomething);
 
     public void DoCameraGoingToSkySound() => soundsAudioSource.Play(windForEnterPhysicalMap);
 
@@ -125,6 +114,8 @@ public sealed class AudioCallbacksManager : Component
         Currency.OnMoneyIncrease += DoMoneyIncreaseSound;
         Currency.OnMoneyDecrease += DoMoneyDecreaseSound;
         Currency.OnMoneyNotEnough += YouCantSound;
+        PurchasableItem.OnVehiclePurchase += DoVehiclePurchaseSound;
+        Shop.VehicleUpgrade.OnUpgradeVehicle += DoVehicleUpgradeSound;
         PickupItem.OnPickUpAction += DoPickUpSound;
         WearableItem.OnUnWearAction += DoUnWearingSound;
         MissionManager.OnStartMission += ChangeMusic;
@@ -145,6 +136,8 @@ public sealed class AudioCallbacksManager : Component
         Currency.OnMoneyIncrease -= DoMoneyIncreaseSound;
         Currency.OnMoneyDecrease -= DoMoneyDecreaseSound;
         Currency.OnMoneyNotEnough -= YouCantSound;
+        PurchasableItem.OnVehiclePurchase -= DoVehiclePurchaseSound;
+        Shop.VehicleUpgrade.OnUpgradeVehicle -= DoVehicleUpgradeSound;
         PickupItem.OnPickUpAction -= DoPickUpSound;
         WearableItem.OnUnWearAction -= DoUnWearingSound;
         MissionManager.OnStartMission -= ChangeMusic;

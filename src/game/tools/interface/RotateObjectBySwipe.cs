@@ -37,9 +37,9 @@ public sealed class RotateObjectBySwipe : Component
         switch (Touch.All)
         {
             case [{ Stage: TouchStage.Landed } touch, ..]:
-                (_touchStartPos, _isSwiping) = (touch.Position, true);
+                (_touchStartPos, _isSwiping) = (touch.Position, !Pointer.IsOverInterface(touch.Position));
                 break;
-            case [{ Stage: TouchStage.Moved } touch, ..]:
+            case [{ Stage: TouchStage.Moved } touch, ..] when _isSwiping:
                 var moved = touch.Position - _touchStartPos;
                 var speed = moved.Length() / touch.Seconds;
                 _touchStartPos = touch.Position;

@@ -65,16 +65,4 @@ public class AudioCallbacksManagerTests : EngineTest
         Seconds(1);
         Assert.Equal(1, Effects.Pitch);
     }
-
-    [Fact]
-    public void A_refused_upgrade_is_heard_as_a_refusal()
-    {
-        Currency.NotEnoughMoney();
-        manager.DoVehicleUpgradeSound(default);
-        Assert.Same(Sounds.Refusal, Effects.Clip);
-
-        Frames();
-        manager.DoVehicleUpgradeSound(default);
-        Assert.Same(Sounds.Repair, Effects.Clip);
-    }
 }

@@ -1,0 +1,120 @@
+using Core;
+using Lumo.Content.City;
+using Lumo.Content.Garage;
+
+namespace Lumo.Playtest;
+
+public static class GarageJourneys
+{
+    static VehicleControl OnShow => World.Get<VehicleControl>();
+
+    [Journey]
+    public static void SpendTheGrantPaintTheCarCallItUpAndDriveIt(Pilot pilot)
+    {
+        pilot.AsNewPlayer().Start(SceneNames.Garage).UntilSees("Welcome").Wait(1).View("garage-welcome");
+        Assert.Equal(10000, Currency.MoneyCount);
+        Assert.False(pilot.CanReach("Paint"));
+
+        pilot.Click("Buy").UntilSees("It's yours").Click("Brontrak").Click("Buy");
+        Assert.Equal(0, Currency.MoneyCount);
+        Assert.False(pilot.CanReach("Select"));
+
+        pilot.Click("Zevivovor").Click("Paint").Drag("Hue", 0.5f, 0.85f).Wait(1).View("garage-paint").Click("Apply");
+        var paint = OnShow.PaintSystem.Color;
+
+        // What the city shows only once is not this journey's subject.
+        Saves.Returning();
+        pilot.Click("Select").UntilScene(SceneNames.City).Wait(1);
+        var parked = pilot.PlazaCar();
+        Assert.Equal(paint, parked.PaintSystem.Color);
+
+        pilot.Tap(Key.V).UntilSees("SELECT").View("call-up").Click("Zevivovor").Wait(1).View("called-up");
+        var car = pilot.PlazaCar();
+        Assert.False(parked.Exists());
+        Assert.Equal(paint, car.PaintSystem.Color);
+
+        var from = car.Owner.Position;
+        pilot.StandBeside(car.Owner).Enter(car.Owner).Tap(Key.V).Hold(Key.W, 1.5f);
+        Assert.False(pilot.Sees("SELECT"));
+        Assert.True(Vector3.Distance(from, car.Owner.Position) > 3);
+
+        pilot.BrakeToAStop().Leave().Click("Call-up").Click("Glider").Click("To the garage").UntilScene(SceneNames.Garage);
+        pilot.UntilSees("Select");
+        Assert.Equal((paint, 0f), (OnShow.PaintSystem.Color, Currency.MoneyCount));
+    }
+
+    [Journey]
+    public static void UpgradeTopSpeedAndOutrunTheOldCar(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City, () => Own(VehicleName.Zevivovor, money: 1000));
+        Assert.Equal(60, pilot.TopSpeed(), tolerance: 1f);
+
+        pilot.Start(SceneNames.Garage).Click("Upgrades").Click("Top speed").Tap(Key.Enter).Tap(Key.Enter);
+        pilot.UntilSees("600$").Wait(1).View("garage-upgrades");
+        Assert.Equal(400, Currency.MoneyCount);
+
+        pilot.Tap(Key.Escape).Click("City").UntilScene(SceneNames.City);
+        Assert.Equal(80, pilot.TopSpeed(), tolerance: 1f);
+    }
+
+    [Journey]
+    public static void SellACarAndFindItForSaleNextTime(Pilot pilot)
+    {
+        pilot.Start(SceneNames.Menu, () => Own(VehicleName.Quessanti, money: 500)).Click("Garage").UntilScene(SceneNames.Garage);
+        pilot.Click("Quessanti").Wait(1.2f).View("garage").Click("Sell");
+        Assert.False(pilot.CanReach("Upgrades"));
+
+        pilot.Start(SceneNames.Garage).Click("Quessanti").UntilSees("30500");
+        Assert.True(pilot.CanReach("Buy"));
+        Assert.False(pilot.CanReach("Select"));
+    }
+
+    [Journey]
+    public static void BrowseByGamepadAndLeaveInTheHelicopter(Pilot pilot)
+    {
+        pilot.Start(SceneNames.Garage, () => Own(VehicleName.Zevivovor, money: 60200)).UntilSees("Select");
+        foreach (var exhibit in Exhibit.All.Skip(1))
+        {
+            pilot.Tap(Key.PadRight).Wait(1).View($"garage-{exhibit.Name.ToLowerInvariant()}");
+            Assert.Equal(exhibit.Name, Assert.Single(World.All<VehicleControl>().ToArray()).DisplayName);
+        }
+
+        pilot.Tap(Key.PadRightStickClick).Wait(0.2f).View("garage-view");
+        var heading = OnShow.Owner.Rotation;
+        pilot.Wait(0.5f);
+        Assert.Equal(heading, OnShow.Owner.Rotation);
+        pilot.Drag(new Vector2(500, 300), new Vector2(800, 300));
+        Assert.NotEqual(heading, OnShow.Owner.Rotation);
+
+        pilot.Tap(Key.PadB).Tap(Key.PadA).Tap(Key.PadY).Tap(Key.PadRight).Tap(Key.PadA);
+        var livery = OnShow.PaintSystem.Color;
+        pilot.Tap(Key.PadX).Tap(Key.PadDown).Tap(Key.PadDown).Tap(Key.PadA).Tap(Key.PadB).Tap(Key.PadA);
+
+        pilot.UntilScene(SceneNames.City).Wait(1).View("plaza-helicopter");
+        var helicopter = Assert.Single(World.All<v_helicopter_control>().ToArray());
+        Assert.InRange(Vector3.Distance(helicopter.Owner.Position, Places.StartAircraft.Position), 0, 0.5f);
+        Assert.Equal((livery, 30f), (helicopter.PaintSystem.Color, helicopter.EffectiveHeight));
+    }
+
+    static void Own(VehicleName model, float money)
+    {
+        Catalogue.MarkBought(model.ToString());
+        Preferences.Write(Currency.Key, money);
+    }
+
+    /// <summary>The most that the plaza's car reaches down the airstrip.</summary>
+    static float TopSpeed(this Pilot pilot)
+    {
+        var car = pilot.EnterCarAt(Places.Airstrip.Place.Offset(0, 0, 12)).Owner.Get<CarController>();
+        var fastest = 0f;
+        pilot.Press(Key.W);
+        for (var frame = 0; frame < 9 * Clock.FramesPerSecond; frame++)
+        {
+            pilot.Frames();
+            fastest = MathF.Max(fastest, car.CurrentSpeed);
+        }
+
+        pilot.Release(Key.W);
+        return fastest;
+    }
+}

@@ -1,0 +1,62 @@
+using ShopSystem;
+
+namespace Lumo.Content.Screens;
+
+/// <summary>
+/// The garage's layers. They are hidden by their canvases and stay active, because the vehicle on show has bound their buttons.
+/// </summary>
+sealed class GarageScreen
+{
+    /// <summary>The cards on either side of the vehicle.</summary>
+    public const float CardWidth = 264, CardsDown = 84, Padding = 20;
+
+    const float BarHeight = 44;
+
+    public GarageScreen(Scene scene, SettingsScreen settings)
+    {
+        Frame = scene.Add(Widgets.NewCanvas("Garage", CanvasOrder.Controls));
+        Frame.MoneyDisplay();
+        Browsing = scene.Add(Widgets.NewCanvas("Browsing", CanvasOrder.Display));
+        Paint = new PaintPage(scene, this);
+
+        var bar = Browsing.Row("Ways out", Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 480, BarHeight), Anchor.Left);
+        bar.IconButton("Menu", Icons.Home, Slot()).LeadsTo(SceneToLoad.Menu).Keys(new Shortcut(Key.M, Key.PadBack));
+        bar.IconButton("City", Icons.City, Slot()).LeadsTo(SceneToLoad.LumoCity).Keys(new Shortcut(Key.C, Key.PadRightTrigger));
+        bar.IconButton("Settings", Icons.Settings, Slot()).OnClick(settings.Open).Keys(new Shortcut(Key.Escape, Key.PadStart));
+        AddViewMode(scene, bar.IconButton("View", Icons.Eye, Slot()));
+    }
+
+    /// <summary>What shows beside every page: the money and the stats.</summary>
+    public SceneObject Frame { get; }
+
+    /// <summary>The page for choosing and buying.</summary>
+    public SceneObject Browsing { get; }
+
+    public PaintPage Paint { get; }
+
+    public static Spot RightCard(float width, float height = 0) => Spot.At(Anchor.TopRight, -Theme.Margin, -CardsDown, width, height);
+
+    /// <summary>Makes way for another page, or comes back.</summary>
+    public void Browse(bool shown) => Browsing.Get<Canvas>().Enabled = shown;
+
+    static Spot Slot() => Spot.Centred(BarHeight, BarHeight);
+
+    void AddViewMode(Scene scene, Button enter)
+    {
+        var toggles = new Shortcut(Key.V, Key.PadRightStickClick);
+        var switcher = scene.Add("View mode", new ViewModeSwitcher { canvas = Frame.Get<Canvas>(), button = enter });
+        var page = scene.Add(Widgets.NewCanvas("Viewing", CanvasOrder.Panels));
+        page.Active = false;
+        page.Text("Drag to turn", Spot.At(Anchor.Bottom, 0, 28, 400, 28), TextStyle.Strong with { Shadow = 0.5f });
+
+        enter.OnClick(() => View(true)).Keys(toggles);
+        page.IconButton("Leave the view", Icons.Back, Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, BarHeight, BarHeight))
+            .OnClick(() => View(false)).OnClick(switcher.SwitchViewMode).Keys(Shortcut.Cancel, toggles);
+
+        void View(bool viewing)
+        {
+            page.Active = viewing;
+            Browse(!viewing);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Lumo.Kits.Traffic;
+
+namespace Lumo.Game.Vehicles;
+
+/// <summary>The points at which a vehicle can be handed to the player.</summary>
+public abstract class DeliveryPoints
+{
+    /// <summary>Metres round the point that the traffic must leave.</summary>
+    const float TrafficClearance = 9;
+
+    public required SceneObject player;
+    public required SceneObject[] points;
+
+    /// <summary>Metres. A point nearer than this is passed over, or the vehicle would land on the player.</summary>
+    public float clearance;
+
+    /// <summary>Of two that are equally near, the first.</summary>
+    public virtual SceneObject? NearestSpawnPoint => NearestOf(points);
+
+    /// <summary>Places a new vehicle, turned as the player is; none if there is no point for it.</summary>
+    public SceneObject? Deliver(Template vehicle)
+    {
+        if (NearestSpawnPoint is not { } point)
+        {
+            return null;
+        }
+
+        World.Find<TrafficSystem>()?.ClearArea(point.Position, TrafficClearance);
+        return vehicle.Spawn(new Place(point.Position, player.Rotation));
+    }
+
+    protected SceneObject? NearestOf(IEnumerable<SceneObject> candidates) =>
+        candidates.Where(point => DistanceTo(point) >= clearance).MinBy(DistanceTo);
+
+    float DistanceTo(SceneObject point) => Vector3.Distance(point.Position, player.Position);
+}
