@@ -50,7 +50,7 @@ public static class PaintShopJourneys
         Assert.Equal(factory, World.Get<v_boat_control>().PaintSystem.Color);
     }
 
-    static Pilot PickHue(this Pilot pilot, float share)
+    internal static Pilot PickHue(this Pilot pilot, float share)
     {
         var strip = World.Get<ColorPicker>().hue.Rect.ScreenArea;
         return pilot.Drag(strip.Centre, strip.At(new Vector2(0.5f, share)));
