@@ -10,7 +10,8 @@ public static class CashJourneys
     {
         const int Pickups = CityCash.Ceiling / CityCash.Amount;
         var trail = CashTrails.OnFoot.Take(Pickups).ToArray();
-        pilot.Start(SceneNames.City).StandAt(new Place(trail[0] + new Vector3(-2.5f, 0, -2), yaw: 20)).Wait(0.3f).View("cash").Tap(Key.T);
+        pilot.Start(SceneNames.City).StandAt(new Place(trail[0] + new Vector3(-2.5f, 0, -2), yaw: 20));
+        pilot.Wait(0.3f).View("cash").Tap(Key.T);
         Assert.True(pilot.Sees("0/500"));
 
         foreach (var point in trail)

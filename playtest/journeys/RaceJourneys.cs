@@ -36,7 +36,8 @@ public static class RaceJourneys
     {
         var course = Courses.Ring;
         var car = BoardAt<V_CarControl>(pilot, course.Start.Place);
-        pilot.AcceptRace().UntilGo().DriveRace(course, gates: 1).BrakeToAStop().UntilSees("Time's up", within: 30).View("race-lost");
+        pilot.AcceptRace().UntilGo().DriveRace(course, gates: 1).BrakeToAStop();
+        pilot.UntilSees("Time's up", within: 30).View("race-lost");
 
         pilot.Click("Try again").WatchAd();
         Assert.True(Vector3.Distance(car.Position, course.Start.Line.Position) < 0.5f && !pilot.Sees("Time's up"));

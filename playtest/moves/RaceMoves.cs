@@ -12,7 +12,7 @@ public static class RaceMoves
 
     public static Pilot UntilGo(this Pilot pilot) => pilot.Until("the race clock runs", () => World.Find<Timer>() is not null);
 
-    /// <summary>Drives on until that many gates have been passed, or else to the finish. The ring road is driven from its line.</summary>
+    /// <summary>Drives on through that many gates, or to the finish. The ring road can only be driven from its line.</summary>
     public static Pilot DriveRace(this Pilot pilot, Course course, int gates = int.MaxValue)
     {
         var beyond = course.GateAt(course.Gates.Length - 1).Offset(0, 0, 20).Position;
@@ -23,7 +23,7 @@ public static class RaceMoves
             until: () => MissionManager.TheNextDestination >= gates || World.Find<Timer>() is null);
     }
 
-    /// <summary>Points to fly by, each just behind the ring that is to be passed, until that many have been or the clock stops.</summary>
+    /// <summary>Points just behind the ring that is to be passed, until that many have been or the clock stops.</summary>
     public static IEnumerable<Vector3> RingsAhead(this Course course, int gates = int.MaxValue)
     {
         while (MissionManager.TheNextDestination < gates && World.Find<Timer>() is not null)

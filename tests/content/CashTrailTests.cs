@@ -16,6 +16,6 @@ public sealed class CashTrailTests : EngineTest
         Assert.Equal("", string.Join(' ', Blocked(CashTrails.OnFoot, 0.7f, 0.6f)
             .Concat(Blocked(CashTrails.ByCar, 1.3f, 1.2f))
             .Concat(Blocked(CashTrails.InTheAir, 0, 4))));
-        Assert.All(CashTrails.OnFoot, point => Assert.True(PhysicsWorld.Touches(point, 0.2f, triggers: false), $"No ground at {point}."));
+        Assert.DoesNotContain(CashTrails.OnFoot, point => !PhysicsWorld.Touches(point, 0.2f, triggers: false));
     }
 }

@@ -1,6 +1,6 @@
 namespace Lumo.Content.Cash;
 
-/// <summary>Turns those of a group's bundles that are near enough to be drawn, so that no pickup needs a frame of its own.</summary>
+/// <summary>Turns a group's bundles that are near enough to be drawn, so that no pickup needs a frame of its own.</summary>
 sealed class CashSpinner(SceneObject[] models, float range) : Component
 {
     const float DegreesASecond = 140, DegreesToTheNext = 30;

@@ -42,7 +42,8 @@ public static class CashTrails
         .. Row(new(-44, 14, -200), new(-44, 14, -60), 8),
     ];
 
-    static IEnumerable<Vector3> Row(Vector3 from, Vector3 to, int count) => Shares(count).Select(share => Vector3.Lerp(from, to, share));
+    static IEnumerable<Vector3> Row(Vector3 from, Vector3 to, int count) =>
+        Shares(count).Select(share => Vector3.Lerp(from, to, share));
 
     /// <summary>Between two compass bearings from the centre, in degrees.</summary>
     static IEnumerable<Vector3> Arc(Vector3 centre, float radius, float from, float to, int count, float climb = 0) =>

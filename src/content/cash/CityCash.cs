@@ -35,7 +35,8 @@ public static class CityCash
     /// <summary>Returns the model, which turns apart from the trigger so that the physics has nothing to follow.</summary>
     static SceneObject AddPickup(SceneObject group, Style style, Vector3 point, SceneObject player, CityCashMonitor monitor)
     {
-        var pickup = group.AddChild(new SceneObject("Cash", new Place(point + Vector3.Up * style.Lift)) { Layer = Layers.Cash }).With(
+        var place = new Place(point + Vector3.Up * style.Lift);
+        var pickup = group.AddChild(new SceneObject("Cash", place) { Layer = Layers.Cash }).With(
             new SphereCollider { Radius = style.Reach, IsTrigger = true },
             new GiveMoneyWhenTriggered
             {
@@ -62,6 +63,9 @@ public static class CityCash
             .Build();
     }
 
-    /// <summary>In metres, but for the size: over the ground, of the trigger, up to which it is drawn, and of the fly-in.</summary>
+    /// <param name="Lift">Metres above the trail.</param>
+    /// <param name="Reach">The trigger's radius.</param>
+    /// <param name="Range">Metres up to which it is drawn.</param>
+    /// <param name="Hop">Metres that the fly-in jumps ahead of the player.</param>
     sealed record Style(string Name, float Size, float Lift, float Reach, float Range, int Hop);
 }

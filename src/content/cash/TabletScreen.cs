@@ -5,7 +5,7 @@ using UIControllers;
 
 namespace Lumo.Content.Cash;
 
-/// <summary>The tablet at the right edge of the screen, and its messages, which show above it even while it is put away.</summary>
+/// <summary>The tablet at the right edge, and its messages, which show above it even while it is put away.</summary>
 public static class TabletScreen
 {
     const float Width = 280, FadeSeconds = 0.8f;
@@ -27,7 +27,7 @@ public static class TabletScreen
         glass.GradientTo = Color.Hex(0x27306b);
         var page = glass.Owner;
         page.Picture(Icons.Cash, Spot.At(Anchor.TopLeft, 16, -12, 24, 24), Theme.Good);
-        page.Text("CITY CASH", Spot.At(Anchor.TopLeft, 48, -12, 160, 24), TextStyle.Caption with { Color = Theme.Text }, Anchor.Left);
+        page.Text("CITY CASH", Spot.At(Anchor.TopLeft, 48, -12, 160, 24), TextStyle.Caption, Anchor.Left);
         var count = page.Text("", Spot.TopBand(42, 50, 16), TextStyle.Huge with { Size = 40, Color = Theme.Money }, Anchor.Left);
         var bar = page.Bar("Collected", Spot.TopBand(98, 8, 16), Theme.Money);
         var hint = page.Text("", Spot.TopBand(116, 58, 16), TextStyle.Small with { Size = 14 }, Anchor.TopLeft);
@@ -42,7 +42,8 @@ public static class TabletScreen
 
     static TabletNotification AddNotification(SceneObject canvas)
     {
-        var face = canvas.Box("Notification", Spot.At(Anchor.TopRight, -Theme.Margin, -126, Width, 68), Theme.Panel, Theme.PanelRadius);
+        var spot = Spot.At(Anchor.TopRight, -Theme.Margin, -126, Width, 68);
+        var face = canvas.Box("Notification", spot, Theme.Panel, Theme.PanelRadius);
         var box = face.Owner;
         var icon = box.Picture(Icons.Tablet, Spot.At(Anchor.Left, 18, 0, 30, 30), Theme.Accent);
         var text = box.Text("", Spot.Inset(62, 6, 14, 6), TextStyle.Strong, Anchor.Left);

@@ -30,6 +30,7 @@ public static class CityRaces
         SceneObject[] rings = [.. course.Gates.Index().Select(gate => RaceGates.Add(environment, course, gate.Index))];
         var finish = course.GateAt(rings.Length - 1);
         var below = MathF.Min(finish.Position.Y, FireworkHeight / 3);
+        SceneObject Point(string name, Place place) => race.AddChild(new SceneObject(name, place));
 
         var offer = new RaceOffer(course);
         var screens = new RaceScreens(race, course);
@@ -42,7 +43,7 @@ public static class CityRaces
             missionTriggers = [zone],
             missionActiveGates = rings[..RingsInSight],
             missionInactiveGates = rings[RingsInSight..],
-            missionStartPoint = race.AddChild(new SceneObject("Start line", course.Start.Line)),
+            missionStartPoint = Point("Start line", course.Start.Line),
             missionStartPanel = offer.Start.Card,
             outOfMissionCanvas = offer.Canvas,
             countdownPanel = screens.Countdown,
@@ -54,8 +55,7 @@ public static class CityRaces
             loseMissionPanel = screens.Lost,
             losePanelOkButton = screens.GiveUp,
             fireworkPool = fireworks,
-            fireworksPositions =
-                [.. FireworkSpots.Select(spot => race.AddChild(new SceneObject("Firework spot", finish.Offset(spot.X, -below, spot.Y))))],
+            fireworksPositions = [.. FireworkSpots.Select(spot => Point("Firework spot", finish.Offset(spot.X, -below, spot.Y)))],
         });
 
         var (walkers, flyOnly) = course.IsFlown ? (null, offer.Hint) : (offer.Hint, (RaceOffer.Page?)null);

@@ -3,8 +3,10 @@ using Lumo.Content.City;
 namespace Lumo.Content.Races;
 
 /// <summary>A race as the player meets it.</summary>
-public sealed record Course(RaceStart Start, string Description)
+public sealed record Course(RaceStart Start)
 {
+    public string Description { get; init; } = "";
+
     public required int Prize { get; init; }
 
     /// <summary>On the clock at the start; each gate adds five.</summary>

@@ -10,8 +10,9 @@ public static class Courses
     /// <summary>Of a ring's middle over a road, so that it stands as an arch.</summary>
     const float Arch = 2.5f;
 
-    public static readonly Course Street = new(Places.StreetRace, "Between the towers, past the clock and the market, and home to the plaza.")
+    public static readonly Course Street = new(Places.StreetRace)
     {
+        Description = "Between the towers, past the clock and the market, and home to the plaza.",
         Prize = 3000,
         Seconds = 11,
         Gates = OnRoads(
@@ -19,19 +20,21 @@ public static class Courses
             (-44, -160), (-44, -80), (5, -80)),
     };
 
-    public static readonly Course Ring = new(Places.RingRace, "One flat-out lap of the island, from the harbour and back again.")
+    public static readonly Course Ring = new(Places.RingRace)
     {
+        Description = "One flat-out lap of the island, from the harbour and back again.",
         Prize = 5000,
         Seconds = 15,
         RingRadius = 10,
         Gates = OnRoads(
-            (-60, -240), (100, -240), (240, -237.5f), (297.5f, -180), (300, -10), (297.5f, 180), (240, 237.5f), (80, 240), (-80, 240),
-            (-240, 237.5f), (-297.5f, 180), (-300, 10), (-297.5f, -180), (-240, -237.5f), (-130, -240)),
+            (-60, -240), (100, -240), (240, -237.5f), (297.5f, -180), (300, -10), (297.5f, 180), (240, 237.5f), (80, 240),
+            (-80, 240), (-240, 237.5f), (-297.5f, 180), (-300, 10), (-297.5f, -180), (-240, -237.5f), (-130, -240)),
     };
 
     /// <summary>It stays under the ceiling of a helicopter without upgrades.</summary>
-    public static readonly Course Rooftop = new(Places.RooftopRace, "Round the big wheel and low over the docks. Made for helicopter or jetpack.")
+    public static readonly Course Rooftop = new(Places.RooftopRace)
     {
+        Description = "Round the big wheel and low over the docks. Made for helicopter or jetpack.",
         Prize = 6000,
         Seconds = 22,
         IsFlown = true,
@@ -43,8 +46,9 @@ public static class Courses
         ],
     };
 
-    public static readonly Course Glider = new(Places.GliderRace, "Skim the towers and the market, then dive for the quay. Made for the glider.")
+    public static readonly Course Glider = new(Places.GliderRace)
     {
+        Description = "Skim the towers and the market, then dive for the quay. Made for the glider.",
         Prize = 8000,
         Seconds = 10,
         IsFlown = true,
@@ -59,5 +63,6 @@ public static class Courses
 
     public static readonly Course[] All = [Street, Ring, Rooftop, Glider];
 
-    static Vector3[] OnRoads(params (float X, float Z)[] points) => [.. points.Select(point => new Vector3(point.X, Arch, point.Z))];
+    static Vector3[] OnRoads(params (float X, float Z)[] points) =>
+        [.. points.Select(point => new Vector3(point.X, Arch, point.Z))];
 }

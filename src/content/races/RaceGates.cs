@@ -22,7 +22,8 @@ static class RaceGates
     {
         var isLast = index == course.Gates.Length - 1;
         var gate = environment.AddChild(new SceneObject($"Gate {index + 1}", course.GateAt(index)));
-        var ring = gate.AddChild(new SceneObject("Ring") { LocalScale = new(course.RingRadius), Layer = Layers.IgnoreRaycast }).With(
+        var ring = gate.AddChild(new SceneObject("Ring") { LocalScale = new(course.RingRadius), Layer = Layers.IgnoreRaycast });
+        ring.With(
             new MeshView(RaceModels.Ring, LaterRing),
             new HullCollider { Points = Disc(course.RingRadius), IsTrigger = true },
             new ReachDestinationEventHandler { isLastDestination = isLast });
@@ -37,16 +38,23 @@ static class RaceGates
 
         var glow = ring.AddChild("Glow");
         glow.AddChild("Beam").Add(new MeshView(RaceModels.RingGlow, LaterGlow));
-        glow.Add(new RingMaterialChanger { myValue = index, isFirstRing = index == 0, greenMaterial = CurrentGlow, redMaterial = LaterGlow });
+        glow.Add(new RingMaterialChanger
+        {
+            myValue = index,
+            isFirstRing = index == 0,
+            greenMaterial = CurrentGlow,
+            redMaterial = LaterGlow,
+        });
 
+        var arrival = course.WayTo(index).Heading();
         if (isLast)
         {
             ring.AddChild("Collar").Add(new MeshView(RaceModels.FinishCollar, RaceModels.Solid));
         }
-        else if (Maths.Turn(course.WayTo(index).Heading(), course.WayTo(index + 1).Heading()) is var turn && MathF.Abs(turn) > SignedTurn)
+        else if (Maths.Turn(arrival, course.WayTo(index + 1).Heading()) is var turn && MathF.Abs(turn) > SignedTurn)
         {
             var sign = ring.AddChild("Turn", Vector3.Up * 0.35f);
-            sign.Rotation = Rotations.Yaw(course.WayTo(index).Heading() + (turn < 0 ? 180 : 0));
+            sign.Rotation = Rotations.Yaw(arrival + (turn < 0 ? 180 : 0));
             sign.Add(new MeshView(RaceModels.Chevrons, RaceModels.Solid));
         }
 

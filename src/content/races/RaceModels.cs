@@ -55,7 +55,7 @@ static class RaceModels
         const int Columns = 6, Rows = 4;
         const float Square = 0.55f;
         Vector3 Cloth(int column, int row) =>
-            new((column - Columns / 2f) * Square, row * Square + MathF.Sin(column * 1.1f) * 0.12f, MathF.Sin(column * 1.3f) * 0.22f);
+            Square * new Vector3(column - Columns / 2f, row + MathF.Sin(column * 1.1f) * 0.2f, MathF.Sin(column * 1.3f) * 0.4f);
 
         mesh.Rod(Lit, Cloth(0, 0) - Vector3.Up * 0.9f, Cloth(0, Rows) + Vector3.Up * 0.2f, 0.07f);
         for (var i = 0; i < Columns * Rows; i++)
@@ -108,7 +108,8 @@ static class RaceModels
     /// <summary>A band of light that dies away from one circle to the other.</summary>
     static void Fade(MeshBuilder mesh, Vector2 bright, Vector2 gone, float strength)
     {
-        int[] Corners(Vector2 circle, float shade) => [.. Circle(circle).Select(point => mesh.Corner(point, Vector3.Up, Lit.Shade(shade)))];
+        int[] Corners(Vector2 circle, float shade) =>
+            [.. Circle(circle).Select(point => mesh.Corner(point, Vector3.Up, Lit.Shade(shade)))];
 
         var (from, to) = (Corners(bright, strength), Corners(gone, 0));
         for (var side = 0; side < Sides; side++)

@@ -22,7 +22,9 @@ sealed class RaceOffer
         Hint = AddPage("Info panel");
         var note = Hint.Card.Box("Note", foot, Theme.Well, Theme.ControlRadius).Owner;
         note.Picture(Icons.Info, Spot.At(Anchor.Left, 14, 0, 22, 22), Theme.Accent);
-        var need = course.IsFlown ? "Come back with a helicopter, a glider or the jetpack." : "Drive a car into the circle to race.";
+        var need = course.IsFlown
+            ? "Come back with a helicopter, a glider or the jetpack."
+            : "Drive a car into the circle to race.";
         note.Text(need, Spot.Inset(46, 4, 10, 4), TextStyle.Small with { Color = Theme.Text }, Anchor.Left);
     }
 
@@ -42,15 +44,16 @@ sealed class RaceOffer
         var emblem = card.Emblem(course.IsFlown ? Icons.Helicopter : Icons.Car, course.Color, side: 52);
         Spot.At(Anchor.TopLeft, Padding, -Padding, 52, 52).ApplyTo(emblem.Rect);
         var kind = $"{(course.IsFlown ? "FLYING" : "DRIVING")}  ·  {course.Gates.Length} GATES";
-        card.Text(kind, Spot.At(Anchor.TopLeft, 86, -Padding, 240, 18), TextStyle.Caption with { Color = course.Color }, Anchor.Left);
+        card.Text(kind, Spot.At(Anchor.TopLeft, 86, -Padding, 240, 18), TextStyle.Caption, Anchor.Left).Color = course.Color;
         card.Text(course.Name, Spot.At(Anchor.TopLeft, 86, -38, 240, 34), TextStyle.Title with { Size = 26 }, Anchor.Left);
         card.Text(course.Description, Spot.TopBand(84, 44, Padding), TextStyle.Small, Anchor.TopLeft);
 
         var facts = card.Element("Facts", Spot.TopBand(138, 36, Padding));
         facts.Picture(Icons.Clock, Spot.At(Anchor.Left, 0, 0, 22, 22), Theme.MutedText);
-        facts.Text($"{course.Seconds:0} s, +5 a gate", Spot.At(Anchor.Left, 30, 0, 150, 30), TextStyle.Strong with { Size = 16 }, Anchor.Left);
+        facts.Text($"{course.Seconds:0} s, +5 a gate", Spot.At(Anchor.Left, 30, 0, 150, 30), TextStyle.Strong, Anchor.Left);
         facts.Picture(Icons.Money, Spot.At(Anchor.Right, -84, 0, 28, 28), Theme.Money);
-        return new Page(card, facts.Text("", Spot.At(Anchor.Right, 0, 0, 78, 36), TextStyle.Title with { Size = 26, Color = Theme.Money }));
+        var prize = facts.Text("", Spot.At(Anchor.Right, 0, 0, 78, 36), TextStyle.Title with { Size = 26, Color = Theme.Money });
+        return new Page(card, prize);
     }
 
     public sealed record Page(SceneObject Card, Label Prize);

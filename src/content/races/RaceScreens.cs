@@ -6,6 +6,7 @@ namespace Lumo.Content.Races;
 sealed class RaceScreens
 {
     const float CardWidth = 400, Padding = 20;
+    const string RestartOffer = "Watch an advertisement to go straight back to the start line.";
 
     readonly SceneObject canvas;
 
@@ -16,14 +17,15 @@ sealed class RaceScreens
         Clock = AddClock(course);
 
         Won = AddResult("You won!", Icons.Trophy, Theme.Money, out var wonButtons);
-        Prize = Won.Text("", Spot.At(Anchor.TopLeft, 158, -62, 220, 44), TextStyle.Huge with { Size = 38, Color = Theme.Money }, Anchor.Left);
+        var figures = TextStyle.Huge with { Size = 38, Color = Theme.Money };
+        Prize = Won.Text("", Spot.At(Anchor.TopLeft, 158, -62, 220, 44), figures, Anchor.Left);
         Won.Picture(Icons.Money, Spot.At(Anchor.TopLeft, 120, -68, 32, 32), Theme.Money);
         wonButtons.Button("Triple it", Spot.Full, icon: Icons.Advert).Keys(AdButtons.Shortcut).OffersAd(RewardIds.TriplePrize);
         Collect = wonButtons.Button("Collect", Spot.Full, ButtonStyle.Primary).Keys(Shortcut.Confirm);
 
         Lost = AddResult("Time's up", Icons.Clock, Theme.Danger, out var lostButtons);
         Lost.Add(new SoundSource { Clip = Sounds.Lose, PlayWhenEnabled = true });
-        Lost.Text("Watch an advertisement to go straight back to the start line.", Spot.At(Anchor.TopLeft, 120, -62, 264, 44), TextStyle.Small, Anchor.Left);
+        Lost.Text(RestartOffer, Spot.At(Anchor.TopLeft, 120, -62, 264, 44), TextStyle.Small, Anchor.Left);
         lostButtons.Button("Try again", Spot.Full, icon: Icons.Advert).Keys(AdButtons.Shortcut).OffersAd(RewardIds.RestartRace);
         GiveUp = lostButtons.Button("OK", Spot.Full, ButtonStyle.Primary).Keys(Shortcut.Confirm);
 
@@ -43,7 +45,8 @@ sealed class RaceScreens
         var disc = canvas.Box("Countdown", Spot.Around(Anchor.Centre, 0, 160, 150, 150), Theme.Panel, Image.Round);
         (disc.Border, disc.BorderColor, disc.Shadow, disc.ShadowColor) = (4, Theme.Accent, 26, Theme.Accent.WithAlpha(0.4f));
         var count = disc.Owner.Text("", Spot.Inset(18), TextStyle.Huge with { Size = 88 });
-        disc.Owner.Text("Follow the green rings", Spot.Around(Anchor.Bottom, 0, -28, 500, 30), TextStyle.Heading with { Shadow = 0.7f });
+        var overTheWorld = TextStyle.Heading with { Shadow = 0.7f };
+        disc.Owner.Text("Follow the green rings", Spot.Around(Anchor.Bottom, 0, -28, 500, 30), overTheWorld);
         return disc.Owner.With(new SoundSource(), new TextChanger { timer = count, clipForShot = Sounds.Countdown });
     }
 

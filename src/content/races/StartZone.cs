@@ -46,7 +46,7 @@ static class StartZone
         using var brush = new Brush(SignWidth, SignHeight, seed: 0);
         brush.Fill(0x10122a);
         brush.Rect(4, 4, SignWidth - 8, SignHeight - 8, Ink.Lit(course.Rgb), round: 8, stroke: 5);
-        brush.Text(course.Name.ToUpperInvariant(), SignWidth / 2f, SignHeight / 2f, 42, SignWidth - 40, new Ink(0xe8e8f0, Glow: 0.9f));
+        brush.Text(course.Name.ToUpperInvariant(), SignWidth / 2f, SignHeight / 2f, 42, SignWidth - 40, Ink.Lit(0xd8d8e4));
         var pixels = new byte[SignWidth * SignHeight * 4];
         brush.CopyTo(pixels, SignWidth * 4);
         return pixels;

@@ -22,6 +22,9 @@ public static class Fireworks
         Additive = true,
     };
 
+    static readonly ParticleStyle Fuse = Sparks with { Rate = 70, Speed = 4, Stretch = 0.05f, StartSize = 0.16f };
+    static readonly ParticleStyle Flash = Sparks with { Lifetime = 0.3f, Gravity = 0, EndColor = Color.Clear };
+
     /// <summary>A pool of that many fireworks, whose rockets burst up to <paramref name="height"/> metres above them.</summary>
     public static FireworksPool AddPool(Scene scene, int count, float height)
     {
@@ -32,8 +35,9 @@ public static class Fireworks
     static ParticleEmitter AddBattery(SceneObject pool, float height)
     {
         var battery = pool.AddChild(new SceneObject("Firework") { Active = false });
-        var fuse = battery.Add(new ParticleEmitter { Style = Sparks with { Rate = 70, Speed = 4, Stretch = 0.05f, StartSize = 0.16f } });
-        ParticleEmitter Part(string name, ParticleStyle style) => battery.AddChild(name).Add(new ParticleEmitter { Style = style });
+        var fuse = battery.Add(new ParticleEmitter { Style = Fuse });
+        ParticleEmitter Part(string name, ParticleStyle style) =>
+            battery.AddChild(name).Add(new ParticleEmitter { Style = style });
 
         battery.Add(new RocketBattery
         {
@@ -41,7 +45,7 @@ public static class Fireworks
             height = height,
             trail = Part("Rocket", Sparks),
             bursts = [.. Colors.Select(color => Part("Stars", Stars(color, height)))],
-            flash = Part("Flash", Sparks with { Lifetime = 0.3f, Gravity = 0, StartSize = height * 0.5f, EndSize = height, EndColor = Color.Clear }),
+            flash = Part("Flash", Flash with { StartSize = height / 2, EndSize = height }),
             sound = battery.Add(new SoundSource { Positional = 0.6f, NearDistance = 25, FarDistance = 220, Volume = 0.5f }),
             launchClip = Sounds.FireworkLaunch,
             burstClip = Sounds.FireworkBurst,

@@ -123,10 +123,17 @@ public sealed class CityCashTests : EngineTest
     /// <summary>A pickup in a group of its own, with a body of that tag inside it.</summary>
     SceneObject Drop(float amount, string tag)
     {
-        var collector = World.Spawn(new SceneObject("Collector") { Tag = tag }.With(new Body { UseGravity = false }, new SphereCollider()));
+        var collector = World.Spawn(
+            new SceneObject("Collector") { Tag = tag }.With(new Body { UseGravity = false }, new SphereCollider()));
         var pickup = new SceneObject("Cash").With(
             new SphereCollider { IsTrigger = true },
-            new GiveMoneyWhenTriggered { giveMoneyCount = amount, cityCashMonitor = monitor, followTarget = collector, playJuicyAnimation = true });
+            new GiveMoneyWhenTriggered
+            {
+                giveMoneyCount = amount,
+                cityCashMonitor = monitor,
+                followTarget = collector,
+                playJuicyAnimation = true,
+            });
         World.Spawn(new SceneObject("Group").With(pickup));
         return pickup;
     }

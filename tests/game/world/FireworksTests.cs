@@ -16,7 +16,8 @@ public sealed class FireworksTests : EngineTest
         pool.SetFireworksToPositions([spot], 1.5f);
         Seconds(1);
         Assert.True(lit.IsEmitting && lit.Owner.Position == spot.Position && !spare.Owner.Active);
-        Assert.Contains(lit.Owner.AllBelow<ParticleEmitter>(), part => part.Particles.ToArray().Count(star => star.Position.Y > 4) > 80);
+        var sparks = lit.Owner.AllBelow<ParticleEmitter>().SelectMany(part => part.Particles.ToArray());
+        Assert.InRange(sparks.Count(spark => spark.Position.Y > 4), 100, 400);
 
         Seconds(3.4f);
         Assert.True(lit is { IsEmitting: false, Owner.Active: true });

@@ -8,14 +8,14 @@ using Missions;
 
 namespace Lumo.Tests;
 
-/// <summary>A ground race and a flying one on the yard. The vehicle is lifted from gate to gate: the journeys do the steering.</summary>
+/// <summary>Two races on the yard. The vehicle is lifted from gate to gate: the journeys do the steering.</summary>
 public sealed class RaceTests : Yard
 {
     const int Prize = 1000;
 
     static readonly Place GroundZone = new(20, 0, 0), AirZone = new(-40, 0, 0), Line = new(0, 0, 30);
 
-    static readonly Course Driven = new(new RaceStart("Driven", GroundZone, Line), "")
+    static readonly Course Driven = new(new RaceStart("Driven", GroundZone, Line))
     {
         Prize = Prize,
         Seconds = 2,
@@ -173,7 +173,8 @@ public sealed class RaceTests : Yard
 
     /// <summary>A letter a gate: G for green, r for red, a dash for hidden.</summary>
     static string Rings() => string.Concat(World.All<OnReachManager>().ToArray().OrderBy(gate => gate.myValue).Select(gate =>
-        gate.Owner.Children[0] is not { Active: true } ring ? '-' : ring.Get<MeshView>().Material == gate.greenMaterial ? 'G' : 'r'));
+        gate.Owner.Children[0] is not { Active: true } ring ? '-'
+        : ring.Get<MeshView>().Material == gate.greenMaterial ? 'G' : 'r'));
 
     SceneObject Board(Template template, Place place)
     {

@@ -37,7 +37,8 @@ public sealed class RocketBattery : Component
             trail.Owner.LocalPosition = Vector3.Zero;
             trail.Play();
             sound.PlayOnce(launchClip);
-            yield return trail.Owner.TweenLocalPosition(climb, Chance.Between(ShortestClimb, LongestClimb)).Eased(Ease.OutQuad).End;
+            var seconds = Chance.Between(ShortestClimb, LongestClimb);
+            yield return trail.Owner.TweenLocalPosition(climb, seconds).Eased(Ease.OutQuad).End;
 
             trail.Stop();
             sound.PlayOnce(burstClip);

@@ -5,7 +5,7 @@ using Lumo.Kits.Traffic;
 
 namespace Missions;
 
-/// <summary>One gate race. Its object is active, and so it listens, from the start button until the race has been closed.</summary>
+/// <summary>One gate race. Its object is active, and so it listens, from the start button until it is closed.</summary>
 public sealed class MissionManager : Component
 {
     const int RaceDensity = 2, NormalDensity = 8;

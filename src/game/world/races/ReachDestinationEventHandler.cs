@@ -5,7 +5,8 @@ public sealed class ReachDestinationEventHandler : Component, ITriggerListener
 {
     public bool isLastDestination;
 
-    static ReachDestinationEventHandler() => ProcessState.OnReset(() => (OnReachDestination, OnReachLastDestination) = (null, null));
+    static ReachDestinationEventHandler() =>
+        ProcessState.OnReset(() => (OnReachDestination, OnReachLastDestination) = (null, null));
 
     public delegate void OnReachDelegate();
 

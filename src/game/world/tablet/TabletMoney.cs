@@ -1,7 +1,7 @@
 using System.Globalization;
 using SO;
 
-/// <summary>The wait between the cash ceiling and the refill. It runs by the calendar, so also while the game is closed.</summary>
+/// <summary>The wait from the cash ceiling to the refill. It runs by the calendar, so also while the game is closed.</summary>
 public sealed class TabletMoney : Component
 {
     public const string TimeKey = "CashCeilingReachedTime", CountKey = "CollectedCashCount";
@@ -64,7 +64,8 @@ public sealed class TabletMoney : Component
         cityCashMonitor.collectedCashCount = SaveStore.Read(CountKey, cityCashMonitor.collectedCashCount);
     }
 
-    protected override void OnEnabled() => GiveMoneyWhenTriggered.OnReachedCollectedCashCeiling += SaveCashCeilingReachedTimeAndStartTimer;
+    protected override void OnEnabled() =>
+        GiveMoneyWhenTriggered.OnReachedCollectedCashCeiling += SaveCashCeilingReachedTimeAndStartTimer;
 
     protected override void OnStart()
     {
