@@ -28,6 +28,7 @@ public static class CityRaces
         var race = scene.Add(new SceneObject(course.Name) { Active = false }).With(new SoundSource { Clip = Sounds.Gate });
         var environment = race.AddChild(new SceneObject("Course") { Active = false });
         SceneObject[] rings = [.. course.Gates.Index().Select(gate => RaceGates.Add(environment, course, gate.Index))];
+        environment.AddChild(NextGateMarker.Build(course));
         var finish = course.GateAt(rings.Length - 1);
         var below = MathF.Min(finish.Position.Y, FireworkHeight / 3);
         SceneObject Point(string name, Place place) => race.AddChild(new SceneObject(name, place));
