@@ -47,12 +47,36 @@ public sealed class ColorPickerTests : EngineTest
     }
 
     [Fact]
+    public void ADragEndsWhenTwoFingersLiftTogether()
+    {
+        var square = picker.saturationValue.Rect.ScreenArea;
+        Fingers(down: true, square.Centre);
+        Fingers(down: true, square.Centre, Vector2.Zero);
+        Fingers(down: false, square.Centre, Vector2.Zero);
+        var picked = picker.Color;
+
+        Fingers(down: true, Vector2.Zero);
+
+        Assert.Equal(picked, picker.Color);
+    }
+
+    [Fact]
     public void AMissingPartIsNamed()
     {
         var broken = ColorPickerPanel.AddTo(Widgets.NewCanvas("Broken", 0), Spot.Full);
         (broken.hue, broken.result) = (null!, null!);
 
         Assert.Equal("The hue can't be null", Assert.Throws<InvalidOperationException>(() => World.Spawn(broken.Owner.Root)).Message);
+    }
+
+    void Fingers(bool down, params Vector2[] points)
+    {
+        foreach (var (id, point) in points.Index())
+        {
+            Game.Send(InputEvent.Finger(id, point, down));
+        }
+
+        Frames(2);
     }
 
     void Drag(SceneObject element, Vector2 from, Vector2 to)

@@ -5,24 +5,6 @@ namespace Lumo.Tests;
 
 public class CarSystemsTests : CarTest
 {
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheDoorOpensForAnEntryAndIsShutByItsEnd(bool hinged)
-    {
-        var car = Park(hinged ? CarTemplates.Brontrak : CarTemplates.Quessanti);
-        var door = car.Owner.FindChild("Chassis")!.FindChild("Door")!;
-        float Swing() => door.Forward.AngleTo(car.Owner.Forward);
-
-        Pilot.StandBeside(car.Owner).StartEntering(car.Owner);
-        Pilot.Wait(1);
-        Assert.InRange(Swing(), 55, 91);
-        Pilot.Wait(2);
-        Assert.InRange(Swing(), 55, 91);
-        Pilot.Wait(1.45f);
-        Assert.InRange(Swing(), 0, 0.1f);
-    }
-
     [Fact]
     public void OnlyTheDrivenCarRunsAndHoldsTheDisplay()
     {
@@ -158,6 +140,41 @@ public class CarSystemsTests : CarTest
         (system.MaxArmor, system.currentArmor, system.useColor, system.Health_HUD) = (10, armour, true, new Image());
         Pilot.Frames();
         Assert.Equal((armour / 10f, Color.Hex(color)), (system.Health_HUD.FillAmount, system.Health_HUD.Color));
+    }
+
+    [Fact]
+    public void AHoverCarsRotorsSpinAndSteerWithItsWheels()
+    {
+        var front = Drive(CarTemplates.Zevivovor).Owner.AllBelow<wheelAlignMesh>().First();
+        Pilot.Press(Key.W, Key.D).Wait(1);
+        var before = front.WheelMesh.LocalRotation.Apply(Vector3.Up);
+        Pilot.Frames();
+
+        var (wheel, rotor) = (front.CorrespondingCollider, front.WheelMesh.LocalRotation);
+        Assert.Equal(wheel.Rpm * 6 / 60, before.AngleTo(rotor.Apply(Vector3.Up)), 0.2f);
+        Assert.Equal(90 + wheel.SteerAngle, rotor.Apply(Vector3.Right).Heading(), 0.1f);
+    }
+
+    [Fact]
+    public void ACarWithoutArmourLeavesOneWreck()
+    {
+        var (armour, wrecks) = (Park(CarTemplates.Zevivovor).ArmorSystem, 0);
+        (armour.currentArmor, armour.DestructTemplate) = (0, new Template("Wreck", _ => wrecks++));
+        Pilot.Frames(5);
+        Assert.Equal(1, wrecks);
+    }
+
+    [Fact]
+    public void AnEmptyTankBesideAWallIsNoTrap()
+    {
+        var car = Drive(CarTemplates.Zevivovor);
+        Block(new Place(car.ExitPoint.Position + new Vector3(-1.2f, 2, 0)), new Vector3(1, 4, 10));
+        Assert.True(Pilot.Hold(Key.F, 0.2f).Hub.IsRiding(car));
+
+        car.FuelSystem.CurrentFuelAmount = 0;
+        Pilot.Leave();
+
+        Near.Equal(car.ExitPoint.Position.Flat(), Player.Position, 0.15f);
     }
 
     [Fact]

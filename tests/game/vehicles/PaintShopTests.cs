@@ -75,6 +75,45 @@ public class PaintShopTests : CarTest
         Assert.False(car.isInGarage || Hub.inGarage);
     }
 
+    [Fact]
+    public void AGliderThatRollsInWhileItsPilotClimbsOutStaysOutside()
+    {
+        var glider = GliderTemplates.City.Spawn(new Place(Vector3.Zero));
+        Pilot.StandBeside(glider).Enter(glider).Tap(Key.F);
+        Assert.True(Hub is { Phase: RidePhase.Leaving, gliding: true });
+
+        Shop(shop => (shop.GliderMayUse, shop.paintShopGliderExitPoint) = (true, shop.PaintShopExitPoint));
+
+        Assert.False(Hub.inGarage);
+    }
+
+    [Fact]
+    public void AMonsterTruckHasItsOwnBoothAndLeavesItsTrailerOutside()
+    {
+        var car = Drive(CarTemplates.Brontrak);
+        var (trailer, bay) = (car.Owner.AddChild("trailer"), World.Spawn(new SceneObject("Bay", new Place(0, 0, -30))));
+        (car.Owner.Name, car.CarCamStateSystem.isHugeVehicle) = ("car_MonsterTruck(Clone)", true);
+
+        Shop(shop => shop.paintShopMonsterEnterPoint = bay);
+        Assert.Equal((bay.Position, false), (car.Owner.Position, trailer.Active));
+
+        car.CancelAndQuitPaintShop();
+        Assert.True(trailer.Active);
+    }
+
+    [Fact]
+    public void ACarTurnsLeftInTheBoothAndWithoutAnExitLeavesAtTheFallbackPoint()
+    {
+        var car = Drive(CarTemplates.Zevivovor);
+        car.PortalToPaintShop(new Vector3(0, 0, 20));
+        Pilot.Frames(29);
+        car.UpgradeCar();
+        car.SaveAndQuitPaintShop();
+
+        Near.Equal(new Vector3(-80, -1.5f, -8), car.Owner.Position);
+        Assert.Equal(115 - 30, car.Owner.Rotation.Heading(), 0.1f);
+    }
+
     /// <summary>Opens a paint shop round the car.</summary>
     void Shop(Action<v_car_enter_paintshop>? setUp = null)
     {

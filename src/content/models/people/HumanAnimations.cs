@@ -61,25 +61,30 @@ public static class HumanAnimations
         var (driving, reclining) = (RideClips.Driving, RideClips.Reclining);
 
         Ride(RideAnimation.GetInCar, driving,
-            RideClips.Enter(driving, car.EntrySeconds), RideClips.Leave(driving, car.ExitSeconds));
+            RideClips.Enter(driving, car.EntrySeconds), RideClips.Leave(driving, car.ExitSeconds),
+            quickExit: RideClips.Leave(driving, helicopter.ExitSeconds));
         Ride(RideAnimation.GetInLowCar, reclining,
             RideClips.Enter(reclining, car.EntrySeconds), RideClips.Leave(reclining, car.ExitSeconds));
-        Ride(RideAnimation.GetInHelicopter, driving,
-            RideClips.Enter(driving, helicopter.EntrySeconds), RideClips.Leave(driving, helicopter.ExitSeconds));
         Ride(RideAnimation.Boating, driving, RideClips.Board(boat.EntrySeconds), RideClips.StepAshore(boat.ExitSeconds));
         Hold(RideAnimation.Gliding, RideClips.Sit(reclining), RideRules.Glider.ExitSeconds);
         Hold(RideAnimation.Jetpack, RideClips.Jetpack(), 0.25f);
         return none;
 
-        void Ride(string parameter, Stance seated, AnimationClip entry, AnimationClip exit)
+        void Ride(string parameter, Stance seated, AnimationClip entry, AnimationClip exit, AnimationClip? quickExit = null)
         {
             var enter = new AnimationState($"{parameter} entry", entry);
             var sit = new AnimationState(parameter, RideClips.Sit(seated));
-            var leave = new AnimationState($"{parameter} exit", exit);
             none.To(enter, 0.15f, a => a.GetBool(parameter));
-            enter.To(leave, 0.1f, a => !a.GetBool(parameter)).Then(sit, 0.1f);
-            sit.To(leave, 0.2f, a => !a.GetBool(parameter));
-            leave.Then(none, 0.12f);
+            foreach (var (clip, quick) in new[] { (exit, false), (quickExit ?? exit, true) })
+            {
+                var leave = new AnimationState($"{parameter} exit", clip);
+                bool Leaves(Animator a) => !a.GetBool(parameter) && a.GetBool(RideAnimation.QuickExit) == quick;
+                enter.To(leave, 0.1f, Leaves);
+                sit.To(leave, 0.2f, Leaves);
+                leave.Then(none, 0.12f);
+            }
+
+            enter.Then(sit, 0.1f);
         }
 
         void Hold(string parameter, AnimationClip clip, float fade)

@@ -25,19 +25,18 @@ public static class VehicleDisplay
 
         var booth = root.Element("Booth", Spot.At(Anchor.Right, -2 * Theme.Margin, 0, ColorPickerPanel.Width, 436));
         booth.Add(new Modal());
-        var apply = booth.Button("Apply", Spot.BottomBand(68, Theme.ButtonHeight), ButtonStyle.Primary, Icons.Check)
-            .Keys(Shortcut.Confirm);
-        var cancel = booth.Button("Cancel", Spot.BottomBand(0, Theme.ButtonHeight), icon: Icons.Close).Keys(Shortcut.Cancel);
+        var apply = booth.Button("Apply", Spot.BottomBand(68, Theme.ButtonHeight), ButtonStyle.Primary, Icons.Check);
+        var cancel = booth.Button("Cancel", Spot.BottomBand(0, Theme.ButtonHeight), icon: Icons.Close);
 
-        dial.Text("MPH", Spot.Around(Anchor.Centre, 0, -17, 60, 14), TextStyle.Caption with { Size = 10 });
-        root.Add(new v_vehicle_UI
+        var display = root.Add(new v_vehicle_UI
         {
             Gauges = gauges,
+            Speedometer_Gauge = Needle(dial),
+            SpeedCaption = dial.Text("", Spot.Around(Anchor.Centre, 0, -17, 70, 14), TextStyle.Caption with { Size = 10 }),
             playerName = dial.Text(
                 "", Spot.Around(Anchor.Centre, 0, -39, 84, 18), TextStyle.Strong with { Size = 14, Color = Theme.Accent }),
             Mph_text = dial.Text("", Spot.Around(Anchor.Centre, 0, 7, 70, 42), TextStyle.Title with { Size = 34 }),
             Mph_FillImage = arc,
-            Speedometer_Gauge = Needle(dial),
             Fuel_BackImage = fuel.Back,
             Fuel_FillImage = fuel.Fill,
             Nitro_BackImage = nitro.Back,
@@ -60,6 +59,12 @@ public static class VehicleDisplay
             FuelColor = Theme.Money,
             LowFuelColor = Theme.Danger,
         });
+
+        // The boat hears no clicks: for it the two buttons stand in for the named ones.
+        Shortcut ForTheBoat(ControllerSetup named) =>
+            new() { Sends = named.ButtonName(), When = () => display.Holder is v_boat_control };
+        apply.Keys(Shortcut.Confirm, ForTheBoat(ControllerSetup.A));
+        cancel.Keys(Shortcut.Cancel, ForTheBoat(ControllerSetup.B));
     }
 
     static SceneObject Dial(SceneObject parent, out Image arc)
@@ -83,7 +88,8 @@ public static class VehicleDisplay
 
     static SceneObject Needle(SceneObject dial)
     {
-        var face = dial.Element("Speedometer", Spot.Full);
+        var face = dial.Box("Speedometer", Spot.Full, Color.White).Owner;
+        face.Get<Image>().Sprite = DialFaces.Of(VehicleName.Zevivovor);
         for (var tick = 0; tick <= Ticks; tick++)
         {
             var arm = Arm(face, "Tick", Theme.MutedText, from: tick % 2 == 0 ? 44 : 47, to: 50, thickness: 1.5f);

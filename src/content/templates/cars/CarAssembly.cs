@@ -1,4 +1,5 @@
 using Lumo.Content.Models;
+using Lumo.Content.Screens;
 
 namespace Lumo.Content.Templates;
 
@@ -42,10 +43,16 @@ static class CarAssembly
         return car.Add(new V_CarControl
         {
             DisplayName = kind.Vehicle.ToString(),
-            PlayerPositionSystem = new() { Seat = chassis.AddChild("seat", design.Seat), sitPoint = beside, exitRay = beside },
+            PlayerPositionSystem = new()
+            {
+                Seat = chassis.AddChild("seat", design.Seat),
+                sitPoint = beside,
+                exitRay = beside,
+                Footprint = design.Footprint,
+            },
             CarCamStateSystem = { isMediumVehicle = kind.IsMedium, isLargeVehicle = kind.IsLarge },
             PaintSystem = { BodyPartsToColor = painted },
-            DoorSystem = Door(door, kind),
+            DoorSystem = Door(door, car, kind),
             ChassisSystem = { chassis = [chassis], chassisHorizontalLean = kind.Hovers ? -4 : kind.IsLow ? 1 : 3 },
             DamageSystem = { crashdebris = CarEffects.Debris, crashClips = Sounds.Crashes },
             MotorSystem = { engineStart = Sounds.EngineStart, engineStop = Sounds.EngineStop },
@@ -56,6 +63,7 @@ static class CarAssembly
                 Nitro_AudioClip = Sounds.Nitro,
                 boostPower = Upgrades.Find(kind.Vehicle, VehicleUpgradeType.Nitro)!.BaseValue,
             },
+            GUISystem = { SpeedometerImage = DialFaces.Of(kind.Vehicle) },
             FuelSystem = { MaxFuelAmount = Tank },
             LightingSystem = CarLamps.Fit(chassis, design),
             AudioComponents = Audio(car, kind),
@@ -84,9 +92,9 @@ static class CarAssembly
         }
     }
 
-    static vDoorSystem Door(SceneObject door, CarKind kind) => new()
+    static vDoorSystem Door(SceneObject door, SceneObject car, CarKind kind) => new()
     {
-        DoorHinge = kind.HasHingedDoor ? new HingedDoor(door, Vector3.Up, DoorMotor.Car) : null,
+        DoorHinge = kind.HasHingedDoor ? HingedDoors.Hang(door, car, DoorMotor.Car) : null,
         doorPivotForTween = kind.HasHingedDoor ? null : door,
         doorOpenRotationEndValue = kind.Design.Door.Open,
         doorOpenDuration = 0.9f,
@@ -101,8 +109,13 @@ static class CarAssembly
         SoundSource Source() => car.Add(new SoundSource { Positional = 0.7f, NearDistance = 12 });
         var running = Source();
         (running.Clip, running.Loop) = (kind.Engine, true);
-        return new(
-            )
-        { CarAudio = running, MotorAudio = Source(), NitroAudio = Source(), DamageAudio = Source(), OtherAudio = Source() };
+        return new()
+        {
+            CarAudio = running,
+            MotorAudio = Source(),
+            NitroAudio = Source(),
+            DamageAudio = Source(),
+            OtherAudio = Source(),
+        };
     }
 }

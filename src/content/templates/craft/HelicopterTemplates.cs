@@ -35,24 +35,22 @@ public static class HelicopterTemplates
         {
             DisplayName = "Helicopter",
             isInGarage = onShow,
-            PlayerPositionSystem = new() { Seat = seat, sitPoint = step, exitRay = step },
-            DoorSystem = new() { DoorHinge = new HingedDoor(door, Vector3.Up, DoorMotor.Helicopter) },
+            PlayerPositionSystem = new() { Seat = seat, sitPoint = step, exitRay = step, Footprint = new(2, 4.6f) },
+            DoorSystem = new() { DoorHinge = HingedDoors.Hang(door, helicopter, DoorMotor.Helicopter) },
             PaintSystem = new() { BodyPartsToColor = painted },
             AudioComponents = CraftParts.BoothSpeakers(helicopter),
             GroundingSystem = new() { GroundTag = Tags.Ground },
             LightingSystem = Lights(helicopter),
             MotorSystem = Motor(helicopter),
-            TurnForce = BaseValue(VehicleUpgradeType.RotationForce),
-            ForwardForce = BaseValue(VehicleUpgradeType.ForwardAccelerationForce),
-            EffectiveHeight = BaseValue(VehicleUpgradeType.MaxFlyHeight),
-            appliedForceToEngine = BaseValue(VehicleUpgradeType.ClimbSpeed),
+            TurnForce = v_helicopter_control.RotationForceDefaultValue,
+            ForwardForce = v_helicopter_control.ForwardAccelerationForceDefaultValue,
+            EffectiveHeight = v_helicopter_control.MaxFlyHeightDefaultValue,
+            appliedForceToEngine = v_helicopter_control.ClimbSpeedDefaultValue,
             ForwardTiltForce = 17,
             TurnTiltForce = 14,
             turnTiltForcePercent = 2,
         });
     }
-
-    static float BaseValue(VehicleUpgradeType type) => Upgrades.Find(VehicleName.Helicopter, type)!.BaseValue;
 
     /// <summary>The flight rules set its pitch and roll, so no knock can lay it on its side.</summary>
     static void Solidify(SceneObject helicopter, bool onShow)
@@ -85,6 +83,7 @@ public static class HelicopterTemplates
         sound.Pitch = 0;
         return new()
         {
+            HelicopterModel = helicopter.Get<Body>(),
             HelicopterSound = sound,
             MainRotorController = main.Spin,
             SubRotorController = tail.Spin,

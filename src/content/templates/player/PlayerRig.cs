@@ -98,6 +98,6 @@ public sealed record PlayerRig(vVehicleUser Hub, FollowCamera Camera, CityContro
         zevivovorRedAiReplacement = CarTemplates.ZevivovorRed,
         morvaneKvtPurpleBlueAiReplacement = CarTemplates.MorvanePurpleBlue,
         morvaneKvtPurpleAiReplacement = CarTemplates.MorvanePurple,
-        DoorSystem = { openCarDoor = Sounds.DoorOpen, closeCarDoor = Sounds.DoorClose },
+        DoorSystem = { openCarDoor = Sounds.DoorOpen, closeCarDoor = Sounds.DoorClose, doorMixer = Mixing.Effects },
     };
 }

@@ -103,7 +103,12 @@ public sealed class ColorPicker : Component
 
     protected override void OnFrame()
     {
-        if (dragged is not null)
+        if (dragged is not null && Touch.All.IsEmpty)
+        {
+            // Two fingers that lift together never look like the one lift that ends a drag.
+            dragged = null;
+        }
+        else if (dragged is not null)
         {
             Drag(dragged);
         }

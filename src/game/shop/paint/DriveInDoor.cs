@@ -4,12 +4,13 @@ namespace Lumo.Game.Vehicles;
 static class DriveInDoor
 {
     /// <summary>
-    /// The vehicle that the collider stands for, if the player is steering it. An empty one is left alone: only its driver would
-    /// see the buttons that let it out again.
+    /// The vehicle that the collider stands for, if the player is steering it. An empty one is left alone, and so is one that is
+    /// being left: only a driver would see the buttons that let it out again.
     /// </summary>
     public static VehicleControl? Arrival(Collider collider) =>
         collider.Owner.Tag is Tags.Car or Tags.Helicopter or Tags.Glider or Tags.Boat
-        && collider.Owner.Find<VehicleControl>() is { IsOperated: true, isInGarage: false } vehicle ? vehicle : null;
+        && collider.Owner.Find<VehicleControl>() is { IsOperated: true, isInGarage: false } vehicle
+        && vehicle.Hub!.IsRiding(vehicle) ? vehicle : null;
 
     /// <summary>Takes the drive off a car, and puts away a huge one's trailer.</summary>
     public static void Halt(V_CarControl car)

@@ -30,18 +30,20 @@ public sealed class v_car_enter_paintshop : Component, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        if (DriveInDoor.Arrival(other) is not { } vehicle || BoothFor(vehicle) is not var (booth, exit))
+        switch (DriveInDoor.Arrival(other))
         {
-            return;
-        }
-
-        vehicle.PaintShopExitPoint = exit;
-        vehicle.PaintShopExitSound = PaintShopExitSound ?? vehicle.PaintShopExitSound;
-        vehicle.spraypaint_sfx = spraypaint_sfx ?? vehicle.spraypaint_sfx;
-        Owner.Find<SoundSource>().PlayUnlessBusy(PaintShopEnterSound);
-        if (exit is not null)
-        {
-            TakeIn(vehicle, booth.Position);
+            case V_CarControl car when CarMayUse:
+                CarPortal(car);
+                break;
+            case v_helicopter_control helicopter when HelicopterMayUse:
+                HelicopterPortal(helicopter);
+                break;
+            case V_GliderControl glider when GliderMayUse:
+                GliderPortal(glider);
+                break;
+            case v_boat_control boat when BoatMayUse:
+                BoatPortal(boat);
+                break;
         }
     }
 
@@ -62,39 +64,56 @@ public sealed class v_car_enter_paintshop : Component, ITriggerListener
         hidden.Restore();
     }
 
-    /// <summary>None for a kind of vehicle that this shop does not take.</summary>
-    (SceneObject Booth, SceneObject? Exit)? BoothFor(VehicleControl vehicle) => vehicle.Kind switch
+    void CarPortal(V_CarControl car)
     {
-        RideKind.Car when CarMayUse =>
-            ((vehicle.Owner.Name == MonsterTruck ? paintShopMonsterEnterPoint : null) ?? PaintShopEnterPoint, PaintShopExitPoint),
-        RideKind.Helicopter when HelicopterMayUse =>
-            (paintShopHelicopterEnterPoint ?? PaintShopEnterPoint, paintShopHelicopterExitPoint),
-        RideKind.Glider when GliderMayUse => (paintShopHelicopterEnterPoint ?? PaintShopEnterPoint, paintShopGliderExitPoint),
-        RideKind.Boat when BoatMayUse => (PaintShopEnterPoint, PaintShopExitPoint),
-        _ => null,
-    };
-
-    void TakeIn(VehicleControl vehicle, Vector3 booth)
-    {
-        if (vehicle.Kind == RideKind.Boat)
-        {
-            vehicle.myUI?.ApplyPaintText.Text = "Apply Changes";
-            vehicle.PortalToPaintShop(booth);
-            return;
-        }
-
-        if (vehicle is V_CarControl car)
+        if (Admit(car, PaintShopExitPoint))
         {
             DriveInDoor.Halt(car);
+            TakeIn(car, car.Owner.Name == MonsterTruck ? paintShopMonsterEnterPoint : null);
         }
-        else if (vehicle.Kind == RideKind.Glider)
-        {
-            Log.Debug("Glider Portal");
-        }
+    }
 
+    void HelicopterPortal(v_helicopter_control helicopter)
+    {
+        if (Admit(helicopter, paintShopHelicopterExitPoint))
+        {
+            TakeIn(helicopter, paintShopHelicopterEnterPoint);
+        }
+    }
+
+    void GliderPortal(V_GliderControl glider)
+    {
+        Log.Debug("Glider Portal");
+        if (Admit(glider, paintShopGliderExitPoint))
+        {
+            TakeIn(glider, paintShopHelicopterEnterPoint);
+        }
+    }
+
+    void BoatPortal(v_boat_control boat)
+    {
+        if (Admit(boat, PaintShopExitPoint))
+        {
+            boat.myUI?.ApplyPaintText.Text = "Apply Changes";
+            boat.PortalToPaintShop(PaintShopEnterPoint.Position);
+        }
+    }
+
+    /// <summary>Hands the vehicle its way out and the sounds, and tells whether it has a way out.</summary>
+    bool Admit(VehicleControl vehicle, SceneObject? exit)
+    {
+        vehicle.PaintShopExitPoint = exit;
+        vehicle.PaintShopExitSound = PaintShopExitSound ?? vehicle.PaintShopExitSound;
+        vehicle.spraypaint_sfx = spraypaint_sfx ?? vehicle.spraypaint_sfx;
+        Owner.Find<SoundSource>().PlayUnlessBusy(PaintShopEnterSound);
+        return exit is not null;
+    }
+
+    void TakeIn(VehicleControl vehicle, SceneObject? booth)
+    {
         DisableCanvases();
-        vehicle.LeftPaintShop = EnableOutOfPaintShopCanvases;
-        vehicle.PortalToPaintShop(booth);
+        vehicle.PaintShop = this;
+        vehicle.PortalToPaintShop((booth ?? PaintShopEnterPoint).Position);
         if (secondPaintShop)
         {
             OnEnterPaintShop?.Invoke(1);

@@ -54,6 +54,11 @@ public sealed partial class v_boat_control : ITriggerListener
 
     void FitBody()
     {
+        if (Owner.Find<Body>() is null)
+        {
+            Owner.Add(new Body());
+        }
+
         Body.Mass = mass;
         Body.LinearDamping = LinearDamping;
         Body.AngularDamping = angularDrag;

@@ -54,6 +54,18 @@ public sealed partial class v_boat_control : VehicleControl
 
     protected override void OnIdleFrame() => Engine.Stop();
 
+    protected override void OnFrozenFrame()
+    {
+        if (BoatControllingSystem.Brake.WentDown())
+        {
+            SaveAndQuitPaintShop();
+        }
+        else if (BoatControllingSystem.Horn_Hydraulics.WentDown())
+        {
+            CancelAndQuitPaintShop();
+        }
+    }
+
     static Vector2 Stick(string sideways, string forwards) => new(NamedInput.Axis(sideways), NamedInput.Axis(forwards));
 
     /// <summary>Steering (x) and throttle (y).</summary>
@@ -81,7 +93,13 @@ public sealed partial class v_boat_control : VehicleControl
     public sealed class vControlSystem
     {
         public ControllerSetup Propeller = ControllerSetup.X;
+
+        /// <summary>In the slip it keeps the paint and leaves.</summary>
         public ControllerSetup Brake = ControllerSetup.A;
+
+        /// <summary>In the slip it brings the old paint back and leaves.</summary>
+        public ControllerSetup Horn_Hydraulics = ControllerSetup.B;
+
         public ControllerSetup ExitVehicle = ControllerSetup.Start;
     }
 }

@@ -39,7 +39,7 @@ public sealed class V_CarControl : VehicleControl, IContactListener
     public override vCamStatesSystem CameraSize => CarCamStateSystem;
 
     protected internal override DisplayLayout Layout =>
-        GUISystem.useSpeedometerImage ? DisplayLayout.Car : DisplayLayout.Car with { Needle = false };
+        DisplayLayout.Car with { Needle = GUISystem.useSpeedometerImage, DialFace = GUISystem.SpeedometerImage };
 
     protected internal override BoothStyle Booth => BoothStyle.Car;
 
@@ -163,5 +163,7 @@ public sealed class V_CarControl : VehicleControl, IContactListener
 
         /// <summary>Shows the dial with its needle.</summary>
         public bool useSpeedometerImage = true;
+
+        public Sprite? SpeedometerImage;
     }
 }

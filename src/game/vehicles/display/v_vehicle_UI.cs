@@ -4,16 +4,16 @@
 /// </summary>
 public sealed class v_vehicle_UI : Component
 {
-    const float ClearingSeconds = 3, QuickClearingSeconds = 0.25f;
+    const float ClearingSeconds = 3;
     const float LowFuel = 0.15f;
 
     /// <summary>All that shows while driving and not in a booth.</summary>
     public required SceneObject Gauges;
 
-    public required Label playerName, Mph_text;
+    public required Label playerName, Mph_text, SpeedCaption;
     public required Image Mph_FillImage;
 
-    /// <summary>The ticks and the needle over the speed arc.</summary>
+    /// <summary>The face, the ticks and the needle that go with the speed arc.</summary>
     public required SceneObject Speedometer_Gauge;
 
     // Each back image holds its gauge's fill and icon.
@@ -52,6 +52,7 @@ public sealed class v_vehicle_UI : Component
     {
         if (Holder != vehicle)
         {
+            Note(vehicle.Layout.ShownLine);
             ShowGauges(vehicle);
         }
     }
@@ -60,7 +61,8 @@ public sealed class v_vehicle_UI : Component
     {
         if (Holder == vehicle)
         {
-            Holder = null;
+            Note(vehicle.Layout.HiddenLine);
+            (Holder, playerName.Text) = (null, "--");
             Owner.Active = FadeInOut.Enabled = false;
         }
     }
@@ -73,8 +75,10 @@ public sealed class v_vehicle_UI : Component
         Nitro_BackImage.Owner.Active = layout.Nitro;
         Rotor_BackImage.Owner.Active = layout.Rotor;
         Speedometer_Gauge.Active = layout.Needle;
+        var face = Speedometer_Gauge.Get<Image>();
+        face.Sprite = layout.DialFace ?? face.Sprite;
         boatStuff.Active = layout.Helm;
-        playerName.Text = vehicle.DisplayName;
+        (playerName.Text, SpeedCaption.Text) = (vehicle.DisplayName, layout.SpeedCaption);
 
         // Nothing of the last vehicle's readings may stay on a gauge that this one never writes.
         Mph_text.Color = SpeedColor;
@@ -95,12 +99,21 @@ public sealed class v_vehicle_UI : Component
         UIColorPicker.Owner.Active = applyButton.Owner.Active = false;
     }
 
-    internal void BlackOut(float holdSeconds)
+    /// <param name="cuts">Clears at once, where it would otherwise fade.</param>
+    internal void BlackOut(float holdSeconds, bool cuts)
     {
         clearing?.Stop();
         FadeInOut.Enabled = true;
         FadeInOut.CrossFade(1, 0);
-        clearing = After(holdSeconds, () => FadeInOut.CrossFade(0, Gauges.Active ? QuickClearingSeconds : ClearingSeconds));
+        clearing = After(holdSeconds, () => FadeInOut.CrossFade(0, cuts ? 0 : ClearingSeconds));
+    }
+
+    static void Note(string? line)
+    {
+        if (line is not null)
+        {
+            Log.Debug(line);
+        }
     }
 
     void Open(VehicleControl vehicle, bool booth)

@@ -2,6 +2,15 @@ using Lumo.Game.Vehicles;
 
 public sealed partial class CarController
 {
+    public const string ZevivovorMaxSpeedKey = "zevivovorMaxSpeed", ZevivovorAccelerationKey = "zevivovorAcceleration";
+    public const string ZevivovorDownForceKey = "zevivovorDownForce", ZevivovorNitroKey = "zevivovorNitro";
+    public const string MorvaneMaxSpeedKey = "morvaneMaxSpeed", MorvaneAccelerationKey = "morvaneAcceleration";
+    public const string MorvaneDownForceKey = "morvaneDownForce", MorvaneNitroKey = "morvaneNitro";
+    public const string BrontrakMaxSpeedKey = "brontrakMaxSpeed", BrontrakAccelerationKey = "brontrakAcceleration";
+    public const string BrontrakDownForceKey = "brontrakDownForce", BrontrakNitroKey = "brontrakNitro";
+    public const string QuessantiMaxSpeedKey = "quessantiMaxSpeed", QuessantiAccelerationKey = "quessantiAcceleration";
+    public const string QuessantiDownForceKey = "quessantiDownForce", QuessantiNitroKey = "quessantiNitro";
+
     /// <summary>The cars that the shop sells, by their names in the city. Any other car keeps its template's values.</summary>
     static readonly Dictionary<string, VehicleName> ShopCars = new()
     {

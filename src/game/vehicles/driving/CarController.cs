@@ -9,12 +9,14 @@ public enum SpeedType { MPH, KPH }
 public sealed partial class CarController : Component
 {
     public const float MphPerMetreASecond = 2.2369363f;
+    public const int NoOfGears = 5;
 
     const float KphPerMetreASecond = 3.6f;
     const float LockAtTopSpeed = 0.5f;
     const float TyreStiffness = 2;
     const float FrontHandbrakeTorque = 600_000;
     const float RearHandbrakeTorque = 6_000_000;
+    const float m_MaxHandbrakeTorque = float.MaxValue;
 
     /// <summary>In degrees a step. More is a spin or a teleport, which the velocity doesn't follow.</summary>
     const float GreatestHelpedTurn = 15;
@@ -151,7 +153,7 @@ public sealed partial class CarController : Component
     {
         var (front, rear) = MobileInputButtons.HandbrakeButton.OrNull() is { pressing: true }
             ? (FrontHandbrakeTorque, RearHandbrakeTorque)
-            : (0, handbrake * float.MaxValue);
+            : (0, handbrake * m_MaxHandbrakeTorque);
         for (var i = 0; i < m_WheelColliders.Length; i++)
         {
             m_WheelColliders[i].BrakeTorque = IsFront(i) ? front : rear;

@@ -18,8 +18,14 @@ public sealed class CarUserControl : Component
 
     float ForwardSpeed => Vector3.Dot(body.Velocity, Owner.Forward);
 
-    protected override void OnWake() =>
+    /// <summary>Puts the buttons of the scene's hub, if it has one, into the registry.</summary>
+    public void OnAfterDeserialize() => World.Find<vVehicleUser>()?.FillButtonRegistry();
+
+    protected override void OnWake()
+    {
         (carControl, car, body) = (Owner.Get<V_CarControl>(), Owner.Get<CarController>(), Owner.Get<Body>());
+        OnAfterDeserialize();
+    }
 
     protected override void OnPhysicsStep()
     {

@@ -1,10 +1,10 @@
+using static CarController;
+
 namespace Lumo.Game.Vehicles;
 
 /// <summary>Five even gears that exist only to make the revs rise and fall; they change no torque.</summary>
 public sealed class Gearbox
 {
-    public const int NoOfGears = 5;
-
     /// <summary>Per second.</summary>
     const float RevResponse = 5;
 

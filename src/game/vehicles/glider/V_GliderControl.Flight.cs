@@ -39,10 +39,17 @@ public sealed partial class V_GliderControl
 
     void FollowThrottle()
     {
+        var (forward, backward) = (GetButtonInputValue(ForwardButton) > 0, GetButtonInputValue(BackwardButton) > 0);
+        var braking = !forward && !backward && (GliderControllingSystem.Brake.IsHeld() || BrakeButton is { pressing: true });
+        if (braking)
+        {
+            Log.Debug("Brake Pressing");
+        }
+
         var (speed, rate, pitch) =
-            GetButtonInputValue(ForwardButton) > 0 ? (GliderControlSystem.maxSpeed, 0.5f, 2)
-            : GetButtonInputValue(BackwardButton) > 0 ? (1, 1, 0.5f)
-            : GliderControllingSystem.Brake.IsHeld() || BrakeButton is { pressing: true } ? (0.001f, 1, 0.5f)
+            forward ? (GliderControlSystem.maxSpeed, 0.5f, 2)
+            : backward ? (1, 1, 0.5f)
+            : braking ? (0.001f, 1, 0.5f)
             : (CruiseSpeed, 0.1f, Wind.Pitch);
         GliderControlSystem.moveSpeed = Maths.Mix(GliderControlSystem.moveSpeed, speed, rate * Clock.Step);
         Wind.Pitch = Maths.Mix(Wind.Pitch, pitch, SoundRate * Clock.Step);

@@ -1,10 +1,14 @@
-using static Core.MobileInputButtons;
-
 /// <summary>The glider. It always moves along its nose: it dives as it speeds up, and climbs as it slows down.</summary>
 public sealed partial class V_GliderControl() : AircraftControl(VehicleName.Glider), IContactListener
 {
     /// <summary>Below this speed a touch of safe ground ends the flight.</summary>
     public const float LandingSpeed = 10;
+
+    public const string MoveSpeedModificatorKey = "GliderMoveSpeedModificator";
+    public const string MoveSpeedModificatorCostKey = "GliderMoveSpeedModificatorCost";
+    public const string MaxSpeedKey = "GliderMaxSpeed", MaxSpeedCostKey = "GliderMaxSpeedCostCost";
+    public const string RotSpeedKey = "GliderRotSpeed", RotSpeedCostKey = "GliderRotSpeedCost";
+    public const float MoveSpeedModificatorDefaultValue = 1, MaxSpeedDefaultValue = 50, RotSpeedDefaultValue = 35;
 
     public vControlSystem GliderControllingSystem = new();
     public vControlsSystem GliderControlSystem = new();
@@ -64,11 +68,6 @@ public sealed partial class V_GliderControl() : AircraftControl(VehicleName.Glid
     protected override void OnOperatedFrame()
     {
         myUI?.ShowSpeed(GliderControlSystem.moveSpeed, GliderControlSystem.maxSpeed);
-        if (BrakeButton is { clicking: true } || GliderControllingSystem.Brake.WentDown())
-        {
-            Log.Debug("Brake Pressing");
-        }
-
         if (GliderControllingSystem.ExitVehicle.WentDown())
         {
             SafeLanding();

@@ -33,16 +33,17 @@ public sealed partial class v_helicopter_control
             return;
         }
 
-        var lift = EngineForce * (1 - Maths.Saturate(Owner.Position.Y / EffectiveHeight));
+        var model = MotorSystem.HelicopterModel;
+        var lift = EngineForce * (1 - Maths.Saturate(model.Owner.Position.Y / EffectiveHeight));
         var thrust = MathF.Max(0, hMove.Y * ForwardForce);
-        Body.AddLocalForce(new Vector3(0, lift, thrust) * Body.Mass);
+        model.AddLocalForce(new Vector3(0, lift, thrust) * model.Mass);
 
         var turn = Maths.Mix(hMove.X, hMove.X * (turnTiltForcePercent - MathF.Abs(hMove.Y)), hMove.Y);
         hTurn = Maths.Mix(hTurn, TurnForce * turn, Clock.Step * TurnForce);
-        Body.AddLocalTorque(Vector3.Up * hTurn * Body.Mass);
+        model.AddLocalTorque(Vector3.Up * hTurn * model.Mass);
 
         hTilt = Vector2.Lerp(hTilt, hMove * new Vector2(TurnTiltForce, ForwardTiltForce), Clock.Step);
-        Owner.LocalRotation = Rotations.Euler(hTilt.Y, Owner.LocalRotation.Heading(), -hTilt.X);
+        model.Owner.LocalRotation = Rotations.Euler(hTilt.Y, model.Owner.LocalRotation.Heading(), -hTilt.X);
     }
 
     /// <summary>The stick takes a second from rest to full, and as long back.</summary>

@@ -9,6 +9,9 @@ public sealed partial class v_helicopter_control
         const float HighestPitch = 1.2f;
         const float BlurForce = 9;
 
+        /// <summary>Takes the forces of flight, and the tilt.</summary>
+        public required Body HelicopterModel;
+
         public required SoundSource HelicopterSound;
         public required MeshView[] Blades;
         public required SceneObject[] RotorBlurImage;

@@ -10,7 +10,10 @@ static class ExitWatch
         && rules.AnswersExit(hub)
         && (vehicle.ExitButton?.WentDown() ?? hub.exitVehicleButton.pressing)
         && vehicle.CanBeLeft
-        && (!rules.NeedsRoomToLeave || HasRoom(vehicle));
+        && (!rules.NeedsRoomToLeave || IsStranded(hub) || HasRoom(vehicle));
+
+    /// <summary>A car with an empty tank cannot be moved away from whatever blocks its door.</summary>
+    static bool IsStranded(vVehicleUser hub) => hub is { OutOfGas: true, flying: false };
 
     static bool HasRoom(Rideable vehicle)
     {

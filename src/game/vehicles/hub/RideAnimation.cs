@@ -4,8 +4,12 @@ namespace Lumo.Game.Vehicles;
 public static class RideAnimation
 {
     public const string Layer = "EnterExitVehicle";
-    public const string GetInCar = "GetInCar", GetInLowCar = "GetInLowCar", GetInHelicopter = "GetInHelicopter";
+    public const string GetInCar = "GetInCar", GetInLowCar = "GetInLowCar", AddFuel = "AddFuel";
     public const string Gliding = "Gliding", Boating = "Boating", Jetpack = "IsFlyingWithJetpack";
 
-    public static IReadOnlyList<string> Parameters { get; } = [GetInCar, GetInLowCar, GetInHelicopter, Gliding, Boating, Jetpack];
+    /// <summary>Chooses the helicopter's shorter exit from <see cref="GetInCar"/>.</summary>
+    public const string QuickExit = "QuickExit";
+
+    public static IReadOnlyList<string> Parameters { get; } =
+        [GetInCar, GetInLowCar, AddFuel, Gliding, Boating, Jetpack, QuickExit];
 }

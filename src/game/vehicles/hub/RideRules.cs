@@ -13,17 +13,19 @@ public sealed record RideRules
         Cash = hub => hub.cashForCars,
         SetMode = (hub, on) => hub.driving = on,
         AnswersExit = hub => hub.driving || hub.OutOfGas,
+        GetOut = hub => hub.GetOutCar(),
     };
 
     public static RideRules Helicopter { get; } = new()
     {
         Announced = VehicleType.Helicopter,
         ExitSeconds = 2.1f,
-        Animation = RideAnimation.GetInHelicopter,
+        Animation = RideAnimation.GetInCar,
         ObjectGroups = 2,
         Cash = hub => hub.cashForFlyingVehicles,
         SetMode = (hub, on) => hub.flying = on,
         AnswersExit = hub => hub.flying,
+        GetOut = hub => hub.GetOutChoppa(),
     };
 
     public static RideRules Glider { get; } = Helicopter with
@@ -35,6 +37,7 @@ public sealed record RideRules
         ObjectGroups = 3,
         SetMode = (hub, on) => hub.flying = hub.gliding = on,
         AnswersExit = hub => hub.gliding,
+        GetOut = hub => hub.SafeOutGlider(),
         NeedsRoomToLeave = false,
     };
 
@@ -43,13 +46,14 @@ public sealed record RideRules
         Animation = RideAnimation.Boating,
         SetMode = (hub, on) => hub.boating = on,
         AnswersExit = hub => hub.boating,
+        GetOut = hub => hub.GetOutBoat(),
         NeedsRoomToLeave = false,
         LeavesUpright = false,
         SeatedScale = 0.1f,
     };
 
-    public static RideRules Custom { get; } =
-        Car with { Announced = null, ObjectGroups = 0, Cash = _ => [], LeavesUpright = false };
+    /// <summary>Its entry goes unannounced, and it is driven and left with a car's controls.</summary>
+    public static RideRules Custom { get; } = Car with { Cash = _ => [], LeavesUpright = false };
 
     public float EntrySeconds { get; private init; } = DoorSeconds;
 
@@ -68,6 +72,9 @@ public sealed record RideRules
 
     /// <summary>A race clears the mode while it holds the vehicle at its start line, and nobody gets out meanwhile.</summary>
     internal Func<vVehicleUser, bool> AnswersExit { get; private init; } = null!;
+
+    /// <summary>The exit that the player's button starts.</summary>
+    internal Action<vVehicleUser> GetOut { get; private init; } = null!;
 
     internal bool NeedsRoomToLeave { get; private init; } = true;
 

@@ -41,7 +41,7 @@ sealed class RideSequences(vVehicleUser hub, Rider rider, RideObjects objects, v
 
     IEnumerator<Wait> Entering(Rideable vehicle, RideRules rules)
     {
-        if (rules.Announced is { } type)
+        if (rules.Announced is { } type && rules != RideRules.Custom)
         {
             hub.OnEnterVehicle?.Invoke(type);
         }
@@ -54,9 +54,8 @@ sealed class RideSequences(vVehicleUser hub, Rider rider, RideObjects objects, v
         (camera.isdriving, camera.CarCameraOff) = (true, false);
         objects.ShowFor(rules, inside: true);
         vehicle.OpenDoor();
-        rider.SitAt(door);
-        rider.ClimbBetween(door == seat ? vehicle.ExitPoint : door, seat);
-        rider.Animate(AnimationOf(vehicle), true);
+        Animate(vehicle, true);
+        rider.GoToDoor(vehicle, door, seat);
         yield return Wait.Seconds(rules.EntrySeconds);
 
         Phase = RidePhase.Riding;
@@ -89,7 +88,7 @@ sealed class RideSequences(vVehicleUser hub, Rider rider, RideObjects objects, v
         hub.driving = false;
         vehicle.OpenDoor();
         rider.ClimbBetween(exit, seat);
-        rider.Animate(AnimationOf(vehicle), false);
+        Animate(vehicle, false);
         yield return Wait.Seconds(Rules.ExitSeconds);
 
         (camera.isdriving, camera.CarCameraOn, camera.CarCameraOff) = (false, false, true);
@@ -111,6 +110,9 @@ sealed class RideSequences(vVehicleUser hub, Rider rider, RideObjects objects, v
             : (points.sitPoint, Rules == RideRules.Glider ? points.sitPoint : points.Seat);
     }
 
-    string AnimationOf(Rideable vehicle) =>
-        Rules == RideRules.Car && vehicle.LowDoors ? RideAnimation.GetInLowCar : Rules.Animation;
+    void Animate(Rideable vehicle, bool inside)
+    {
+        rider.Animate(RideAnimation.QuickExit, Rules == RideRules.Helicopter);
+        rider.Animate(Rules == RideRules.Car && vehicle.LowDoors ? RideAnimation.GetInLowCar : Rules.Animation, inside);
+    }
 }

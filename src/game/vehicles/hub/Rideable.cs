@@ -58,6 +58,9 @@ public sealed class vPlayerPositionSystem
 
     /// <summary>The way out must be clear for a metre behind this.</summary>
     public required SceneObject exitRay;
+
+    /// <summary>The width and length, about the origin, that the player goes round to reach the door.</summary>
+    public Vector2 Footprint;
 }
 
 public sealed class vCamStatesSystem

@@ -9,6 +9,7 @@ sealed class Rider(SceneObject player, Walker walker)
     readonly WalkerInput input = player.Get<WalkerInput>();
     readonly HeadTracking? head = player.Find<HeadTracking>();
     readonly Animator animator = player.Get<Animator>();
+    readonly DoorApproach approach = new(player.Get<Animator>());
 
     public FollowCamera Camera => input.Camera;
 
@@ -23,7 +24,6 @@ sealed class Rider(SceneObject player, Walker walker)
         body.IsKinematic = !solid;
         body.UseGravity = body.Collides = solid;
         body.Frozen = solid ? Axes.Rotation : Axes.All;
-        body.Stop();
     }
 
     public void Animate(string parameter, bool on)
@@ -35,6 +35,14 @@ sealed class Rider(SceneObject player, Walker walker)
     /// <summary>The two ends of the way that the entry and exit animations carry the figure.</summary>
     public void ClimbBetween(SceneObject? foothold, SceneObject seat) =>
         (animator.Figure.Foothold, animator.Figure.Seat) = (foothold, seat);
+
+    public void GoToDoor(Rideable vehicle, SceneObject door, SceneObject seat)
+    {
+        var from = player.Place;
+        SitAt(door);
+        ClimbBetween(door, seat);
+        walker.Run(approach.Run(from, vehicle, door));
+    }
 
     public void SitAt(SceneObject point, float? localScale = null)
     {

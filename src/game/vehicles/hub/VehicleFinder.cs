@@ -1,7 +1,7 @@
 namespace Lumo.Game.Vehicles;
 
 /// <summary>Looks straight ahead for a vehicle, offers the interact button for it, and answers the button.</summary>
-sealed class VehicleFinder(vVehicleUser hub, RideSequences sequences)
+sealed class VehicleFinder(vVehicleUser hub)
 {
     const float RayHeight = 1, RayLength = 1;
 
@@ -52,9 +52,13 @@ sealed class VehicleFinder(vVehicleUser hub, RideSequences sequences)
         if (found.Tag == Tags.Boat || (found.Tag == tags.Usercustom_Tag && found.Tag != ""))
         {
             hub.currCar = found;
-            if (NamedHeld)
+            if (NamedHeld && found.Tag == Tags.Boat)
             {
-                sequences.Enter(found.Tag == Tags.Boat ? RideRules.Boat : RideRules.Custom);
+                hub.GetInBoat();
+            }
+            else if (NamedHeld && !hub.flying)
+            {
+                hub.GetInCustom();
             }
 
             return false;

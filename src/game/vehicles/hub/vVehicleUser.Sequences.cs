@@ -8,7 +8,8 @@ public sealed partial class vVehicleUser
 
     public void GetInCar() => sequences.Enter(RideRules.Car);
 
-    public void GetOutCar() => Leave(RideRules.Car);
+    /// <summary>Also takes the player out of a custom vehicle.</summary>
+    public void GetOutCar() => Leave(sequences.Rules == RideRules.Custom ? RideRules.Custom : RideRules.Car);
 
     public void GetInChoppa()
     {
@@ -35,9 +36,13 @@ public sealed partial class vVehicleUser
     /// <summary>Like <see cref="SafeOutGlider"/>, without telling the listeners.</summary>
     public void GetOutGlider() => Leave(RideRules.Glider, announce: false);
 
+    public void GetInBoat() => sequences.Enter(RideRules.Boat);
+
+    public void GetOutBoat() => Leave(RideRules.Boat);
+
     public void GetInCustom() => sequences.Enter(RideRules.Custom);
 
-    public void GetOutCustom() => Leave(RideRules.Custom);
+    public void GetOutCustom() => Leave(RideRules.Custom, announce: false);
 
     /// <summary>The body stays solid and falls: the jetpack moves it by forces.</summary>
     public void StartFlyingWithJetpack() => SetJetpackFlight(true);
@@ -45,6 +50,7 @@ public sealed partial class vVehicleUser
     public void StopFlyingWithJetpack()
     {
         rider.Camera.Locked = false;
+        rider.SetSolid(true);
         SetJetpackFlight(false);
     }
 

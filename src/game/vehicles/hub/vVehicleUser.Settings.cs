@@ -9,6 +9,7 @@ public sealed partial class vVehicleUser
     public sealed class vDoorSystem
     {
         public SoundClip? openCarDoor, closeCarDoor;
+        public SoundGroup? doorMixer;
     }
 
     /// <summary>The names of the follow camera's states.</summary>

@@ -118,8 +118,8 @@ public sealed partial class vVehicleUser : Component
         rider = new Rider(Owner, charCtrl);
         objects = new RideObjects(this);
         sequences = new RideSequences(this, rider, objects, vehicleCamera);
-        finder = new VehicleFinder(this, sequences);
-        doorSound = Owner.Add(new SoundSource());
+        finder = new VehicleFinder(this);
+        doorSound = Owner.Add(new SoundSource { Group = DoorSystem.doorMixer });
         Owner.Get<Animator>().Announced += OnAnimationEvent;
         myHub = World.Spawn(carUITemplate.Build());
         myHub.Active = false;
@@ -151,18 +151,11 @@ public sealed partial class vVehicleUser : Component
         finder.LookAhead();
         if (Phase == RidePhase.Riding && ExitWatch.WantsOut(this, Vehicle!, sequences.Rules))
         {
-            if (sequences.Rules == RideRules.Glider)
-            {
-                SafeOutGlider();
-            }
-            else
-            {
-                sequences.Leave();
-            }
+            sequences.Rules.GetOut(this);
         }
     }
 
-    void FillButtonRegistry()
+    internal void FillButtonRegistry()
     {
         (MobileInputButtons.GasButton, MobileInputButtons.BrakeButton) = (gasButton, brakeButton);
         (MobileInputButtons.LeftButton, MobileInputButtons.RightButton) = (leftButton, rightButton);

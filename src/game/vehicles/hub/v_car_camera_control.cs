@@ -116,6 +116,7 @@ public sealed class v_car_camera_control : Component
         if (vehicle.Kind == RideKind.Car)
         {
             Log.Debug("_vCarControl != null");
+            Camera.ChangeState(States.inGarage_camerastate);
             Log.Debug("ChangeCamToInGarageState");
         }
 

@@ -10,6 +10,7 @@ public sealed class Jetpack : Component
     public float drag = 59;
 
     public float cameraRotationSpeed = 10;
+    public string horizontalInput = "Horizontal", verticalInput = "Vertical";
     public required SoundClip flyStartClip;
     public required SoundClip flyClip;
     public required SoundClip flyEndClip;
@@ -73,12 +74,17 @@ public sealed class Jetpack : Component
             return;
         }
 
-        var sideways = MathF.Sign(NamedInput.RawAxis("Horizontal"));
-        var forwards = MathF.Sign(NamedInput.RawAxis("Vertical"));
+        var sideways = MathF.Sign(NamedInput.RawAxis(horizontalInput));
+        var forwards = MathF.Sign(NamedInput.RawAxis(verticalInput));
         _targetRigidbody.AddLocalForce(new Vector3(sideways, 0, forwards) * Thrust);
         var both = forwards != 0 || IsFired;
-        Burn(leftFlame, both || sideways < 0);
-        Burn(rightFlame, both || sideways > 0);
+
+        // A sideways push leaves the flames as they are if its own is already burning.
+        if (both || sideways == 0 || !(sideways < 0 ? leftFlame : rightFlame).IsEmitting)
+        {
+            Burn(leftFlame, both || sideways < 0);
+            Burn(rightFlame, both || sideways > 0);
+        }
     }
 
     static void Burn(ParticleEmitter flame, bool burning)

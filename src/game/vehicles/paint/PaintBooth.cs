@@ -22,10 +22,10 @@ sealed class PaintBooth(VehicleControl vehicle)
         originalColor = vehicle.PaintSystem.Color;
         (vehicle.inPaintShop, vehicle.inGarageShop) = (true, false);
         vehicle.Freeze(position);
-        if (vehicle.myUI is { } display)
+        vehicle.myUI?.ShowBooth(vehicle, originalColor);
+        vehicle.myUI?.UIColorPicker.onValueChanged.Add(vehicle.PaintCar);
+        if (vehicle.Booth.HearsClicks && vehicle.myUI is { } display)
         {
-            display.ShowBooth(vehicle, originalColor);
-            display.UIColorPicker.onValueChanged.Add(vehicle.PaintCar);
             display.applyButton.Clicked.Add(vehicle.SaveAndQuitPaintShop);
             display.cancelButton.Clicked.Add(vehicle.CancelAndQuitPaintShop);
         }
@@ -66,10 +66,14 @@ sealed class PaintBooth(VehicleControl vehicle)
         {
             Paint(originalColor);
         }
+        else if (vehicle.PaintShop.Exists())
+        {
+            Log.Debug(vehicle.PaintShop.Owner.Name);
+        }
 
         StorePaint();
-        GiveBackInterface();
         vehicle.isInGarage = vehicle.inPaintShop = false;
+        GiveBackInterface();
         vehicle.Hub?.inGarage = false;
         MoveToExit();
         vehicle.OnReleased();
@@ -81,8 +85,8 @@ sealed class PaintBooth(VehicleControl vehicle)
 
     void GiveBackInterface()
     {
-        vehicle.LeftPaintShop?.Invoke();
-        vehicle.LeftPaintShop = null;
+        vehicle.PaintShop.OrNull()?.EnableOutOfPaintShopCanvases();
+        vehicle.PaintShop = null;
         if (vehicle.myUI is { } display)
         {
             display.UIColorPicker.onValueChanged.Remove(vehicle.PaintCar);

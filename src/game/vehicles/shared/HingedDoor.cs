@@ -1,42 +1,59 @@
 namespace Lumo.Game.Vehicles;
 
 /// <summary>
-/// A door that a motor swings about its object's origin. It has no body of its own, so it can neither push the vehicle nor be
-/// torn off it.
+/// A door that its hinge's motor swings. It is a body of its own only while it moves; shut, it is a plain part of the vehicle.
 /// </summary>
-/// <param name="axis">In the door's own axes; it opens by turning the positive way.</param>
-public sealed class HingedDoor(SceneObject door, Vector3 axis, DoorMotor motor)
+/// <param name="hinge">On the door, beside its body. The door opens by turning the positive way.</param>
+public sealed class HingedDoor(Hinge hinge, DoorMotor motor)
 {
     const float WideOpen = 90;
 
-    readonly Quaternion closed = door.LocalRotation;
+    /// <summary>N·m.</summary>
+    const float MotorTorque = 100;
+
+    /// <summary>Degrees from its frame at which a closing door latches.</summary>
+    const float Latch = 3;
+
+    readonly Vector3 doorPos = hinge.Owner.LocalPosition;
+    readonly Quaternion doorRot = hinge.Owner.LocalRotation;
+    readonly Body body = hinge.Owner.Get<Body>();
     float secondsAsked;
 
-    /// <summary>Degrees from closed.</summary>
-    public float Angle { get; private set; }
+    public bool JointAdded => hinge.Enabled;
 
-    /// <summary>Puts the door back in its frame at once.</summary>
+    /// <summary>Degrees from closed.</summary>
+    float Angle => 2 * MathF.Acos(Maths.Saturate(MathF.Abs(Quaternion.Dot(doorRot, hinge.Owner.LocalRotation)))) / Maths.ToRadians;
+
+    /// <summary>Takes the joint off and puts the door back in its frame at once.</summary>
     public void Shut()
     {
-        secondsAsked = 0;
-        SwingTo(0);
+        hinge.Enabled = body.Enabled = false;
+        (hinge.Owner.LocalPosition, hinge.Owner.LocalRotation) = (doorPos, doorRot);
     }
 
     internal void Step(bool open)
     {
         secondsAsked = open ? secondsAsked + Clock.Delta : 0;
         var opening = open && secondsAsked < motor.ClosesAfter;
-        if (opening || Angle > 0)
+        hinge.MotorSpeed = opening ? motor.OpeningSpeed : -motor.ClosingSpeed;
+        if (opening && !JointAdded)
         {
-            var (goal, speed) = opening ? (WideOpen, motor.OpeningSpeed) : (0, motor.ClosingSpeed);
-            SwingTo(Maths.Approach(Angle, goal, speed * Clock.Delta));
+            AddJoint();
+        }
+        else if (!opening && JointAdded && Angle < Latch)
+        {
+            Shut();
         }
     }
 
-    void SwingTo(float angle)
+    void AddJoint()
     {
-        Angle = angle;
-        door.LocalRotation = closed * Rotations.About(axis, angle);
+        (hinge.MinAngle, hinge.MaxAngle, hinge.MotorTorque) = (0, WideOpen, MotorTorque);
+        hinge.Enabled = body.Enabled = true;
+
+        // The vehicle may still be rolling.
+        var vehicle = hinge.Connected!;
+        (body.Velocity, body.AngularVelocity) = (vehicle.VelocityAt(body.WorldCenterOfMass), vehicle.AngularVelocity);
     }
 }
 

@@ -19,8 +19,8 @@ public abstract class VehicleControl : Rideable
     public SceneObject? PaintShopExitPoint;
     public SoundClip? PaintShopExitSound, spraypaint_sfx;
 
-    /// <summary>Called once when the booth is left, for the paint shop to bring back what it hid.</summary>
-    public Action? LeftPaintShop;
+    /// <summary>The shop that has hidden the play interface for this vehicle's stay.</summary>
+    public v_car_enter_paintshop? PaintShop;
 
     readonly PaintBooth booth;
 
@@ -69,6 +69,8 @@ public abstract class VehicleControl : Rideable
 
     public void PortalToPaintShop(Vector3 position) => booth.Enter(position);
 
+    public void LoadBodyPartsColorSave() => SavedColor?.LoadInto(PaintSystem);
+
     public void PaintCar(Color color) => booth.Paint(color);
 
     public void SaveAndQuitPaintShop() => booth.Leave(keepPaint: true);
@@ -76,7 +78,7 @@ public abstract class VehicleControl : Rideable
     public void CancelAndQuitPaintShop() => booth.Leave(keepPaint: false);
 
     /// <summary>Blacks the screen out, holds it for <paramref name="waitTime"/> seconds and clears it again.</summary>
-    public void FadeIn(float waitTime) => myUI?.BlackOut(waitTime);
+    public void FadeIn(float waitTime) => myUI?.BlackOut(waitTime, cuts: Booth.CutsOnLeaving && !isInGarage);
 
     /// <summary>Takes the vehicle out of the player's hands and stands it, facing north, at a point indoors.</summary>
     internal void Freeze(Vector3 position)
@@ -120,7 +122,7 @@ public abstract class VehicleControl : Rideable
         Hub = World.Find<vVehicleUser>();
         if (!isInGarage)
         {
-            SavedColor?.LoadInto(PaintSystem);
+            LoadBodyPartsColorSave();
         }
     }
 

@@ -1,3 +1,6 @@
+using static CarController;
+using static V_GliderControl;
+using static v_helicopter_control;
 using static VehicleName;
 using static VehicleUpgradeType;
 
@@ -8,17 +11,31 @@ public static class Upgrades
 {
     public static IReadOnlyList<Upgrade> All { get; } =
     [
-        .. Car(Zevivovor, "zevivovor", topSpeed: 60, torque: 2000, downforce: 200, nitro: 2),
-        .. Car(Brontrak, "brontrak", topSpeed: 100, torque: 2100, downforce: 300, nitro: 3),
-        .. Car(Quessanti, "quessanti", topSpeed: 150, torque: 2000, downforce: 200, nitro: 2),
-        new(Helicopter, RotationForce, "rotationForce", BaseValue: 3, Step: 2),
-        new(Helicopter, ForwardAccelerationForce, "forwardAccelerationForce", BaseValue: 3, Step: 2),
-        new(Helicopter, MaxFlyHeight, "maxFlyHeight", BaseValue: 25, Step: 5),
-        new(Helicopter, ClimbSpeed, "climbSpeed", BaseValue: 0.02f, Step: 0.02f),
-        new(Glider, GliderMoveSpeedModificator, "GliderMoveSpeedModificator", BaseValue: 1, Step: 0.05f),
-        new(Glider, GliderMaxSpeed, "GliderMaxSpeed", BaseValue: 50, Step: 5) { CostKey = "GliderMaxSpeedCostCost" },
-        new(Glider, GliderRotSpeed, "GliderRotSpeed", BaseValue: 35, Step: 5),
-        .. Car(Morvane, "morvane", topSpeed: 88, torque: 2000, downforce: 200, nitro: 3),
+        new(Zevivovor, MaxSpeed, ZevivovorMaxSpeedKey, BaseValue: 60, Step: 10),
+        new(Zevivovor, Acceleration, ZevivovorAccelerationKey, BaseValue: 2000, Step: 100),
+        new(Zevivovor, Downforce, ZevivovorDownForceKey, BaseValue: 200, Step: 10),
+        new(Zevivovor, Nitro, ZevivovorNitroKey, BaseValue: 2, Step: 1),
+        new(Brontrak, MaxSpeed, BrontrakMaxSpeedKey, BaseValue: 100, Step: 10),
+        new(Brontrak, Acceleration, BrontrakAccelerationKey, BaseValue: 2100, Step: 100),
+        new(Brontrak, Downforce, BrontrakDownForceKey, BaseValue: 300, Step: 10),
+        new(Brontrak, Nitro, BrontrakNitroKey, BaseValue: 3, Step: 1),
+        new(Quessanti, MaxSpeed, QuessantiMaxSpeedKey, BaseValue: 150, Step: 10),
+        new(Quessanti, Acceleration, QuessantiAccelerationKey, BaseValue: 2000, Step: 100),
+        new(Quessanti, Downforce, QuessantiDownForceKey, BaseValue: 200, Step: 10),
+        new(Quessanti, Nitro, QuessantiNitroKey, BaseValue: 2, Step: 1),
+        Aircraft(Helicopter, RotationForce, RotationForceKey, RotationForceCostKey, RotationForceDefaultValue, step: 2),
+        Aircraft(Helicopter, ForwardAccelerationForce, ForwardAccelerationForceKey, ForwardAccelerationForceCostKey,
+            ForwardAccelerationForceDefaultValue, step: 2),
+        Aircraft(Helicopter, MaxFlyHeight, MaxFlyHeightKey, MaxFlyHeightCostKey, MaxFlyHeightDefaultValue, step: 5),
+        Aircraft(Helicopter, ClimbSpeed, ClimbSpeedKey, ClimbSpeedCostKey, ClimbSpeedDefaultValue, step: 0.02f),
+        Aircraft(Glider, GliderMoveSpeedModificator, MoveSpeedModificatorKey, MoveSpeedModificatorCostKey,
+            MoveSpeedModificatorDefaultValue, step: 0.05f),
+        Aircraft(Glider, GliderMaxSpeed, MaxSpeedKey, MaxSpeedCostKey, MaxSpeedDefaultValue, step: 5),
+        Aircraft(Glider, GliderRotSpeed, RotSpeedKey, RotSpeedCostKey, RotSpeedDefaultValue, step: 5),
+        new(Morvane, MaxSpeed, MorvaneMaxSpeedKey, BaseValue: 88, Step: 10),
+        new(Morvane, Acceleration, MorvaneAccelerationKey, BaseValue: 2000, Step: 100),
+        new(Morvane, Downforce, MorvaneDownForceKey, BaseValue: 200, Step: 10),
+        new(Morvane, Nitro, MorvaneNitroKey, BaseValue: 3, Step: 1),
     ];
 
     /// <summary>A vehicle's upgrades in the order of the shop's slots.</summary>
@@ -28,11 +45,7 @@ public static class Upgrades
     public static Upgrade? Find(VehicleName vehicle, VehicleUpgradeType type) =>
         Of(vehicle).FirstOrDefault(upgrade => upgrade.Type == type);
 
-    static Upgrade[] Car(VehicleName car, string prefix, float topSpeed, float torque, float downforce, float nitro) =>
-    [
-        new(car, MaxSpeed, prefix + "MaxSpeed", topSpeed, Step: 10),
-        new(car, Acceleration, prefix + "Acceleration", torque, Step: 100),
-        new(car, Downforce, prefix + "DownForce", downforce, Step: 10),
-        new(car, Nitro, prefix + "Nitro", nitro, Step: 1),
-    ];
+    static Upgrade Aircraft(
+        VehicleName aircraft, VehicleUpgradeType type, string statKey, string costKey, float baseValue, float step) =>
+        new(aircraft, type, statKey, baseValue, step) { CostKey = costKey };
 }

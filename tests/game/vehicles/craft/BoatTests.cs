@@ -49,7 +49,9 @@ public sealed class BoatTests : Yard
     [Theory]
     [InlineData(Key.PadA, true)]
     [InlineData(Key.PadB, false)]
-    public void TheGamepadLeavesThePaintSlip(Key key, bool keepsPaint)
+    [InlineData(Key.Enter, true)]
+    [InlineData(Key.Escape, false)]
+    public void WhateverSendsTheNamedButtonsLeavesThePaintSlip(Key key, bool keepsPaint)
     {
         var (before, picked) = (boat.PaintSystem.Color, Color.Hex(0x00ff00));
         boat.PaintShopExitPoint = World.Spawn(new SceneObject("Exit", new Place(240, Level, 0)));
@@ -57,7 +59,7 @@ public sealed class BoatTests : Yard
         boat.PortalToPaintShop(new Vector3(220, Level, 0));
         boat.PaintCar(picked);
 
-        Pilot.Wait(0.5f).Tap(key);
+        Pilot.Wait(0.5f).Tap(key).Frames();
 
         Assert.Equal((false, keepsPaint ? picked : before), (Hub.inGarage, boat.PaintSystem.Color));
         Near.Equal(boat.PaintShopExitPoint.Position, boat.Owner.Position, 0.2f);

@@ -32,6 +32,20 @@ public sealed class GliderTests : Yard
         Assert.Equal(climb, Math.Sign(MathF.Round(glider.Owner.Position.Y - 60)));
     }
 
+    [Fact]
+    public void ExtraGravityMakesItSinkUntilSwitchedOff()
+    {
+        Launch(height: 60, speed: 15);
+        glider.TurnGravityOn();
+        Pilot.Wait(2);
+        var sunkTo = glider.Owner.Position.Y;
+        glider.TurnGravityOff();
+        Pilot.Wait(2);
+
+        Assert.True(sunkTo < 59.99f);
+        Assert.Equal(sunkTo, glider.Owner.Position.Y, 0.005f);
+    }
+
     [Theory]
     [InlineData(Key.D, 1)]
     [InlineData(Key.A, -1)]

@@ -23,6 +23,20 @@ public sealed class JetpackTests : Yard
     }
 
     [Fact]
+    public void OnlyThePlayerPicksAnItemUpAndOneMayVanishOnceItHasBeenAnnounced()
+    {
+        var (coin, heard) = (Block(new Place(-3, 0.5f, 0), Vector3.One), new List<(string, bool)>());
+        coin.Add(new PickupItem { onPickUpActionParameter = "coin", disableObjectOnPickingUp = true });
+        PickupItem.OnPickUpAction += key => heard.Add((key, coin.Active));
+        Block(new Place(-3, 1.5f, 0), new Vector3(0.2f)).Add(new Body());
+
+        Pilot.Wait(1).WalkUntil("the coin is gone", () => !coin.Active, () => coin.Position);
+
+        Assert.Equal([("coin", true)], heard);
+        Assert.False(Hub.equippedJetpack || jetpack.Enabled);
+    }
+
+    [Fact]
     public void ItIsNotDroppedIntoAWall()
     {
         Wear();

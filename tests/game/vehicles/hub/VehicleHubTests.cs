@@ -185,6 +185,39 @@ public sealed class VehicleHubTests : Yard
         Assert.Equal(("DrivingLargeVehicle", -1), (camera.CurrentState.Name, camera.PointIndex));
     }
 
+    [Theory]
+    [InlineData(true, "DrivingHugeVehicle")]
+    [InlineData(false, "DrivingBoat")]
+    public void ACustomVehicleIsEnteredUnannouncedByTheNamedButtonAndLeftLikeACar(bool huge, string view)
+    {
+        var vehicle = Park(RideKind.Car);
+        var seat = vehicle.Owner.AddChild("seat", Vector3.Up);
+        vehicle.Owner.Tag = Hub.CarTagSystem.Usercustom_Tag = "tractor";
+        vehicle.Size = new() { isHugeVehicle = huge, isCustomVehicle = true, userCustomCameraState = "DrivingBoat" };
+
+        Assert.False(Pilot.WalkUpTo(vehicle.Owner).CanReach("Interact"));
+        Pilot.Enter(vehicle.Owner);
+        Assert.Equal(("driving", view, seat), (Mode(), Rig.Camera.CurrentState.Name, Player.Parent));
+
+        Pilot.Leave();
+        Assert.Equal(["exit Car"], announced);
+    }
+
+    [Fact]
+    public void TheQuietGliderExitTellsNobodyAndLeavesNoFlagSet()
+    {
+        Seat(RideKind.Glider);
+        Hub.GetOutBoat();
+        Hub.GetOutCustom();
+        Assert.Equal(RidePhase.Riding, Hub.Phase);
+
+        Hub.GetOutGlider();
+        Pilot.Wait(2);
+
+        Assert.Equal(("", true), (Mode(), Hub.OnFoot));
+        Assert.Equal(["enter Glider"], announced);
+    }
+
     float SecondsIn(RidePhase phase)
     {
         Pilot.Until($"{phase} begins", () => Hub.Phase == phase, within: 0.2f);

@@ -1,0 +1,11 @@
+namespace Lumo.Content.Templates;
+
+static class HingedDoors
+{
+    /// <summary>Hangs a door on an upright pin through its origin. It has no collider, so it never jams or shoves anything.</summary>
+    public static HingedDoor Hang(SceneObject door, SceneObject vehicle, DoorMotor motor)
+    {
+        door.Add(new Body { Enabled = false, Mass = 6, CenterOfMass = new(0, 0, -0.4f), Inertia = new(1) });
+        return new HingedDoor(door.Add(new Hinge { Enabled = false, Connected = vehicle.Get<Body>() }), motor);
+    }
+}
