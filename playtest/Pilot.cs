@@ -12,6 +12,12 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
 
     public Sandbox Machine { get; } = new();
 
+    /// <summary>Screenshots reach the disk only when there is a window to draw them.</summary>
+    public bool HasWindow => screen is ShotsCommand;
+
+    /// <summary>The screenshots that the game has asked for, each with the texts that showed in its frame.</summary>
+    public List<(string Path, string[] Texts)> Screenshots { get; } = [];
+
     Runtime Running => runtime ?? throw new InvalidOperationException("The journey has not started the game.");
 
     /// <summary>Begins with an empty data folder, where a journey otherwise begins with <see cref="Saves.Returning"/>.</summary>
@@ -124,6 +130,11 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
 
     void DrawIfNeeded()
     {
+        foreach (var request in ScreenCapture.Pending)
+        {
+            Screenshots.Add((request.Path, this.Texts()));
+        }
+
         if (screen is not null && (wantedView is not null || screen.OwesFrame))
         {
             screen.Draw(wantedView);

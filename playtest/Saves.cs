@@ -7,6 +7,7 @@ public static class Saves
     public static void Returning()
     {
         Preferences.Write(FirstLaunchMenuTasks.PassedKey, 1);
+        LaunchThisSceneTasksAfterLoad.SaveThatPreviewIsPlayed();
         Consent.AcceptTerms();
         Consent.Answer(GDPRController.ADS_PERSONALIZATION_CONSENT, agreed: false);
     }

@@ -37,10 +37,14 @@ public static class CityScene
 
         CallUpScreen.AddTo(scene, player, tools);
 
+        CityStart.AddTo(scene, player);
+
+        var photo = tools.Add("Photo mode", Icons.Camera, PhotoStudio.Toggles);
         var settings = SettingsScreen.ForCity(scene, player.Camera, player.Hub.Owner.Get<WalkerInput>().DragStick);
         tools.Add("Settings", Icons.Settings, SettingsScreen.Opens).OnClick(settings.Open);
 
-        // Last, because the paint shops hide the canvases that are there by now.
+        // Last, because photo mode and the paint shops hide the canvases that are there by now.
+        PhotoStudio.Install(scene, photo);
         DriveIns.AddTo(scene);
     }
 }

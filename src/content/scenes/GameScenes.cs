@@ -1,4 +1,5 @@
 using Core;
+using Lumo.Content.Screens;
 
 namespace Lumo.Content.Scenes;
 
@@ -16,6 +17,8 @@ public static class GameScenes
         new(SceneNames.Preloading, PreloadingScene.Build),
 
         new(SceneNames.City, CityScene.Build),
+
+        new(SceneNames.FlyOver, FlyOverScene.Build),
     ])
     {
         Startup = AddKeptAlive,
@@ -26,5 +29,6 @@ public static class GameScenes
     {
         scene.Add(SoundManager.Build());
         OnlineServices.AddTo(scene);
+        scene.Add(PhotoStudio.Build());
     }
 }

@@ -1,5 +1,6 @@
 using Lumo.Content.Screens;
 using UI;
+using static Core.SceneExtraConditionsExecutor;
 using static Lumo.Content.Screens.MenuScreen;
 
 namespace Lumo.Content.Scenes;
@@ -19,7 +20,10 @@ public static class MenuScene
         var garage = Preferences.Has(FirstLaunchMenuTasks.PassedKey) ? "Buy, upgrade and paint" : "Start here: your first car is on us";
         menu.Tile("Garage", garage, Icons.Garage).LeadsTo(SceneToLoad.Garage).Keys(new Shortcut(Key.G, Key.PadRightTrigger));
 
-        menu.Tile("City", "Drive, fly, race and explore", Icons.City).LeadsTo(SceneToLoad.LumoCity).Keys(Shortcut.Confirm);
+        AddCityTile(menu);
+
+        var takeOff = scene.Add(FlyOverScene.TakeOffCard());
+        menu.Tile("Fly-over", "See the city as a bird does", Icons.Eye).OnClick(() => takeOff.Active = true).Keys(Key.F);
 
         Punch(MenuServices.AddGift(menu.Rewards));
         MenuServices.AddTo(scene, menu);
@@ -27,6 +31,14 @@ public static class MenuScene
         MusicControls.AddTo(menu.Music);
 
         menu.Tools.IconButton("Settings", Icons.Settings, Slot()).OnClick(settings.Open).Keys(SettingsScreen.Opens);
+    }
+
+    static void AddCityTile(MenuScreen menu)
+    {
+        var tile = menu.Tile("City", "Drive, fly, race and explore", Icons.City)
+            .LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault).Keys(Shortcut.Confirm);
+        var outskirts = tile.Owner.Button("Outskirts", Spot.At(Anchor.BottomRight, -12, 43, 124, 30), icon: Icons.Pin);
+        outskirts.LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault, SpawnPlayerToTheCityOutskirtsPosition).Label.Size = 14;
     }
 
     static void Punch(Button button)

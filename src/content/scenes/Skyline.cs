@@ -9,7 +9,7 @@ public static class Skyline
     const float DriftMetres = 18, DriftSeconds = 28;
 
     /// <summary>The haze starts later than in the streets, because here the distance is what there is to see.</summary>
-    const float HazeStart = 0.6f;
+    public const float HazeStart = 0.6f;
 
     public static readonly Place OverThePlaza = new(new Vector3(-26, 16, -82), Rotations.Euler(-9, -4, 0));
     public static readonly Place FromThePark = new(new Vector3(216, 17, -128), Rotations.Euler(4, -56, 0));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Lumo.Engine.Graphics;
@@ -16,4 +17,21 @@ public static class ScreenCapture
     /// <summary>Writes the next drawn frame as a PNG file. A relative path starts at the data folder.</summary>
     public static void Request(string path, int scale = 1) => Runtime.Current.DisplayState.Captures.Add(
         new CaptureRequest(Path.Combine(App.DataFolder, path), Math.Clamp(scale, 1, LargestScale)));
+
+    /// <summary>Adds the local time to the start of a path, and a number if that file is taken. Returns the full path.</summary>
+    public static string RequestDated(string pathStart, int scale = 1)
+    {
+        var dated = Path.Combine(App.DataFolder, pathStart + Clock.Date.ToString("dd-MM-yyyy-HH-mm-ss", CultureInfo.InvariantCulture));
+        var path = $"{dated}.png";
+        for (var number = 2; IsTaken(path); number++)
+        {
+            path = $"{dated}_{number}.png";
+        }
+
+        Request(path, scale);
+        return path;
+    }
+
+    static bool IsTaken(string path) =>
+        File.Exists(path) || Runtime.Current.DisplayState.Captures.Exists(request => request.Path == path);
 }

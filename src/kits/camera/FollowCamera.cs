@@ -162,7 +162,9 @@ public sealed class FollowCamera : Component
     void GoToPoint(int index)
     {
         PointIndex = index;
-        if (index >= 0)
+
+        // From one point to the next it goes on from where it is, even if it has only just cut there.
+        if (index >= 0 && pointWeight < 1)
         {
             (pointPlace, pointWeight) = (Owner.Place, 1);
         }

@@ -30,6 +30,7 @@ public static class CameraStates
                 Distance = 7.5f, DistanceRange = (7.5f, 7.5f), Height = 1, Pitch = 14, PitchRange = (14, 14), SmoothDamp = 0,
                 LookPoints = [new(v_car_camera_control.SecondPaintShopPoint, secondBooth.Position)],
             },
+            .. TourShots.CreateStates(),
         ];
     }
 

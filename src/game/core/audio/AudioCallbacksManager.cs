@@ -111,6 +111,7 @@ public sealed class AudioCallbacksManager : Component
         EventSenderForPlayMusic.OnPlayNextMusic += SetNextMusic;
         EventSenderForPlayMusic.OnPlayPrevMusic += SetPrevMusic;
         EventSenderForPlayMusic.OnPauseOrPlayMusic += SetPauseOrPlayMusic;
+        LaunchThisSceneTasksAfterLoad.OnSceneStart += CheckSceneForStartMusic;
         Currency.OnMoneyIncrease += DoMoneyIncreaseSound;
         Currency.OnMoneyDecrease += DoMoneyDecreaseSound;
         Currency.OnMoneyNotEnough += YouCantSound;
@@ -133,6 +134,7 @@ public sealed class AudioCallbacksManager : Component
         EventSenderForPlayMusic.OnPlayNextMusic -= SetNextMusic;
         EventSenderForPlayMusic.OnPlayPrevMusic -= SetPrevMusic;
         EventSenderForPlayMusic.OnPauseOrPlayMusic -= SetPauseOrPlayMusic;
+        LaunchThisSceneTasksAfterLoad.OnSceneStart -= CheckSceneForStartMusic;
         Currency.OnMoneyIncrease -= DoMoneyIncreaseSound;
         Currency.OnMoneyDecrease -= DoMoneyDecreaseSound;
         Currency.OnMoneyNotEnough -= YouCantSound;

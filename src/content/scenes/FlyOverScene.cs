@@ -1,0 +1,64 @@
+using Lumo.Content.City;
+using Lumo.Content.Screens;
+using TKTools;
+
+namespace Lumo.Content.Scenes;
+
+/// <summary>The living city without a player, under a free-flying camera.</summary>
+public static class FlyOverScene
+{
+    const float Side = 44, FastestTime = 3;
+
+    static readonly Place Start = new(new Vector3(46, 24, -104), Rotations.Euler(4, -24, 0));
+
+    public static void Build(Scene scene)
+    {
+        scene.Add(CityIsland.Build()).Get<Atmosphere>().HazeStart = Skyline.HazeStart;
+        var camera = scene.Add(new SceneObject("Flying camera", Start)).With(
+            new Camera(),
+            new FreeFlyCamera { baseSpeed = 22, verticalSpeed = 40, lookSensitivity = 1.2f, smoothTime = 0.04f, scrollSpeed = 40 },
+            new CameraFence());
+
+        scene.Add(CityTraffic.Build(player: null));
+        scene.Add(Sea.Build());
+        scene.Add(Soundscape.Streets());
+        scene.Add(Soundscape.Harbour(Places.BoatBerth.Position));
+
+        var screen = scene.Add(Widgets.NewCanvas("Fly-over", CanvasOrder.Controls));
+        screen.Button("Menu", Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 128, Side), icon: Icons.Back)
+            .LeadsTo(SceneToLoad.Menu).Keys(new Shortcut(Key.M, Key.PadB));
+        screen.Hints(Spot.At(Anchor.Bottom, 0, Theme.Margin, 0, 0),
+            ("W A S D", "fly"), ("Mouse", "look"), ("Shift", "up"), ("Ctrl", "down"), ("Wheel", "speed"),
+            ("Esc", "free the cursor"), ("Click", "fly on"));
+        AddTimeScale(screen.Panel("Time", Spot.At(Anchor.Top, 0, -Theme.Margin, 420, Side), Image.Round));
+
+        var settings = SettingsScreen.ForMenus(scene, camera.Get<Camera>());
+        var tools = screen.Row("Tools", Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 200, Side), Anchor.Right);
+        PhotoStudio.Install(scene, tools.IconButton("Photo mode", Icons.Camera, Spot.Centred(Side, Side)).Keys(PhotoStudio.Toggles));
+        tools.IconButton("Settings", Icons.Settings, Spot.Centred(Side, Side)).OnClick(settings.Open);
+    }
+
+    /// <summary>The card that shows in the menu for the few seconds before the fly-over. Activating it sets off.</summary>
+    public static SceneObject TakeOffCard()
+    {
+        var card = Widgets.NewCanvas("Take-off", CanvasOrder.Loading).With(new Modal(), new LoadController());
+        card.Active = false;
+        card.Box("Scrim", Spot.Full, Theme.Scrim).BlocksPointer = true;
+        var column = card.Panel("Card", Spot.Centred(480, 0));
+        column.Get<Image>().Color = Theme.SolidPanel;
+        column.Emblem(Icons.Eye, Theme.Accent);
+        column.Text("Cleared for take-off", Spot.Line(38), TextStyle.Title);
+        column.Paragraph("Fly wherever you like, and make the city's time run fast or stand still.", TextStyle.Small);
+        column.Add(new Lineup { Downwards = true, Hugs = true, Padding = 32, Gap = Theme.Gap });
+        return card;
+    }
+
+    static void AddTimeScale(SceneObject panel)
+    {
+        panel.Picture(Icons.Clock, Spot.At(Anchor.Left, 16, 0, 22, 22), Theme.Accent);
+        panel.Text("Time", Spot.At(Anchor.Left, 46, 0, 50, Side), TextStyle.Strong, Anchor.Left);
+        var value = panel.Text("1.00", Spot.At(Anchor.Right, -18, 0, 50, Side), TextStyle.Strong, Anchor.Right);
+        var slider = panel.Slider("Time scale", Spot.Inset(112, 0, 84, 0), 0, FastestTime, 1);
+        panel.With(new SliderTimeScaleChanger { slider = slider }, new SliderValueToTextAssigner { slider = slider, valueText = value });
+    }
+}

@@ -1,0 +1,107 @@
+using DI;
+using Lumo.Content.City;
+using TKTools;
+
+namespace Lumo.Content.Screens;
+
+/// <summary>The one photo mode with its controls and the screenshot key, and what a scene needs in order to use them.</summary>
+public static class PhotoStudio
+{
+    const float ButtonSide = 56, Pitch = 66;
+
+    public static readonly Shortcut Toggles = Key.P;
+
+    static readonly Template DragStick = new("Drag stick", stick =>
+    {
+        Spot.Full.ApplyTo(stick.Add(new UiRect()));
+        stick.Add(new CameraDragStick());
+    });
+
+    public static SceneObject Build()
+    {
+        var screen = Widgets.NewCanvas("Photo controls", CanvasOrder.Panels);
+        var canvas = screen.Get<Canvas>();
+        canvas.Enabled = false;
+        var stickRoom = screen.Element("Stick room", Spot.Full);
+        screen.Hints(Spot.At(Anchor.Top, 0, -Theme.Margin, 0, 0),
+            ("Drag", "look"), ("Wheel", "in and out"), ("Shift", "keep height"), ("Double click", "focus"), ("Ctrl Z", "undo"));
+
+        var camera = new SceneObject("Photo camera") { Active = false }.With(Signature());
+        camera.With(new Camera { Near = 0.2f }, new InputHold(), new CameraFence());
+        var close = screen.IconButton("Leave photo mode", Icons.Close, Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 44, 44));
+        var shutter = screen.IconButton("Take a photo", Icons.Camera, Spot.Around(Anchor.Bottom, 0, 72, 84, 84), ButtonStyle.Primary);
+        shutter.ClickSound = null;
+
+        return new SceneObject("Photo mode").With(screen, camera).With(
+            new TarnwickTools.MakeObjectDontDestroyOnLoad(),
+            new PhotoMode
+            {
+                photoModeCanvas = canvas,
+                photoModeCamera = camera,
+                sceneLikeCamera = camera.Add(FreeCamera(screen)),
+                photoModeOnOffButton = close.Keys(Toggles, Shortcut.Cancel),
+                moveCameraTemplate = DragStick,
+                canvasContent = stickRoom,
+            },
+            new ScreenshotTaker
+            {
+                myKeyCode = Key.F12,
+                useButton = true,
+                takeScreenButton = shutter.Keys(new Shortcut(Key.Space, Key.Enter)),
+                takeTwoScreenshotsWithAndWithoutUi = true,
+                screenshoterCanvases = [canvas],
+                onFinished = Report,
+            });
+    }
+
+    /// <summary>Call it once the scene's interface is complete: photo mode hides what is there by then.</summary>
+    public static void Install(Scene scene, Button opener)
+    {
+        opener.OnClick(() => World.Get<PhotoMode>().OneClickEnableDisablePhotoMode());
+        var canvases = scene.AllBelow<Canvas>().Where(canvas => canvas.Order is >= CanvasOrder.Controls and <= CanvasOrder.Panels);
+        var dependencies = scene.Add("Photo mode installer", new PhotoModeDependencies { unnecessaryCanvasArray = [.. canvases] });
+        dependencies.Owner.Add(new PhotoModeInstaller { photoModeDependencies = dependencies });
+    }
+
+    static SceneLikeCamera FreeCamera(SceneObject screen)
+    {
+        ControlButton Mover(string name, Icon icon, Vector2 corner, float x, float y, params Key[] keys)
+        {
+            var button = screen.HoldButton(name, icon, Spot.Around(corner, x, y, ButtonSide, ButtonSide)).Keys(new Shortcut(keys));
+            button.Owner.Get<KeyBinding>().RestsOnHold = false;
+            return button;
+        }
+
+        const float Inset = 60, Speed = 0.07f;
+        return new SceneLikeCamera
+        {
+            doFocus = true,
+            moveSpeed = Speed,
+            moveSpeedDefaultValue = Speed,
+            moveSpeedSmoothIncreasingValue = 0.06f,
+            rotationSpeed = 1.6f,
+            zoomSpeed = 15,
+            upButton = Mover("Camera forward", Icons.Up, Anchor.BottomLeft, Inset + Pitch, Inset + Pitch + 6, Key.W, Key.Up),
+            downButton = Mover("Camera back", Icons.Down, Anchor.BottomLeft, Inset + Pitch, Inset, Key.S, Key.Down),
+            leftButton = Mover("Camera left", Icons.Left, Anchor.BottomLeft, Inset, Inset, Key.A, Key.Left),
+            rightButton = Mover("Camera right", Icons.Right, Anchor.BottomLeft, Inset + 2 * Pitch, Inset, Key.D, Key.Right),
+            raiserButton = Mover("Raise camera", Icons.Climb, Anchor.BottomRight, -Inset, Inset + Pitch + 6, Key.E),
+            lowerButton = Mover("Lower camera", Icons.Descend, Anchor.BottomRight, -Inset, Inset, Key.Q),
+        };
+    }
+
+    /// <summary>The game's name in a corner, which makes a postcard of the first of a photo's two files.</summary>
+    static SceneObject Signature()
+    {
+        var signature = Widgets.NewCanvas("Signature", CanvasOrder.Display);
+        Logo.Add(signature, 34, -24, letterSize: 40);
+        return signature;
+    }
+
+    static void Report(bool saved)
+    {
+        SoundOutput.Play(Sounds.Shutter);
+        Toast.Show(
+            saved ? "Saved in the game's Screenshots folder" : "The screenshot could not be saved", saved ? Icons.Camera : Icons.Warning);
+    }
+}
