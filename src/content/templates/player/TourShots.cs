@@ -28,9 +28,9 @@ public static class TourShots
 
     public static readonly TourShot[] All =
     [
-        new("The harbour", "Take the boat out beyond the lighthouse", new(-158, 9, -412), new(-146, 13, -411), new(-104, 10, -340)),
-        new("Neon Market", "Cash hides in the busiest streets", new(-139, 2.6f, -80), new(-149, 3.6f, -80), Above(Landmarks.Pagoda, 8)),
-        new("Lantern Park", "Somebody here has lost her cat", new(204, 4, -104), new(212, 8, -110), Above(Landmarks.BigWheel, 14)),
+        new("The harbour", "Take the boat out beyond the lighthouse", new(-74, 4, -398), new(-84, 9, -405), new(-122, 11, -358)),
+        new("Neon Market", "Cash hides in the busiest streets", new(-134, 3, -80), new(-146, 2.2f, -80), Above(Landmarks.Pagoda, 8)),
+        new("Lantern Park", "Somebody here has lost her cat", new(296, 14, -116), new(302, 18, -104), Above(Landmarks.BigWheel, 16)),
         new("Downtown", "Race through it, or fly over it", new(12, 3, -68), new(3, 11, -72), Above(Landmarks.Spire, 30)),
     ];
 
