@@ -49,16 +49,29 @@ public static class MapJourneys
     }
 
     [Journey]
+    public static void OpenTheMapInTheMiddleOfABoost(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City).EnterCarAt(Places.RingRace.Line);
+        var state = pilot.Hub.Camera.CurrentState;
+        var calm = state.FieldOfView;
+        pilot.Press(Key.W, Key.Shift).Until("the view widens", () => state.FieldOfView > calm + 2);
+
+        pilot.OpenMap().Release(Key.W, Key.Shift).Tap(Key.M).UntilMapIsLeft();
+
+        Assert.Equal(calm, state.FieldOfView, 0.1f);
+    }
+
+    [Journey]
     public static void FollowARoute(Pilot pilot)
     {
-        var goal = Places.FuelStations[1].Place.Position.Flat();
-        pilot.Start(SceneNames.City).EnterCarAt(new Place(47, 0, -150));
+        var goal = Landmarks.OldSquare.Centre + Vector3.Forward * 70;
+        pilot.Start(SceneNames.City).EnterCarAt(new Place(-41, 0, -150));
         var routes = World.Get<MinimapRoutes>();
         pilot.Tap(Key.N).AskTheWayTo(goal).MoveMouse(Vector2.Zero).View("minimap-route");
         Assert.Equal(0, Vector2.Distance(goal.OnMap(), routes.Points[^1]), 0.1f);
 
         var corners = routes.Points.Length;
-        pilot.Tap(Key.N).DriveTo(new Vector3(47, 0, -30), 30).View("minimap-driving");
+        pilot.Tap(Key.N).DriveTo(new Vector3(-41, 0, -30), 30).View("minimap-driving");
         Assert.Equal(pilot.Player.Position.OnMap(), routes.Points[0]);
         Assert.InRange(routes.Points.Length, 5, corners - 1);
 

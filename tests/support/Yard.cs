@@ -29,7 +29,13 @@ public abstract class Yard : IDisposable
     {
         scene.Add(NewBlock(new Place(0, -1, 0), new Vector3(400, 2, 400)));
         Rig = PlayerRig.AddTo(scene, new Place(Vector3.Zero));
+        Furnish(scene);
     }).Frames(5);
+
+    /// <summary>Adds what must be there before the yard wakes.</summary>
+    protected virtual void Furnish(Scene scene)
+    {
+    }
 
     static SceneObject NewBlock(Place centre, Vector3 size) =>
         new SceneObject("Block", centre) { Tag = Tags.Ground, Layer = Layers.Road }.With(new BoxCollider { Size = size });

@@ -16,7 +16,7 @@ sealed class CityChart(SKCanvas canvas, SKPaint paint)
 
     static readonly (string Name, float X, float Z)[] Names =
     [
-        ("DOWNTOWN", 44, 118), ("OLD QUARTER", -190, 128), ("NEON MARKET", -176, -42), ("LANTERN PARK", 220, -24),
+        ("DOWNTOWN", 110, 118), ("OLD QUARTER", -190, 128), ("NEON MARKET", -176, -42), ("LANTERN PARK", 220, -24),
         ("HARBOUR", -150, -288), ("AIRFIELD", -10, 286),
     ];
 
@@ -69,7 +69,7 @@ sealed class CityChart(SKCanvas canvas, SKPaint paint)
 
         Fill(Meadow, Island.Coast);
         Fill(Concrete, land[1..]);
-        var quay = TownPlan.LinesZ[0] - RoadClass.Ring.Width;
+        var quay = TownPlan.LinesZ[0] - RoadClass.Ring.Width / 2;
         Fill(Concrete, [.. Island.Coast.Select(point => point with { Z = MathF.Min(point.Z, quay) })], Island.Apron.Corners());
         Fill(Paving, Island.Runway.Corners());
         using var dashes = SKPathEffect.CreateDash([12, 9], 0);

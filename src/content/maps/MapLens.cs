@@ -6,12 +6,12 @@ sealed class MapLens(PhysicalMapCameraController map, FollowCamera playerCamera)
     /// <summary>Beyond the furthest ground in view, so that there is no edge for haze to hide.</summary>
     public const float Reach = 900;
 
-    const float StreetHeight = 4, MapHeight = 30, FieldOfView = 68;
+    const float StreetHeight = 4, MapHeight = 30, FieldOfView = 72;
 
     // Road markings lie a finger above the asphalt, and would flicker from up here with a street camera's near plane.
     const float NearestShare = 0.08f, Nearest = 0.2f;
 
-    static readonly Color SkyLight = new(0.92f, 0.94f, 1.15f), KeyLight = new(0.72f, 0.5f, 0.32f);
+    static readonly Color SkyLight = new(0.66f, 0.72f, 0.96f), KeyLight = new(0.8f, 0.54f, 0.3f);
 
     Atmosphere street = null!;
 
@@ -28,6 +28,7 @@ sealed class MapLens(PhysicalMapCameraController map, FollowCamera playerCamera)
         var lift = Maths.Progress(StreetHeight, MapHeight, height);
         camera.FieldOfView = Maths.Mix(playerCamera.Blended.FieldOfView, FieldOfView, lift);
         camera.Near = MathF.Max(Nearest, height * NearestShare * lift);
+        camera.Reflections = lift < 1;
         (air.SkyLight, air.KeyLight) = (Color.Mix(street.SkyLight, SkyLight, lift), Color.Mix(street.KeyLight, KeyLight, lift));
         (air.GroundLight, air.HazeStart, air.Rain) = (street.GroundLight, street.HazeStart, street.Rain * (1 - lift));
 

@@ -6,6 +6,9 @@ sealed class MapPin(Camera camera, UiRect pin) : Component
     // The ball is a little larger, so that a tap on the name counts too.
     const float RadiusShare = 0.7f;
 
+    // Far pins shrink, as the places under them crowd together.
+    const float Largest = 84, Smallest = 44, NearMetres = 100, FarMetres = 380;
+
     protected override int CallOrder => 200;
 
     protected override void OnLateFrame()
@@ -16,6 +19,7 @@ sealed class MapPin(Camera camera, UiRect pin) : Component
         if (pin.Owner.Active)
         {
             pin.Position = pin.PositionAt(seen.AsVector2());
+            pin.Size = new Vector2(Maths.Mix(Largest, Smallest, Maths.Progress(NearMetres, FarMetres, seen.Z)));
             var metresAPixel = 2 * view.HalfSize.Y * seen.Z / Display.Size.Y;
             Owner.LocalScale = new Vector3(pin.Size.X * RadiusShare * Canvas.Scale * metresAPixel);
         }

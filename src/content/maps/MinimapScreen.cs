@@ -32,8 +32,8 @@ sealed class MinimapScreen
         var map = corner.Element("Minimap", Spot.Full);
         view = AddView(map, routes);
         layouts = map.Add(new ChangeMinimapRect { rects = [map.Rect] });
-        enlarge = map.IconButton("Large map", Icons.Expand, Spot.At(Anchor.BottomRight, -6, 12, 30, 30)).Keys(Toggles).OnClick(Open);
-        var clear = map.IconButton("Clear route", Icons.Bin, Spot.At(Anchor.BottomLeft, 6, 12, 30, 30)).Keys(Key.X);
+        enlarge = map.IconButton("Large map", Icons.Expand, Spot.At(Anchor.BottomRight, -8, 16, 30, 30)).Keys(Toggles).OnClick(Open);
+        var clear = map.IconButton("Clear route", Icons.Bin, Spot.At(Anchor.BottomLeft, 8, 16, 30, 30)).Keys(Key.X);
         clear.Owner.Active = false;
 
         var controller = scene.Add("Minimap controller", new MinimapController
@@ -87,6 +87,7 @@ sealed class MinimapScreen
     void AddSidePanel()
     {
         var side = square.Panel("Key", new Spot(Anchor.BottomRight, Anchor.TopRight, Anchor.Left, default, new(LegendWidth, -20)));
+        side.Get<Image>().Color = Theme.SolidPanel;
         side.Text("Lumo City", Spot.TopBand(16, 40, margin: 22), TextStyle.Title, Anchor.Left);
         side.Text("Double-click the map for a route along the roads.", Spot.TopBand(58, 44, margin: 22), TextStyle.Small, Anchor.Left);
         side.Column("Legend", Spot.Inset(22, 116, 22, 90), gap: 5).Add(new MapLegend());

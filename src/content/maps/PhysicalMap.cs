@@ -8,8 +8,11 @@ namespace Lumo.Content.Maps;
 /// <summary>The real city from above: its camera, its markers and its screen.</summary>
 static class PhysicalMap
 {
+    /// <summary>Metres that the middle of the view keeps from the shore.</summary>
+    const float ShoreMargin = 25;
+
     static readonly Shortcut Toggles = new(Key.M, Key.PadUp);
-    static readonly Place Overlook = new(new Vector3(-262, 150, -40), Rotations.Euler(46, 90, 0));
+    static readonly Place Overlook = new(new Vector3(-215, 150, -52), Rotations.Euler(44, 90, 0));
 
     public static void AddTo(Scene scene, PlayerRig player, CityTools tools)
     {
@@ -23,6 +26,8 @@ static class PhysicalMap
         overlay.Active = false;
         overlay.Add(new CameraOverlay { Camera = camera, ItemLayer = overlay.Element("Badges", Spot.Full), ItemScale = 1.3f });
         AddCaptions(screen);
+        var back = screen.Button("Back", Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 140, 48), icon: Icons.Back);
+        back.Face!.Color = Theme.SolidPanel;
 
         var controller = root.Add(new PhysicalMapCameraController
         {
@@ -33,10 +38,10 @@ static class PhysicalMap
             toMapEase = Ease.InOutCubic,
             toPlayerEase = Ease.InOutSine,
             inertiaDampening = 0.9f,
-            panRange = new Area(new(Island.Land.West, Island.Land.South), new(Island.Land.East, Island.Land.North)),
+            panRange = new Area(new(Island.Land.West, Island.Land.South), new(Island.Land.East, Island.Land.North))
+                .Grown(-ShoreMargin),
             enterPhysicalMapButton = tools.Add("Map", Icons.Map, Toggles),
-            exitPhysicalMapButton = screen.Button("Back", Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 140, 48), icon: Icons.Back)
-                .Keys(Shortcut.Cancel, Toggles),
+            exitPhysicalMapButton = back.Keys(Shortcut.Cancel, Toggles),
         });
         eye.With(new InputHold(), new Atmosphere(), new MapLens(controller, player.Camera));
 

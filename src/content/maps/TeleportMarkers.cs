@@ -6,7 +6,7 @@ namespace Lumo.Content.Maps;
 /// <summary>Over each teleport point a beam of light, topped by the name of the place and a picture taken there.</summary>
 static class TeleportMarkers
 {
-    const float BeamHeight = 22, PinSide = 68, BadgeSide = 15;
+    const float BeamHeight = 26, BadgeSide = 15;
 
     // Arriving just above the ground, a player who left in mid-fall lands as from a step.
     const float Drop = 0.15f;
@@ -40,20 +40,20 @@ static class TeleportMarkers
     static RenderTexture Photograph(SceneObject marker)
     {
         var picture = new RenderTexture(448, 252);
-        marker.AddChild(new SceneObject("Photographer", new Place(new Vector3(0, 4, 1.5f), Rotations.Euler(-6, 0, 0))))
+        marker.AddChild(new SceneObject("Photographer", new Place(new Vector3(0, 6.5f, 3), Rotations.Euler(-1, 0, 0))))
             .Add(new Camera { Target = picture, IsStill = true, FieldOfView = 52, Far = 220 });
         return picture;
     }
 
     static UiRect Pin(SceneObject overlay, string name, Texture picture)
     {
-        var ring = overlay.Box($"{name} pin", Spot.Centred(PinSide, PinSide), Theme.Text, Image.Round);
+        var ring = overlay.Box($"{name} pin", Spot.Centred(0, 0), Theme.Text, Image.Round);
         (ring.Shadow, ring.ShadowColor) = (14, Theme.OnAccent.WithAlpha(0.7f));
         var photo = ring.Owner.Picture(picture, Spot.Inset(3));
         (photo.Radius, photo.Covers) = (Image.Round, true);
-        var plate = ring.Owner.Box("Plate", Spot.Around(Anchor.Top, 0, 10, 0, 26), Theme.SolidPanel, Image.Round);
+        var plate = ring.Owner.Box("Plate", Spot.Around(Anchor.Top, 0, 7, 0, 22), Theme.SolidPanel, Image.Round);
         (plate.Border, plate.BorderColor) = (1, Theme.Accent);
-        plate.Rect.Size.X = plate.Owner.Text(name, Spot.Full, TextStyle.Strong with { Size = 15 }).PreferredWidth + 24;
+        plate.Rect.Size.X = plate.Owner.Text(name, Spot.Full, TextStyle.Strong with { Size = 14 }).PreferredWidth + 18;
         return ring.Rect;
     }
 }

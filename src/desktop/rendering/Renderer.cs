@@ -25,7 +25,7 @@ sealed class Renderer(Gpu gpu)
         {
             var quality = QualityLevel.Current;
             world.Draw(main, quality, scene, Scaled(output.Width), Scaled(output.Height));
-            compositor.Finish(scene, main.View, quality.Weather && world.DrewMirrors, PostProcessing.IsOn, output);
+            compositor.Finish(scene, main.View, quality.Weather && main.Reflections && world.DrewMirrors, PostProcessing.IsOn, output);
         }
         else
         {

@@ -34,6 +34,9 @@ public sealed class Camera : Component
     /// <summary>Whether the haze closes in towards <see cref="Far"/>.</summary>
     public bool Haze { get; set; } = true;
 
+    /// <summary>Whether wet ground and water mirror the picture. From far above that only smears it.</summary>
+    public bool Reflections { get; set; } = true;
+
     /// <summary>Draws into this instead of the window.</summary>
     public RenderTexture? Target { get; init; }
 

@@ -100,7 +100,7 @@ public sealed class vNitroSystem
             car.AudioComponents.NitroAudio?.Stop();
         }
 
-        if (World.Find<FollowCamera>() is { } camera)
+        if (car.Hub?.Camera is { } camera)
         {
             TweenView(camera);
         }

@@ -76,6 +76,9 @@ public sealed partial class vVehicleUser : Component
     /// <summary>What the player's marker on a map turns with.</summary>
     public SceneObject Facing => Phase is RidePhase.Riding or RidePhase.Leaving ? Vehicle!.Owner : Owner;
 
+    /// <summary>The player's camera, also while the physical map has switched it off.</summary>
+    public FollowCamera Camera => rider.Camera;
+
     /// <summary>What the walking player has within reach straight ahead.</summary>
     public SceneObject? Faced => finder.Faced;
 

@@ -1,0 +1,103 @@
+using Lumo.Content.City;
+using Lumo.Playtest;
+
+namespace Lumo.Tests;
+
+public class PhysicalMapTests : MappedYard
+{
+    static readonly Vector2 Middle = new(640, 360);
+
+    Vector3 Eye => Pilot.MapEye.Position;
+
+    [Fact]
+    public void LeavingDuringTheFlightUpNeverShowsTheMarkersAndImpatienceChangesNothing()
+    {
+        var (arrivals, returns, before) = (0, 0, Canvas.Shown.ToArray().ToHashSet());
+        PhysicalMapCameraController.OnCameraInMapPosition += () => arrivals++;
+        PhysicalMapCameraController.OnCameraInPlayerPosition += () => returns++;
+
+        Pilot.Tap(Key.M).Tap(Key.M).Tap(Key.Escape).Tap(Key.M).Wait(3);
+
+        Assert.Equal((0, 1), (arrivals, returns));
+        Assert.Same(Rig.Camera.Owner, Camera.Main!.Owner);
+        Assert.Equal(before, Canvas.Shown.ToArray().ToHashSet());
+        Assert.False(InputHold.IsActive);
+    }
+
+    [Fact]
+    public void TheGroundFollowsADragThenGlidesToRestAndNeverLeavesTheIsland()
+    {
+        Pilot.OpenMap();
+        var (grabbed, to) = (GroundAt(Middle), Middle + new Vector2(200, 0));
+
+        Pilot.Drag(Middle, to);
+        Assert.InRange(Vector3.Distance(grabbed, GroundAt(to)), 0, 10);
+        var released = Eye;
+        Pilot.Wait(2);
+        var rest = Eye;
+        Assert.True(rest.Z > released.Z + 10);
+        Assert.Equal(rest, Pilot.Wait(1).MapEye.Position);
+
+        for (var i = 0; i < 4; i++)
+        {
+            Pilot.Drag(new Vector2(1000, 600), new(200, 100));
+        }
+
+        Assert.True(Island.Land.Contains(GroundAt(Middle)));
+        Assert.InRange(Vector3.Distance(new(Island.Land.East, 0, Island.Land.South), GroundAt(Middle)), 0, 50);
+    }
+
+    [Fact]
+    public void FingersAndTheWheelZoomBetweenTheLimitsWithoutPanning()
+    {
+        var top = Pilot.OpenMap().MapEye.Position;
+
+        Fingers(apart: 100, down: true);
+        Fingers(apart: 400, down: true);
+        Fingers(apart: 300, down: true);
+        Fingers(apart: 300, down: false);
+        Pilot.Wait(1);
+
+        Assert.Equal(0, Vector3.Distance(top - Vector3.Up * 20, Eye), 0.01f);
+        Assert.Equal(30, Pilot.Scroll(50).Wait(1).MapEye.Position.Y);
+        Assert.Equal(150, Pilot.Scroll(-50).Wait(1).MapEye.Position.Y);
+
+        void Fingers(float apart, bool down) => Pilot.Send(InputEvent.Finger(1, Middle, down))
+            .Send(InputEvent.Finger(2, Middle + new Vector2(apart, 0), down)).Frames();
+    }
+
+    [Fact]
+    public void TheCardStaysOnTheScreenAndShieldsTheMarkersBehindIt()
+    {
+        Pilot.OpenMap().ClickAt(Pilot.PinOf("Harbour"));
+        var card = World.Get<PhysicalMapItemPanel>();
+        Assert.Equal(card.Rect.ScreenArea, card.Rect.ScreenArea.Intersect(new Area(default, Display.Size)));
+
+        card.Rect.Position += Pilot.PinOf("Downtown") - card.button.Rect.ScreenArea.Centre;
+        Pilot.Click("Teleport").Wait(1).UntilMapIsLeft();
+
+        Assert.Equal(0, Vector3.Distance(World.Named("Harbour")!.Position, Player.Position), 0.5f);
+    }
+
+    [Theory]
+    [InlineData(400, 60, 0)]
+    [InlineData(-630, 200, 0)]
+    [InlineData(0, 200, 630)]
+    [InlineData(0, 610, 0)]
+    public void TheSeaAndTheEdgesOfTheWorldReturnAFallingPlayerUnhurt(float x, float y, float z)
+    {
+        Player.Position = new Vector3(x, y, z);
+        Player.Get<Body>().Velocity = Vector3.Down * 30;
+
+        Pilot.Until("the player is back", () => Vector3.Distance(Player.Position, Places.Quay.Place.Position) < 6, within: 3).Wait(1);
+
+        Assert.Equal(Hub.charCtrl.Vitals.MaxHealth, Hub.charCtrl.Vitals.Health);
+    }
+
+    static Vector3 GroundAt(Vector2 pixel)
+    {
+        var view = Camera.Main!.View;
+        var direction = view.DirectionThrough(pixel);
+        return view.Position - direction * (view.Position.Y / direction.Y);
+    }
+}

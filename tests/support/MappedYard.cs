@@ -1,0 +1,17 @@
+using Lumo.Content.City;
+using Lumo.Content.Maps;
+using Lumo.Content.Screens;
+using Lumo.Content.Templates;
+
+namespace Lumo.Tests;
+
+/// <summary>The yard, widened to the island, with the city's two maps and its ways back.</summary>
+public abstract class MappedYard : Yard
+{
+    protected override void Furnish(Scene scene)
+    {
+        scene.Add(new SceneObject("Land", new Place(0, -1, 0)).With(new Atmosphere(), new BoxCollider { Size = new(700, 2, 700) }));
+        CityMaps.AddTo(scene, Rig, new CityTools(scene));
+        scene.Add(WaysBack.Build());
+    }
+}
