@@ -15,8 +15,8 @@ public static class MapJourneys
         Assert.Equal(0, Vector3.Distance(start, pilot.Player.Position), 0.05f);
         Assert.False(pilot.CanReach("Settings"));
 
-        pilot.ClickAt(pilot.PinOf("Lantern Park")).ClickAt(pilot.PinOf("Old Quarter")).View("physical-map-card").Click("Teleport");
-        pilot.Wait(1.1f);
+        pilot.ClickAt(pilot.PinOf("Lantern Park")).ClickAt(pilot.PinOf("Old Quarter")).View("physical-map-card");
+        pilot.Click("Teleport").Wait(1.1f);
         var nearlyBack = pilot.MapEye.Position;
         pilot.UntilMapIsLeft();
 

@@ -10,10 +10,11 @@ public static class MapMoves
         public SceneObject MapEye => World.Get<PhysicalMapCameraController>().physicalMapCamera.Owner;
 
         /// <summary>Opens the physical map, and waits for its markers.</summary>
-        public Pilot OpenMap() => pilot.Tap(Key.M).Until("the markers show", () => World.Find<PhysicalMapItemProperties>() is not null)
-            .Frames(2);
+        public Pilot OpenMap() => pilot.Tap(Key.M)
+            .Until("the markers show", () => World.Find<PhysicalMapItemProperties>() is not null).Frames(2);
 
-        public Pilot UntilMapIsLeft() => pilot.Until("the view is the player's again", () => !pilot.MapEye.Active, within: 2).Frames();
+        public Pilot UntilMapIsLeft() =>
+            pilot.Until("the view is the player's again", () => !pilot.MapEye.Active, within: 2).Frames();
 
         /// <summary>The pixel at which the pin of a teleport point shows.</summary>
         public Vector2 PinOf(string place) => World.Named($"{place} pin")!.Rect.ScreenArea.Centre;

@@ -10,7 +10,8 @@ public abstract class MappedYard : Yard
 {
     protected override void Furnish(Scene scene)
     {
-        scene.Add(new SceneObject("Land", new Place(0, -1, 0)).With(new Atmosphere(), new BoxCollider { Size = new(700, 2, 700) }));
+        scene.Add(new SceneObject("Land", new Place(0, -1, 0))
+            .With(new Atmosphere(), new BoxCollider { Size = new(700, 2, 700) }));
         CityMaps.AddTo(scene, Rig, new CityTools(scene));
         scene.Add(WaysBack.Build());
     }

@@ -53,7 +53,8 @@ public static class WaysBack
         {
             var veil = Widgets.NewCanvas("Veil", CanvasOrder.Backdrop);
             veil.Active = false;
-            return veil.With(new Image { Color = Theme.OnAccent }, new SoundSource { Clip = sound, PlayWhenEnabled = true }, new Veil());
+            return veil.With(
+                new Image { Color = Theme.OnAccent }, new SoundSource { Clip = sound, PlayWhenEnabled = true }, new Veil());
         }
 
         protected override void OnEnabled()

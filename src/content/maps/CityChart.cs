@@ -12,7 +12,8 @@ sealed class CityChart(SKCanvas canvas, SKPaint paint)
 
     const int Pixels = 1024;
     const uint Sea = 0x0E2447, Shallows = 0x1B4E7C, Shore = 0x6FA8C8, Meadow = 0x1F4A45, Lawn = 0x2A6B50, Leaves = 0x3F9468;
-    const uint Concrete = 0x353C5C, Street = 0x8792BE, Highway = 0xB9C0E0, Paving = 0x565C86, Landmark = 0xE8D9B0, Shade = 0x0B0E22;
+    const uint Concrete = 0x353C5C, Street = 0x8792BE, Highway = 0xB9C0E0, Paving = 0x565C86;
+    const uint Landmark = 0xE8D9B0, Shade = 0x0B0E22;
 
     static readonly (string Name, float X, float Z)[] Names =
     [
@@ -61,7 +62,10 @@ sealed class CityChart(SKCanvas canvas, SKPaint paint)
     {
         Vector3[][] land = [Island.Coast, .. Island.Piers.Select(pier => pier.Corners())];
         (float Width, SKColor Color)[] bands =
-            [(44, Opaque(Shallows).WithAlpha(60)), (26, Opaque(Shallows).WithAlpha(110)), (12, Opaque(Shallows)), (3, Opaque(Shore))];
+        [
+            (44, Opaque(Shallows).WithAlpha(60)), (26, Opaque(Shallows).WithAlpha(110)),
+            (12, Opaque(Shallows)), (3, Opaque(Shore)),
+        ];
         foreach (var (width, color) in bands)
         {
             Stroke(color, width, closed: true, land);

@@ -1,6 +1,6 @@
 namespace Lumo.Content.Maps;
 
-/// <summary>Holds an element over its object in the map's view, and scales the object, a unit ball, to lie just behind it.</summary>
+/// <summary>Holds an element over its object in the map's view, and scales the object, a unit ball, to match.</summary>
 sealed class MapPin(Camera camera, UiRect pin) : Component
 {
     // The ball is a little larger, so that a tap on the name counts too.

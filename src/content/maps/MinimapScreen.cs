@@ -4,7 +4,7 @@ using UI;
 
 namespace Lumo.Content.Maps;
 
-/// <summary>The minimap. One view moves between its corner, where it follows the player, and a large frame for the island.</summary>
+/// <summary>The minimap: one view, moved between its corner, where it follows the player, and a large frame.</summary>
 sealed class MinimapScreen
 {
     const float CornerMetres = 250, CornerRadius = 18, LegendWidth = 264, LargeItems = 1.1f;
@@ -32,7 +32,8 @@ sealed class MinimapScreen
         var map = corner.Element("Minimap", Spot.Full);
         view = AddView(map, routes);
         layouts = map.Add(new ChangeMinimapRect { rects = [map.Rect] });
-        enlarge = map.IconButton("Large map", Icons.Expand, Spot.At(Anchor.BottomRight, -8, 16, 30, 30)).Keys(Toggles).OnClick(Open);
+        enlarge = map.IconButton("Large map", Icons.Expand, Spot.At(Anchor.BottomRight, -8, 16, 30, 30))
+            .Keys(Toggles).OnClick(Open);
         var clear = map.IconButton("Clear route", Icons.Bin, Spot.At(Anchor.BottomLeft, 8, 16, 30, 30)).Keys(Key.X);
         clear.Owner.Active = false;
 
@@ -86,12 +87,15 @@ sealed class MinimapScreen
 
     void AddSidePanel()
     {
-        var side = square.Panel("Key", new Spot(Anchor.BottomRight, Anchor.TopRight, Anchor.Left, default, new(LegendWidth, -20)));
+        var beside = new Spot(Anchor.BottomRight, Anchor.TopRight, Anchor.Left, Vector2.Zero, new Vector2(LegendWidth, -20));
+        var side = square.Panel("Key", beside);
         side.Get<Image>().Color = Theme.SolidPanel;
         side.Text("Lumo City", Spot.TopBand(16, 40, margin: 22), TextStyle.Title, Anchor.Left);
-        side.Text("Double-click the map for a route along the roads.", Spot.TopBand(58, 44, margin: 22), TextStyle.Small, Anchor.Left);
+        side.Text("Double-click the map for a route along the roads.",
+            Spot.TopBand(58, 44, margin: 22), TextStyle.Small, Anchor.Left);
         side.Column("Legend", Spot.Inset(22, 116, 22, 90), gap: 5).Add(new MapLegend());
-        side.Button("Close", Spot.BottomBand(22, 46, margin: 22), icon: Icons.Close).Keys(Toggles, Shortcut.Cancel).OnClick(Close);
+        side.Button("Close", Spot.BottomBand(22, 46, margin: 22), icon: Icons.Close)
+            .Keys(Toggles, Shortcut.Cancel).OnClick(Close);
     }
 
     void Open()

@@ -31,7 +31,12 @@ static class TeleportMarkers
             (head.Tag, head.Layer) = (Tags.MapMarker, Layers.MapMarkers);
             head.With(
                 new SphereCollider { Radius = 1, IsTrigger = true },
-                new PhysicalMapItemProperties { teleportPoint = point, teleportPointName = place.Name, teleportPointImage = picture },
+                new PhysicalMapItemProperties
+                {
+                    teleportPoint = point,
+                    teleportPointName = place.Name,
+                    teleportPointImage = picture,
+                },
                 new MapPin(mapCamera, Pin(overlay, place.Name, picture)));
             return marker;
         });

@@ -13,7 +13,7 @@ sealed class WayFinder(RoadMap roads)
     Vector2? surveyedGoal;
     (Vector2 Point, RoadMap.Link Link) exit;
 
-    /// <summary>Fills the list with the start, the way along the roads, and the goal. Where no road joins them it goes straight.</summary>
+    /// <summary>Fills the list with the start, the way along the roads, and the goal. A gap in the roads is jumped.</summary>
     public void Find(Vector2 start, Vector2 goal, List<Vector2> way)
     {
         if (surveyedGoal != goal)

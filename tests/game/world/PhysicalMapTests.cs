@@ -89,7 +89,8 @@ public class PhysicalMapTests : MappedYard
         Player.Position = new Vector3(x, y, z);
         Player.Get<Body>().Velocity = Vector3.Down * 30;
 
-        Pilot.Until("the player is back", () => Vector3.Distance(Player.Position, Places.Quay.Place.Position) < 6, within: 3).Wait(1);
+        Pilot.Until("the player is back", () => Vector3.Distance(Player.Position, Places.Quay.Place.Position) < 6, within: 3)
+            .Wait(1);
 
         Assert.Equal(Hub.charCtrl.Vitals.MaxHealth, Hub.charCtrl.Vitals.Health);
     }

@@ -42,7 +42,10 @@ public sealed class PhysicalMapCameraController : Component
     bool mapIsWanted;
 
     static PhysicalMapCameraController() => ProcessState.OnReset(() =>
-        OnCameraInMapPosition = OnStartMovingCameraToMapPosition = OnCameraInPlayerPosition = OnStartMovingCameraToPlayerPosition = null);
+    {
+        OnCameraInMapPosition = OnStartMovingCameraToMapPosition = null;
+        OnCameraInPlayerPosition = OnStartMovingCameraToPlayerPosition = null;
+    });
 
     SceneObject MapEye => physicalMapCamera.Owner;
 
@@ -74,11 +77,8 @@ public sealed class PhysicalMapCameraController : Component
         OnStartMovingCameraToMapPosition?.Invoke();
         MapEye.Place = playerCamera.Place;
         turn = MapEye.TweenAngles(new Vector3(mapCameraPosition.LocalAngles.X, MapYaw, 0), TurnSeconds);
-        _moveCameraToPositionTween = MapEye.TweenLocalPosition(mapCameraPosition.LocalPosition, UpSeconds).Eased(toMapEase).Then(() =>
-        {
-            gestures = new MapGestures(this, MapEye);
-            OnCameraInMapPosition?.Invoke();
-        });
+        _moveCameraToPositionTween = MapEye.TweenLocalPosition(mapCameraPosition.LocalPosition, UpSeconds)
+            .Eased(toMapEase).Then(Arrive);
     }
 
     public void MoveCameraToPlayer()
@@ -90,8 +90,8 @@ public sealed class PhysicalMapCameraController : Component
         MapEye.TweenAngles(playerCameraPosition.Rotation.Angles(), TurnSeconds).Eased(Ease.OutQuint);
 
         // The end is read at every step, because a vehicle rolls on under the map.
-        var from = MapEye.Position;
-        new Tween(MapEye, BackSeconds, () => progress => MapEye.Position = Vector3.Lerp(from, playerCameraPosition.Position, progress))
+        var (from, end) = (MapEye.Position, playerCameraPosition);
+        new Tween(MapEye, BackSeconds, () => progress => MapEye.Position = Vector3.Lerp(from, end.Position, progress))
             .Eased(toPlayerEase).Then(MoveCameraToPlayerTweenCompleteStuff);
     }
 
@@ -116,4 +116,10 @@ public sealed class PhysicalMapCameraController : Component
     }
 
     protected override void OnFrame() => gestures?.Follow();
+
+    void Arrive()
+    {
+        gestures = new MapGestures(this, MapEye);
+        OnCameraInMapPosition?.Invoke();
+    }
 }

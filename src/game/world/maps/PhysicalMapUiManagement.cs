@@ -1,4 +1,4 @@
-/// <summary>Swaps the play interface for the physical map's, from the start of the flight up to the end of the flight back.</summary>
+/// <summary>Swaps the play interface for the physical map's, for as long as the map's camera is on.</summary>
 public sealed class PhysicalMapUiManagement : Component
 {
     public Canvas[] canvasesForPhysicalMap = [];
