@@ -85,6 +85,8 @@ public static class GarageJourneys
         var heading = OnShow.Owner.Rotation;
         pilot.Wait(0.5f);
         Assert.Equal(heading, OnShow.Owner.Rotation);
+        pilot.Hold(Key.PadLeft, 0.5f);
+        Assert.NotEqual(heading, heading = OnShow.Owner.Rotation);
         pilot.Drag(new Vector2(500, 300), new Vector2(800, 300));
         Assert.NotEqual(heading, OnShow.Owner.Rotation);
 

@@ -10,7 +10,7 @@ public static class GarageScene
     const float FirstGrant = 10000;
 
     /// <summary>Each vehicle is first seen from its front left.</summary>
-    static readonly Place Showcase = new(0, Showroom.StageHeight, 0, yaw: 228);
+    static readonly Place Showcase = new(0, Showroom.StageHeight, 0, yaw: 240);
 
     /// <summary>Forward of the middle, to make up for the tail.</summary>
     static readonly Place HelicopterShowcase = Showcase.Offset(0, 0, 1.2f);
@@ -18,10 +18,10 @@ public static class GarageScene
     public static void Build(Scene scene)
     {
         scene.Add(Showroom.Build());
-        scene.Add(Showroom.Turntable());
+        var turntable = scene.Add(Showroom.Turntable());
         scene.Add(Soundscape.Streets(volume: 0.2f));
 
-        var screen = new GarageScreen(scene, SettingsScreen.ForMenus(scene, ShowroomCamera.AddTo(scene)));
+        var screen = new GarageScreen(scene, turntable, SettingsScreen.ForMenus(scene, ShowroomCamera.AddTo(scene)));
         var counters = Exhibit.All.ToDictionary(exhibit => exhibit.Model, exhibit => new VehicleCounter(screen, exhibit));
         var shop = scene.Add("Shop", ShopWiring.Create(counters));
         foreach (var counter in counters.Values)

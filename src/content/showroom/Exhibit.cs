@@ -6,19 +6,17 @@ namespace Lumo.Content.Garage;
 
 /// <summary>One vehicle of the catalogue, as the garage and the call-up present it.</summary>
 /// <param name="OnShow">Its copy for the turntable.</param>
-/// <param name="Distance">Metres from which the showroom's camera frames it.</param>
-/// <param name="Middle">The height in metres at which that camera looks.</param>
-public sealed record Exhibit(VehicleName Model, Template InCity, Template OnShow, string Kind, float Distance, float Middle)
+public sealed record Exhibit(VehicleName Model, Template InCity, Template OnShow, string Kind, Framing Framing)
 {
     /// <summary>In the order of their prices.</summary>
     public static IReadOnlyList<Exhibit> All { get; } =
     [
-        new(Zevivovor, CarTemplates.Zevivovor, CarTemplates.ZevivovorGarage, "CITY HOVER CAR", 7.6f, 0.85f),
-        new(Brontrak, CarTemplates.Brontrak, CarTemplates.BrontrakGarage, "OFF-ROAD TRUCK", 9.8f, 1.1f),
-        new(Morvane, CarTemplates.Morvane, CarTemplates.MorvaneGarage, "HOVER COUPÉ", 9.2f, 0.8f),
-        new(Quessanti, CarTemplates.Quessanti, CarTemplates.QuessantiGarage, "SPORTS CAR", 8.4f, 0.7f),
-        new(Glider, GliderTemplates.City, GliderTemplates.Garage, "POWERED WING", 13, 1.4f),
-        new(Helicopter, HelicopterTemplates.City, HelicopterTemplates.Garage, "TWO-ROTOR AIRCRAFT", 13.5f, 1.4f),
+        new(Zevivovor, CarTemplates.Zevivovor, CarTemplates.ZevivovorGarage, "CITY HOVER CAR", new(7.2f, 0.8f, 7)),
+        new(Brontrak, CarTemplates.Brontrak, CarTemplates.BrontrakGarage, "OFF-ROAD TRUCK", new(9.4f, 1.05f, 6)),
+        new(Morvane, CarTemplates.Morvane, CarTemplates.MorvaneGarage, "HOVER COUPÉ", new(8.6f, 0.75f, 8)),
+        new(Quessanti, CarTemplates.Quessanti, CarTemplates.QuessantiGarage, "SPORTS CAR", new(7.9f, 0.65f, 8)),
+        new(Glider, GliderTemplates.City, GliderTemplates.Garage, "POWERED WING", new(12, 1.3f, 17)),
+        new(Helicopter, HelicopterTemplates.City, HelicopterTemplates.Garage, "LIGHT AIRCRAFT", new(11.8f, 1.35f, 9)),
     ];
 
     public string Name => Model.ToString();

@@ -28,9 +28,9 @@ static class Showroom
         }
 
         TrafficCarModels.MorvanePurple.Dress(hall.AddChild(new SceneObject("Customer's car", LiftBay.Offset(0, Workshop.LiftHeight, 0))));
-        hall.AddChild("Key lamp", new(-2, 4.5f, -4)).Add(new Light { Color = Color.Hex(0xFFF4E6), Intensity = 0.5f, Range = 12 });
-        hall.AddChild("Left lamp", new(-5, 2, 1)).Add(new Light { Color = Color.Hex(Cyan.Rgb), Intensity = 0.4f, Range = 9 });
-        hall.AddChild("Right lamp", new(5, 2, 1)).Add(new Light { Color = Color.Hex(Magenta.Rgb), Intensity = 0.4f, Range = 9 });
+        hall.AddChild("Key lamp", new(-2, 4.5f, -4)).Add(new Light { Color = Color.Hex(0xFFF4E6), Intensity = 0.25f, Range = 12 });
+        hall.AddChild("Left lamp", new(-5, 2, 1)).Add(new Light { Color = Color.Hex(Cyan.Rgb), Intensity = 0.28f, Range = 9 });
+        hall.AddChild("Right lamp", new(5, 2, 1)).Add(new Light { Color = Color.Hex(Magenta.Rgb), Intensity = 0.28f, Range = 9 });
         return hall;
     }
 
@@ -67,6 +67,7 @@ static class Showroom
 
         Workshop.Mechanics(back.Shift(8.6f, 0, 0));
         Workshop.Painters(back.Shift(-8.6f, 0, 0));
+        Workshop.Corners(back.Shift(0, 0, 1.6f));
         Workshop.Lift(city.At(LiftBay));
         Workshop.Stores(middle.Shift(11, 0, 4, turn: 215));
         return city.Finish([new(Chunk.Model(DrawFloor), Polished)]);
@@ -88,7 +89,7 @@ static class Showroom
     static void DrawPlate(Mason plate)
     {
         const int Marks = 36;
-        plate.Lathe(0, 0, 0, Round, 0x3A4062, (StageRadius, 0), (StageRadius, StageHeight), (0, StageHeight));
+        plate.Lathe(0, 0, 0, Round, 0x30365A, (StageRadius, 0), (StageRadius, StageHeight), (0, StageHeight));
         var top = plate.Shift(0, StageHeight + 0.004f, 0);
         top.Lathe(0, 0, 0, Round, Daylight, (StageRadius, 0), (StageRadius - 0.05f, 0));
         top.Lathe(0, 0, 0, Round, 0x5A6290, (StageRadius - 0.6f, 0), (StageRadius - 0.64f, 0));
@@ -103,7 +104,7 @@ static class Showroom
     {
         middle.Lathe(0, 0, 0, Round, 0x1A1C30, (StageRadius + 0.45f, 0), (StageRadius + 0.3f, 0.07f), (StageRadius, 0.07f));
         middle.Lathe(0, 0.005f, 0, Round, Cyan, (StageRadius + 0.53f, 0), (StageRadius + 0.44f, 0.02f));
-        middle.Pool(0, 5, 0, Daylight, 7, 0.35f);
+        middle.Pool(0, 5, 0, Daylight, 7, 0.12f);
         foreach (var side in (int[])[-1, 1])
         {
             middle.Floor(side * 6.4f, 0.01f, -4, 0.07f, 20, side < 0 ? Cyan : Magenta);

@@ -2,28 +2,25 @@ using ShopSystem;
 
 namespace Lumo.Content.Garage;
 
-/// <summary>Glides back or forth until the vehicle on show fills the picture.</summary>
+/// <summary>Glides to the framing of whichever vehicle goes on show.</summary>
 sealed class ShowroomCamera : Component
 {
-    const float GlideSeconds = 0.7f, Pitch = 6.5f, OpeningDistance = 11;
+    /// <summary>The share of the remaining way that a frame covers.</summary>
+    const float Glide = 0.09f;
 
-    Tween? glide;
+    Place goal = new Framing(Distance: 11, Middle: 1, Pitch: 6).Viewpoint;
 
-    public static Camera AddTo(Scene scene) => scene
-        .Add(new SceneObject("Camera", new Place(Eye(OpeningDistance, 1), Rotations.Euler(Pitch, 0, 0))).With(new ShowroomCamera()))
-        .Add(new Camera { FieldOfView = 42, Haze = false });
+    public static Camera AddTo(Scene scene) =>
+        scene.Add("Camera", new ShowroomCamera()).Owner.Add(new Camera { FieldOfView = 42, Haze = false });
+
+    protected override void OnWake() => Owner.Place = goal;
 
     protected override void OnEnabled() => InGarageVehicleSelector.OnSelectVehicle += Frame;
 
     protected override void OnDisabled() => InGarageVehicleSelector.OnSelectVehicle -= Frame;
 
-    static Vector3 Eye(float distance, float middle) =>
-        Vector3.Up * (Showroom.StageHeight + middle) - Rotations.Euler(Pitch, 0, 0).Apply(Vector3.UnitZ) * distance;
+    protected override void OnFrame() => Owner.Place =
+        new Place(Vector3.Lerp(Owner.Position, goal.Position, Glide), Quaternion.Slerp(Owner.Rotation, goal.Rotation, Glide));
 
-    void Frame(string templateName)
-    {
-        var exhibit = Exhibit.OfCopy(templateName);
-        glide?.Kill();
-        glide = Owner.TweenPosition(Eye(exhibit.Distance, exhibit.Middle), GlideSeconds).Eased(Ease.InOutSine);
-    }
+    void Frame(string templateName) => goal = Exhibit.OfCopy(templateName).Framing.Viewpoint;
 }

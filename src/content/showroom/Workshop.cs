@@ -46,6 +46,16 @@ static class Workshop
         Drum(wall.Shift(-2.3f, 0, 0.6f), Teal);
     }
 
+    /// <summary>At the window's two ends, where the interface leaves them in sight.</summary>
+    public static void Corners(Mason floor)
+    {
+        ToolChest(floor.Shift(4.2f, 0, 0.3f, turn: -14));
+        Drum(floor.Shift(5.2f, 0, 1), Yellow);
+        Tyres(floor.Shift(-4.2f, 0, 0.2f), 4);
+        Tyres(floor.Shift(-4.9f, 0, 1), 2);
+        Drum(floor.Shift(-3.4f, 0, 0), Teal);
+    }
+
     public static void Lift(Mason floor)
     {
         const float Posts = 3.4f, Half = 1.45f;
@@ -104,7 +114,7 @@ static class Workshop
         for (var i = 0; i < count; i++)
         {
             floor.Lathe(
-                i % 2 * 0.04f, i * Tread, 0, 12, 0x3A3C48,
+                i % 2 * 0.04f, i * Tread, 0, 12, 0x30383E,
                 (0.32f, 0), (0.42f, 0.06f), (0.42f, Tread - 0.06f), (0.32f, Tread), (0.2f, Tread), (0, 0.1f));
         }
     }

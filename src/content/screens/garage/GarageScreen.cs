@@ -1,3 +1,4 @@
+using Lumo.Content.Garage;
 using ShopSystem;
 
 namespace Lumo.Content.Screens;
@@ -8,11 +9,14 @@ namespace Lumo.Content.Screens;
 sealed class GarageScreen
 {
     /// <summary>The cards on either side of the vehicle.</summary>
-    public const float CardWidth = 264, CardsDown = 84, Padding = 20;
+    public const float CardWidth = 264, CardsDown = 92, Padding = 20;
+
+    /// <summary>Nearly solid, or the neon and the posters would be read through a card.</summary>
+    public const float CardOpacity = 0.96f;
 
     const float BarHeight = 44;
 
-    public GarageScreen(Scene scene, SettingsScreen settings)
+    public GarageScreen(Scene scene, SceneObject turntable, SettingsScreen settings)
     {
         Frame = scene.Add(Widgets.NewCanvas("Garage", CanvasOrder.Controls));
         Frame.MoneyDisplay();
@@ -23,7 +27,7 @@ sealed class GarageScreen
         bar.IconButton("Menu", Icons.Home, Slot()).LeadsTo(SceneToLoad.Menu).Keys(new Shortcut(Key.M, Key.PadBack));
         bar.IconButton("City", Icons.City, Slot()).LeadsTo(SceneToLoad.LumoCity).Keys(new Shortcut(Key.C, Key.PadRightTrigger));
         bar.IconButton("Settings", Icons.Settings, Slot()).OnClick(settings.Open).Keys(new Shortcut(Key.Escape, Key.PadStart));
-        AddViewMode(scene, bar.IconButton("View", Icons.Eye, Slot()));
+        AddViewMode(scene, bar.IconButton("View", Icons.Eye, Slot()), turntable);
     }
 
     /// <summary>What shows beside every page: the money and the stats.</summary>
@@ -36,18 +40,29 @@ sealed class GarageScreen
 
     public static Spot RightCard(float width, float height = 0) => Spot.At(Anchor.TopRight, -Theme.Margin, -CardsDown, width, height);
 
+    public static SceneObject Card(SceneObject page, string name, Spot spot)
+    {
+        var card = page.Panel(name, spot);
+        card.Get<Image>().Alpha = CardOpacity;
+        return card;
+    }
+
     /// <summary>Makes way for another page, or comes back.</summary>
     public void Browse(bool shown) => Browsing.Get<Canvas>().Enabled = shown;
 
     static Spot Slot() => Spot.Centred(BarHeight, BarHeight);
 
-    void AddViewMode(Scene scene, Button enter)
+    void AddViewMode(Scene scene, Button enter, SceneObject turntable)
     {
         var toggles = new Shortcut(Key.V, Key.PadRightStickClick);
         var switcher = scene.Add("View mode", new ViewModeSwitcher { canvas = Frame.Get<Canvas>(), button = enter });
         var page = scene.Add(Widgets.NewCanvas("Viewing", CanvasOrder.Panels));
         page.Active = false;
-        page.Text("Drag to turn", Spot.At(Anchor.Bottom, 0, 28, 400, 28), TextStyle.Strong with { Shadow = 0.5f });
+        var turning = page.Row("Turning", Spot.BottomBand(28, BarHeight));
+        var left = turning.HoldButton("Turn left", Icons.Left, Slot()).Keys(new Shortcut(Stepping.Left));
+        turning.Text("Drag to turn", Spot.Centred(140, BarHeight), TextStyle.Strong with { Shadow = 0.5f });
+        var right = turning.HoldButton("Turn right", Icons.Right, Slot()).Keys(new Shortcut(Stepping.Right));
+        page.Add(new HandCrank(turntable, left.Owner.Get<Button>(), right.Owner.Get<Button>()));
 
         enter.OnClick(() => View(true)).Keys(toggles);
         page.IconButton("Leave the view", Icons.Back, Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, BarHeight, BarHeight))

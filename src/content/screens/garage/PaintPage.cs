@@ -21,6 +21,7 @@ sealed class PaintPage
         var page = scene.Add(Widgets.NewCanvas("Painting", CanvasOrder.Panels));
         canvas = page.Get<Canvas>();
         picker = ColorPickerPanel.AddTo(page, GarageScreen.RightCard(ColorPickerPanel.Width, ColorPickerPanel.Height));
+        picker.Owner.Get<Image>().Alpha = GarageScreen.CardOpacity;
         canvas.Enabled = picker.Owner.Active = false;
 
         var down = GarageScreen.CardsDown + ColorPickerPanel.Height + Theme.Gap;

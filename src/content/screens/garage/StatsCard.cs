@@ -12,7 +12,7 @@ static class StatsCard
     public static void AddTo(SceneObject page, Shop shop)
     {
         var spot = Spot.At(Anchor.TopLeft, Theme.Margin, -CardsDown, CardWidth, TitleHeight + 4 * StatHeight + Padding);
-        var card = page.Panel("Stats", spot);
+        var card = Card(page, "Stats", spot);
         var title = card.Text("", Spot.TopBand(14, 40, Padding), TextStyle.Title, Anchor.Left);
         var stats = Enumerable.Range(0, 4).Select(slot => Stat(card, TitleHeight + slot * StatHeight)).ToArray();
 
@@ -50,7 +50,7 @@ static class StatsCard
         var filled = card.Bar("Stat", Spot.TopBand(down + 25, 8, Padding));
         (filled.GradientTo, filled.GradientAcross, filled.Color) = (Theme.Accent, true, Color.Mix(Theme.Accent, Theme.Raised, 0.4f));
 
-        // Disabled as a control, it would be dimmed; on an element without a rectangle, the pointer cannot reach it.
-        return (name, card.AddChild("Gauge").Add(new Slider { Filled = filled.Rect }));
+        // The slider stands apart from its bar, which it would dim for not being usable.
+        return (name, card.Element("Gauge", Spot.Centred(0, 0)).Add(new Slider { Filled = filled.Rect, Interactable = false }));
     }
 }

@@ -31,7 +31,7 @@ sealed class UpgradesPage
     public UpgradesPage(GarageScreen screen, Exhibit exhibit)
     {
         this.screen = screen;
-        card = screen.Frame.Panel($"{exhibit.Name} upgrades", RightCard(Width));
+        card = Card(screen.Frame, $"{exhibit.Name} upgrades", RightCard(Width));
         card.Active = false;
         card.Text("Upgrades", Spot.Line(30), TextStyle.Heading, Anchor.Left);
         var lines = Upgrades.Of(exhibit.Model).Select(Line).ToArray();

@@ -17,7 +17,7 @@ sealed class VehicleCounter
     {
         this.exhibit = exhibit;
         Upgrades = new UpgradesPage(screen, exhibit);
-        Root = screen.Browsing.Panel(exhibit.Name, RightCard(CardWidth));
+        Root = Card(screen.Browsing, exhibit.Name, RightCard(CardWidth));
         Root.Text(exhibit.Kind, Spot.Line(14), TextStyle.Caption with { Color = Theme.Accent }, Anchor.Left);
 
         var tag = Root.Element("Price tag", Spot.Line(34));
@@ -73,7 +73,7 @@ sealed class VehicleCounter
         var hint = target.Owner.Element("Hint", Spot.At(Anchor.Left, -Padding, 0, 0, 0));
         hint.Active = false;
 
-        var bubble = hint.Panel("Bubble", Spot.At(Anchor.Right, -ArrowsWidth, 0, Width, 72));
+        var bubble = Card(hint, "Bubble", Spot.At(Anchor.Right, -ArrowsWidth, 14, Width, 72));
         (bubble.Get<Image>().Border, bubble.Get<Image>().BorderColor) = (2, Theme.Money);
         bubble.Text(title, Spot.TopBand(12, 26), TextStyle.Strong);
         bubble.Text(text, Spot.BottomBand(12, 22), TextStyle.Small);

@@ -1,0 +1,118 @@
+using System.Globalization;
+using Core;
+using Lumo.Playtest;
+using ShopSystem;
+
+namespace Lumo.Tests;
+
+public sealed class ShopTests : GarageTest
+{
+    [Theory]
+    [InlineData("Zevivovor", 10000)]
+    [InlineData("Morvane", 20000)]
+    [InlineData("Brontrak", 15000)]
+    [InlineData("Quessanti", 30000)]
+    [InlineData("Helicopter", 60000)]
+    [InlineData("Glider", 35000)]
+    public void A_vehicle_takes_its_whole_price_and_gives_it_back(string name, float price)
+    {
+        Open(money: price - 1);
+        var refusals = 0;
+        Currency.OnMoneyNotEnough += () => refusals++;
+        Pilot.Click(name).Click("Buy");
+        Assert.Equal((1, price - 1), (refusals, Currency.MoneyCount));
+
+        Currency.IncreaseMoney(1);
+        Pilot.Click("Buy");
+        Assert.Equal((1, 0f), (Preferences.ReadInt(name + "purchase"), Currency.MoneyCount));
+
+        Pilot.Click("Sell").Click("Sell");
+        Assert.Equal((0, price), (Preferences.ReadInt(name + "purchase"), Currency.MoneyCount));
+
+        Pilot.Click("Buy");
+        Assert.Equal((1, 0f), (refusals, Currency.MoneyCount));
+        Assert.Equal(2, File.ReadLines(Analytics.FilePath).Count(line => line.Contains("Garage:BuyVehicle:" + name)));
+    }
+
+    [Fact]
+    public void Every_upgrade_button_sells_its_own_stat_at_a_rising_price()
+    {
+        Open(money: 23 * 600);
+        foreach (var model in Enum.GetValues<VehicleName>())
+        {
+            var (buttons, texts) = (Shop.vehicleUpgrade.UpgradeButtons[(int)model], Shop.vehicleUpgrade.RefreshableTexts[(int)model]);
+            foreach (var (slot, upgrade) in Upgrades.Of(model).Index())
+            {
+                buttons.Buttons[slot]!.Clicked.Invoke();
+                buttons.Buttons[slot]!.Clicked.Invoke();
+                Assert.Equal(2 * upgrade.Step, upgrade.Bonus);
+                Assert.Equal(upgrade.Value, float.Parse(texts.Values[slot]!.Text), tolerance: 1e-4f);
+                Assert.Equal("600$", texts.Costs[slot]!.Text);
+            }
+        }
+
+        Assert.Equal(0, Currency.MoneyCount);
+    }
+
+    [Fact]
+    public void A_refused_upgrade_stores_nothing_and_is_heard_as_a_refusal()
+    {
+        Open(money: 599, VehicleName.Zevivovor);
+        var sounds = World.Get<AudioCallbacksManager>();
+        Pilot.Click("Upgrades").Click("Nitro");
+        Assert.Same(sounds.repairSomething, sounds.soundsAudioSource.Clip);
+
+        Pilot.Click("Nitro");
+        Assert.Same(sounds.youCantDoThatClip, sounds.soundsAudioSource.Clip);
+        Assert.Equal((399f, 1f), (Currency.MoneyCount, SaveStore.Read("zevivovorNitro", 0f)));
+    }
+
+    [Fact]
+    public void The_stat_bars_follow_upgrades_and_vehicles_with_a_decimal_comma()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        try
+        {
+            Open(money: 600, VehicleName.Helicopter);
+            var stats = World.Get<SetValuesToVehicleStatsPanel>();
+            Pilot.Click("Helicopter").Click("Upgrades").Click("Climb").Click("Climb").UntilSees("0,06");
+            Assert.Equal(("Climb", 0.06f), (stats.fourthStatName.Text, stats.fourthSlider.Value));
+
+            Pilot.Click("Done").Click("Glider");
+            Assert.Equal(("Glider", "---", 0f), (stats.carName.Text, stats.fourthStatName.Text, stats.fourthSlider.Value));
+
+            Pilot.Click("Brontrak").Drag(stats.secondSlider.Filled!.ScreenArea.Centre, Vector2.Zero);
+            Assert.Equal(2100, stats.secondSlider.Value);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void A_choice_made_as_the_garage_opens_stays_on_show_alone()
+    {
+        Open(money: 0);
+        var buttons = World.Get<InGarageVehicleSelector>().buttons;
+        foreach (var card in buttons[..3])
+        {
+            card.Clicked.Invoke();
+        }
+
+        Pilot.Wait(1);
+        Assert.Equal(buttons[2].Owner.Name, OnShow.DisplayName);
+    }
+
+    [Fact]
+    public void A_gift_costs_nothing_and_shows_as_bought_when_the_garage_next_opens()
+    {
+        Open(money: 5);
+        new IndividualVehiclePurchaser { vehicleForPurchase = new SceneObject("Glider") }.PurchaseVehicle();
+        Pilot.Start(SceneNames.Garage);
+
+        var ticks = World.All<ByVehicleStatusObjectActivator>().ToArray().Where(tick => tick.objectsForNonLockedStatus[0].Active);
+        Assert.Equal(("Glider", 5f), (Assert.Single(ticks).nameForCheck, Currency.MoneyCount));
+    }
+}

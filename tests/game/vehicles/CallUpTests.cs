@@ -1,0 +1,61 @@
+using Lumo.Content.Screens;
+using Lumo.Content.Templates;
+using Lumo.Playtest;
+
+namespace Lumo.Tests;
+
+public sealed class CallUpTests : Yard
+{
+    readonly SpawnVehicleManager manager;
+
+    public CallUpTests()
+    {
+        Catalogue.MarkBought("Brontrak");
+        OpenYard((scene, rig) => CallUpScreen.AddTo(scene, rig, new CityTools(scene)));
+        manager = World.Get<SpawnVehicleManager>();
+    }
+
+    /// <summary>The player stands at the origin, and the camera looks along +Z.</summary>
+    [Theory]
+    [InlineData(20, 30, 20, -8)]
+    [InlineData(20, 2, 20)]
+    [InlineData(-8, -30, -8)]
+    public void The_vehicle_comes_to_the_nearest_clear_point_ahead_or_else_behind(int expected, params int[] points)
+    {
+        LayPoints(points);
+        var (car, helicopter) = (CarTemplates.Zevivovor.Spawn(new Place(40, 0, 0)), HelicopterTemplates.City.Spawn(new Place(60, 0, 0)));
+        Pilot.Click("Call-up").Click("Brontrak");
+
+        var called = Assert.Single(World.All<VehicleControl>().ToArray());
+        Assert.Equal("Brontrak", called.DisplayName);
+        Assert.Equal(expected, called.Owner.Position.Z, tolerance: 0.1f);
+        Assert.False(car.Exists() || helicopter.Exists());
+    }
+
+    [Fact]
+    public void Nothing_is_destroyed_without_a_point_or_under_the_player()
+    {
+        var car = CarTemplates.Zevivovor.Spawn(new Place(10, 0, 0));
+        LayPoints();
+        manager.shopUI.brontrakSetButton.Clicked.Invoke();
+        Assert.True(car.IsLive);
+
+        LayPoints(30);
+        Pilot.StandBeside(car).StartEntering(car);
+        manager.shopUI.brontrakSetButton.Clicked.Invoke();
+        Assert.True(car.IsLive);
+    }
+
+    [Fact]
+    public void A_second_call_up_replaces_the_first_although_an_older_car_is_out()
+    {
+        LayPoints(20);
+        CarTemplates.ZevivovorGold.Spawn(new Place(40, 0, 0));
+        CarTemplates.ZevivovorRed.Spawn(new Place(50, 0, 0));
+        Pilot.Click("Call-up").Click("Brontrak").Click("Call-up").Click("Brontrak");
+        Assert.Single(World.All<VehicleControl>().ToArray(), vehicle => vehicle.DisplayName == "Brontrak");
+    }
+
+    void LayPoints(params int[] ahead) =>
+        manager.vehicleSpawn.points = [.. ahead.Select(z => new SceneObject("Point", new Place(0, 0, z)))];
+}

@@ -1,0 +1,27 @@
+using Core;
+using Lumo.Playtest;
+using ShopSystem;
+
+namespace Lumo.Tests;
+
+/// <summary>A test in the real garage.</summary>
+public abstract class GarageTest : IDisposable
+{
+    protected Pilot Pilot { get; } = new();
+
+    protected static Shop Shop => World.Get<Shop>();
+
+    protected static VehicleControl OnShow => Assert.Single(World.All<VehicleControl>().ToArray());
+
+    public void Dispose()
+    {
+        Pilot.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Open(float money, params VehicleName[] owned) => Pilot.Start(SceneNames.Garage, () =>
+    {
+        Preferences.Write(Currency.Key, money);
+        Array.ForEach(owned, model => Catalogue.MarkBought(model.ToString()));
+    });
+}
