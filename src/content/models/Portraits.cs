@@ -21,7 +21,8 @@ public static class Portraits
 
     static byte[] Draw(SceneObject model)
     {
-        Corner[] corners = [.. model.AllBelow<MeshView>().Where(view => view.Material.Blend == Blend.Opaque).SelectMany(CornersOf)];
+        Corner[] corners =
+            [.. model.AllBelow<MeshView>().Where(view => view.Material.Blend == Blend.Opaque).SelectMany(CornersOf)];
         var least = corners.Select(corner => corner.Position).Aggregate(Vector3.Min);
         var most = corners.Select(corner => corner.Position).Aggregate(Vector3.Max);
         var scale = MathF.Min((Width - 2 * Margin) / (most.X - least.X), (Height - 2 * Margin) / (most.Y - least.Y));

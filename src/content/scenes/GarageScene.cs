@@ -30,7 +30,8 @@ public static class GarageScene
         }
 
         StatsCard.AddTo(screen.Frame, shop);
-        counters[VehicleName.Zevivovor].Welcome(scene.Add("Grant", new FirstLaunchMenuTasks { startGiveMoneyCount = FirstGrant }));
+        var firstLaunch = scene.Add("Grant", new FirstLaunchMenuTasks { startGiveMoneyCount = FirstGrant });
+        counters[VehicleName.Zevivovor].Welcome(firstLaunch);
 
         var copies = Exhibit.All.Skip(1).Select(exhibit => exhibit.OnShow).ToList();
         copies.Insert(InGarageVehicleSelector.FirstShown, Exhibit.All[0].OnShow);

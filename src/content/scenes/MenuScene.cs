@@ -17,7 +17,9 @@ public static class MenuScene
 
         menu.Profile.IconButton("Title screen", Icons.Home, Slot()).LeadsTo(SceneToLoad.MainMenu).Keys(new Shortcut(Key.PadBack));
 
-        var garage = Preferences.Has(FirstLaunchMenuTasks.PassedKey) ? "Buy, upgrade and paint" : "Start here: your first car is on us";
+        var garage = Preferences.Has(FirstLaunchMenuTasks.PassedKey)
+            ? "Buy, upgrade and paint"
+            : "Start here: your first car is on us";
         menu.Tile("Garage", garage, Icons.Garage).LeadsTo(SceneToLoad.Garage).Keys(new Shortcut(Key.G, Key.PadRightTrigger));
 
         AddCityTile(menu);

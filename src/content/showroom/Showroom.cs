@@ -4,7 +4,7 @@ using static Lumo.Content.City.Palette;
 
 namespace Lumo.Content.Garage;
 
-/// <summary>The garage's hall, seen along +Z: a turntable at the origin, and behind it a window on the city between two workshops.</summary>
+/// <summary>The garage's hall, seen along +Z: a turntable at the origin, before a window and two workshops.</summary>
 static class Showroom
 {
     public const float StageHeight = 0.14f;
@@ -27,8 +27,10 @@ static class Showroom
             hall.Add(piece.CreateView());
         }
 
-        TrafficCarModels.MorvanePurple.Dress(hall.AddChild(new SceneObject("Customer's car", LiftBay.Offset(0, Workshop.LiftHeight, 0))));
-        hall.AddChild("Key lamp", new(-2, 4.5f, -4)).Add(new Light { Color = Color.Hex(0xFFF4E6), Intensity = 0.25f, Range = 12 });
+        var onTheLift = hall.AddChild(new SceneObject("Customer's car", LiftBay.Offset(0, Workshop.LiftHeight, 0)));
+        TrafficCarModels.MorvanePurple.Dress(onTheLift);
+
+        hall.AddChild("Key lamp", new(-2, 4, -4)).Add(new Light { Color = Color.Hex(0xFFF4E6), Intensity = 0.25f, Range = 12 });
         hall.AddChild("Left lamp", new(-5, 2, 1)).Add(new Light { Color = Color.Hex(Cyan.Rgb), Intensity = 0.28f, Range = 9 });
         hall.AddChild("Right lamp", new(5, 2, 1)).Add(new Light { Color = Color.Hex(Magenta.Rgb), Intensity = 0.28f, Range = 9 });
         return hall;
@@ -96,7 +98,8 @@ static class Showroom
         for (var i = 0; i < Marks; i++)
         {
             var major = i % 3 == 0;
-            top.Shift(0, 0, 0, i * 360f / Marks).Floor(0, 0, StageRadius - 0.32f, 0.05f, major ? 0.3f : 0.14f, major ? Cyan : 0x7880B0);
+            top.Shift(0, 0, 0, i * 360f / Marks)
+                .Floor(0, 0, StageRadius - 0.32f, 0.05f, major ? 0.3f : 0.14f, major ? Cyan : 0x7880B0);
         }
     }
 

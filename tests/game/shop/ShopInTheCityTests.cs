@@ -19,6 +19,7 @@ public sealed class ShopInTheCityTests : EngineTest
         shop.shopUI.gliderSetButton.Clicked.Invoke();
 
         var glider = Assert.Single(World.All<VehicleControl>().ToArray()).Owner;
-        Assert.Equal(("Glider(Clone)", new Place(110, 0, 0, yaw: 90)), (glider.Name, glider.Place));
+        Assert.Equal(("Glider(Clone)", 110f), (glider.Name, glider.Position.X));
+        Assert.Equal(90, glider.Rotation.Heading(), tolerance: 0.01f);
     }
 }

@@ -40,7 +40,8 @@ public sealed class ShopTests : GarageTest
         Open(money: 23 * 600);
         foreach (var model in Enum.GetValues<VehicleName>())
         {
-            var (buttons, texts) = (Shop.vehicleUpgrade.UpgradeButtons[(int)model], Shop.vehicleUpgrade.RefreshableTexts[(int)model]);
+            var buttons = Shop.vehicleUpgrade.UpgradeButtons[(int)model];
+            var texts = Shop.vehicleUpgrade.RefreshableTexts[(int)model];
             foreach (var (slot, upgrade) in Upgrades.Of(model).Index())
             {
                 buttons.Buttons[slot]!.Clicked.Invoke();

@@ -23,7 +23,8 @@ public sealed class CallUpTests : Yard
     public void The_vehicle_comes_to_the_nearest_clear_point_ahead_or_else_behind(int expected, params int[] points)
     {
         LayPoints(points);
-        var (car, helicopter) = (CarTemplates.Zevivovor.Spawn(new Place(40, 0, 0)), HelicopterTemplates.City.Spawn(new Place(60, 0, 0)));
+        var car = CarTemplates.Zevivovor.Spawn(new Place(40, 0, 0));
+        var helicopter = HelicopterTemplates.City.Spawn(new Place(60, 0, 0));
         Pilot.Click("Call-up").Click("Brontrak");
 
         var called = Assert.Single(World.All<VehicleControl>().ToArray());

@@ -73,7 +73,8 @@ public static class CallUpScreen
         var card = button.Owner;
 
         // The manager words the first label that it finds.
-        var action = card.Box("Action", Spot.At(Anchor.BottomRight, -12, 16, 82, 28), bought ? Theme.Accent : Theme.Well, Image.Round);
+        var corner = Spot.At(Anchor.BottomRight, -12, 16, 82, 28);
+        var action = card.Box("Action", corner, bought ? Theme.Accent : Theme.Well, Image.Round);
         action.Owner.Text("", Spot.Full, TextStyle.Strong with { Size = 14, Color = bought ? Theme.OnAccent : Theme.Money });
         card.Text(exhibit.Name, Spot.BottomBand(16, 28, margin: 16), TextStyle.Strong, Anchor.Left);
 

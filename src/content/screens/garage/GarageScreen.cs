@@ -38,7 +38,8 @@ sealed class GarageScreen
 
     public PaintPage Paint { get; }
 
-    public static Spot RightCard(float width, float height = 0) => Spot.At(Anchor.TopRight, -Theme.Margin, -CardsDown, width, height);
+    public static Spot RightCard(float width, float height = 0) =>
+        Spot.At(Anchor.TopRight, -Theme.Margin, -CardsDown, width, height);
 
     public static SceneObject Card(SceneObject page, string name, Spot spot)
     {

@@ -4,14 +4,15 @@ using ShopSystem;
 
 namespace Lumo.Content.Screens;
 
-/// <summary>A card for each vehicle along the bottom of the garage: its picture, its name, and its price or that it is owned.</summary>
+/// <summary>A card for each vehicle along the bottom of the garage, with its price or a tick.</summary>
 static class SelectorStrip
 {
     const float Width = 164, Height = 112, PictureHeight = 60;
 
     public static Button[] AddTo(SceneObject page, Shop shop, Func<VehicleName, bool> isShown)
     {
-        page.Box("Shade", Spot.BottomBand(0, 1.6f * Height), Theme.SolidPanel.WithAlpha(0.85f)).GradientTo = Theme.SolidPanel.WithAlpha(0);
+        page.Box("Shade", Spot.BottomBand(0, 1.6f * Height), Theme.SolidPanel.WithAlpha(0.85f))
+            .GradientTo = Theme.SolidPanel.WithAlpha(0);
         var row = page.Row("Vehicles", Spot.BottomBand(Theme.Margin, Height));
         Button[] cards = [.. Exhibit.All.Select(exhibit => Card(row, exhibit, shop, () => isShown(exhibit.Model)))];
         cards.StepThrough(index => isShown(Exhibit.All[index].Model));
@@ -27,7 +28,8 @@ static class SelectorStrip
         var caption = card.Element("Caption", Spot.BottomBand(14, 22, margin: 11));
         var style = TextStyle.Strong with { Size = 15 };
         caption.Text(exhibit.Name, Spot.Full, style, Anchor.Left);
-        var price = caption.Text($"{Catalogue.CostOf(exhibit.Model)}", Spot.Full, style with { Size = 14, Color = Theme.Money }, Anchor.Right);
+        var priceStyle = style with { Size = 14, Color = Theme.Money };
+        var price = caption.Text($"{Catalogue.CostOf(exhibit.Model)}", Spot.Full, priceStyle, Anchor.Right);
         var owned = caption.Picture(Icons.Check, Spot.At(Anchor.Right, 0, 0, 20, 20), Theme.Good).Owner;
         card.With(
             new ByVehicleStatusObjectActivator { shop = shop, nameForCheck = exhibit.Name, objectsForNonLockedStatus = [owned] },

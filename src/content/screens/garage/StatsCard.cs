@@ -47,8 +47,8 @@ static class StatsCard
     static (Label Name, Slider Bar) Stat(SceneObject card, float down)
     {
         var name = card.Text("", Spot.TopBand(down, 22, Padding), TextStyle.Small, Anchor.Left);
-        var filled = card.Bar("Stat", Spot.TopBand(down + 25, 8, Padding));
-        (filled.GradientTo, filled.GradientAcross, filled.Color) = (Theme.Accent, true, Color.Mix(Theme.Accent, Theme.Raised, 0.4f));
+        var filled = card.Bar("Stat", Spot.TopBand(down + 25, 8, Padding), Color.Mix(Theme.Accent, Theme.Raised, 0.4f));
+        (filled.GradientTo, filled.GradientAcross) = (Theme.Accent, true);
 
         // The slider stands apart from its bar, which it would dim for not being usable.
         return (name, card.Element("Gauge", Spot.Centred(0, 0)).Add(new Slider { Filled = filled.Rect, Interactable = false }));

@@ -98,5 +98,6 @@ sealed class VehicleCounter
         });
     }
 
-    Button Line(string text, Icon icon, params Key[] keys) => Root.Button(text, Spot.Line(LineHeight), icon: icon).Keys(new Shortcut(keys));
+    Button Line(string text, Icon icon, params Key[] keys) =>
+        Root.Button(text, Spot.Line(LineHeight), icon: icon).Keys(new Shortcut(keys));
 }

@@ -1,6 +1,6 @@
 namespace Lumo.Content.Screens;
 
-/// <summary>A mark that the arrows move about a grid of buttons, and that follows the mouse. Enter or A presses the marked one.</summary>
+/// <summary>A mark that the arrows and the mouse move about a grid of buttons. Enter or A presses the marked one.</summary>
 public sealed class KeyCursor : Component
 {
     readonly Button[] buttons;

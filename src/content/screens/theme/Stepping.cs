@@ -14,7 +14,9 @@ public static class Stepping
         for (var i = 0; i < row.Length; i++)
         {
             var (before, after) = ((i + row.Length - 1) % row.Length, (i + 1) % row.Length);
-            row[i].Keys(new Shortcut(Left) { When = () => Chosen() == after }, new Shortcut(Right) { When = () => Chosen() == before });
+            row[i].Keys(
+                new Shortcut(Left) { When = () => Chosen() == after },
+                new Shortcut(Right) { When = () => Chosen() == before });
         }
 
         // With none chosen, a step to the right takes the first.

@@ -33,7 +33,8 @@ public sealed partial class Shop
             VehicleName.Brontrak =>
                 (brontrakBuyButton, brontrakSetButton, brontrakSellButton, openBrontrakUpgradesButton, brontrakCostText),
             VehicleName.Helicopter =>
-                (helicopterBuyButton, helicopterSetButton, helicopterSellButton, openHelicopterUpgradesButton, helicopterCostText),
+                (helicopterBuyButton, helicopterSetButton, helicopterSellButton, openHelicopterUpgradesButton,
+                    helicopterCostText),
             _ =>
                 (gliderBuyButton, gliderSetButton, gliderSellButton, openGliderUpgradesButton, gliderCostText),
         };

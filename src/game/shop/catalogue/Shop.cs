@@ -115,7 +115,7 @@ public sealed partial class Shop : VehicleSupplier
         }
     }
 
-    /// <summary>Does nothing where the new vehicle could not be placed, or while <see cref="LiveVehicles.MayReplace"/> denies it.</summary>
+    /// <summary>Does nothing without a spawn point, or against <see cref="LiveVehicles.MayReplace"/>.</summary>
     public void SelectVehicle(Vehicle vehicle)
     {
         if (LiveVehicles.MayReplace && vehicleSpawn?.NearestSpawnPoint is not null)

@@ -72,7 +72,9 @@ public sealed class SetValuesToVehicleStatsPanel : Component
     float[] MaximaOf(VehicleName model) => model switch
     {
         VehicleName.Helicopter =>
-            [rotationForceSliderMaxValue, forwardAccelerationSliderMaxValue, maxFlyHeightSliderMaxValue, climbSpeedSliderMaxValue],
+        [
+            rotationForceSliderMaxValue, forwardAccelerationSliderMaxValue, maxFlyHeightSliderMaxValue, climbSpeedSliderMaxValue,
+        ],
         VehicleName.Glider => [gliderMoveSpeedSliderMaxValue, gliderMaxSpeedSliderMaxValue, gliderRotSpeedSliderMaxValue],
         _ => [maxSpeedSliderMaxValue, accelerationSliderMaxValue, downForceSliderMaxValue, nitroSliderMaxValue],
     };

@@ -20,7 +20,8 @@ public sealed class InGaragePaintCar : Component
     public void LoadBodyPartsColorSave() => SavedColor?.LoadInto(Paint);
 
     /// <summary>Binds the paint button anew, for it shows only once its vehicle is bought.</summary>
-    public void InitializePaintButton(string str) => Rebind(ref _paintCarButton, Marked<PaintCarButtonComponent>(), StartPainting);
+    public void InitializePaintButton(string str) =>
+        Rebind(ref _paintCarButton, Marked<PaintCarButtonComponent>(), StartPainting);
 
     public void StartPainting()
     {

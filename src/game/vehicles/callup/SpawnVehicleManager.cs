@@ -71,7 +71,7 @@ public sealed class SpawnVehicleManager : VehicleSupplier
     {
         public required Camera playerCamera;
 
-        /// <summary>The nearest that lies the way the camera looks; with none there, as on the shore, the nearest of all.</summary>
+        /// <summary>The nearest that lies the way the camera looks; with none there, the nearest of all.</summary>
         public override SceneObject? NearestSpawnPoint => NearestOf(points.Where(IsAhead)) ?? base.NearestSpawnPoint;
 
         bool IsAhead(SceneObject point) => Vector3.Dot(point.Position - player.Position, playerCamera.Owner.Forward) > 0;
