@@ -6,14 +6,7 @@ namespace Lumo.Tests;
 
 public sealed class CallUpTests : Yard
 {
-    readonly SpawnVehicleManager manager;
-
-    public CallUpTests()
-    {
-        Catalogue.MarkBought("Brontrak");
-        OpenYard((scene, rig) => CallUpScreen.AddTo(scene, rig, new CityTools(scene)));
-        manager = World.Get<SpawnVehicleManager>();
-    }
+    static SpawnVehicleManager Manager => World.Get<SpawnVehicleManager>();
 
     /// <summary>The player stands at the origin, and the camera looks along +Z.</summary>
     [Theory]
@@ -38,12 +31,12 @@ public sealed class CallUpTests : Yard
     {
         var car = CarTemplates.Zevivovor.Spawn(new Place(10, 0, 0));
         LayPoints();
-        manager.shopUI.brontrakSetButton.Clicked.Invoke();
+        Manager.shopUI.brontrakSetButton.Clicked.Invoke();
         Assert.True(car.IsLive);
 
         LayPoints(30);
         Pilot.StandBeside(car).StartEntering(car);
-        manager.shopUI.brontrakSetButton.Clicked.Invoke();
+        Manager.shopUI.brontrakSetButton.Clicked.Invoke();
         Assert.True(car.IsLive);
     }
 
@@ -57,6 +50,12 @@ public sealed class CallUpTests : Yard
         Assert.Single(World.All<VehicleControl>().ToArray(), vehicle => vehicle.DisplayName == "Brontrak");
     }
 
-    void LayPoints(params int[] ahead) =>
-        manager.vehicleSpawn.points = [.. ahead.Select(z => new SceneObject("Point", new Place(0, 0, z)))];
+    protected override void Furnish(Scene scene)
+    {
+        Catalogue.MarkBought("Brontrak");
+        CallUpScreen.AddTo(scene, Rig, new CityTools(scene));
+    }
+
+    static void LayPoints(params int[] ahead) =>
+        Manager.vehicleSpawn.points = [.. ahead.Select(z => new SceneObject("Point", new Place(0, 0, z)))];
 }
