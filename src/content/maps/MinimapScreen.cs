@@ -46,7 +46,7 @@ sealed class MinimapScreen
         });
         (view.Clicked, view.Hovered) = (controller.OnClickInMinimapRendererArea, controller.OnOverInMinimapRendererArea);
 
-        player.Add(new MinimapItem
+        hub.playerMinimapItem = player.Add(new MinimapItem
         {
             Sprite = Icons.Pointer,
             Title = "You",
@@ -54,7 +54,7 @@ sealed class MinimapScreen
             Size = 22,
             Floats = true,
             KeepsToEdge = true,
-            TurnsWith = () => hub.Facing,
+            TurnsWith = player,
         });
         AddSidePanel();
         Close();

@@ -90,7 +90,7 @@ public abstract class ItemOverlay : Component
         (disc.Rect.Position, disc.Rect.Size) = (position, size);
         (picture.Fade, picture.Sprite, picture.Color, picture.Rect.Size) = (1, item.Sprite, item.Ink, size * SpriteShare);
         picture.Owner.LocalRotation = item.TurnsWith is { } turned
-            ? Rotations.About(Vector3.UnitZ, UpHeading - turned().Forward.Heading())
+            ? Rotations.About(Vector3.UnitZ, UpHeading - turned.Forward.Heading())
             : Quaternion.Identity;
     }
 

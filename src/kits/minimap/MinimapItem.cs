@@ -16,8 +16,8 @@ public sealed class MinimapItem : Component
     /// <summary>Across, in canvas units.</summary>
     public float Size { get; set; } = 20;
 
-    /// <summary>Gives the object whose heading turns the sprite. Without one the sprite stays upright.</summary>
-    public Func<SceneObject>? TurnsWith { get; init; }
+    /// <summary>The object whose heading turns the sprite. Without one the sprite stays upright.</summary>
+    public SceneObject? TurnsWith { get; set; }
 
     /// <summary>Out of a minimap's view it waits at the rim, and so shows the way.</summary>
     public bool KeepsToEdge { get; set; }

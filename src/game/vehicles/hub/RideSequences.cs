@@ -62,6 +62,7 @@ sealed class RideSequences(vVehicleUser hub, Rider rider, RideObjects objects, v
         rules.SetMode(hub, true);
         vehicle.CloseDoor();
         rider.SitAt(seat, rules.SeatedScale);
+        hub.playerMinimapItem?.TurnsWith = vehicle.Owner;
         if (rules == RideRules.Glider)
         {
             yield return Wait.Seconds(LandingTestDelay);
@@ -100,6 +101,7 @@ sealed class RideSequences(vVehicleUser hub, Rider rider, RideObjects objects, v
         rider.StandAt(exit, vehicle, Rules.LeavesUpright);
         rider.SetSolid(true);
         rider.SetWalking(true);
+        hub.playerMinimapItem?.TurnsWith = hub.Owner;
     }
 
     (SceneObject Door, SceneObject Seat) PointsOf(Rideable vehicle)

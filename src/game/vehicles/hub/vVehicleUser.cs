@@ -1,4 +1,5 @@
 using Core;
+using Lumo.Kits.Minimap;
 
 /// <summary>The player's hub: it joins the walking character to the vehicles, and its flags are the mode of play.</summary>
 public sealed partial class vVehicleUser : Component
@@ -26,6 +27,9 @@ public sealed partial class vVehicleUser : Component
 
     public Template? zevivovorGoldAiReplacement, zevivovorRedAiReplacement;
     public Template? morvaneKvtPurpleBlueAiReplacement, morvaneKvtPurpleAiReplacement;
+
+    /// <summary>It turns with the vehicle that the player sits in.</summary>
+    public MinimapItem? playerMinimapItem;
 
     /// <summary>Puts the dialogue of the robot car that the player faces on the interact button.</summary>
     public Action<SceneObject>? offerDialogue;
@@ -72,9 +76,6 @@ public sealed partial class vVehicleUser : Component
 
     /// <summary>Neither in a vehicle nor flying the jetpack.</summary>
     public bool OnFoot => !InVehicle && !flyingWithJetpack;
-
-    /// <summary>What the player's marker on a map turns with.</summary>
-    public SceneObject Facing => Phase is RidePhase.Riding or RidePhase.Leaving ? Vehicle!.Owner : Owner;
 
     /// <summary>The player's camera, also while the physical map has switched it off.</summary>
     public FollowCamera Camera => rider.Camera;

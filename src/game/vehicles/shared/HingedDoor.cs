@@ -22,7 +22,8 @@ public sealed class HingedDoor(Hinge hinge, DoorMotor motor)
     public bool JointAdded => hinge.Enabled;
 
     /// <summary>Degrees from closed.</summary>
-    float Angle => 2 * MathF.Acos(Maths.Saturate(MathF.Abs(Quaternion.Dot(doorRot, hinge.Owner.LocalRotation)))) / Maths.ToRadians;
+    float Angle =>
+        2 * MathF.Acos(Maths.Saturate(MathF.Abs(Quaternion.Dot(doorRot, hinge.Owner.LocalRotation)))) / Maths.ToRadians;
 
     /// <summary>Takes the joint off and puts the door back in its frame at once.</summary>
     public void Shut()

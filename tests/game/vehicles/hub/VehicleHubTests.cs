@@ -1,4 +1,5 @@
 using Lumo.Content.Templates;
+using Lumo.Kits.Minimap;
 using Lumo.Playtest;
 
 namespace Lumo.Tests;
@@ -21,12 +22,14 @@ public sealed class VehicleHubTests : Yard
     public void EachVehicleIsEnteredAndLeftOnceInItsOwnTime(RideKind kind, float entry, float exit, string mode, string view)
     {
         var vehicle = Park(kind);
+        var marker = Hub.playerMinimapItem = new MinimapItem { Sprite = new Texture(1, 1) };
 
         Pilot.WalkUpTo(vehicle.Owner).Press(Key.E);
         Assert.Equal(entry, SecondsIn(RidePhase.Entering), 0.02f);
         Pilot.Release(Key.E).Frames(2);
         Assert.Equal((mode, view, true), (Mode(), Rig.Camera.CurrentState.Name, Rig.Camera.Locked));
         Assert.True(Hub.IsRiding(vehicle) && Player.IsWithin(vehicle.Owner) && !Hub.interactButton.Owner.IsLive);
+        Assert.Same(vehicle.Owner, marker.TurnsWith);
 
         vehicle.Owner.Rotation = Rotations.Euler(5, 0, 0);
         Pilot.Press(Key.F);
@@ -37,6 +40,7 @@ public sealed class VehicleHubTests : Yard
         Near.Equal(vehicle.ExitPoint.Position.Flat(), Player.Position, 0.1f);
         Near.Equal(Vector3.One, Player.Scale);
         Near.Equal(Vector3.Up, Player.Up);
+        Assert.Same(Player, marker.TurnsWith);
     }
 
     [Theory]
