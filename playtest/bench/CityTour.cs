@@ -25,11 +25,12 @@ sealed class CityTour
 
     public float MetresDriven { get; private set; }
 
-    /// <summary>Multiplies the traffic.</summary>
+    /// <summary>Multiplies the traffic and the pedestrians.</summary>
     public static void Crowd(int factor)
     {
         var traffic = World.Get<TrafficSystem>();
         (traffic.Density, traffic.VehicleCount) = (traffic.Density * factor, int.MaxValue);
+        World.Get<AI.AIHumanController>().maxHumans *= factor;
     }
 
     /// <summary>Call before each frame.</summary>

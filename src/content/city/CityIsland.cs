@@ -12,7 +12,7 @@ public static class CityIsland
     {
         var obstacles = new SceneObject("Buildings and props") { Tag = Tags.Ground };
         Shared.Value.Obstacles.ForEach(obstacle => obstacles.Add(obstacle.CreateCollider()));
-        var island = Backdrop().With(Terrain.Build(), obstacles);
+        var island = Backdrop().With(Terrain.Build(), obstacles, LightPillars.Spares());
         return island.With(new Shelter(island.Get<Atmosphere>(), Shared.Value.Indoors));
     }
 
@@ -32,7 +32,8 @@ public static class CityIsland
             island.AddChild("Tower").With(views).Add(new HiddenFromWithin(views, tower.Rooms));
         }
 
-        return island.With(LightPillars.Build(), BigWheel.Build(), Lighthouse.Beam(), WindFarm.Rotors(), Plaza.Spray());
+        island.With(LightPillars.Build(), SwingGates.Build(), FaultySigns.Build(scenery.Glitches));
+        return island.With(BigWheel.Build(), Lighthouse.Beam(), WindFarm.Rotors(), Plaza.Spray());
     }
 
     /// <summary>Models and paints the island on other threads. Wait for it before building any scene.</summary>

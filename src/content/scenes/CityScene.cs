@@ -18,6 +18,7 @@ public static class CityScene
         var tools = new CityTools(scene);
         CityMaps.AddTo(scene, player, tools);
         scene.Add(CityTraffic.Build(player.Hub.Owner));
+        CityCrowd.AddTo(scene, player.Hub.Owner);
 
         ParkedVehicles.AddTo(scene);
         scene.Add(MooredBoat.Build(Places.BoatBerth, player));

@@ -78,7 +78,10 @@ static class Effects
 
             foreach (var halo in pools.Halos)
             {
-                AddHalo(sprites, view, frame, halo.Position, halo.Radius, halo.Color.Rgba);
+                if (!halo.IsDark)
+                {
+                    AddHalo(sprites, view, frame, halo.Position, halo.Radius, halo.Color.Rgba);
+                }
             }
         }
     }

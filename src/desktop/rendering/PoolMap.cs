@@ -2,13 +2,17 @@ using Silk.NET.OpenGL;
 
 namespace Lumo.Desktop;
 
-/// <summary>The light of every fixed lamp, seen from above. It is baked again only when the lamps change.</summary>
+/// <summary>The light of every fixed lamp, seen from above. It is baked when the lamps change, and patched when one is switched.</summary>
 sealed class PoolMap(GL gl)
 {
     const int LargestSide = 1280;
     const float FinestTexel = 0.25f, DarkBorder = 4;
 
+    readonly List<FixedLight> pools = [];
     (LightPools? Newest, int Pools) baked = (null, -1);
+    int bakedSwitchings;
+    Vector2 origin;
+    float texelsPerMetre;
 
     public uint Texture { get; } = gl.NewTexture(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
 
@@ -18,46 +22,88 @@ sealed class PoolMap(GL gl)
     public void Refresh()
     {
         (LightPools? Newest, int Pools) present = default;
+        var switchings = 0;
         foreach (var owner in World.All<LightPools>())
         {
             present = (owner, present.Pools + owner.Pools.Length);
+            switchings += owner.Switchings;
         }
 
-        if (present == baked)
+        if (present != baked)
         {
-            return;
+            Bake();
+        }
+        else if (switchings != bakedSwitchings)
+        {
+            RepaintSwitched();
         }
 
-        baked = present;
+        (baked, bakedSwitchings) = (present, switchings);
+    }
 
-        var pools = new List<FixedLight>();
+    void Bake()
+    {
+        pools.Clear();
         foreach (var owner in World.All<LightPools>())
         {
             pools.AddRange(owner.Pools);
         }
 
-        Bake(pools);
-    }
-
-    void Bake(List<FixedLight> pools)
-    {
         Vector2 min = new(-DarkBorder), max = new(DarkBorder);
         foreach (var pool in pools)
         {
             min = Vector2.Min(min, Ground(pool) - new Vector2(pool.Radius + DarkBorder));
             max = Vector2.Max(max, Ground(pool) + new Vector2(pool.Radius + DarkBorder));
         }
+
         var span = Math.Max(max.X - min.X, max.Y - min.Y);
         var side = Math.Min((int)(span / FinestTexel), LargestSide);
-        var pixels = new byte[side * side * 4];
-        foreach (var pool in pools)
-        {
-            Splash(pixels, side, (Ground(pool) - min) * side / span, pool.Radius * side / span, pool.Color.Rgba);
-        }
-
+        (origin, texelsPerMetre) = (min, side / span);
         Area = new Vector4(1, 1, -min.X, -min.Y) / span;
         gl.EditTexture(Texture);
-        gl.FillTexture(side, side, pixels);
+        gl.FillTexture(side, side, Paint(new byte[side * side * 4], side, Vector2.Zero));
+    }
+
+    void RepaintSwitched()
+    {
+        var i = 0;
+        foreach (var owner in World.All<LightPools>())
+        {
+            foreach (var pool in owner.Pools)
+            {
+                if (pools[i++].IsDark != pool.IsDark)
+                {
+                    pools[i - 1] = pool;
+                    Repaint(pool);
+                }
+            }
+        }
+    }
+
+    /// <summary>Paints the square under one lamp anew. The dark border keeps that square inside the map.</summary>
+    void Repaint(FixedLight pool)
+    {
+        var corner = Vector2.Truncate((Ground(pool) - new Vector2(pool.Radius) - origin) * texelsPerMetre);
+        var side = (int)(2 * pool.Radius * texelsPerMetre) + 2;
+        gl.EditTexture(Texture);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, (int)corner.X, (int)corner.Y, (uint)side, (uint)side,
+            PixelFormat.Rgba, PixelType.UnsignedByte, Paint(new byte[side * side * 4], side, corner));
+    }
+
+    /// <summary>Paints a square of the map, whose first texel is the given one.</summary>
+    ReadOnlySpan<byte> Paint(byte[] pixels, int side, Vector2 corner)
+    {
+        foreach (var pool in pools)
+        {
+            if (!pool.IsDark)
+            {
+                var centre = (Ground(pool) - origin) * texelsPerMetre - corner;
+                Splash(pixels, side, centre, pool.Radius * texelsPerMetre, pool.Color.Rgba);
+            }
+        }
+
+        return pixels;
     }
 
     static Vector2 Ground(FixedLight pool) => new(pool.Position.X, pool.Position.Z);

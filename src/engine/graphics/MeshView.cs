@@ -48,14 +48,15 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
         }
     }
 
-    /// <summary>Whether it lies in the view of any enabled camera, hidden behind something or not. It needs no window.</summary>
+    /// <summary>Whether it lies in view and range of any enabled camera, hidden by something or not. It needs no window.</summary>
     public bool IsSeen
     {
         get
         {
             foreach (var camera in World.All<Camera>())
             {
-                if (IsRunning && camera is { Enabled: true, View: var view } && view.Shows(this) && view.Frustum.Touches(Bounds))
+                if (IsRunning && camera is { Enabled: true, View: var view } && view.Shows(this)
+                    && Bounds is var box && box.DistanceTo(view.Position) <= Range && view.Frustum.Touches(box))
                 {
                     return true;
                 }

@@ -7,6 +7,9 @@ public sealed record Gait
 
     public static IReadOnlyList<string> Parameters { get; } = [Speed, Airborne, Jump, Dead];
 
+    /// <summary>Multiplies the velocity that is asked for.</summary>
+    public float Pace { get; init; } = 1;
+
     public float Acceleration { get; init; } = 30;
 
     public float AirAcceleration { get; init; } = 7;

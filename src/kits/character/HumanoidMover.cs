@@ -45,7 +45,7 @@ public class HumanoidMover : Component
     /// <summary>The velocity holds until another is given.</summary>
     public void Move(Vector3 velocity, bool jump = false)
     {
-        wanted = velocity.Flat();
+        wanted = velocity.Flat() * Gait.Pace;
         if (jump)
         {
             jumpAskedFor = JumpGrace;

@@ -10,6 +10,8 @@ internal sealed class Cityscape
 
     public List<FixedLight> Halos { get; } = [];
 
+    public List<HungSign> Signs { get; } = [];
+
     /// <summary>Where no rain falls.</summary>
     public List<Bounds> Indoors { get; } = [];
 
@@ -39,7 +41,8 @@ internal sealed class Cityscape
         [.. cells.Values.Concat(towers).SelectMany(chunk => chunk.Obstacles)],
         Pools,
         Halos,
-        [.. Indoors]);
+        [.. Indoors],
+        FaultySigns.Choose(Signs));
 
     static int Cell(float[] lines, float coordinate) => ~Array.BinarySearch(lines, coordinate + 0.01f);
 }
@@ -52,7 +55,8 @@ internal sealed record Scenery(
     List<Obstacle> Obstacles,
     List<FixedLight> Pools,
     List<FixedLight> Halos,
-    Bounds[] Indoors)
+    Bounds[] Indoors,
+    (Place Place, Mesh Torn)[] Glitches)
 {
     public LightPools CreateLights()
     {

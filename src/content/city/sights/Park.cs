@@ -14,18 +14,25 @@ internal static class Park
             point * new Vector3(Landmarks.Pond.Width, 0, Landmarks.Pond.Depth) * (1 + 0.05f * MathF.Sin(i * MathF.PI / 4))),
     ];
 
+    /// <summary>Each faces the street.</summary>
+    public static readonly Place[] Gates =
+    [
+        .. new[] { (Path: 0, End: Side.West), (Path: 1, End: Side.North), (Path: 1, End: Side.South) }
+            .Select(gate => Landmarks.ParkPaths[gate.Path].Edge(gate.End).Offset(0, Island.KerbHeight, -0.5f)),
+    ];
+
     public static void Build(Cityscape city)
     {
         var dice = new Random(4);
         Pond(city, dice);
         Pavilion(city.At(Landmarks.Pavilion.Place), dice);
         BigWheel.Stand(city.At(Landmarks.BigWheel.Place));
-        var (main, cross) = (Landmarks.ParkPaths[0], Landmarks.ParkPaths[1]);
-        foreach (var gate in (Place[])[main.Edge(Side.West), cross.Edge(Side.North), cross.Edge(Side.South)])
+        foreach (var gate in Gates)
         {
-            city.At(gate.Offset(0, Island.KerbHeight, -0.5f)).Gateway(9, 4.4f, CitySign.Park, Iron);
+            city.At(gate).Gateway(9, 4.4f, CitySign.Park, Iron);
         }
 
+        var main = Landmarks.ParkPaths[0];
         for (var x = main.West + 8; x < main.East; x += 4)
         {
             var bed = city.At(new Place(x, Island.KerbHeight, main.North + 1));

@@ -9,6 +9,7 @@ internal static class Fittings
     public static void Signboard(this Mason mason, float width, float height, Picture picture)
     {
         const float Half = 0.12f;
+        mason.City.Signs.Add(new(mason.Frame, width, height, picture));
         mason.Near.Box(0, -0.05f, 0, width + 0.1f, height + 0.1f, Half * 1.4f, Iron);
         mason.Panel(0, 0, Half, width, height, picture, White);
         mason.Shift(0, 0, 0, turn: 180).Panel(0, 0, Half, width, height, picture, White);

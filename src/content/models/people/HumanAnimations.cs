@@ -4,7 +4,7 @@ namespace Lumo.Content.Models;
 public static class HumanAnimations
 {
     /// <summary>The trigger that makes a standing or walking person complain.</summary>
-    public const string Conflict = "Conflict";
+    public const string Conflict = AI.AIHumanCollisionsBehaviour.Conflict;
 
     /// <summary>The trigger that makes a standing or walking person wave.</summary>
     public const string Greet = "Greet";

@@ -5,10 +5,13 @@ public static class PersonModel
 {
     public const float Height = 1.76f, Radius = 0.3f, Mass = 50;
 
+    /// <summary>Of the figure's child that carries the patch of shadow.</summary>
+    public const string ShadowName = "Shadow";
+
     static readonly Material Cloth = new() { Name = "Person" };
     static readonly Dictionary<Look, Mesh> Meshes = [];
 
-    public static Animator Dress(SceneObject person, Look look)
+    public static Animator Dress(SceneObject person, Look look, float range = float.PositiveInfinity)
     {
         if (!Meshes.TryGetValue(look, out var mesh))
         {
@@ -21,8 +24,8 @@ public static class PersonModel
         var model = person.AddChild("Figure");
         model.LocalScale = new Vector3(look.Size);
         var figure = model.Add(new Figure(HumanSkeleton.Bones));
-        model.Add(new MeshView(mesh, Cloth) { Joints = figure.Skin });
-        model.Add(new ContactShadow { Size = new Vector2(0.7f * look.Size) });
+        model.Add(new MeshView(mesh, Cloth) { Joints = figure.Skin, Range = range });
+        model.AddChild(ShadowName).Add(new ContactShadow { Size = new Vector2(0.7f * look.Size) });
         return person.Add(new Animator(HumanAnimations.Graph, figure));
     }
 

@@ -36,7 +36,7 @@ static class CarEffects
         Local = true,
     };
 
-    static readonly ParticleStyle Sparks = new()
+    public static readonly ParticleStyle Sparks = new()
     {
         Rate = 0,
         Burst = 36,

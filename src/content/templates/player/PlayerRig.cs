@@ -64,6 +64,7 @@ public sealed record PlayerRig(vVehicleUser Hub, FollowCamera Camera, CityContro
 
         var hub = player.Add(NewHub(walker, controls, figure.Mount("Back", HumanSkeleton.Chest, ShoulderBlades)));
         controls.Wire(hub);
+        PlayerEffects.AddTo(hub, figure, view);
         hub.inCarNeedlessObjects = [.. hub.inCarNeedlessObjects, walking.Owner];
 
         var status = StatusScreen.AddTo(display, walker.Vitals, controls.Root.Get<Canvas>());

@@ -1,0 +1,140 @@
+using AI;
+using Core;
+using Lumo.Content.City;
+using Lumo.Content.Templates;
+using Lumo.Kits.Traffic;
+
+namespace Lumo.Playtest;
+
+/// <summary>The people and the things that the player meets in the streets.</summary>
+public static class StreetLifeJourneys
+{
+    /// <summary>On the centre line of the avenue that runs past the plaza, facing north.</summary>
+    static readonly Place Avenue = new(44, 0, -150);
+
+    static List<SceneObject> Register => AIHumanController.manager!.humansList;
+
+    [Journey]
+    public static void FindACrowdWhereverOneGoes(Pilot pilot)
+    {
+        int Around() => Register.Count(human => human.Active && Vector3.Distance(human.Position, pilot.Player.Position) < 70);
+        pilot.Start(SceneNames.City).Wait(2);
+        Assert.InRange(Around(), 20, CityCrowd.Limit);
+        pilot.View("pedestrians-at-the-start");
+
+        pilot.StandAt(Places.TeleportPoints.Single(point => point.Name == "Neon Market").Place).Wait(6);
+        Assert.InRange(Around(), 20, CityCrowd.Limit);
+
+        int Near() => Register.Count(human =>
+            human.Active && pilot.Player.ToLocal(human.Position) is { Z: > 1 and < 18, X: > -7 and < 7 });
+        pilot.Until("several people pass close by", () => Near() >= 4, within: 90).View("pedestrians");
+    }
+
+    [Journey]
+    public static void BumpIntoSomeone(Pilot pilot)
+    {
+        var human = pilot.Start(SceneNames.City).MeetAloneAt(Places.PlayerStart.Offset(0, 0, 7));
+        var (voice, animator) = (human.Get<SoundSource>(), human.Get<Animator>());
+        pilot.WalkUntil("a greeting", () => voice.IsPlaying, () => human.Position, within: 5);
+        Assert.Equal("Move", animator.StateName());
+
+        pilot.WalkUntil("a complaint", () => animator.StateName() == "Complain", () => human.Position, within: 2).Wait(0.5f);
+        var stood = human.Position;
+        pilot.View("complaint").Wait(0.8f);
+        Assert.InRange(Vector3.Distance(stood, human.Position), 0, 0.1f);
+        pilot.Until("they walk on", () => Vector3.Distance(stood, human.Position) > 1, within: 5);
+    }
+
+    [Journey]
+    public static void RunSomeoneOver(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City).EnterCarAt(Avenue);
+        var car = pilot.Hub.currCar!;
+        pilot.Press(Key.W).Until("the car is fast", () => car.Get<Body>().Velocity.Length() > 12);
+        var human = pilot.MeetAloneAt(car.Place.Offset(0, 0, 6));
+        var figure = human.Get<Animator>().Figure;
+        pilot.Until("the hit", () => !Register.Contains(human), within: 1).Release(Key.W).Press(Key.Space).Wait(0.45f);
+        pilot.View("ragdoll").Wait(2.3f).Release(Key.Space);
+
+        var head = figure.PlaceOf(Content.Models.HumanSkeleton.Head).Position;
+        Assert.InRange(head.Y, 0, 0.5f);
+        Assert.InRange(head.Z - human.Position.Z, 5, 40);
+        pilot.ViewFrom("ragdoll-at-rest", head + new Vector3(2.5f, 2, -2), head);
+        pilot.Until("the body is gone", () => !human.Exists(), within: 0.5f);
+    }
+
+    [Journey]
+    public static void KnockOverALightPillar(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City);
+        var pillar = World.All<PillarEventSender>().ToArray().MinBy(found => Vector3.Distance(found.Owner.Position, new(52, 0, -40)))!;
+        var (standing, lights) = (pillar.Owner.Place, World.Get<LightPools>());
+        int Dark() => lights.Pools.ToArray().Count(pool => pool.IsDark);
+
+        pilot.EnterCarAt(new Place(standing.Position + new Vector3(-4, 0, -22), yaw: 10));
+        pilot.DriveAlong([standing.Position], mph: 25, stop: false, until: () => !pillar.Owner.Active).Press(Key.Space).Wait(0.3f);
+        var spare = World.Get<Game.Props.FallingPillar>().Owner;
+        pilot.View("falling-pillar").Wait(3).Release(Key.Space).View("fallen-pillar");
+        Assert.InRange(spare.Up.Y, -0.5f, 0.5f);
+        Assert.Equal(1, Dark());
+
+        pilot.Leave().StandAt(standing.Offset(0, 0, 8, yaw: 180)).Wait(7);
+        Assert.False(pillar.Owner.Active);
+
+        pilot.StandAt(standing.Offset(0, 0, 12)).Until("the pillar stands again", () => pillar.Owner.Active, within: 6);
+        Assert.Equal((false, 0), (spare.Active, Dark()));
+    }
+
+    [Journey]
+    public static void WalkThroughTheParkGate(Pilot pilot)
+    {
+        var outside = Landmarks.ParkPaths[0].Edge(Side.West).Offset(0, 0, 9, yaw: 180);
+        pilot.Start(SceneNames.City).ClearPavements().StandAt(outside).Wait(4).View("park-gate");
+        var doors = World.All<TweenDoorOnTrigger>().ToArray()
+            .Where(door => Vector3.Distance(door.Owner.Position, outside.Position) < 12).ToArray();
+        float[] Swings() => [.. doors.Select(door => MathF.Round(MathF.Abs(door.pivot.LocalAngles.Y)))];
+        Assert.Equal([0, 0], Swings());
+
+        pilot.WalkTo(outside.Offset(0, 0, 7).Position).Wait(4).View("park-gate-open");
+        Assert.Equal([95, 95], Swings());
+        Assert.All(doors, door => Assert.True(door.pivot.Right.X > 0.9f, "A leaf swings out over the pavement."));
+
+        pilot.WalkTo(outside.Offset(0, 0, 18).Position).Until("the gate shuts", () => Swings() is [0, 0], within: 4);
+    }
+
+    [Journey]
+    public static void SeeSpeedLines(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City);
+        var lines = World.Get<SpeedEffectParticleController>().particle!;
+        var sports = CarTemplates.Quessanti.Spawn(new Place(-200, 0, -240, yaw: 90));
+        var car = sports.Get<CarController>();
+        pilot.StandBeside(sports).Enter(sports);
+
+        pilot.Press(Key.W).Until("the lines begin", () => lines.IsEmitting);
+        Assert.InRange(car.CurrentSpeed, 59, 60);
+        pilot.Until("the car is very fast", () => car.CurrentSpeed > 120).View("speed-lines").Release(Key.W);
+        Assert.InRange(lines.SimulationSpeed, 1.5f, 1.65f);
+
+        pilot.BrakeToAStop();
+        Assert.False(lines.IsPlaying);
+    }
+
+    [Journey]
+    public static void SeeTrafficWaitAtACrossing(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City).StandAt(new Place(34, Island.KerbHeight, -13, yaw: 30));
+        var traffic = World.Get<TrafficSystem>();
+        bool WaitsForSomeone(TrafficCar car) => car.SecondsStanding > 0.5f && Register.Exists(human =>
+            human.Active && car.Owner.ToLocal(human.Position) is { X: > -1 and < 1, Z: > 2.5f and < 6 });
+        pilot.Until("a car waits for someone", () => traffic.Cars.Any(WaitsForSomeone), within: 180);
+    }
+
+    /// <summary>Empties the pavements and puts one pedestrian at the place.</summary>
+    static SceneObject MeetAloneAt(this Pilot pilot, Place place)
+    {
+        pilot.ClearPavements();
+        Register.Add(Pedestrians.All[2].Spawn(place));
+        return Register[^1];
+    }
+}

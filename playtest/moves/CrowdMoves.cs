@@ -1,0 +1,16 @@
+using AI;
+
+namespace Lumo.Playtest;
+
+public static class CrowdMoves
+{
+    /// <summary>Takes the pedestrians away for this visit to the city, for a journey that none of them may disturb.</summary>
+    public static Pilot ClearPavements(this Pilot pilot)
+    {
+        World.Get<CreateHumanAI>().createHumans = false;
+        var humans = World.Get<AIHumanController>().humansList;
+        humans.ForEach(human => human.Destroy());
+        humans.Clear();
+        return pilot.Frames();
+    }
+}

@@ -1,0 +1,15 @@
+namespace AI;
+
+/// <summary>Sits on a trigger round a pedestrian, and has it greet whoever comes in with the tag.</summary>
+public sealed class CurrentColliderOnTriggerListener : Component, ITriggerListener
+{
+    public required string otherCompareTag;
+
+    public void OnTriggerEntered(Collider other)
+    {
+        if (other.Owner.Tag == otherCompareTag)
+        {
+            Owner.FindAbove<AIHumanCollisionsBehaviour>()?.SayHiAndWait();
+        }
+    }
+}
