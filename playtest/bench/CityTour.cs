@@ -1,4 +1,6 @@
+using AI;
 using Lumo.Content.City;
+using Lumo.Game.Pedestrians;
 using Lumo.Kits.Traffic;
 
 namespace Lumo.Playtest;
@@ -30,7 +32,8 @@ sealed class CityTour
     {
         var traffic = World.Get<TrafficSystem>();
         (traffic.Density, traffic.VehicleCount) = (traffic.Density * factor, int.MaxValue);
-        World.Get<AI.AIHumanController>().maxHumans *= factor;
+        World.Get<AIHumanController>().maxHumans *= factor;
+        World.Get<CrowdRegulator>().crowdSize *= factor;
     }
 
     /// <summary>Call before each frame.</summary>

@@ -1,7 +1,9 @@
 using AI;
 using Core;
 using Lumo.Content.City;
+using Lumo.Content.Models;
 using Lumo.Content.Templates;
+using Lumo.Game.Props;
 using Lumo.Kits.Traffic;
 
 namespace Lumo.Playtest;
@@ -19,15 +21,17 @@ public static class StreetLifeJourneys
     {
         int Around() => Register.Count(human => human.Active && Vector3.Distance(human.Position, pilot.Player.Position) < 70);
         pilot.Start(SceneNames.City).Wait(2);
-        Assert.InRange(Around(), 20, CityCrowd.Limit);
-        pilot.View("pedestrians-at-the-start");
+        Assert.InRange(Around(), 20, CityCrowd.Size + 1);
 
         pilot.StandAt(Places.TeleportPoints.Single(point => point.Name == "Neon Market").Place).Wait(6);
-        Assert.InRange(Around(), 20, CityCrowd.Limit);
+        Assert.InRange(Around(), 20, CityCrowd.Size + 1);
 
         int Near() => Register.Count(human =>
             human.Active && pilot.Player.ToLocal(human.Position) is { Z: > 1 and < 18, X: > -7 and < 7 });
         pilot.Until("several people pass close by", () => Near() >= 4, within: 90).View("pedestrians");
+
+        pilot.Wait(90);
+        Assert.InRange(Around(), 20, CityCrowd.Size + 1);
     }
 
     [Journey]
@@ -53,13 +57,13 @@ public static class StreetLifeJourneys
         pilot.Press(Key.W).Until("the car is fast", () => car.Get<Body>().Velocity.Length() > 12);
         var human = pilot.MeetAloneAt(car.Place.Offset(0, 0, 6));
         var figure = human.Get<Animator>().Figure;
-        pilot.Until("the hit", () => !Register.Contains(human), within: 1).Release(Key.W).Press(Key.Space).Wait(0.45f);
-        pilot.View("ragdoll").Wait(2.3f).Release(Key.Space);
+        pilot.Until("the hit", () => !Register.Contains(human), within: 1).Release(Key.W).Press(Key.Space).Wait(0.3f);
+        var hips = figure.PlaceOf(HumanSkeleton.Hips).Position;
+        pilot.ViewFrom("ragdoll", hips + new Vector3(-4.5f, 0, 2.5f), hips - Vector3.Forward).Wait(2.4f).Release(Key.Space);
 
-        var head = figure.PlaceOf(Content.Models.HumanSkeleton.Head).Position;
+        var head = figure.PlaceOf(HumanSkeleton.Head).Position;
         Assert.InRange(head.Y, 0, 0.5f);
         Assert.InRange(head.Z - human.Position.Z, 5, 40);
-        pilot.ViewFrom("ragdoll-at-rest", head + new Vector3(2.5f, 2, -2), head);
         pilot.Until("the body is gone", () => !human.Exists(), within: 0.5f);
     }
 
@@ -67,14 +71,16 @@ public static class StreetLifeJourneys
     public static void KnockOverALightPillar(Pilot pilot)
     {
         pilot.Start(SceneNames.City);
-        var pillar = World.All<PillarEventSender>().ToArray().MinBy(found => Vector3.Distance(found.Owner.Position, new(52, 0, -40)))!;
+        var pillar = World.All<PillarEventSender>().ToArray()
+            .MinBy(found => Vector3.Distance(found.Owner.Position, new(52, 0, -40)))!;
         var (standing, lights) = (pillar.Owner.Place, World.Get<LightPools>());
         int Dark() => lights.Pools.ToArray().Count(pool => pool.IsDark);
 
         pilot.EnterCarAt(new Place(standing.Position + new Vector3(-4, 0, -22), yaw: 10));
         pilot.DriveAlong([standing.Position], mph: 25, stop: false, until: () => !pillar.Owner.Active).Press(Key.Space).Wait(0.3f);
-        var spare = World.Get<Game.Props.FallingPillar>().Owner;
-        pilot.View("falling-pillar").Wait(3).Release(Key.Space).View("fallen-pillar");
+        var spare = World.Get<FallingPillar>().Owner;
+        pilot.ViewFrom("falling-pillar", standing.Offset(-7, 2, 9).Position, standing.Position + new Vector3(0, 2.5f, 2));
+        pilot.Wait(3).Release(Key.Space).ViewFrom("fallen-pillar", standing.Offset(-7, 5, 12).Position, spare.Position);
         Assert.InRange(spare.Up.Y, -0.5f, 0.5f);
         Assert.Equal(1, Dark());
 

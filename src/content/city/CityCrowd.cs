@@ -1,14 +1,17 @@
 using AI;
 using Lumo.Content.Templates;
 using Lumo.Engine.Navigation;
+using Lumo.Game.Pedestrians;
 
 namespace Lumo.Content.City;
 
 /// <summary>The pedestrians round the player, and the ground that they walk on.</summary>
 public static class CityCrowd
 {
-    /// <summary>They are reused strictly in turn, so about a third of these wait parked while the player lingers.</summary>
-    public const int Limit = 36;
+    public const int Size = 28;
+
+    /// <summary>Of the register, walking and parked together. See <see cref="CrowdRegulator"/> for why it is so long.</summary>
+    public const int Limit = 120;
 
     // In metres: the crowd gathers this far ahead of the player, and nobody appears in view nearer than the second.
     const float Lead = 15, NoticeDistance = 32;
@@ -19,14 +22,14 @@ public static class CityCrowd
 
     public static AIHumanController AddTo(Scene scene, SceneObject player)
     {
-        var crowd = scene.Add(new SceneObject("Pedestrians")).With(
-            new WalkGround(Mesh),
-            new CreateHumanAI
-            {
-                player = player.AddChild("Centre of the crowd", Vector3.Forward * Lead),
-                instantiateTime = 0,
-                noticeDistance = NoticeDistance,
-            });
+        var crowd = scene.Add(new SceneObject("Pedestrians"));
+        var spawner = crowd.Add(new CreateHumanAI
+        {
+            player = player.AddChild("Centre of the crowd", Vector3.Forward * Lead),
+            instantiateTime = 0,
+            noticeDistance = NoticeDistance,
+        });
+        crowd.With(new WalkGround(Mesh), new CrowdRegulator { spawner = spawner, crowdSize = Size });
         return crowd.Add(new AIHumanController { maxHumans = Limit, humansTemplates = Pedestrians.All, player = player });
     }
 

@@ -11,18 +11,18 @@ static class PlayerEffects
 
     static readonly ParticleStyle Lines = new()
     {
-        Rate = 130,
-        Capacity = 64,
+        Rate = 190,
+        Capacity = 80,
         Lifetime = 0.3f,
         Speed = 20,
         Spread = 0,
-        Radius = 3.6f,
-        InnerRadius = 2.2f,
-        StartSize = 0.02f,
-        EndSize = 0.035f,
-        Stretch = 0.09f,
-        StartColor = Color.Hex(0xBFE8FF, 0.05f),
-        EndColor = Color.Hex(0xDFF4FF, 0.9f),
+        Radius = 4.2f,
+        InnerRadius = 1.9f,
+        StartSize = 0.05f,
+        EndSize = 0.05f,
+        Stretch = 0.11f,
+        StartColor = Color.Hex(0xBFE8FF, 0.15f),
+        EndColor = Color.Hex(0xDFF4FF, 1),
         Additive = true,
         Local = true,
     };
