@@ -23,12 +23,12 @@ public static class StreetLifeJourneys
         pilot.Start(SceneNames.City).Wait(2);
         Assert.InRange(Around(), 20, CityCrowd.Size + 1);
 
+        int InFront() => Register.Count(human =>
+            human.Active && pilot.Player.ToLocal(human.Position) is { Z: > 0 and < 16 } seen && MathF.Abs(seen.X) < seen.Z + 2);
+        pilot.Until("several people pass close by", () => InFront() >= 4, within: 120).View("pedestrians");
+
         pilot.StandAt(Places.TeleportPoints.Single(point => point.Name == "Neon Market").Place).Wait(6);
         Assert.InRange(Around(), 20, CityCrowd.Size + 1);
-
-        int Near() => Register.Count(human =>
-            human.Active && pilot.Player.ToLocal(human.Position) is { Z: > 1 and < 18, X: > -7 and < 7 });
-        pilot.Until("several people pass close by", () => Near() >= 4, within: 90).View("pedestrians");
 
         pilot.Wait(90);
         Assert.InRange(Around(), 20, CityCrowd.Size + 1);
@@ -77,10 +77,10 @@ public static class StreetLifeJourneys
         int Dark() => lights.Pools.ToArray().Count(pool => pool.IsDark);
 
         pilot.EnterCarAt(new Place(standing.Position + new Vector3(-4, 0, -22), yaw: 10));
-        pilot.DriveAlong([standing.Position], mph: 25, stop: false, until: () => !pillar.Owner.Active).Press(Key.Space).Wait(0.3f);
+        pilot.DriveAlong([standing.Position], mph: 25, stop: false, until: () => !pillar.Owner.Active).Press(Key.Space).Wait(0.45f);
         var spare = World.Get<FallingPillar>().Owner;
         pilot.ViewFrom("falling-pillar", standing.Offset(-7, 2, 9).Position, standing.Position + new Vector3(0, 2.5f, 2));
-        pilot.Wait(3).Release(Key.Space).ViewFrom("fallen-pillar", standing.Offset(-7, 5, 12).Position, spare.Position);
+        pilot.Wait(3).Release(Key.Space);
         Assert.InRange(spare.Up.Y, -0.5f, 0.5f);
         Assert.Equal(1, Dark());
 

@@ -10,13 +10,14 @@ public sealed class WalkAgent : Component
     const float CornerReach = 0.35f, MeshReach = 2, Headway = 0.5f;
     const float EyeHeight = 0.7f, ShoulderRoom = 0.32f, SightRange = 1.8f;
 
-    const float PatienceSeconds = 4;
+    const float PatienceSeconds = 6;
     const int FramesBetweenLooks = 10;
 
     readonly List<Vector3> path = [];
     Vector3 destination;
     Vector3 heading;
     Vector3? detour;
+    bool passesOnTheRight;
     int next;
     int framesToLook;
     float beyondNext;
@@ -128,11 +129,12 @@ public sealed class WalkAgent : Component
             return null;
         }
 
-        // Met squarely it is passed on the right, so that two who meet don't both step the same way.
+        // Met squarely it is passed on the right, so that two who meet don't both step the same way. A side once chosen
+        // is kept, or the walker would dither before anything wide.
         const float LeaningRight = 0.15f;
         var right = Vector3.Cross(hit.Normal.Flat().Unit(), Vector3.Up);
-        var along = Vector3.Dot(right, way) > -LeaningRight ? right : -right;
-        return Vector3.Lerp(along, way, hit.Distance / SightRange).Unit();
+        passesOnTheRight = detour is null ? Vector3.Dot(right, way) > -LeaningRight : passesOnTheRight;
+        return Vector3.Lerp(passesOnTheRight ? right : -right, way, hit.Distance / SightRange).Unit();
     }
 
     void GiveUp()

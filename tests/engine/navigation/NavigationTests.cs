@@ -71,7 +71,7 @@ public sealed class NavigationTests : EngineTest
         var (blocked, astray) = (Spawn(new WalkAgent(), new(2, 0, 2)), Spawn(new WalkAgent(), new(-6, 0, 2)));
         blocked.SetDestination(new(18, 0, 2));
         astray.SetDestination(new(18, 0, 2));
-        Seconds(3);
+        Seconds(5);
         Assert.InRange(blocked.RemainingDistance, 40, 46);
 
         Seconds(2);

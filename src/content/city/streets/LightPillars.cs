@@ -18,7 +18,7 @@ public static class LightPillars
     static readonly Mesh DarkMesh = Chunk.Model(mason => Draw(mason, Concrete, Steel));
     static readonly string[] Culprits = [Tags.Car, Tags.Helicopter, Tags.Glider, Tags.Player];
     static readonly ParticleStyle Sparks =
-        CarEffects.Sparks with { Rate = 50, Duration = 0.5f, Capacity = 64, Spread = 180, StartSize = 0.1f };
+        CarEffects.Sparks with { Rate = 90, Duration = 0.7f, Capacity = 96, Spread = 180, StartSize = 0.14f };
 
     /// <summary>Its arm reaches along +Z.</summary>
     public static Template Template { get; } = new("Light pillar", pillar =>

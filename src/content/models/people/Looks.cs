@@ -65,5 +65,37 @@ public static class Looks
             Skin = Deep, HairStyle = HairStyle.Bun, Hair = 0x2a1c24, Glasses = true, Accent = 0xffd040,
             TopStyle = TopStyle.Coat, Top = 0xd8404f, Bottom = 0x30303f, Shoes = 0x30303a, Size = 0.97f, Build = 0.9f,
         },
+        new()
+        {
+            Skin = Fair, HairStyle = HairStyle.Quiff, Hair = 0x38d8e8, Trim = 0x7cff98, Accent = 0x7cff98,
+            TopStyle = TopStyle.Jacket, Top = 0x30344a, Bottom = 0xa8386a, Size = 1.02f, Build = 0.94f,
+        },
+        new()
+        {
+            Skin = Tan, HairStyle = HairStyle.Bob, Hair = 0x1c1820,
+            TopStyle = TopStyle.Coat, Top = 0xf0ece4, Bottom = 0x28304a, Shoes = 0xc83848, Size = 0.98f, Build = 0.88f,
+        },
+        new()
+        {
+            Skin = Warm, HairStyle = HairStyle.Cap, Hair = 0x8a4a24, Accent = 0xffd040, Beard = true, Trim = 0xffe860,
+            TopStyle = TopStyle.Jacket, Top = 0x2a5cb0, Bottom = 0x2a4a8a, Shoes = 0x6a4a28, Size = 1.03f, Build = 1.14f,
+        },
+        new()
+        {
+            Skin = Deep, HairStyle = HairStyle.Ponytail, Hair = 0x9858e8, Accent = 0xf4f0e8,
+            TopStyle = TopStyle.Shirt, Top = 0xffc830, BottomStyle = BottomStyle.Skirt, Bottom = 0x2f9a98,
+            Size = 0.95f, Build = 0.88f,
+        },
+        new()
+        {
+            Skin = Tan, HairStyle = HairStyle.Short, Hair = 0x30241c, Glasses = true,
+            TopStyle = TopStyle.Coat, Top = 0x6a48a8, Bottom = 0xb8b0a0, Shoes = 0x30303a, Size = 1.05f, Build = 0.96f,
+        },
+        new()
+        {
+            Skin = Fair, HairStyle = HairStyle.Bun, Hair = 0xe0dce4, Accent = 0xf08aa8,
+            TopStyle = TopStyle.Jacket, Top = 0x68b8e0, BottomStyle = BottomStyle.Skirt, Bottom = 0x6a3a58, Shoes = 0x4a3428,
+            Size = 0.91f,
+        },
     ];
 }

@@ -11,7 +11,7 @@ public sealed class FallingPillar : Component, IContactListener
 
     // In m/s, and in rad/s.
     const float Hop = 2.5f, HardLanding = 1.5f;
-    const float Topple = 1.6f;
+    const float Topple = 2.2f;
 
     public required SceneObject lamp;
     public required ParticleEmitter footSparks, lampSparks;
