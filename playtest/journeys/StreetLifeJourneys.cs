@@ -72,14 +72,14 @@ public static class StreetLifeJourneys
     {
         pilot.Start(SceneNames.City);
         var pillar = World.All<PillarEventSender>().ToArray()
-            .MinBy(found => Vector3.Distance(found.Owner.Position, new(52, 0, -40)))!;
+            .MinBy(found => Vector3.Distance(found.Owner.Position, new(-100, 0, 252)))!;
         var (standing, lights) = (pillar.Owner.Place, World.Get<LightPools>());
         int Dark() => lights.Pools.ToArray().Count(pool => pool.IsDark);
 
-        pilot.EnterCarAt(new Place(standing.Position + new Vector3(-4, 0, -22), yaw: 10));
+        pilot.EnterCarAt(standing.Offset(-22, 0, 4, yaw: 100));
         pilot.DriveAlong([standing.Position], mph: 25, stop: false, until: () => !pillar.Owner.Active).Press(Key.Space).Wait(0.45f);
         var spare = World.Get<FallingPillar>().Owner;
-        pilot.ViewFrom("falling-pillar", standing.Offset(-7, 2, 9).Position, standing.Position + new Vector3(0, 2.5f, 2));
+        pilot.ViewFrom("falling-pillar", standing.Offset(8, 2, 10).Position, standing.Offset(4, 2.5f, 0).Position);
         pilot.Wait(3).Release(Key.Space);
         Assert.InRange(spare.Up.Y, -0.5f, 0.5f);
         Assert.Equal(1, Dark());

@@ -20,7 +20,8 @@ public static class CityCrowd
 
     public static WalkMesh Mesh => Shared.Value;
 
-    public static AIHumanController AddTo(Scene scene, SceneObject player)
+    /// <param name="player">Whom the crowd keeps round: a flying camera will do.</param>
+    public static void AddTo(Scene scene, SceneObject player)
     {
         var crowd = scene.Add(new SceneObject("Pedestrians"));
         var spawner = crowd.Add(new CreateHumanAI
@@ -30,7 +31,7 @@ public static class CityCrowd
             noticeDistance = NoticeDistance,
         });
         crowd.With(new WalkGround(Mesh), new CrowdRegulator { spawner = spawner, crowdSize = Size });
-        return crowd.Add(new AIHumanController { maxHumans = Limit, humansTemplates = Pedestrians.All, player = player });
+        crowd.Add(new AIHumanController { maxHumans = Limit, humansTemplates = Pedestrians.All, player = player });
     }
 
     static WalkPatch PatchOf(Region walkway)

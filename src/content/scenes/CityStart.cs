@@ -16,7 +16,7 @@ public static class CityStart
     /// <summary>Call it once the island, the pedestrians and the traffic are in the scene.</summary>
     public static void AddTo(Scene scene, PlayerRig player)
     {
-        var pedestrians = scene.AllBelow<AIHumanController>().FirstOrDefault() ?? scene.Add("Pedestrians", new AIHumanController());
+        var pedestrians = scene.AllBelow<AIHumanController>().Single();
         var traffic = scene.AllBelow<TrafficSystem>().Single();
         scene.Add("Conditions", new SceneExtraConditionsExecutor
         {

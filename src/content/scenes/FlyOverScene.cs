@@ -20,6 +20,7 @@ public static class FlyOverScene
             new CameraFence());
 
         scene.Add(CityTraffic.Build(player: null));
+        CityCrowd.AddTo(scene, camera);
         scene.Add(Sea.Build());
         scene.Add(Soundscape.Streets());
         scene.Add(Soundscape.Harbour(Places.BoatBerth.Position));

@@ -38,6 +38,7 @@ public class CityIslandTests : EngineTest
     public void WalkwaysAreClear()
     {
         var obstacles = World.All<Collider>().ToArray()
+            .Where(collider => !collider.IsTrigger)
             .Select(collider => collider.Bounds)
             .Where(bounds => bounds is { Min.Y: < 2, Max.Y: > 0.3f })
             .Select(bounds => Region.Around(bounds.Centre, bounds.Size.X, bounds.Size.Z).Inset(0.05f));
