@@ -7,6 +7,7 @@ static class Program
           play [JOURNEY...]          play journeys without a window
           shots DIR [JOURNEY...]     play them in the window and write their views
           record WAV [JOURNEY...]    play them and write their sound
+          news DIR                   film the news' pictures and clip, which belong in src/content/news
           bench                      measure the budgets
           locate SCENE WIDGET        print a widget's pixel, from the window's top left
         """;
@@ -16,6 +17,7 @@ static class Program
         ["shots", var folder, .. var journeys] => ShotsCommand.Run(folder, journeys),
         ["play", .. var journeys] => Journey.PlayAll(journeys, screen: null),
         ["record", var path, .. var journeys] => RecordCommand.Run(path, journeys),
+        ["news", var folder] => NewsCommand.Run(folder),
         ["bench"] => BenchCommand.Run(),
         ["locate", var scene, var widget] => LocateCommand.Run(scene, widget),
         _ => Refuse(),

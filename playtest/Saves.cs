@@ -1,3 +1,5 @@
+using Lumo.Content.News;
+
 namespace Lumo.Playtest;
 
 /// <summary>Saves for a journey to start from.</summary>
@@ -8,6 +10,7 @@ public static class Saves
     {
         Preferences.Write(FirstLaunchMenuTasks.PassedKey, 1);
         LaunchThisSceneTasksAfterLoad.SaveThatPreviewIsPlayed();
+        Preferences.Write(NewsVisibilityManager.DefaultSaveKey, string.Join(',', NewsStories.Create().Select(item => item.ViewId)));
         Consent.AcceptTerms();
         Consent.Answer(GDPRController.ADS_PERSONALIZATION_CONSENT, agreed: false);
     }

@@ -28,6 +28,7 @@ public static class MenuScene
         menu.Tile("Fly-over", "See the city as a bird does", Icons.Eye).OnClick(() => takeOff.Active = true).Keys(Key.F);
 
         Punch(MenuServices.AddGift(menu.Rewards));
+        NewsScreen.AddTo(scene, menu.Tools.IconButton("News", Icons.News, Slot()).Keys(new Shortcut(Key.N, Key.PadUp)));
         MenuServices.AddTo(scene, menu);
 
         MusicControls.AddTo(menu.Music);

@@ -30,7 +30,9 @@ public static class PhotoStudio
         camera.With(new Camera { Near = 0.2f }, new InputHold(), new CameraFence());
         var close = screen.IconButton("Leave photo mode", Icons.Close, Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 44, 44));
         var shutter = screen.IconButton("Take a photo", Icons.Camera, Spot.Around(Anchor.Bottom, 0, 72, 84, 84), ButtonStyle.Primary);
-        shutter.ClickSound = null;
+
+        // The last photo's notice is not to be in this one, and the shutter has a sound of its own.
+        shutter.OnClick(Toast.Dismiss).ClickSound = null;
 
         return new SceneObject("Photo mode").With(screen, camera).With(
             new TarnwickTools.MakeObjectDontDestroyOnLoad(),

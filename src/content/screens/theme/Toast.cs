@@ -12,13 +12,17 @@ public sealed class Toast : Component
     {
     }
 
+    public static void Dismiss()
+    {
+        foreach (var shown in World.All<Toast>())
+        {
+            shown.Owner.Destroy();
+        }
+    }
+
     public static void Show(string text, Icon? icon = null)
     {
-        foreach (var older in World.All<Toast>())
-        {
-            older.Owner.Destroy();
-        }
-
+        Dismiss();
         var canvas = Widgets.NewCanvas("Toast", CanvasOrder.Toasts).With(new Opacity { Alpha = 0 }, new Toast());
         var pill = canvas.Box("Notice", Spot.At(Anchor.Top, 0, -84, 0, Height), Theme.SolidPanel, Image.Round);
         (pill.Border, pill.BorderColor, pill.Shadow) = (1, Theme.Accent.WithAlpha(0.5f), 14);
