@@ -1,4 +1,5 @@
 using Lumo.Content.News;
+using Lumo.Content.Screens;
 
 namespace Lumo.Playtest;
 
@@ -9,6 +10,7 @@ public static class Saves
     public static void Returning()
     {
         Preferences.Write(FirstLaunchMenuTasks.PassedKey, 1);
+        SaveStore.Write(TutorialStepController.DefaultSaveKey, TutorialCards.Count);
         LaunchThisSceneTasksAfterLoad.SaveThatPreviewIsPlayed();
         Preferences.Write(NewsVisibilityManager.DefaultSaveKey, string.Join(',', NewsStories.Create().Select(item => item.ViewId)));
         Consent.AcceptTerms();

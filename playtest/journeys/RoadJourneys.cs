@@ -65,7 +65,7 @@ public static class RoadJourneys
     }
 
     /// <summary>Whether the car has most of a straight lane still before it.</summary>
-    static bool HasRoadAhead(SceneObject car) => RoadNetwork.Lanes.Any(lane =>
+    internal static bool HasRoadAhead(SceneObject car) => RoadNetwork.Lanes.Any(lane =>
         lane.Road.IsStraight && lane.Road.Class != RoadClass.Ring
         && car.ToLocal(lane.Points[0]).Z < 0 && car.ToLocal(lane.Points[1]) is { X: > -0.5f and < 0.5f, Z: > 26 });
 }

@@ -8,8 +8,7 @@ public static class DriveIns
     /// <summary>Call it once the play interface is in the scene: the paint shops hide the canvases that they find.</summary>
     public static void AddTo(Scene scene)
     {
-        Canvas[] play =
-            [.. scene.AllBelow<Canvas>().Where(canvas => canvas.Order is CanvasOrder.Controls or CanvasOrder.Display)];
+        var play = CanvasOrder.PlayInterface(scene);
         scene.Add(PaintShop(Places.PaintShop, play, shop => shop.CarMayUse = true));
         scene.Add(PaintShop(Places.BoatSlip, play, shop => shop.BoatMayUse = true));
         scene.Add(PaintShop(Places.AirPaintShop, play, shop =>

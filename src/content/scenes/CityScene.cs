@@ -29,6 +29,9 @@ public static class CityScene
         scene.Add(Soundscape.Streets());
         scene.Add(Soundscape.Harbour(Places.BoatBerth.Position));
 
+        CatRescue.AddTo(scene, player.Hub);
+        UpgradePickups.AddTo(scene, player.Hub);
+
         FuelPumps.AddTo(scene, player.Hub);
         CityRaces.AddTo(scene);
         var cash = CityCash.AddTo(scene, player.Hub);
@@ -41,10 +44,12 @@ public static class CityScene
         CityStart.AddTo(scene, player);
 
         var photo = tools.Add("Photo mode", Icons.Camera, PhotoStudio.Toggles);
-        var settings = SettingsScreen.ForCity(scene, player.Camera, player.Hub.Owner.Get<WalkerInput>().DragStick);
+        var tutorial = TutorialCards.AddTo(scene, player.Hub);
+        var settings = SettingsScreen.ForCity(scene, player.Camera, player.Hub.Owner.Get<WalkerInput>().DragStick, tutorial);
         tools.Add("Settings", Icons.Settings, SettingsScreen.Opens).OnClick(settings.Open);
 
-        // Last, because photo mode and the paint shops hide the canvases that are there by now.
+        // Last, because conversations, photo mode and the paint shops hide the canvases that are there by now.
+        DialogueScreen.AddTo(scene, player);
         PhotoStudio.Install(scene, photo);
         DriveIns.AddTo(scene);
     }

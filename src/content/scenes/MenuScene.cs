@@ -16,6 +16,7 @@ public static class MenuScene
         scene.Add(menu.Root);
 
         menu.Profile.IconButton("Title screen", Icons.Home, Slot()).LeadsTo(SceneToLoad.MainMenu).Keys(new Shortcut(Key.PadBack));
+        NameField.AddTo(menu);
 
         var garage = Preferences.Has(FirstLaunchMenuTasks.PassedKey)
             ? "Buy, upgrade and paint"
@@ -26,6 +27,10 @@ public static class MenuScene
 
         var takeOff = scene.Add(FlyOverScene.TakeOffCard());
         menu.Tile("Fly-over", "See the city as a bird does", Icons.Eye).OnClick(() => takeOff.Active = true).Keys(Key.F);
+
+        menu.Tile("Lost cat", "A side mission in Lantern Park", Icons.Cat)
+            .LeadsTo(SceneToLoad.LumoCity, SpawnPlayerToTheSpecialMissionPosition)
+            .Keys(new Shortcut(Key.C, Key.PadLeftTrigger));
 
         Punch(MenuServices.AddGift(menu.Rewards));
         NewsScreen.AddTo(scene, menu.Tools.IconButton("News", Icons.News, Slot()).Keys(new Shortcut(Key.N, Key.PadUp)));

@@ -1,3 +1,4 @@
+using Lumo.Content.Dialogues;
 using Lumo.Content.Models;
 using Lumo.Kits.Traffic;
 
@@ -26,6 +27,7 @@ public static class TrafficTemplates
     {
         Fit(car, TrafficCarModels.RobotTaxi, VehicleName.Zevivovor);
         car.Tag = Tags.RobotCar;
+        car.Add(Cast.RobotDriver()).TalkingChanged = talking => car.Get<TrafficCar>().IsDetained = talking;
     });
 
     static Template Car(string name, TrafficCarModel model, VehicleName kind) => new(name, car => Fit(car, model, kind));

@@ -49,6 +49,9 @@ public sealed class TrafficCar : Component, IContactListener
     /// <summary>How long it has stood still.</summary>
     public float SecondsStanding { get; private set; }
 
+    /// <summary>While set it stops and waits, wherever the player is.</summary>
+    public bool IsDetained { get; set; }
+
     public bool IsBraking { get; private set; }
 
     internal bool IsOnRoad { get; private set; }
@@ -97,7 +100,7 @@ public sealed class TrafficCar : Component, IContactListener
         var stoppingDistance = speed * speed / (2 * GentleBraking) + footprint.Y + 2 * Headroom;
         Watch(speed, stoppingDistance, player);
         var safeSpeed = SafeSpeed(stoppingDistance);
-        if (IsDazed || IsBeside(player))
+        if (IsDazed || IsDetained || IsBeside(player))
         {
             safeSpeed = 0;
             Steer(Vector3.Zero, 0, DazedDrag);

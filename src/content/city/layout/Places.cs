@@ -53,7 +53,7 @@ public static class Places
 
     public static readonly Destination Outskirts = new("Outskirts", new(-150, 0, 300, 330));
     public static readonly Destination Girl = new("The girl", new(176, Kerb, -75, 180));
-    public static readonly Place BesideGirl = new(174, Kerb, -80, 20);
+    public static readonly Place BesideGirl = new(174, Kerb, -80, 2);
 
     /// <summary>On the flat roof of the park's pavilion.</summary>
     public static readonly Destination Cat = new("The cat", new(178, Kerb + Landmarks.PavilionHeight, -52, 180));

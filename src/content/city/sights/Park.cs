@@ -26,6 +26,7 @@ internal static class Park
         var dice = new Random(4);
         Pond(city, dice);
         Pavilion(city.At(Landmarks.Pavilion.Place), dice);
+        PavilionSteps.Build(city.At(PavilionSteps.Foot));
         BigWheel.Stand(city.At(Landmarks.BigWheel.Place));
         foreach (var gate in Gates)
         {
@@ -98,11 +99,36 @@ internal static class Park
         var plan = new Storeys(mason, site.Width - 3, site.Depth - 3, dice);
         mason.Solid(0, 0, 0, plan.Width, Building.GroundFloor, plan.Depth);
         mason.Block(0, Building.GroundFloor, 0, site.Width, Slab, site.Depth, Chalk);
+        RoofGarden(mason.Shift(0, Landmarks.PavilionHeight, 0), dice);
         foreach (var (face, length) in plan.Walls())
         {
             new Frontage(face, length, Wood, dice).Shops([Storefront.Downtown[1], Storefront.Market[4], Storefront.OldQuarter[3]])
                 .Awnings();
             face.Festoon(new(-length / 2 - 1.4f, 4.4f, 1.5f), new(length / 2 + 1.4f, 4.4f, 1.5f), false, Lamp, Magenta, Cyan);
+        }
+    }
+
+    /// <summary>A deck with planters and strings of lamps. It is open on the side of the steps.</summary>
+    static void RoofGarden(Mason roof, Random dice)
+    {
+        const float Side = 8.2f, End = 6.2f, PoleHeight = 4.2f, Board = 0.55f;
+        for (var board = -15; board <= 15; board++)
+        {
+            roof.Near.Floor(board * Board, 0.015f, 0, Board, 2 * End + 1, dice.Pick<Ink>([0xB08458, 0xA0744C, 0xBA9064]));
+        }
+
+        foreach (var z in (float[])[-End, End])
+        {
+            for (var x = -6; x <= 6; x += 3)
+            {
+                roof.Block(x, 0, z, 2.2f, 0.45f, 0.8f, Chalk);
+                Plants.Crown(roof.Near, new(x - 0.45f, 0.65f, z), 0.5f, dice.Pick(Plants.Greens));
+                Plants.Crown(roof.Near, new(x + 0.5f, 0.6f, z), 0.4f, new(dice.Pick(Plants.Blossoms), 0.3f));
+            }
+
+            roof.Box(-Side, 0, z, 0.1f, PoleHeight, 0.1f, Iron);
+            roof.Box(Side, 0, z, 0.1f, PoleHeight, 0.1f, Iron);
+            roof.Festoon(new(-Side, PoleHeight, z), new(Side, PoleHeight, z), false, Amber, Lantern, Magenta);
         }
     }
 }

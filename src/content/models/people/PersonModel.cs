@@ -11,7 +11,8 @@ public static class PersonModel
     static readonly Material Cloth = new() { Name = "Person" };
     static readonly Dictionary<Look, Mesh> Meshes = [];
 
-    public static Animator Dress(SceneObject person, Look look, float range = float.PositiveInfinity)
+    public static Animator Dress(
+        SceneObject person, Look look, float range = float.PositiveInfinity, AnimationGraph? animations = null)
     {
         if (!Meshes.TryGetValue(look, out var mesh))
         {
@@ -26,7 +27,7 @@ public static class PersonModel
         var figure = model.Add(new Figure(HumanSkeleton.Bones));
         model.Add(new MeshView(mesh, Cloth) { Joints = figure.Skin, Range = range });
         model.AddChild(ShadowName).Add(new ContactShadow { Size = new Vector2(0.7f * look.Size) });
-        return person.Add(new Animator(HumanAnimations.Graph, figure));
+        return person.Add(new Animator(animations ?? HumanAnimations.Graph, figure));
     }
 
     /// <summary>Adds the body and the capsule that a <see cref="HumanoidMover"/> needs.</summary>

@@ -17,6 +17,7 @@ public sealed class MenuScreen
         Rewards = Root.Row("Rewards", Spot.At(Anchor.TopRight, -Theme.Margin, underMoney, 480, BarHeight), Anchor.Right);
 
         var stage = Root.Element("Stage", Spot.At(Anchor.Bottom, 0, 0, Canvas.Reference.X - 2 * Edge, 0));
+        Greeting = stage.Element("Greeting", Spot.At(Anchor.BottomLeft, 0, TilesUp + TileHeight + Theme.Gap, TileWidth, 40));
         tiles = stage.Row("Tiles", Spot.BottomBand(TilesUp, TileHeight), Anchor.Left, gap: 16);
         Music = stage.Row("Music", Spot.BottomBand(36, BarHeight), Anchor.Left);
         Tools = stage.Row("Tools", Spot.BottomBand(36, BarHeight), Anchor.Right);
@@ -29,6 +30,9 @@ public sealed class MenuScreen
 
     /// <summary>Under the balance: ways to earn.</summary>
     public SceneObject Rewards { get; }
+
+    /// <summary>Above the tiles.</summary>
+    public SceneObject Greeting { get; }
 
     /// <summary>Bottom left.</summary>
     public SceneObject Music { get; }

@@ -43,11 +43,14 @@ public sealed class SettingsScreen
     }
 
     /// <summary>For the city, which waits behind it, and where it is also the way back to the menu.</summary>
-    public static SettingsScreen ForCity(Scene scene, FollowCamera follow, CameraDragStick? dragStick)
+    public static SettingsScreen ForCity(
+        Scene scene, FollowCamera follow, CameraDragStick? dragStick, TutorialStepController tutorial)
     {
         var screen = new SettingsScreen(scene, follow.Owner.Get<Camera>(), follow, dragStick);
         screen.dialog.Root.Add(new WorldPause());
         screen.dialog.Choice("Menu", Icons.Home, closes: false).LeadsTo(SceneToLoad.Menu).Keys(new Shortcut(Key.M, Key.PadY));
+        screen.dialog.Choice("Replay the tutorial", Icons.Restart)
+            .OnClick(tutorial.ResetTutorialProgress).OnClick(tutorial.ApplyCurrentStep);
         screen.dialog.Confirm("Resume", Icons.Play).Keys(Shortcut.Cancel);
         return screen;
     }

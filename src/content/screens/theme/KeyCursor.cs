@@ -7,12 +7,14 @@ public sealed class KeyCursor : Component
     readonly int columns;
     int index, hovered = -1;
 
-    public KeyCursor(Button[] buttons, int columns = 1)
+    /// <param name="buttons">The last of them may be hidden, and are then passed over.</param>
+    /// <param name="press">Keys in place of Enter and A.</param>
+    public KeyCursor(Button[] buttons, int columns = 1, Shortcut? press = null)
     {
         (this.buttons, this.columns) = (buttons, columns);
         foreach (var button in buttons)
         {
-            button.Keys(Shortcut.Confirm with { When = IsMarked }).Owner.Add(new ChoiceMark(button, IsMarked));
+            button.Keys((press ?? Shortcut.Confirm) with { When = IsMarked }).Owner.Add(new ChoiceMark(button, IsMarked));
 
             bool IsMarked() => buttons[index] == button;
         }
@@ -21,7 +23,8 @@ public sealed class KeyCursor : Component
     protected override void OnFrame()
     {
         var step = Pressed(Stepping.Right) - Pressed(Stepping.Left) + (Pressed(Stepping.Down) - Pressed(Stepping.Up)) * columns;
-        index = (index + step + 2 * buttons.Length) % buttons.Length;
+        var shown = Array.FindLastIndex(buttons, static button => button.Owner.Active) + 1;
+        index = index < shown ? (index + step + 2 * columns * shown) % shown : 0;
 
         // A mouse that merely rests on a button leaves the mark to the keys.
         var under = Array.FindIndex(buttons, static button => button.IsHovered);

@@ -1,4 +1,5 @@
 using Lumo.Content.City;
+using Lumo.Game.Dialogue;
 
 namespace Lumo.Content.Templates;
 
@@ -18,6 +19,7 @@ public static class CameraStates
             {
                 Distance = 3.7f, DistanceRange = (1.8f, 8), Height = 1.55f, Pitch = 8, PitchRange = (-35, 70), Trails = true,
             },
+            new(ConversationCamera.State) { Distance = 3.7f, Height = 1.55f, Pitch = 8, FieldOfView = 52 },
             Chase(names.car_cameraState, distance: 7.2f, height: 1.5f),
             Chase(names.mediumcar_cameraState, distance: 8.1f, height: 1.5f),
             Chase(names.largecar_cameraState, distance: 9.2f, height: 2),

@@ -6,6 +6,8 @@ public sealed class DisposableObjectComponent : Component
     public bool disableOnAwake;
     public bool destroyOnAwake;
 
+    public bool IsUsedUp => SaveStore.Has(Id);
+
     string Id => Owner.Get<UniqueID>().ID;
 
     /// <summary>Marks the object as used; hiding it now is the caller's business.</summary>
@@ -17,7 +19,7 @@ public sealed class DisposableObjectComponent : Component
 
     protected override void OnWake()
     {
-        if (!SaveStore.Has(Id))
+        if (!IsUsedUp)
         {
             return;
         }

@@ -1,0 +1,124 @@
+using Core;
+using Lumo.Content.City;
+using Lumo.Content.Templates;
+using Lumo.Kits.Dialogue;
+using Lumo.Kits.Traffic;
+using Missions.SadGirlMission;
+
+namespace Lumo.Playtest;
+
+/// <summary>The people and robots who talk, the lost cat, the tutorial and the upgrades hidden round the city.</summary>
+public static class StoryJourneys
+{
+    static SceneObject Girl => World.Get<SadGirlMissionActions>().Owner;
+
+    [Journey]
+    public static void RescueTheCat(Pilot pilot)
+    {
+        pilot.Start(SceneNames.Menu).Type("Your name", "Zoë").Tap(Key.Enter).View("menu-name");
+        pilot.Click("Lost cat").UntilScene(SceneNames.City).Hub.DisableCityCash();
+        pilot.StandAt(Places.BesideGirl).Wait(0.5f).View("girl");
+        Assert.Null(World.Find<Cat>());
+        var money = Currency.MoneyCount;
+
+        pilot.TalkTo(Girl).Read().Tap(Key.E).UntilSees("Your badge says Zoë,").Read().View("dialogue");
+        pilot.Listen().View("dialogue-choices");
+        pilot.Answer("Have you lost someone?").Answer("I'll find him. Which way did he go?").Listen();
+        Assert.False(pilot.IsTalking);
+
+        var cat = World.Get<Cat>().Owner;
+        WalkAlong(pilot, CatRescue.Trail.Take(3)).View("paw-prints");
+        WalkAlong(pilot, CatRescue.Trail.Skip(3).SkipLast(1));
+        pilot.WalkUntil("the cat climbs aboard", () => cat.IsWithin(pilot.Player), () => cat.Position)
+            .Wait(0.5f).View("cat-found");
+        WalkAlong(pilot, CatRescue.Trail.Reverse().Skip(1).SkipLast(1));
+
+        pilot.TalkTo(Girl).Answer("What cat? This is my hat.").Read().Wait(0.5f).View("cat-rescued");
+        pilot.Listen().Click("Take it");
+        Assert.Equal(money + SadGirlMissionActions.Prize, Currency.MoneyCount);
+        SheKeepsTheCatAndPaysNoMore(pilot);
+
+        pilot.Start(SceneNames.City).StandAt(Places.BesideGirl).Hub.DisableCityCash();
+        SheKeepsTheCatAndPaysNoMore(pilot);
+        Assert.Equal(money + SadGirlMissionActions.Prize, Currency.MoneyCount);
+    }
+
+    [Journey]
+    public static void TalkToARobotTaxi(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City).Wait(3);
+        TrafficCar? Coming() => World.Get<TrafficSystem>().Cars
+            .FirstOrDefault(car => car.Owner.Tag == Tags.RobotCar && RoadJourneys.HasRoadAhead(car.Owner));
+        pilot.Until("a taxi comes up a street", () => Coming() is not null, within: 120);
+        var taxi = Coming()!;
+        pilot.StandNear(taxi.Owner, distance: 20).Until("the taxi waits", () => taxi.SecondsStanding > 1).WalkUpTo(taxi.Owner);
+
+        // However long each press lasts: the first begins, the second completes the line, and the third goes on.
+        pilot.Hold(Key.PadA, 0.3f);
+        Assert.True(pilot.Dialogue.IsTyping);
+        var first = pilot.Dialogue.Conversation.Current!.Comment;
+        pilot.Hold(Key.PadA, 1);
+        Assert.True(pilot.Sees(first));
+        Assert.Contains(PlayerDataSender.DefaultName, first);
+
+        var (standing, waiting) = (pilot.Player.Position, taxi.Owner.Position);
+        pilot.Hold(Key.S, 1).View("robot-taxi").Listen(Key.PadA).Tap(Key.PadUp).Tap(Key.PadA).Listen(Key.PadA);
+        Assert.False(pilot.IsTalking);
+        Assert.InRange(Vector3.Distance(standing, pilot.Player.Position), 0, 0.2f);
+        Assert.InRange(Vector3.Distance(waiting, taxi.Owner.Position), 0, 0.2f);
+
+        pilot.Click("Interact").Until("the taxi speaks again", () => taxi.Owner.Get<DialogueAssignment>().IsTalking)
+            .Tap(Key.Escape);
+        pilot.StandAt(taxi.Owner.Place.Offset(5, 0.2f, 0, yaw: 90)).Until("the taxi drives on", () => taxi.SecondsStanding == 0);
+        Assert.False(pilot.CanReach("Interact"));
+    }
+
+    [Journey]
+    public static void ResumeTheTutorialHalfway(Pilot pilot)
+    {
+        pilot.AsNewPlayer().Start(SceneNames.City).Wait(1);
+        Assert.False(pilot.Sees("Stretch your legs"));
+        pilot.Tap(Key.Escape).UntilSees("Stretch your legs");
+        pilot.Hold(Key.S, 1.2f).Hold(Key.W, 1.5f).UntilSees("Pick up the pace").Click("Next hint").UntilSees("Any car will do");
+
+        pilot.Start(SceneNames.City).UntilSees("Any car will do", within: 1);
+        pilot.Enter(World.Get<V_CarControl>().Owner).UntilSees("Take it for a spin").Hold(Key.S, 2).View("tutorial");
+        pilot.Tap(Key.Enter).BrakeToAStop().Leave().UntilSees("The city is yours").View("tutorial-end").Tap(Key.Enter);
+        Assert.False(pilot.CanReach("Next hint"));
+        Assert.False(pilot.Start(SceneNames.City).Wait(0.5f).CanReach("Next hint"));
+        pilot.Tap(Key.Escape).View("settings-in-the-city").Click("Replay the tutorial").UntilSees("Stretch your legs");
+    }
+
+    [Journey]
+    public static void UpgradesAreKeptAcrossARestart(Pilot pilot)
+    {
+        (float, float) Limits() => (pilot.Hub.charCtrl.Vitals.MaxHealth, pilot.Hub.charCtrl.Vitals.MaxStamina);
+
+        pilot.Start(SceneNames.City);
+        var (health, stamina) = Limits();
+        foreach (var (index, pickup) in World.All<UpgradePlayerComponent>().ToArray().Index())
+        {
+            pilot.StandAt(Places.Nooks[index].Offset(1, 0.1f, -2.5f)).Wait(0.2f).View($"upgrade-{index + 1}");
+            pilot.WalkUntil($"{pickup} is taken", () => !pickup.Owner.Active, () => Places.Nooks[index].Position, within: 4);
+        }
+
+        var gain = UpgradePickups.Gain * Places.Nooks.Length / 2;
+        Assert.Equal((health + gain, stamina + gain), Limits());
+
+        pilot.Start(SceneNames.City).StandAt(Places.Nooks[0]).Wait(0.2f);
+        Assert.Equal((health + gain, stamina + gain), Limits());
+        Assert.Null(World.Find<UpgradePlayerComponent>());
+    }
+
+    static Pilot WalkAlong(Pilot pilot, IEnumerable<Vector3> way) =>
+        way.Aggregate(pilot, (walker, point) => walker.WalkTo(point));
+
+    static void SheKeepsTheCatAndPaysNoMore(Pilot pilot)
+    {
+        var walkedInto = Clock.Now + 2;
+        pilot.WalkUntil("the player has bumped into her", () => Clock.Now > walkedInto, () => Girl.Position);
+        Assert.True(World.Get<Cat>().Owner.IsWithin(Girl));
+        pilot.TalkTo(Girl).UntilSees("Zoë! Look, Biscuit").Answer("Permission to scratch an ear, sir?").Read().View("cat-speaks");
+        Assert.False(pilot.Answer("Stay dry, you two.").Listen().Wait(0.2f).Sees("Your reward"));
+    }
+}

@@ -1,0 +1,111 @@
+using Lumo.Content.City;
+using Lumo.Content.Dialogues;
+using Lumo.Content.Models;
+using Lumo.Content.Screens;
+using Lumo.Game.CatRescue;
+using Missions.SadGirlMission;
+
+namespace Lumo.Content.Templates;
+
+/// <summary>The side mission in the park: the girl, the trail to her cat on the pavilion's roof, and the fireworks.</summary>
+public static class CatRescue
+{
+    const float TalkingDistance = 1.9f;
+    const int FireworkCount = 10;
+    const float FireworkRing = 15, FireworkHeight = 4.8f;
+
+    // From the joints that carry him.
+    static readonly Vector3 OnTheHead = new(0, 0.3f, -0.01f), InTheArms = new(0.1f, 0, 0.3f);
+
+    /// <summary>The way that the cat took, from beside the girl.</summary>
+    public static IReadOnlyList<Vector3> Trail { get; } =
+    [
+        Places.Girl.Place.Offset(-2.2f, 0, -0.5f).Position,
+        Places.Girl.Place.Offset(-5, 0, -4).Position,
+        PavilionSteps.Foot.Offset(-1.5f, 0, -7).Position,
+        PavilionSteps.Foot.Offset(0, 0, -2.4f).Position,
+        PavilionSteps.Foot.Position,
+        PavilionSteps.Top.Position,
+        PavilionSteps.Landing.Position,
+        PavilionSteps.Landing.Offset(-3, 0, 0).Position,
+        Places.Cat.Place.Position,
+    ];
+
+    static readonly Mesh Prints = PawPrints.Along(Trail, PavilionSteps.TreadAt);
+
+    public static void AddTo(Scene scene, vVehicleUser player)
+    {
+        var search = new SceneObject("Search for the cat") { Active = false };
+        search.AddChild(Clues());
+        var cat = search.AddChild(LostCat(player));
+
+        var girl = new SceneObject("Girl", Places.Girl.Place) { Layer = Layers.IgnoreRaycast };
+        var animator = PersonModel.Dress(girl, Looks.Girl, animations: GirlAnimations.Graph);
+        var arms = animator.Figure.Mount("Arms", HumanSkeleton.Chest, InTheArms);
+        var dialogue = girl.Add(Cast.Girl());
+        girl.With(
+            new CapsuleCollider { Radius = 0.45f, Height = 1.6f, Center = Vector3.Up * 0.8f },
+            new SphereCollider { Radius = TalkingDistance, Center = Vector3.Up, IsTrigger = true },
+            new OnEventDialogueChanger
+            {
+                dialogueAssign = dialogue,
+                changeOverrideStartNode = true,
+                newStartNodeID = Cast.CatFoundNode,
+            },
+            new WaitingGirl
+            {
+                player = player.Owner,
+                sign = Tokens.Hang(girl, Tokens.Exclamation, 1.7f, Theme.Money),
+                animator = animator,
+                dialogue = dialogue,
+            },
+            new SadGirlMissionActions
+            {
+                missionEnvironment = search,
+                cat = cat,
+                catParent = arms,
+                catExample = arms,
+                animator = animator,
+                fireworkPool = Fireworks.AddPool(scene, FireworkCount, FireworkHeight),
+                fireworksPositions = FireworkSites(scene),
+            });
+
+        scene.Add(search);
+        scene.Add(girl);
+    }
+
+    static SceneObject LostCat(vVehicleUser player)
+    {
+        var perch = player.Owner.Get<Animator>().Figure.Mount("Perch", HumanSkeleton.Head, OnTheHead);
+        return CatModel.Dress(new SceneObject("Cat", Places.Cat.Place) { Layer = Layers.IgnoreRaycast }).With(
+            new Cat(),
+            new CapsuleCollider { Radius = 0.45f, Height = 2, Center = Vector3.Up * 0.6f },
+            new PickupItem { onPickUpActionParameter = ItemKeys.Cat },
+            new WearableItem { targetParent = perch, puttingOnExample = perch },
+            new OnEventComponentsChanger());
+    }
+
+    static SceneObject Clues()
+    {
+        var clues = new SceneObject("Clues").With(Tokens.View(Prints));
+        var spot = clues.AddChild("Cat's spot", Places.Cat.Place.Position);
+        spot.Add(MapIcons.Of(Icons.Cat, MapIcons.Mission, "The cat")).KeepsToEdge = true;
+        Tokens.Hang(spot, Tokens.Exclamation, 1.4f, Theme.Money);
+        return clues.With(new CatClues
+        {
+            mew = spot.Add(new SoundSource { Clip = Sounds.Cat, Positional = 1, NearDistance = 8, FarDistance = 60 }),
+            onFound = () =>
+            {
+                SoundOutput.Play(Sounds.Cat);
+                Toast.Show("Admiral Biscuit is aboard. Take him back to Mina", Icons.Cat);
+            },
+        });
+    }
+
+    /// <summary>All round her, so that some are in view from whichever side the player comes.</summary>
+    static SceneObject[] FireworkSites(Scene scene)
+    {
+        var sites = scene.Add(new SceneObject("Firework sites", Places.Girl.Place));
+        return [.. Solids.Circle(Vector3.Zero, FireworkRing, FireworkCount).Select(point => sites.AddChild("Site", point))];
+    }
+}

@@ -1,0 +1,30 @@
+using Lumo.Kits.Dialogue;
+using Missions.SadGirlMission;
+
+namespace Lumo.Game.CatRescue;
+
+/// <summary>Turns the girl towards a player who comes near, and shows the sign over her head while she needs help.</summary>
+public sealed class WaitingGirl : Component
+{
+    /// <summary>The parameter of her animator.</summary>
+    public const string Talking = "Talking";
+
+    const float NoticeDistance = 6;
+    const float TurnRate = 3;
+
+    public required SceneObject player, sign;
+    public required Animator animator;
+    public required DialogueAssignment dialogue;
+
+    protected override void OnFrame()
+    {
+        sign.Active = !dialogue.IsTalking && !animator.GetBool(SadGirlMissionActions.HaveCat);
+        animator.SetBool(Talking, dialogue.IsTalking);
+
+        var way = player.Position - Owner.Position;
+        if (way.Length() < NoticeDistance)
+        {
+            Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Rotations.Yaw(way.Heading()), Maths.Decay(TurnRate, Clock.Delta));
+        }
+    }
+}

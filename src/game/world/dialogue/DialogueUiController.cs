@@ -1,0 +1,140 @@
+using Core;
+using Lumo.Kits.Dialogue;
+
+/// <summary>Begins, advances and ends conversations, and shows each line or set of choices.</summary>
+public sealed partial class DialogueUiController : Component
+{
+    const string NameMark = "[NAME]";
+
+    /// <summary>The extra variable that keeps a node's own portrait for one of its lines.</summary>
+    const string PortraitLine = "sprite";
+
+    public required SceneObject dialogueContainer;
+    public required Canvas dialogueCanvas;
+    public Canvas[] forDisableDuringDialogueCanvases = [];
+    public required SceneObject npcContainer, playerContainer;
+    public required Label npcText, npcLabel, playerLabel;
+    public required Image npcSprite, playerSprite;
+
+    /// <summary>The first child of each carries its label. Choices beyond the last button are not offered.</summary>
+    public List<Button> maxPlayerChoices = [];
+
+    public required SoundSource audioSource;
+
+    readonly HiddenCanvases _hidden = new();
+
+    public Conversation Conversation { get; } = new();
+
+    /// <summary>Advances the conversation under way, or else begins this one.</summary>
+    public void Interact(DialogueAssignment dialogue)
+    {
+        if (Conversation.IsActive)
+        {
+            CallNext();
+        }
+        else
+        {
+            Begin(dialogue);
+        }
+    }
+
+    public void Interact() => CallNext();
+
+    public void CallNext()
+    {
+        if (IsTyping)
+        {
+            CutTextAnim();
+        }
+        else
+        {
+            Conversation.Next();
+        }
+    }
+
+    public void SelectChoice(int choice)
+    {
+        Conversation.Current?.CommentIndex = choice;
+        Interact();
+    }
+
+    public void EndDialogue()
+    {
+        Conversation.NodeChanged -= UpdateUI;
+        Conversation.Ended -= EndDialogue;
+        _textAnimator?.Stop();
+        dialogueContainer.Active = dialogueCanvas.Enabled = false;
+        _hidden.Restore();
+        Conversation.End();
+    }
+
+    protected override void OnDisabled() => EndDialogue();
+
+    static void ReplaceWord(NodeData data)
+    {
+        for (var i = 0; i < data.Comments.Length; i++)
+        {
+            data.Comments[i] = data.Node.Remarks[i].Text.Replace(NameMark, PlayerInfo.Name);
+        }
+    }
+
+    void Begin(DialogueAssignment dialogue)
+    {
+        npcText.Text = npcLabel.Text = playerLabel.Text = "";
+        Conversation.NodeChanged += UpdateUI;
+        Conversation.Ended += EndDialogue;
+        Conversation.Begin(dialogue);
+
+        // A graph of actions alone is over already.
+        if (!Conversation.IsActive)
+        {
+            return;
+        }
+
+        foreach (var canvas in forDisableDuringDialogueCanvases)
+        {
+            _hidden.Hide(canvas);
+        }
+
+        dialogueContainer.Active = dialogueCanvas.Enabled = true;
+    }
+
+    void UpdateUI(NodeData data)
+    {
+        ReplaceWord(data);
+        (npcContainer.Active, playerContainer.Active) = (!data.Node.IsPlayer, data.Node.IsPlayer);
+        if (data.Node.IsPlayer)
+        {
+            ShowChoices(data, Conversation.Assigned!);
+        }
+        else
+        {
+            ShowLine(data, Conversation.Assigned!);
+        }
+    }
+
+    void ShowChoices(NodeData data, DialogueAssignment character)
+    {
+        playerSprite.Sprite = data.Node.Sprite ?? character.DefaultPlayerPortrait;
+        playerSprite.Enabled = playerSprite.Sprite is not null;
+        if (data.Node.Tag != "")
+        {
+            playerLabel.Text = data.Node.Tag;
+        }
+
+        SetChoices(data.Comments);
+    }
+
+    void ShowLine(NodeData data, DialogueAssignment character)
+    {
+        var ownPortraitShows = !data.Node.ExtraVariables.TryGetValue(PortraitLine, out var line) || line == data.CommentIndex;
+        npcSprite.Sprite = (ownPortraitShows ? data.Node.Sprite : null) ?? character.DefaultNpcPortrait;
+        npcSprite.Enabled = npcSprite.Sprite is not null;
+        npcLabel.Text = data.Node.Tag != "" ? data.Node.Tag : character.Alias;
+        SetLine(data.Comment);
+        if (data.Remark.Voice is { } voice)
+        {
+            audioSource.Play(voice);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using Missions;
+
+namespace Lumo.Game.Tutorial;
+
+/// <summary>Turns a tutorial card over once the player has done what it teaches. The card makes way for a race's clock.</summary>
+public sealed class TutorialGoal : Component
+{
+    public required Func<bool> isBeingDone;
+
+    /// <summary>How long it has to be done for, in all.</summary>
+    public required float seconds;
+
+    public required Opacity card;
+    public required Image progress;
+    public required Button nextButton;
+    public SoundClip? doneSound;
+
+    protected override void OnEnabled() => progress.FillAmount = 0;
+
+    protected override void OnFrame()
+    {
+        card.Alpha = MissionManager.IsRaceRunning ? 0 : 1;
+        if (!Canvas.Shows(Owner) || !isBeingDone())
+        {
+            return;
+        }
+
+        progress.FillAmount = Maths.Approach(progress.FillAmount, 1, Clock.Delta / seconds);
+        if (progress.FillAmount >= 1)
+        {
+            if (doneSound is not null)
+            {
+                SoundOutput.Play(doneSound);
+            }
+
+            nextButton.Clicked.Invoke();
+        }
+    }
+}

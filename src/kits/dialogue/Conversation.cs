@@ -1,0 +1,88 @@
+namespace Lumo.Kits.Dialogue;
+
+/// <summary>Walks one character's graph at a time, and announces what is said.</summary>
+public sealed class Conversation
+{
+    /// <summary>Raised for each line, and for each set of choices.</summary>
+    public event Action<NodeData>? NodeChanged;
+
+    public event Action? Ended;
+
+    public DialogueAssignment? Assigned { get; private set; }
+
+    public NodeData? Current { get; private set; }
+
+    public bool IsActive => Assigned is not null;
+
+    public void Begin(DialogueAssignment character)
+    {
+        End();
+        var start = character.Graph[character.OverrideStartNode ?? character.Graph.Start];
+        Assigned = character;
+        character.Conversation = this;
+        GoTo(start.Id);
+    }
+
+    /// <summary>Goes to the next line, or follows the choice that <see cref="NodeData.CommentIndex"/> names.</summary>
+    public void Next()
+    {
+        if (Current is not { } data)
+        {
+            return;
+        }
+
+        if (!data.Node.IsPlayer && data.CommentIndex + 1 < data.Comments.Length)
+        {
+            data.CommentIndex++;
+            NodeChanged?.Invoke(data);
+        }
+        else
+        {
+            GoTo(data.Remark.Next);
+        }
+    }
+
+    public void End()
+    {
+        if (Assigned is { } character)
+        {
+            (Assigned, Current, character.Conversation) = (null, null, null);
+            Ended?.Invoke();
+        }
+    }
+
+    void GoTo(int? id)
+    {
+        // An action may end the conversation, by hiding the character.
+        while (id is { } next && Assigned is { } character)
+        {
+            var node = character.Graph[next];
+            if (node is not ActionNode action)
+            {
+                Current = new NodeData((SpeechNode)node);
+                NodeChanged?.Invoke(Current);
+                return;
+            }
+
+            action.PerformOn(character.Owner);
+            id = action.Next;
+        }
+
+        End();
+    }
+}
+
+/// <summary>One visit to a node. Its texts are a copy, so they can be rewritten without changing the graph.</summary>
+public sealed class NodeData(SpeechNode node)
+{
+    public SpeechNode Node => node;
+
+    public string[] Comments { get; } = [.. node.Remarks.Select(remark => remark.Text)];
+
+    /// <summary>The line being said, or the choice to follow.</summary>
+    public int CommentIndex { get; set; }
+
+    public string Comment => Comments[CommentIndex];
+
+    public Remark Remark => node.Remarks[CommentIndex];
+}
