@@ -77,7 +77,8 @@ public static class StreetLifeJourneys
         int Dark() => lights.Pools.ToArray().Count(pool => pool.IsDark);
 
         pilot.EnterCarAt(standing.Offset(-22, 0, 4, yaw: 100));
-        pilot.DriveAlong([standing.Position], mph: 25, stop: false, until: () => !pillar.Owner.Active).Press(Key.Space).Wait(0.45f);
+        pilot.DriveAlong([standing.Position], mph: 25, stop: false, until: () => !pillar.Owner.Active);
+        pilot.Press(Key.Space).Wait(0.45f);
         var spare = World.Get<FallingPillar>().Owner;
         pilot.ViewFrom("falling-pillar", standing.Offset(8, 2, 10).Position, standing.Offset(4, 2.5f, 0).Position);
         pilot.Wait(3).Release(Key.Space);

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Lumo.Desktop;
 
-/// <summary>The light of every fixed lamp, seen from above. It is baked when the lamps change, and patched when one is switched.</summary>
+/// <summary>The light of every fixed lamp, seen from above. It is baked once, and patched when a lamp is switched.</summary>
 sealed class PoolMap(GL gl)
 {
     const int LargestSide = 1280;

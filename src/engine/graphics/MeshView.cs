@@ -48,7 +48,7 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
         }
     }
 
-    /// <summary>Whether it lies in view and range of any enabled camera, hidden by something or not. It needs no window.</summary>
+    /// <summary>Whether it lies in view and range of an enabled camera, hidden or not. It needs no window.</summary>
     public bool IsSeen
     {
         get

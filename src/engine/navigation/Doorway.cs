@@ -1,6 +1,6 @@
 namespace Lumo.Engine.Navigation;
 
-/// <summary>The stretch of side by which one patch leads into another. Left and right are those of someone going through.</summary>
+/// <summary>The stretch of side by which one patch leads into another. Left and right are as seen going through.</summary>
 readonly record struct Doorway(int Into, Vector2 Left, Vector2 Right)
 {
     const float Touching = 0.02f, Narrowest = 0.4f;

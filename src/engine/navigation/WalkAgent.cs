@@ -29,7 +29,7 @@ public sealed class WalkAgent : Component
 
     public float StoppingDistance { get; init; } = 0.5f;
 
-    /// <summary>Metres that its paths keep from corners and edges. Agents that differ in this don't walk in single file.</summary>
+    /// <summary>Metres that its paths keep from corners and edges. Varying it breaks up single files.</summary>
     public float Margin { get; init; } = WalkMesh.Clearance;
 
     public bool IsPathPending { get; private set; }

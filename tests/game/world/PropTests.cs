@@ -69,6 +69,7 @@ public sealed class PropTests : EngineTest
         Assert.Equal(cycles, effect.IsEmitting && effect.Owner is { Parent: null, Position: { X: >= 90, Y: 1, Z: >= 7 } });
     }
 
-    static SceneObject NewVisitor(string tag, Vector3 position) => World.Spawn(
-        new SceneObject("Visitor", new Place(position)) { Tag = tag }.With(new Body { IsKinematic = true }, new SphereCollider()));
+    static SceneObject NewVisitor(string tag, Vector3 position) =>
+        World.Spawn(new SceneObject("Visitor", new Place(position)) { Tag = tag })
+            .With(new Body { IsKinematic = true }, new SphereCollider());
 }

@@ -13,7 +13,10 @@ internal static class FaultySigns
     const float Proud = 0.17f, Range = 80;
 
     public static (Place Place, Mesh Torn)[] Choose(IEnumerable<HungSign> signs) =>
-        [.. signs.Where((_, i) => i % OneIn == 0).Select((sign, i) => (sign.Place, Chunk.Model(mason => Tear(mason, sign, new(i)))))];
+    [
+        .. signs.Where((_, i) => i % OneIn == 0)
+            .Select((sign, i) => (sign.Place, Chunk.Model(mason => Tear(mason, sign, new Random(i))))),
+    ];
 
     public static SceneObject Build(IEnumerable<(Place Place, Mesh Torn)> faulty)
     {
@@ -21,7 +24,8 @@ internal static class FaultySigns
         foreach (var (place, torn) in faulty)
         {
             var glitch = signs.AddChild(new SceneObject("Glitch", place) { Active = false });
-            signs.Add(new GlitchedObjectActivator { obj = glitch.With(new MeshView(torn, CityAtlas.Material) { Range = Range }) });
+            glitch.Add(new MeshView(torn, CityAtlas.Material) { Range = Range });
+            signs.Add(new GlitchedObjectActivator { obj = glitch });
         }
 
         return signs;

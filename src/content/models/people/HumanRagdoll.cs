@@ -22,9 +22,9 @@ public static class HumanRagdoll
         var bones = new Body?[Bones.Count];
         foreach (var limb in Limbs)
         {
-            var middle = Vector3.Up * limb.Reach / 2;
+            var (middle, length) = (Vector3.Up * limb.Reach / 2, MathF.Abs(limb.Reach));
             var bone = root.AddChild(new SceneObject("Bone") { Layer = person.Layer });
-            bone.Add(new CapsuleCollider { Radius = limb.Radius, Height = MathF.Abs(limb.Reach), Center = middle, Enabled = false });
+            bone.Add(new CapsuleCollider { Radius = limb.Radius, Height = length, Center = middle, Enabled = false });
             bones[limb.Joint] = bone.Add(new Body
             {
                 Mass = limb.Mass,

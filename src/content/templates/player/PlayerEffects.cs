@@ -3,7 +3,7 @@ using TarnwickTools;
 
 namespace Lumo.Content.Templates;
 
-/// <summary>The shadow that stays on the ground under the player, and the lines that rush past the camera of a fast car.</summary>
+/// <summary>The shadow on the ground under the player, and the lines that rush past the camera of a fast car.</summary>
 static class PlayerEffects
 {
     /// <summary>Metres ahead of the camera at which the lines start.</summary>
@@ -33,7 +33,12 @@ static class PlayerEffects
         var shadow = figure.Owner.FindChild(PersonModel.ShadowName)!;
         var lines = camera.AddChild(new SceneObject("Speed lines", new Place(0, 0, LinesAhead, yaw: 180)));
         player.With(
-            new ShadowHeightController { shadowObject = shadow, raycastStartPointHeight = 0.5f, layersToIgnore = [Layers.Player] },
+            new ShadowHeightController
+            {
+                shadowObject = shadow,
+                raycastStartPointHeight = 0.5f,
+                layersToIgnore = [Layers.Player],
+            },
             new SpeedEffectParticleController { vehicleUser = hub, particle = lines.Add(new ParticleEmitter { Style = Lines }) });
     }
 }

@@ -14,7 +14,7 @@ public sealed class ShadowHeightController : Component
     public float raycastStartPointHeight;
     public required SceneObject shadowObject;
 
-    /// <summary>The shadow follows when any entry differs from the layer hit: so name exactly one, as none never places it.</summary>
+    /// <summary>The shadow follows when any entry differs from the layer hit, so only a single entry ignores one.</summary>
     public required int[] layersToIgnore;
 
     bool _shadowDisabled;

@@ -1,9 +1,9 @@
 namespace Lumo.Game.Props;
 
-/// <summary>A spare light pillar. Once enabled it topples away from what hit it, and the lamp is dark for as long as it lies.</summary>
+/// <summary>A spare light pillar. Once enabled it topples away from what hit it, and its lamp is dark while it lies.</summary>
 public sealed class FallingPillar : Component, IContactListener
 {
-    /// <summary>In metres from the pillar's foot and from its lamp: where the culprit and the lamp's light are looked for.</summary>
+    /// <summary>In metres: how far from the foot the culprit is looked for, and from the lamp its light.</summary>
     const float CulpritReach = 1.5f, LampReach = 0.8f;
 
     /// <summary>The share of the culprit's velocity with which the pillar flies off.</summary>

@@ -1,4 +1,4 @@
-/// <summary>Puts a loose spare in the place of each pillar that is hit, and stands the pillar up again when nobody looks.</summary>
+/// <summary>Puts a loose spare in the place of a pillar that is hit, and stands the pillar up when nobody looks.</summary>
 public sealed class LightPillarsPool : Component
 {
     const float SecondsAway = 6;
