@@ -1,5 +1,6 @@
 using AI;
 using Lumo.Content.City;
+using Lumo.Content.Templates;
 using Lumo.Game.Pedestrians;
 using Lumo.Kits.Traffic;
 
@@ -34,6 +35,16 @@ sealed class CityTour
         (traffic.Density, traffic.VehicleCount) = (traffic.Density * factor, int.MaxValue);
         World.Get<AIHumanController>().maxHumans *= factor;
         World.Get<CrowdRegulator>().crowdSize *= factor;
+
+        // At speed it is the spawner's one attempt in four frames that limits the crowd.
+        var spawner = World.Get<CreateHumanAI>();
+        spawner.Every(4 * Clock.Step / (factor - 1), () =>
+        {
+            if (spawner.createHumans)
+            {
+                spawner.CreateAIHuman(Chance.Pick(Pedestrians.All));
+            }
+        });
     }
 
     /// <summary>Call before each frame.</summary>

@@ -29,7 +29,7 @@ public static class OnFootJourneys
     [Journey]
     public static void FallHardAndRecover(Pilot pilot)
     {
-        pilot.Start(SceneNames.City).StandAt(Places.PlayerStart.Offset(0, 14, 0));
+        pilot.Start(SceneNames.City).ClearPavements().StandAt(Places.PlayerStart.Offset(0, 14, 0));
         var status = World.Get<StatusDisplay>();
 
         pilot.Until("the player lands", () => pilot.Hub.charCtrl.IsGrounded).Frames(6).View("hard-landing");
