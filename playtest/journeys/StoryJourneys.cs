@@ -17,7 +17,8 @@ public static class StoryJourneys
     {
         pilot.Start(SceneNames.Menu).Type("Your name", "Zoë").Tap(Key.Enter).View("menu-name");
         pilot.Click("Lost cat").UntilScene(SceneNames.City).Hub.DisableCityCash();
-        pilot.StandAt(Places.BesideGirl).Wait(0.5f).View("girl");
+        pilot.ClearPavements().Wait(0.5f).View("girl");
+        Assert.InRange(Vector3.Distance(pilot.Player.Position, Girl.Position), 2, 8);
         Assert.Null(World.Find<Cat>());
         var money = Currency.MoneyCount;
 
@@ -38,7 +39,7 @@ public static class StoryJourneys
         Assert.Equal(money + SadGirlMissionActions.Prize, Currency.MoneyCount);
         SheKeepsTheCatAndPaysNoMore(pilot);
 
-        pilot.Start(SceneNames.City).StandAt(Places.BesideGirl).Hub.DisableCityCash();
+        pilot.Start(SceneNames.City).ClearPavements().StandAt(Places.BesideGirl).Hub.DisableCityCash();
         SheKeepsTheCatAndPaysNoMore(pilot);
         Assert.Equal(money + SadGirlMissionActions.Prize, Currency.MoneyCount);
     }
@@ -46,7 +47,7 @@ public static class StoryJourneys
     [Journey]
     public static void TalkToARobotTaxi(Pilot pilot)
     {
-        pilot.Start(SceneNames.City).Wait(3);
+        pilot.Start(SceneNames.City).ClearPavements().Wait(3);
         TrafficCar? Coming() => World.Get<TrafficSystem>().Cars
             .FirstOrDefault(car => car.Owner.Tag == Tags.RobotCar && RoadJourneys.HasRoadAhead(car.Owner));
         pilot.Until("a taxi comes up a street", () => Coming() is not null, within: 120);

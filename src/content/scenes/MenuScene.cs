@@ -25,12 +25,12 @@ public static class MenuScene
 
         AddCityTile(menu);
 
+        menu.Tile("Lost cat", "A side mission in Lantern Park", Icons.Cat)
+            .LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault, SpawnPlayerToTheSpecialMissionPosition)
+            .Keys(new Shortcut(Key.C, Key.PadLeftTrigger));
+
         var takeOff = scene.Add(FlyOverScene.TakeOffCard());
         menu.Tile("Fly-over", "See the city as a bird does", Icons.Eye).OnClick(() => takeOff.Active = true).Keys(Key.F);
-
-        menu.Tile("Lost cat", "A side mission in Lantern Park", Icons.Cat)
-            .LeadsTo(SceneToLoad.LumoCity, SpawnPlayerToTheSpecialMissionPosition)
-            .Keys(new Shortcut(Key.C, Key.PadLeftTrigger));
 
         Punch(MenuServices.AddGift(menu.Rewards));
         NewsScreen.AddTo(scene, menu.Tools.IconButton("News", Icons.News, Slot()).Keys(new Shortcut(Key.N, Key.PadUp)));
