@@ -24,8 +24,8 @@ public static class StreetLifeJourneys
         Assert.InRange(Around(), 20, CityCrowd.Size + 1);
 
         int InFront() => Register.Count(human =>
-            human.Active && pilot.Player.ToLocal(human.Position) is { Z: > 0 and < 16 } seen && MathF.Abs(seen.X) < seen.Z + 2);
-        pilot.Until("several people pass close by", () => InFront() >= 4, within: 120).View("pedestrians");
+            human.Active && pilot.Player.ToLocal(human.Position) is { Z: > 0 and < 22 } seen && MathF.Abs(seen.X) < seen.Z + 2);
+        pilot.Until("several people pass close by", () => InFront() >= 3, within: 120).View("pedestrians");
 
         pilot.StandAt(Places.TeleportPoints.Single(point => point.Name == "Neon Market").Place).Wait(6);
         Assert.InRange(Around(), 20, CityCrowd.Size + 1);

@@ -44,7 +44,7 @@ public static class CatRescue
         var arms = animator.Figure.Mount("Arms", HumanSkeleton.Chest, InTheArms);
         var dialogue = girl.Add(Cast.Girl());
         girl.With(
-            new CapsuleCollider { Radius = 0.45f, Height = 1.6f, Center = Vector3.Up * 0.8f },
+            new CapsuleCollider { Radius = 0.45f, Height = 1.6f, Center = Vector3.Up * 0.8f, Friction = 0 },
             new SphereCollider { Radius = TalkingDistance, Center = Vector3.Up, IsTrigger = true },
             new OnEventDialogueChanger
             {
