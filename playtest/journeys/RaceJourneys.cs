@@ -64,6 +64,8 @@ public static class RaceJourneys
         var (course, pack) = (Courses.Rooftop, Places.Jetpack.Place);
         pilot.Start(SceneNames.City).StandAt(pack.Offset(0, 0, -4))
             .WalkUntil("the jetpack is worn", () => pilot.Hub.equippedJetpack, () => pack.Position);
+        pilot.StandAt(Courses.Glider.Start.Place).UntilSees("too slow to win").View("race-warning");
+        Assert.False(pilot.Sees("too high"));
         pilot.StandAt(course.Start.Place).AcceptRace().UntilGo().FlyJetpack(course.RingsAhead(), reach: 3);
         AssertPays(pilot, course.Prize, () => pilot.Tap(Key.Enter));
     }
@@ -91,6 +93,9 @@ public static class RaceJourneys
     static void AssertPays(Pilot pilot, int prize, Action close)
     {
         Assert.True(pilot.Sees("You won!"), $"The race ended at gate {MissionManager.TheNextDestination}.");
+
+        // The pilot makes no mistakes, so what it has left is what a person may lose. The finish adds five seconds of it.
+        Assert.InRange(World.Get<MissionManager>().timer.Get<Timer>().SecondsLeft, 10, 25);
         var before = Money;
         close();
         Assert.Equal(before + prize, Money);

@@ -1,6 +1,5 @@
 using Lumo.Content.City;
 using Lumo.Content.Races;
-using Lumo.Kits.Traffic;
 using Missions;
 
 namespace Lumo.Playtest;
@@ -16,11 +15,6 @@ public static class RaceMoves
     /// <summary>Drives on through that many gates, or to the finish. The ring road can only be driven from its line.</summary>
     public static Pilot DriveRace(this Pilot pilot, Course course, int gates = int.MaxValue)
     {
-        // The pilot cannot swerve, and would win or lose by where the traffic happened to be.
-        var traffic = World.Get<TrafficSystem>();
-        traffic.VehicleCount = 0;
-        traffic.ClearArea(Vector3.Zero, Island.World.Width);
-
         var beyond = course.GateAt(course.Gates.Length - 1).Offset(0, 0, 20).Position;
         var line = course == Courses.Ring
             ? RoadNetwork.RingLap()[1..].Append(course.Start.Line.Position)

@@ -74,7 +74,12 @@ public sealed class GameWindow : IDisposable
         var (width, height) = Native.PixelSize;
         scale = Math.Min(scale, gpu.Gl.GetInteger(GetPName.MaxTextureSize) / Math.Max(width, height));
         photograph.Bind(width * scale, height * scale);
-        Draw(new Destination(photograph.Framebuffer, photograph.Width, photograph.Height));
+        do
+        {
+            Draw(new Destination(photograph.Framebuffer, photograph.Width, photograph.Height));
+        }
+        while (renderer.OwesStills);
+
         using var picture = photograph.Read();
         photograph.Dispose();
         using var pixels = picture.PeekPixels();

@@ -17,6 +17,7 @@ public static class WaysBack
 
         // Side by side, because a driver who has jumped out arrives with the car.
         var forCars = root.AddChild(new SceneObject(Places.Quay.Name, Places.Quay.Place.Offset(0, Drop, 0)));
+        forCars.Add(new FreeBay(forCars.Place));
         var forPlayer = root.AddChild(new SceneObject(Places.Quay.Name, Places.Quay.Place.Offset(-4.5f, Drop, 0)));
 
         var beyond = Island.World.Inset(-Thickness);
@@ -28,14 +29,19 @@ public static class WaysBack
 
         void AddVolume(string name, SoundClip? sound, Collider[] boxes)
         {
-            SceneObject[] veil = [root.AddChild(Veil.Build(sound))];
+            var veil = root.AddChild(Veil.Build(sound));
             root.AddChild(new SceneObject(name) { Layer = Layers.IgnoreRaycast }).With(boxes).With(
-                Return(Tags.Player, forPlayer, veil), Return(Tags.Car, forCars, veil));
+                Return(Tags.Player, forPlayer, [veil]), Return(Tags.Car, forCars, [veil, forCars]));
         }
     }
 
-    static TeleportPlayerToTransform Return(string tag, SceneObject destination, SceneObject[] veil) =>
-        new() { destination = destination, tagsWhoCanTeleport = [tag], objectsForDisable = veil, objectsForEnable = veil };
+    static TeleportPlayerToTransform Return(string tag, SceneObject destination, SceneObject[] restarted) => new()
+    {
+        destination = destination,
+        tagsWhoCanTeleport = [tag],
+        objectsForDisable = restarted,
+        objectsForEnable = restarted,
+    };
 
     static BoxCollider Box(Region region, float bottom, float top) => new()
     {
@@ -43,6 +49,21 @@ public static class WaysBack
         Center = region.Centre with { Y = (bottom + top) / 2 },
         Size = new Vector3(region.Width, top - bottom, region.Depth),
     };
+
+    /// <summary>Whenever it is switched on, it moves to the right along the quay until no vehicle stands in its place.</summary>
+    sealed class FreeBay(Place first) : Component
+    {
+        const float BayWidth = 5;
+
+        protected override void OnEnabled()
+        {
+            Owner.Place = first;
+            while (LiveVehicles.AnyWithin(BayWidth * 0.9f, Owner.Position))
+            {
+                Owner.Place = Owner.Place.Offset(BayWidth, 0, 0);
+            }
+        }
+    }
 
     /// <summary>Hides the cut: it darkens the screen as it is switched on, and clears again.</summary>
     sealed class Veil : Component

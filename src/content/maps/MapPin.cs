@@ -1,7 +1,11 @@
 namespace Lumo.Content.Maps;
 
-/// <summary>Holds an element over its object in the map's view, and scales the object, a unit ball, to match.</summary>
-sealed class MapPin(Camera camera, UiRect pin) : Component
+/// <summary>
+/// Holds an element over the top of a beam in the map's view, or at the side of the screen while the beam is beyond it. Its own
+/// object, a unit ball that takes the taps, is kept behind the element.
+/// </summary>
+/// <param name="arrows">Shown while the beam is beyond the left side and the right side.</param>
+sealed class MapPin(Camera camera, UiRect pin, Vector3 top, (SceneObject Left, SceneObject Right) arrows) : Component
 {
     // The ball is a little larger, so that a tap on the name counts too.
     const float RadiusShare = 0.7f;
@@ -9,19 +13,30 @@ sealed class MapPin(Camera camera, UiRect pin) : Component
     // Far pins shrink, as the places under them crowd together.
     const float Largest = 84, Smallest = 44, NearMetres = 100, FarMetres = 380;
 
+    /// <summary>Canvas units from the side of the screen to a pin's middle: room for its name and its arrow.</summary>
+    const float SideMargin = 64;
+
     protected override int CallOrder => 200;
 
     protected override void OnLateFrame()
     {
         var view = camera.View;
-        var seen = view.ToScreen(Owner.Position);
+        var seen = view.ToScreen(top);
         pin.Owner.Active = seen.Z > view.Near;
-        if (pin.Owner.Active)
+        if (!pin.Owner.Active)
         {
-            pin.Position = pin.PositionAt(seen.AsVector2());
-            pin.Size = new Vector2(Maths.Mix(Largest, Smallest, Maths.Progress(NearMetres, FarMetres, seen.Z)));
-            var metresAPixel = 2 * view.HalfSize.Y * seen.Z / Display.Size.Y;
-            Owner.LocalScale = new Vector3(pin.Size.X * RadiusShare * Canvas.Scale * metresAPixel);
+            Owner.Position = top;
+            return;
         }
+
+        var margin = MathF.Min(SideMargin * Canvas.Scale, Display.Size.X / 2);
+        var pixel = new Vector2(Math.Clamp(seen.X, margin, Display.Size.X - margin), seen.Y);
+        (arrows.Left.Active, arrows.Right.Active) = (seen.X < 0, seen.X > Display.Size.X);
+        pin.Position = pin.PositionAt(pixel);
+        pin.Size = new Vector2(Maths.Mix(Largest, Smallest, Maths.Progress(NearMetres, FarMetres, seen.Z)));
+
+        var metresAPixel = 2 * view.HalfSize.Y * seen.Z / Display.Size.Y;
+        Owner.Position = top + camera.Owner.Right * (pixel.X - seen.X) * metresAPixel;
+        Owner.LocalScale = new Vector3(pin.Size.X * RadiusShare * Canvas.Scale * metresAPixel);
     }
 }

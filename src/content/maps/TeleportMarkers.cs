@@ -29,6 +29,7 @@ static class TeleportMarkers
             var picture = Photograph(marker);
             var head = marker.AddChild("Head", Vector3.Up * BeamHeight);
             (head.Tag, head.Layer) = (Tags.MapMarker, Layers.MapMarkers);
+            var pin = Pin(overlay, place.Name, picture);
             head.With(
                 new SphereCollider { Radius = 1, IsTrigger = true },
                 new PhysicalMapItemProperties
@@ -37,7 +38,7 @@ static class TeleportMarkers
                     teleportPointName = place.Name,
                     teleportPointImage = picture,
                 },
-                new MapPin(mapCamera, Pin(overlay, place.Name, picture)));
+                new MapPin(mapCamera, pin, head.Position, (Arrow(pin, Icons.Left, Anchor.Left), Arrow(pin, Icons.Right, Anchor.Right))));
             return marker;
         });
 
@@ -48,6 +49,13 @@ static class TeleportMarkers
         marker.AddChild(new SceneObject("Photographer", new Place(new Vector3(0, 6.5f, 3), Rotations.Euler(-1, 0, 0))))
             .Add(new Camera { Target = picture, IsStill = true, FieldOfView = 52, Far = 220 });
         return picture;
+    }
+
+    static SceneObject Arrow(UiRect pin, Icon icon, Vector2 side)
+    {
+        var disc = pin.Owner.Box("Arrow", Spot.Around(side, 0, 0, 26, 26), Theme.Accent, Image.Round).Owner;
+        disc.Picture(icon, Spot.Inset(3), Theme.OnAccent);
+        return disc;
     }
 
     static UiRect Pin(SceneObject overlay, string name, Texture picture)

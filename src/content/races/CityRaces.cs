@@ -60,7 +60,7 @@ public static class CityRaces
         });
 
         var (walkers, flyOnly) = course.IsFlown ? (null, offer.Hint) : (offer.Hint, (RaceOffer.Page?)null);
-        return zone.Add(new MissionTrigger
+        var trigger = zone.Add(new MissionTrigger
         {
             missionManager = manager,
             isFlyVehicleMission = course.IsFlown,
@@ -73,5 +73,7 @@ public static class CityRaces
             missionInfoForOnlyFlyVehiclePanel = flyOnly?.Card,
             missionRewardTextInMissionForOnlyFlyVehicleStartPanel = flyOnly?.Prize,
         });
+        offer.AddWarnings(trigger);
+        return trigger;
     }
 }

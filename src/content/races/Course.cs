@@ -1,4 +1,5 @@
 using Lumo.Content.City;
+using Missions;
 
 namespace Lumo.Content.Races;
 
@@ -14,6 +15,9 @@ public sealed record Course(RaceStart Start)
 
     /// <summary>The middles of the rings, the finish last.</summary>
     public required Vector3[] Gates { get; init; }
+
+    /// <summary>What to tell those who may start but cannot win.</summary>
+    public (MissionVehicle Vehicle, string Text)[] Warnings { get; init; } = [];
 
     public bool IsFlown { get; init; }
 

@@ -1,9 +1,11 @@
 using Lumo.Content.City;
+using Missions;
 
 namespace Lumo.Content.Races;
 
 /// <summary>
 /// The city's races. Gates stand about five seconds apart, which is what each gives back, so the clock stays tight all the way.
+/// A clean run in the slowest vehicle that a race is made for keeps some eight seconds in hand: enough for one bad mistake.
 /// </summary>
 public static class Courses
 {
@@ -14,7 +16,7 @@ public static class Courses
     {
         Description = "Between the towers, past the clock and the market, and home to the plaza.",
         Prize = 3000,
-        Seconds = 11,
+        Seconds = 14,
         Gates = OnRoads(
             (44, 0), (44, 80), (44, 160), (-44, 160), (-132, 160), (-132, 0), (-220, 0), (-220, -80), (-220, -160),
             (-44, -160), (-44, -80), (5, -80)),
@@ -24,7 +26,7 @@ public static class Courses
     {
         Description = "One flat-out lap of the island, from the harbour and back again.",
         Prize = 5000,
-        Seconds = 15,
+        Seconds = 20,
         RingRadius = 10,
         Gates = OnRoads(
             (-60, -240), (100, -240), (240, -237.5f), (297.5f, -180), (300, -10), (297.5f, 180), (240, 237.5f), (80, 240),
@@ -36,7 +38,7 @@ public static class Courses
     {
         Description = "Round the big wheel and low over the docks. Made for helicopter or jetpack.",
         Prize = 6000,
-        Seconds = 22,
+        Seconds = 26,
         IsFlown = true,
         ZoneRadius = 9,
         Gates =
@@ -50,7 +52,12 @@ public static class Courses
     {
         Description = "Skim the towers and the market, then dive for the quay. Made for the glider.",
         Prize = 8000,
-        Seconds = 10,
+        Seconds = 14,
+        Warnings =
+        [
+            (MissionVehicle.Jetpack, "The jetpack is too slow to win this race."),
+            (MissionVehicle.Helicopter, "These rings are too high for a helicopter without upgrades."),
+        ],
         IsFlown = true,
         RingRadius = 8,
         ZoneRadius = 12,

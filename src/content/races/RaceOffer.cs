@@ -1,4 +1,5 @@
 using Lumo.Content.Screens;
+using Missions;
 
 namespace Lumo.Content.Races;
 
@@ -20,12 +21,10 @@ sealed class RaceOffer
         StartButton = Start.Card.Button("Start the race", foot, ButtonStyle.Primary, Icons.Flag).Keys(Shortcut.Confirm);
 
         Hint = AddPage("Info panel");
-        var note = Hint.Card.Box("Note", foot, Theme.Well, Theme.ControlRadius).Owner;
-        note.Picture(Icons.Info, Spot.At(Anchor.Left, 14, 0, 22, 22), Theme.Accent);
         var need = course.IsFlown
             ? "Come back with a helicopter, a glider or the jetpack."
             : "Drive a car into the circle to race.";
-        note.Text(need, Spot.Inset(46, 4, 10, 4), TextStyle.Small with { Color = Theme.Text }, Anchor.Left);
+        Explain(Hint.Card.Box("Note", foot, Theme.Well, Theme.ControlRadius).Owner, need, Theme.Accent);
     }
 
     public Canvas Canvas { get; }
@@ -36,6 +35,24 @@ sealed class RaceOffer
 
     /// <summary>For a player who has come without the right vehicle.</summary>
     public Page Hint { get; }
+
+    /// <summary>Hangs each of the course's warnings under the card, for as long as the zone offers the start to its vehicle.</summary>
+    public void AddWarnings(MissionTrigger zone)
+    {
+        foreach (var (vehicle, text) in course.Warnings)
+        {
+            var note = Start.Card.Panel("Warning", Spot.BottomBand(-Theme.ButtonHeight - Theme.Gap, Theme.ButtonHeight));
+            note.Get<Image>().BorderColor = Theme.Danger;
+            Explain(note, text, Theme.Danger);
+            Start.Card.Add(new ShownWhile(note, () => zone.OfferedTo == vehicle));
+        }
+    }
+
+    static void Explain(SceneObject note, string text, Color color)
+    {
+        note.Picture(Icons.Info, Spot.At(Anchor.Left, 14, 0, 22, 22), color);
+        note.Text(text, Spot.Inset(46, 4, 10, 4), TextStyle.Small with { Color = Theme.Text }, Anchor.Left);
+    }
 
     Page AddPage(string name)
     {

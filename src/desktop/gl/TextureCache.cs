@@ -12,7 +12,7 @@ sealed class TextureCache(GL gl) : ResidentCache<Texture, TextureCache.Copy>
 
     public RenderTarget TargetOf(RenderTexture texture) => Slot(texture).Target ??= new RenderTarget(gl);
 
-    public bool IsDrawn(RenderTexture texture) => Slot(texture).Target is not null;
+    public bool IsDrawn(RenderTexture texture) => Slot(texture).Target is { Width: > 0 };
 
     protected override void Free(Copy copy)
     {

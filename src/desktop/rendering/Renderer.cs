@@ -9,18 +9,13 @@ sealed class Renderer(Gpu gpu)
     readonly Compositor compositor = new(gpu);
     readonly RenderTarget scene = new(gpu.Gl, hasDepth: true), inset = new(gpu.Gl, hasDepth: true);
 
+    /// <summary>Whether the last frame left a still picture undrawn. They take turns, so that no frame pays for many.</summary>
+    public bool OwesStills { get; private set; }
+
     /// <summary>Leaves <paramref name="output"/> bound, with depth test, culling and blending off.</summary>
     public void Draw(Destination output)
     {
-        foreach (var camera in World.All<Camera>())
-        {
-            if (camera is { Enabled: true, Target: { } texture } && !(camera.IsStill && gpu.Textures.IsDrawn(texture)))
-            {
-                world.Draw(camera, QualityLevel.Inset, inset, texture.Width, texture.Height);
-                compositor.FinishAsTexture(inset, gpu.Textures.TargetOf(texture));
-            }
-        }
-
+        FillTextures();
         if (Camera.Main is { } main)
         {
             var quality = QualityLevel.Current;
@@ -35,4 +30,20 @@ sealed class Renderer(Gpu gpu)
     }
 
     static int Scaled(int pixels) => Math.Max((int)(pixels * Display.RenderScale), 1);
+
+    void FillTextures()
+    {
+        var stills = 0;
+        foreach (var camera in World.All<Camera>())
+        {
+            if (camera is { Enabled: true, Target: { } texture }
+                && (!camera.IsStill || (!gpu.Textures.IsDrawn(texture) && stills++ == 0)))
+            {
+                world.Draw(camera, QualityLevel.Inset, inset, texture.Width, texture.Height);
+                compositor.FinishAsTexture(inset, gpu.Textures.TargetOf(texture));
+            }
+        }
+
+        OwesStills = stills > 1;
+    }
 }

@@ -40,7 +40,7 @@ public sealed class Camera : Component
     /// <summary>Draws into this instead of the window.</summary>
     public RenderTexture? Target { get; init; }
 
-    /// <summary>Draws its <see cref="Target"/> only when that holds no picture yet.</summary>
+    /// <summary>Draws its <see cref="Target"/> only when that holds no picture yet, and one such camera in a frame.</summary>
     public bool IsStill { get; init; }
 
     public Viewpoint View => new(this, Target is null ? Display.Size : new Vector2(Target.Width, Target.Height));

@@ -30,6 +30,7 @@ public sealed class ShopTests : GarageTest
         Assert.Equal((0, price), (Preferences.ReadInt(name + "purchase"), Currency.MoneyCount));
 
         Pilot.Click("Buy");
+        Shop.BuyVehicle(name);
         Assert.Equal((1, 0f), (refusals, Currency.MoneyCount));
         Assert.Equal(2, File.ReadLines(Analytics.FilePath).Count(line => line.Contains("Garage:BuyVehicle:" + name)));
     }
@@ -52,6 +53,15 @@ public sealed class ShopTests : GarageTest
             }
         }
 
+        Assert.Equal(0, Currency.MoneyCount);
+    }
+
+    [Fact]
+    public void The_price_shown_is_the_price_charged_whatever_the_increase()
+    {
+        Open(money: 450, VehicleName.Zevivovor);
+        Shop.vehicleUpgrade.upgradeCostIncreaseValue = 50;
+        Pilot.Click("Upgrades").Click("Nitro").UntilSees("250$").Click("Nitro");
         Assert.Equal(0, Currency.MoneyCount);
     }
 

@@ -1,5 +1,7 @@
+using Lumo.Content.City;
 using Lumo.Content.Screens;
 using Lumo.Content.Templates;
+using Lumo.Kits.Traffic;
 using Lumo.Playtest;
 
 namespace Lumo.Tests;
@@ -48,6 +50,28 @@ public sealed class CallUpTests : Yard
         CarTemplates.ZevivovorRed.Spawn(new Place(50, 0, 0));
         Pilot.Click("Call-up").Click("Brontrak").Click("Call-up").Click("Brontrak");
         Assert.Single(World.All<VehicleControl>().ToArray(), vehicle => vehicle.DisplayName == "Brontrak");
+    }
+
+    [Fact]
+    public void A_point_is_passed_over_while_a_vehicle_stays_on_it()
+    {
+        LayPoints(20, 40);
+        CarTemplates.ZevivovorGold.Spawn(new Place(0, 0, 20));
+        CarTemplates.ZevivovorRed.Spawn(new Place(50, 0, 0));
+        Pilot.Click("Call-up").Click("Brontrak");
+        Assert.Equal([20, 40], World.All<VehicleControl>().ToArray().Select(vehicle => MathF.Round(vehicle.Owner.Position.Z)));
+    }
+
+    [Fact]
+    public void Traffic_makes_way_for_the_vehicle()
+    {
+        var traffic = World.Spawn(CityTraffic.Build(null)).Get<TrafficSystem>();
+        Pilot.Until("there is traffic", () => traffic.Cars.Count > 0);
+        var inTheWay = traffic.Cars[0].Owner;
+        Manager.vehicleSpawn.points = [new SceneObject("Point", inTheWay.Place)];
+
+        Manager.shopUI.brontrakSetButton.Clicked.Invoke();
+        Assert.DoesNotContain(traffic.Cars, car => car.Owner == inTheWay);
     }
 
     protected override void Furnish(Scene scene)

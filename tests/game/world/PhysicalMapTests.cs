@@ -1,4 +1,5 @@
 using Lumo.Content.City;
+using Lumo.Content.Templates;
 using Lumo.Playtest;
 
 namespace Lumo.Tests;
@@ -18,6 +19,7 @@ public class PhysicalMapTests : MappedYard
 
         Pilot.Tap(Key.M).Tap(Key.M).Tap(Key.Escape).Tap(Key.M).Wait(3);
 
+        Assert.Equal(0, Pilot.MapEye.Forward.AngleTo(Rig.Camera.Owner.Forward), 0.5f);
         Assert.Equal((0, 1), (arrivals, returns));
         Assert.Same(Rig.Camera.Owner, Camera.Main!.Owner);
         Assert.Equal(before, Canvas.Shown.ToArray().ToHashSet());
@@ -77,6 +79,29 @@ public class PhysicalMapTests : MappedYard
         Pilot.Click("Teleport").Wait(1).UntilMapIsLeft();
 
         Assert.Equal(0, Vector3.Distance(World.Named("Harbour")!.Position, Player.Position), 0.5f);
+    }
+
+    [Fact]
+    public void EveryPinCanBeTappedAsTheMapOpens()
+    {
+        Pilot.OpenMap();
+        foreach (var place in Places.TeleportPoints)
+        {
+            Assert.True(new Area(default, Display.Size).Grown(-30).Contains(Pilot.PinOf(place.Name)), place.Name);
+            Pilot.ClickAt(Pilot.PinOf(place.Name));
+            Assert.Equal(place.Name, World.Get<PhysicalMapItemPanel>().header.Text);
+            Pilot.Click("Close card");
+        }
+    }
+
+    [Fact]
+    public void CarsThatSinkTogetherComeBackSideBySide()
+    {
+        SceneObject[] cars = [.. Enumerable.Range(0, 3).Select(i => CarTemplates.Brontrak.Spawn(new Place(400, -3, 10 * i)))];
+        Pilot.Wait(2);
+
+        var bays = cars.Select(car => (car.Position - Places.Quay.Place.Position).Length()).Order();
+        Assert.Equal([0, 5, 10], bays.Select(metres => MathF.Round(metres)));
     }
 
     [Theory]

@@ -157,6 +157,23 @@ public sealed class RaceTests : Yard
     }
 
     [Fact]
+    public void AJetpackRaceAllowsNoShortCutsAndItsRestartDoesNotLeaveTheCameraLocked()
+    {
+        WearJetpack();
+        Pilot.StandAt(AirZone).AcceptRace().UntilGo();
+        var card = new PhysicalMapItemPanel { header = new(), image = new(), button = new() };
+        card.TeleportPlayerToItemPosition(new SceneObject("Finish", new Place(Driven.Gates[^1])));
+        Assert.True(Vector3.Distance(Player.Position, Line.Position) < 1);
+        Assert.False(LiveVehicles.MayReplace);
+
+        Pilot.UntilSees("Time's up");
+        World.Get<MissionManager>().Rewarded(RewardIds.RestartRace);
+        Assert.True(Hub.Camera.Locked);
+        Pilot.UntilSees("Time's up").Tap(Key.Enter);
+        Assert.True(LiveVehicles.MayReplace && !Hub.Camera.Locked);
+    }
+
+    [Fact]
     public void OnlyTheVehicleThatThePlayerReallySitsInIsOfferedTheStart()
     {
         WearJetpack();

@@ -32,9 +32,9 @@ public sealed partial class Shop
             var paid = Upgrades.Find(vehicleName, upgradeType) is { } upgrade && Pay(upgrade, value);
             RefreshUpgradeValuesTexts(vehicleName);
             RefreshUpgradeCostsTexts(vehicleName);
+            LiveVehicles.AssignUpgrade(vehicleName, upgradeType);
             if (paid)
             {
-                LiveVehicles.AssignUpgrade(vehicleName, upgradeType);
                 OnUpgradeVehicle?.Invoke(vehicleName);
             }
         }
@@ -71,6 +71,10 @@ public sealed partial class Shop
                 }
 
                 RefreshUpgradeValuesTexts(model);
+            }
+
+            foreach (var (model, _) in Catalogue.Offers)
+            {
                 RefreshUpgradeCostsTexts(model);
             }
         }

@@ -44,7 +44,7 @@ public sealed partial class Shop : VehicleSupplier
     {
         foreach (var vehicle in Vehicles)
         {
-            vehicle.BuyButton?.Clicked.Add(() => BuyVehicle(vehicle.Name));
+            BindBuyButton(vehicle);
             vehicle.SellButton?.Clicked.Add(() => SellVehicle(vehicle.Name));
         }
     }
@@ -62,7 +62,8 @@ public sealed partial class Shop : VehicleSupplier
         }
     }
 
-    public void InitializeCarsStatus() => Vehicles.ForEach(CheckCarPurchaseStatus);
+    public void InitializeCarsStatus() =>
+        Vehicles.FindAll(vehicle => Catalogue.ModelNamed(vehicle.Name) is not null).ForEach(CheckCarPurchaseStatus);
 
     public void CheckCarPurchaseStatus(Vehicle vehicle)
     {
@@ -111,6 +112,8 @@ public sealed partial class Shop : VehicleSupplier
         {
             vehicle.Sell();
             shopUI.ChangeSetButtonToBuy(vehicle);
+            vehicle.BuyButton?.Clicked.RemoveAll();
+            BindBuyButton(vehicle);
             shopUI.SetSellNonInteractable(vehicle);
         }
     }
@@ -140,6 +143,8 @@ public sealed partial class Shop : VehicleSupplier
         InitializeCarsCost();
         InitializeCarsStatus();
     }
+
+    void BindBuyButton(Vehicle vehicle) => vehicle.BuyButton?.Clicked.Add(() => BuyVehicle(vehicle.Name));
 
     Vehicle? Named(string name) => Vehicles.Find(vehicle => vehicle.Name == name);
 

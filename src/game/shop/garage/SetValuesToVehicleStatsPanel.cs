@@ -25,7 +25,7 @@ public sealed class SetValuesToVehicleStatsPanel : Component
             {
                 shop.vehicleUpgrade.RefreshUpgradeValuesTexts(model);
                 carName.Text = name;
-                NameStats(shop.vehicleUpgrade.UpgradeButtons[(int)model]);
+                NameStats(name);
                 SetVehicleSlidersValue(model);
             }
         }
@@ -60,10 +60,11 @@ public sealed class SetValuesToVehicleStatsPanel : Component
         Shop.VehicleUpgrade.OnUpgradeVehicle -= SetVehicleSlidersValue;
     }
 
-    void NameStats(HeadArray row)
+    void NameStats(string vehicle)
     {
+        var row = shop.vehicleUpgrade.UpgradeButtons.LastOrDefault(row => row.title.Contains(vehicle, StringComparison.Ordinal));
         Label[] labels = [firstStatName, secondStatName, thirdStatName, fourthStatName];
-        foreach (var (label, button) in labels.Zip(row.Buttons))
+        foreach (var (label, button) in labels.Zip(row?.Buttons ?? []))
         {
             label.Text = button?.Owner.Name ?? Shop.VehicleUpgrade.NoStat;
         }

@@ -29,8 +29,10 @@ public abstract class DeliveryPoints
         return vehicle.Spawn(new Place(point.Position, player.Rotation));
     }
 
-    protected SceneObject? NearestOf(IEnumerable<SceneObject> candidates) =>
-        candidates.Where(point => DistanceTo(point) >= clearance).MinBy(DistanceTo);
+    /// <summary>A point on which a vehicle stands comes after all the others.</summary>
+    protected SceneObject? NearestOf(IEnumerable<SceneObject> candidates) => candidates
+        .Where(point => DistanceTo(point) >= clearance)
+        .MinBy(point => (LiveVehicles.AnyWithin(clearance, point.Position), DistanceTo(point)));
 
     float DistanceTo(SceneObject point) => Vector3.Distance(point.Position, player.Position);
 }

@@ -16,6 +16,19 @@ public static class LiveVehicles
         RemoveNewest<V_GliderControl>();
     }
 
+    public static bool AnyWithin(float metres, Vector3 point)
+    {
+        foreach (var vehicle in World.All<VehicleControl>())
+        {
+            if (Vector3.Distance(vehicle.Owner.Position, point) < metres)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public static void AssignUpgrade(VehicleName model, VehicleUpgradeType type)
     {
         switch (model)

@@ -22,9 +22,10 @@ public sealed class PhysicalMapItemsController : Component
         itemPanel.Owner.Active = false;
     }
 
-    /// <summary>As near to the point as keeps the whole panel on the screen.</summary>
-    public void MoveItemPanelToTouchPosition(Vector2 touch)
+    /// <summary>As near to the pointer as keeps the whole panel on the screen.</summary>
+    public void MoveItemPanelToTouchPosition()
     {
+        var touch = Touch.All is [.., var newest] ? newest.Position : Mouse.Position;
         var panel = itemPanel.Rect;
         var (reach, screen) = (panel.Area.Grown(PanelMargin), Display.Size);
         panel.Position = panel.PositionAt(new Area(-reach.Min * Canvas.Scale, screen - reach.Max * Canvas.Scale).Clamp(touch));
@@ -82,7 +83,7 @@ public sealed class PhysicalMapItemsController : Component
             return;
         }
 
-        MoveItemPanelToTouchPosition(point);
+        MoveItemPanelToTouchPosition();
         AssignItemPanelFields(hit.Collider.Owner.Get<PhysicalMapItemProperties>());
         if (clickSound is not null)
         {

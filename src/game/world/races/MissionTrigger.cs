@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lumo.Game.Races;
 
 namespace Missions;
@@ -36,9 +35,25 @@ public sealed class MissionTrigger : Component, ITriggerListener
     /// <summary>Numbered as the log knows them.</summary>
     enum Visitor { None, Driver, Walker, Helicopter, Glider, Jetpack, DriverAtFlyingRace, WalkerAtFlyingRace }
 
-    bool OffersStart => visitor is Visitor.Driver or Visitor.Helicopter or Visitor.Glider or Visitor.Jetpack;
+    /// <summary>The way of travel to which the start is offered now, if any.</summary>
+    public MissionVehicle? OfferedTo => visitor switch
+    {
+        Visitor.Driver => MissionVehicle.Car,
+        Visitor.Helicopter => MissionVehicle.Helicopter,
+        Visitor.Glider => MissionVehicle.Glider,
+        Visitor.Jetpack => MissionVehicle.Jetpack,
+        _ => null,
+    };
 
-    public void OnTriggerEntered(Collider other) => inside.Add(other);
+    bool OffersStart => OfferedTo is not null;
+
+    public void OnTriggerEntered(Collider other)
+    {
+        inside.Add(other);
+        missionRewardTextInMissionStartPanel.SetNumber(missionManager.missionReward);
+        missionRewardTextInMissionForPlayerStartPanel?.SetNumber(missionManager.missionReward);
+        missionRewardTextInMissionForOnlyFlyVehicleStartPanel?.SetNumber(missionManager.missionReward);
+    }
 
     public void OnTriggerLeft(Collider other) => inside.Remove(other);
 
@@ -62,14 +77,7 @@ public sealed class MissionTrigger : Component, ITriggerListener
 
     public void ShowOrHideMissionInfoOnlyForFlyVehiclePanel(bool shown) => ShowInfo(missionInfoForOnlyFlyVehiclePanel, shown);
 
-    protected override void OnStart()
-    {
-        hub = World.Get<vVehicleUser>();
-        var prize = missionManager.missionReward.ToString(CultureInfo.InvariantCulture);
-        missionRewardTextInMissionStartPanel.Text = prize;
-        missionRewardTextInMissionForPlayerStartPanel?.Text = prize;
-        missionRewardTextInMissionForOnlyFlyVehicleStartPanel?.Text = prize;
-    }
+    protected override void OnStart() => hub = World.Get<vVehicleUser>();
 
     protected override void OnFrame()
     {

@@ -5,6 +5,7 @@ namespace Lumo.Game.Races;
 /// <summary>The player and the vehicle of a race. It alone writes the hub's flags for the race.</summary>
 sealed class Racer(vVehicleUser hub, SceneObject vehicle)
 {
+    readonly bool cameraWasLocked = hub.Camera.Locked;
     bool held;
 
     /// <summary>With the jetpack it is the player.</summary>
@@ -46,7 +47,7 @@ sealed class Racer(vVehicleUser hub, SceneObject vehicle)
         vehicle.Get<Body>().Stop();
     }
 
-    public void LockCamera() => hub.Owner.Get<WalkerInput>().Camera.Locked = true;
+    public void LockCamera() => hub.Camera.Locked = true;
 
     public void Release()
     {
@@ -60,6 +61,9 @@ sealed class Racer(vVehicleUser hub, SceneObject vehicle)
         if (Kind == MissionVehicle.Jetpack)
         {
             hub.flying = hub.flyingWithJetpack || hub.Vehicle is { Kind: RideKind.Glider };
+
+            // Getting out of a vehicle frees the camera, but nothing would after a restart on foot.
+            hub.Camera.Locked = cameraWasLocked;
         }
         else if (held && hub.Phase == RidePhase.Riding)
         {
