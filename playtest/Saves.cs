@@ -12,7 +12,8 @@ public static class Saves
         Preferences.Write(FirstLaunchMenuTasks.PassedKey, 1);
         SaveStore.Write(TutorialStepController.DefaultSaveKey, TutorialCards.Count);
         LaunchThisSceneTasksAfterLoad.SaveThatPreviewIsPlayed();
-        Preferences.Write(NewsVisibilityManager.DefaultSaveKey, string.Join(',', NewsStories.Create().Select(item => item.ViewId)));
+        var news = NewsStories.Create().Select(item => item.ViewId);
+        Preferences.Write(NewsVisibilityManager.DefaultSaveKey, string.Join(',', news));
         Consent.AcceptTerms();
         Consent.Answer(GDPRController.ADS_PERSONALIZATION_CONSENT, agreed: false);
     }

@@ -31,7 +31,8 @@ public static class FirstVisitJourneys
     public static void ThreeClicksOrEscapeEndTheTourForGood(Pilot pilot)
     {
         var middle = new Vector2(640, 360);
-        pilot.Start(SceneNames.City, ForgetTheTour).Wait(1).ClickAt(middle).ClickAt(middle).Wait(0.6f).ClickAt(middle).ClickAt(middle);
+        pilot.Start(SceneNames.City, ForgetTheTour).Wait(1);
+        pilot.ClickAt(middle).ClickAt(middle).Wait(0.6f).ClickAt(middle).ClickAt(middle);
         Assert.True(pilot.Sees("to skip"));
 
         AssertInControl(pilot.ClickAt(middle));

@@ -17,8 +17,8 @@ public static class PhotoJourneys
         var (driver, follower) = (pilot.Player.Position, View);
         var from = follower.Place;
 
-        pilot.Tap(Key.P).Hold(Key.W, 0.4f).Hold(Key.D, 0.8f).Hold("Lower camera", 0.3f).Drag(new Vector2(700, 360), new(480, 420));
-        pilot.View("photo-mode");
+        pilot.Tap(Key.P).Hold(Key.W, 0.4f).Hold(Key.D, 0.8f).Hold("Lower camera", 0.3f);
+        pilot.Drag(new Vector2(700, 360), new(480, 420)).View("photo-mode");
         Assert.False(pilot.Sees("MPH") || pilot.CanReach("Settings"));
         Assert.InRange(Vector3.Distance(View.Position, from.Position), 3, 10);
         Assert.InRange(Maths.Turn(from.Forward.Heading(), View.Forward.Heading()), -45, -25);

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Lumo.Content.News;
 
-/// <summary>The news. Each item's picture or clip is the file of its id beside this one, which <c>playtest news</c> films.</summary>
+/// <summary>The news. An item's picture or clip is the file named after its id, which <c>playtest news</c> films.</summary>
 public static class NewsStories
 {
     public const string Welcome = "welcome", Market = "market", Helicopter = "helicopter", Photos = "photos";
@@ -38,7 +38,8 @@ public static class NewsStories
         imageSprite = Texture.FromPixels(PictureSize.Width, PictureSize.Height, () =>
         {
             using var file = Open(id);
-            using var picture = SKBitmap.Decode(file, new SKImageInfo(PictureSize.Width, PictureSize.Height, SKColorType.Rgba8888));
+            var format = new SKImageInfo(PictureSize.Width, PictureSize.Height, SKColorType.Rgba8888);
+            using var picture = SKBitmap.Decode(file, format);
             return picture.Bytes;
         }),
     };

@@ -16,7 +16,14 @@ public static class FlyOverScene
         scene.Add(CityIsland.Build()).Get<Atmosphere>().HazeStart = Skyline.HazeStart;
         var camera = scene.Add(new SceneObject("Flying camera", Start)).With(
             new Camera(),
-            new FreeFlyCamera { baseSpeed = 22, verticalSpeed = 40, lookSensitivity = 1.2f, smoothTime = 0.04f, scrollSpeed = 40 },
+            new FreeFlyCamera
+            {
+                baseSpeed = 22,
+                verticalSpeed = 40,
+                lookSensitivity = 1.2f,
+                smoothTime = 0.04f,
+                scrollSpeed = 40,
+            },
             new CameraFence());
 
         scene.Add(CityTraffic.Build(player: null));
@@ -35,8 +42,9 @@ public static class FlyOverScene
 
         var settings = SettingsScreen.ForMenus(scene, camera.Get<Camera>());
         var tools = screen.Row("Tools", Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 200, Side), Anchor.Right);
-        PhotoStudio.Install(scene, tools.IconButton("Photo mode", Icons.Camera, Spot.Centred(Side, Side)).Keys(PhotoStudio.Toggles));
+        var photo = tools.IconButton("Photo mode", Icons.Camera, Spot.Centred(Side, Side)).Keys(PhotoStudio.Toggles);
         tools.IconButton("Settings", Icons.Settings, Spot.Centred(Side, Side)).OnClick(settings.Open);
+        PhotoStudio.Install(scene, photo);
     }
 
     /// <summary>The card that shows in the menu for the few seconds before the fly-over. Activating it sets off.</summary>
@@ -60,6 +68,7 @@ public static class FlyOverScene
         panel.Text("Time", Spot.At(Anchor.Left, 46, 0, 50, Side), TextStyle.Strong, Anchor.Left);
         var value = panel.Text("1.00", Spot.At(Anchor.Right, -18, 0, 50, Side), TextStyle.Strong, Anchor.Right);
         var slider = panel.Slider("Time scale", Spot.Inset(112, 0, 84, 0), 0, FastestTime, 1);
-        panel.With(new SliderTimeScaleChanger { slider = slider }, new SliderValueToTextAssigner { slider = slider, valueText = value });
+        panel.Add(new SliderTimeScaleChanger { slider = slider });
+        panel.Add(new SliderValueToTextAssigner { slider = slider, valueText = value });
     }
 }

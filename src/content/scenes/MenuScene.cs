@@ -46,7 +46,8 @@ public static class MenuScene
         var tile = menu.Tile("City", "Drive, fly, race and explore", Icons.City)
             .LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault).Keys(Shortcut.Confirm);
         var outskirts = tile.Owner.Button("Outskirts", Spot.At(Anchor.BottomRight, -12, 43, 124, 30), icon: Icons.Pin);
-        outskirts.LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault, SpawnPlayerToTheCityOutskirtsPosition).Label.Size = 14;
+        outskirts.LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault, SpawnPlayerToTheCityOutskirtsPosition);
+        outskirts.Label.Size = 14;
     }
 
     static void Punch(Button button)

@@ -21,7 +21,8 @@ public static class ScreenCapture
     /// <summary>Adds the local time to the start of a path, and a number if that file is taken. Returns the full path.</summary>
     public static string RequestDated(string pathStart, int scale = 1)
     {
-        var dated = Path.Combine(App.DataFolder, pathStart + Clock.Date.ToString("dd-MM-yyyy-HH-mm-ss", CultureInfo.InvariantCulture));
+        var time = Clock.Date.ToString("dd-MM-yyyy-HH-mm-ss", CultureInfo.InvariantCulture);
+        var dated = Path.Combine(App.DataFolder, pathStart + time);
         var path = $"{dated}.png";
         for (var number = 2; IsTaken(path); number++)
         {

@@ -91,6 +91,10 @@ public sealed class CameraTourTests : Yard
 
     CameraTransition Step(string name) => new() { nextTransitionDelay = 1, customEvent = () => events.Add(name) };
 
-    ShowSomethingUsingPlayerCamera Tour(params CameraTransition[] steps) => World.Spawn(new SceneObject("Tour")).Add(
-        new ShowSomethingUsingPlayerCamera { tpInput = Player.Get<WalkerInput>(), showManyCamPointsOnce = true, cameraTransition = steps });
+    ShowSomethingUsingPlayerCamera Tour(params CameraTransition[] steps) => Player.Add(new ShowSomethingUsingPlayerCamera
+    {
+        tpInput = Player.Get<WalkerInput>(),
+        showManyCamPointsOnce = true,
+        cameraTransition = steps,
+    });
 }

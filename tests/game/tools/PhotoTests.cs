@@ -74,7 +74,8 @@ public sealed class PhotoTests : Yard
 
         button.Clicked.Invoke();
         Pilot.Frames(6);
-        var taken = Pilot.Screenshots.Select(shot => $"{Path.GetFileName(shot.Path).Split('_')[0]}_{(shot.Texts is [] ? '-' : '+')}");
+        var taken = Pilot.Screenshots
+            .Select(shot => $"{Path.GetFileName(shot.Path).Split('_')[0]}_{(shot.Texts is [] ? '-' : '+')}");
         Assert.Equal(expected, string.Join(' ', taken));
         Assert.True(shown.SetEquals(Canvas.Shown.ToArray()));
     }
@@ -84,7 +85,8 @@ public sealed class PhotoTests : Yard
     {
         var first = Path.Combine(App.DataFolder, $"Shot_{Clock.Date:dd-MM-yyyy-HH-mm-ss}");
         File.WriteAllText($"{first}.png", "");
-        Assert.Equal(($"{first}_2.png", $"{first}_3.png"), (ScreenCapture.RequestDated("Shot_"), ScreenCapture.RequestDated("Shot_")));
+        Assert.Equal($"{first}_2.png", ScreenCapture.RequestDated("Shot_"));
+        Assert.Equal($"{first}_3.png", ScreenCapture.RequestDated("Shot_"));
     }
 
     [Fact]

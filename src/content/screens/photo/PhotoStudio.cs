@@ -28,8 +28,10 @@ public static class PhotoStudio
 
         var camera = new SceneObject("Photo camera") { Active = false }.With(Signature());
         camera.With(new Camera { Near = 0.2f }, new InputHold(), new CameraFence());
-        var close = screen.IconButton("Leave photo mode", Icons.Close, Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 44, 44));
-        var shutter = screen.IconButton("Take a photo", Icons.Camera, Spot.Around(Anchor.Bottom, 0, 72, 84, 84), ButtonStyle.Primary);
+        var close = screen.IconButton(
+            "Leave photo mode", Icons.Close, Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 44, 44));
+        var shutter = screen.IconButton(
+            "Take a photo", Icons.Camera, Spot.Around(Anchor.Bottom, 0, 72, 84, 84), ButtonStyle.Primary);
 
         // The last photo's notice is not to be in this one, and the shutter has a sound of its own.
         shutter.OnClick(Toast.Dismiss).ClickSound = null;
@@ -60,17 +62,18 @@ public static class PhotoStudio
     public static void Install(Scene scene, Button opener)
     {
         opener.OnClick(() => World.Get<PhotoMode>().OneClickEnableDisablePhotoMode());
-        var canvases = scene.AllBelow<Canvas>().Where(canvas => canvas.Order is >= CanvasOrder.Controls and <= CanvasOrder.Panels);
-        var dependencies = scene.Add("Photo mode installer", new PhotoModeDependencies { unnecessaryCanvasArray = [.. canvases] });
-        dependencies.Owner.Add(new PhotoModeInstaller { photoModeDependencies = dependencies });
+        var canvases = scene.AllBelow<Canvas>()
+            .Where(canvas => canvas.Order is >= CanvasOrder.Controls and <= CanvasOrder.Panels);
+        var dependencies = new PhotoModeDependencies { unnecessaryCanvasArray = [.. canvases] };
+        scene.Add("Photo mode installer", dependencies).Owner.Add(new PhotoModeInstaller { photoModeDependencies = dependencies });
     }
 
     static SceneLikeCamera FreeCamera(SceneObject screen)
     {
         ControlButton Mover(string name, Icon icon, Vector2 corner, float x, float y, params Key[] keys)
         {
-            var button = screen.HoldButton(name, icon, Spot.Around(corner, x, y, ButtonSide, ButtonSide)).Keys(new Shortcut(keys));
-            button.Owner.Get<KeyBinding>().RestsOnHold = false;
+            var button = screen.HoldButton(name, icon, Spot.Around(corner, x, y, ButtonSide, ButtonSide));
+            button.Keys(new Shortcut(keys)).Owner.Get<KeyBinding>().RestsOnHold = false;
             return button;
         }
 
@@ -104,6 +107,7 @@ public static class PhotoStudio
     {
         SoundOutput.Play(Sounds.Shutter);
         Toast.Show(
-            saved ? "Saved in the game's Screenshots folder" : "The screenshot could not be saved", saved ? Icons.Camera : Icons.Warning);
+            saved ? "Saved in the game's Screenshots folder" : "The screenshot could not be saved",
+            saved ? Icons.Camera : Icons.Warning);
     }
 }

@@ -8,7 +8,7 @@ public sealed record TourShot(string Title, string Caption, Vector3 From, Vector
     public const string Goal = "Goal";
     public const float Seconds = 3;
 
-    /// <summary>The camera slows as it nears a look point. This low, and aimed well beyond the end, it glides almost evenly.</summary>
+    /// <summary>The camera slows as it nears a look point. This low, and aimed far beyond the end, it glides evenly.</summary>
     public const float BlendFactor = 0.15f;
 
     public CameraState CreateState() => new(Title)
@@ -28,10 +28,14 @@ public static class TourShots
 
     public static readonly TourShot[] All =
     [
-        new("The harbour", "Take the boat out beyond the lighthouse", new(-74, 4, -398), new(-84, 9, -405), new(-122, 11, -358)),
-        new("Neon Market", "Cash hides in the busiest streets", new(-134, 3, -80), new(-146, 2.2f, -80), Above(Landmarks.Pagoda, 8)),
-        new("Lantern Park", "Somebody here has lost her cat", new(296, 14, -116), new(302, 18, -104), Above(Landmarks.BigWheel, 16)),
-        new("Downtown", "Race through it, or fly over it", new(12, 3, -68), new(3, 11, -72), Above(Landmarks.Spire, 30)),
+        new("The harbour", "Take the boat out beyond the lighthouse",
+            new(-74, 4, -398), new(-84, 9, -405), new(-122, 11, -358)),
+        new("Neon Market", "Cash hides in the busiest streets",
+            new(-134, 3, -80), new(-146, 2.2f, -80), Above(Landmarks.Pagoda, 8)),
+        new("Lantern Park", "Somebody here has lost her cat",
+            new(296, 14, -116), new(302, 18, -104), Above(Landmarks.BigWheel, 16)),
+        new("Downtown", "Race through it, or fly over it",
+            new(12, 3, -68), new(3, 11, -72), Above(Landmarks.Spire, 30)),
     ];
 
     public static IEnumerable<CameraState> CreateStates() =>

@@ -1,6 +1,6 @@
 namespace TKTools;
 
-/// <summary>A drifting camera: each button sets a direction going for good, and a finger on the right half turns the view.</summary>
+/// <summary>Each button sets the camera drifting its way for good, and a finger on the right half turns it.</summary>
 public sealed class FreeCameraController : Component
 {
     public float moveSpeed = 10;

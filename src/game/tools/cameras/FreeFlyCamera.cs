@@ -1,4 +1,4 @@
-/// <summary>Flies by mouse and keys while the cursor is locked. It keeps real time, so it can cross a slowed or frozen world.</summary>
+/// <summary>Flies by mouse and keys while the cursor is locked. It keeps real time, so it can cross a frozen world.</summary>
 public sealed class FreeFlyCamera : Component
 {
     const float LeastSpeed = 1, MostSpeed = 100, LeastScroll = 0.01f;
@@ -61,7 +61,8 @@ public sealed class FreeFlyCamera : Component
     void Move()
     {
         var climb = (Keys.IsHeld(Key.Shift) ? 1 : 0) - (Keys.IsHeld(Key.Control) ? 1 : 0);
-        var direction = Owner.Right * NamedInput.Axis(WalkerInput.Sideways) + Owner.Forward * NamedInput.Axis(WalkerInput.Forwards)
+        var direction = Owner.Right * NamedInput.Axis(WalkerInput.Sideways)
+            + Owner.Forward * NamedInput.Axis(WalkerInput.Forwards)
             + Owner.Up * climb * verticalSpeed * Clock.Step;
         currentSpeed = Maths.Mix(currentSpeed, targetSpeed, smoothTime * 5);
         Owner.Position += direction * currentSpeed * Clock.Step;

@@ -1,6 +1,6 @@
 namespace TKTools;
 
-/// <summary>Photo mode's camera: keys or buttons move it, the drag stick turns it, and a double click closes in on a thing.</summary>
+/// <summary>Photo mode's camera: keys or buttons move it, the drag stick turns it, and a double click closes in.</summary>
 public sealed class SceneLikeCamera : Component
 {
     const float DoubleClickTime = 0.15f;

@@ -22,7 +22,7 @@ public sealed class ScreenshotTaker : Component
     /// <summary>The tool's own interface, which even the first of two screenshots leaves out.</summary>
     public Canvas[] screenshoterCanvases = [];
 
-    /// <summary>Takes the button's two pictures instead, by its own settings, when <see cref="packageScreenshot"/> is set.</summary>
+    /// <summary>Takes the button's two pictures instead, when <see cref="packageScreenshot"/> is set.</summary>
     public PictureAlbum? packageScreenshotManager;
 
     public bool packageScreenshot;

@@ -1,4 +1,4 @@
-/// <summary>Opens the news by itself when some items are unseen, showing only those, and remembers which have been seen.</summary>
+/// <summary>Opens the news by itself with the items that are unseen, and remembers which have been seen.</summary>
 public sealed class NewsVisibilityManager : Component
 {
     public const string DefaultSaveKey = "ViewedNews_";
