@@ -50,8 +50,12 @@ public static class FirstVisitJourneys
         Assert.True(IsAt(pilot, Places.Outskirts.Place));
         AssertInControl(pilot);
 
-        pilot.Click("Settings").Click("Menu").UntilScene(SceneNames.Menu).Click("City").UntilScene(SceneNames.City);
-        Assert.True(IsAt(pilot, Places.PlayerStart));
+        foreach (var (tile, start) in new[] { ("Lost cat", Places.BesideGirl), ("City", Places.PlayerStart) })
+        {
+            pilot.Click("Settings").Click("Menu").UntilScene(SceneNames.Menu).Click(tile).UntilScene(SceneNames.City);
+            Assert.True(IsAt(pilot, start));
+        }
+
         Assert.Empty(SceneTransitionData.ExtraKey);
     }
 
