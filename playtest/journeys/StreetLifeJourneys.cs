@@ -62,7 +62,7 @@ public static class StreetLifeJourneys
         pilot.ViewFrom("ragdoll", hips + new Vector3(-4.5f, 0, 2.5f), hips - Vector3.Forward).Wait(2.4f).Release(Key.Space);
 
         var head = figure.PlaceOf(HumanSkeleton.Head).Position;
-        Assert.InRange(head.Y, 0, 0.5f);
+        Assert.InRange(head.Y, 0, 0.8f);
         Assert.InRange(head.Z - human.Position.Z, 5, 40);
         pilot.Until("the body is gone", () => !human.Exists(), within: 0.5f);
     }

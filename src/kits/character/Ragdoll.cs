@@ -31,6 +31,8 @@ public sealed class Ragdoll(Figure figure, IReadOnlyList<Body?> bones) : Compone
 
     protected override void OnEnabled()
     {
+        // It would stay behind where the figure stood.
+        figure.Owner.FindBelow<ContactShadow>()?.Enabled = false;
         for (var joint = 0; joint < bones.Count; joint++)
         {
             if (bones[joint] is { } bone)
