@@ -116,7 +116,10 @@ public static class StreetLifeJourneys
         var lines = World.Get<SpeedEffectParticleController>().particle!;
         var sports = CarTemplates.Quessanti.Spawn(new Place(-200, 0, -240, yaw: 90));
         var car = sports.Get<CarController>();
+        var traffic = World.Get<TrafficSystem>();
+        traffic.Density = 0;
         pilot.StandBeside(sports).Enter(sports);
+        traffic.ClearArea(sports.Position, radius: 500);
 
         pilot.Press(Key.W).Until("the lines begin", () => lines.IsEmitting);
         Assert.InRange(car.CurrentSpeed, 59, 60);
