@@ -12,7 +12,7 @@ public static class PavilionSteps
 
     /// <summary>On the ground before the first step, facing up the flight.</summary>
     public static readonly Place Foot =
-        new(Landmarks.Pavilion.Plot.East + Width / 2, Island.KerbHeight, Landmarks.Pavilion.Plot.South);
+        new(Landmarks.Pavilion.Plot.East + Width / 2, Island.KerbHeight, Landmarks.Pavilion.Plot.South + Tread / 2);
 
     public static Place Top => Foot.Offset(0, Landmarks.PavilionHeight, Run);
 
