@@ -34,6 +34,10 @@ public static class PhotoJourneys
     }
 
     [Journey]
+    public static void APhotoByKeysAloneWhenTheCityIsTheFirstScene(Pilot pilot) =>
+        ReadBackBothFiles(pilot.Start(SceneNames.City).Tap(Key.P).Tap(Key.Space).Frames(2));
+
+    [Journey]
     public static void F12TakesTheMenuWithAndWithoutItsInterface(Pilot pilot)
     {
         pilot.Start(SceneNames.Menu).Tap(Key.F12).Frames(2);

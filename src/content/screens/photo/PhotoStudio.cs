@@ -62,8 +62,11 @@ public static class PhotoStudio
     public static void Install(Scene scene, Button opener)
     {
         opener.OnClick(() => World.Get<PhotoMode>().OneClickEnableDisablePhotoMode());
+
+        // The scene that a run starts with also holds the photo mode itself, until that wakes.
         var canvases = scene.AllBelow<Canvas>()
-            .Where(canvas => canvas.Order is >= CanvasOrder.Controls and <= CanvasOrder.Panels);
+            .Where(canvas => canvas.Order is >= CanvasOrder.Controls and <= CanvasOrder.Panels)
+            .Where(canvas => canvas.Owner.FindAbove<PhotoMode>() is null);
         var dependencies = new PhotoModeDependencies { unnecessaryCanvasArray = [.. canvases] };
         scene.Add("Photo mode installer", dependencies).Owner.Add(new PhotoModeInstaller { photoModeDependencies = dependencies });
     }
