@@ -5,6 +5,8 @@ namespace Lumo.Content.City;
 /// <summary>The island as scenery: everything that stands still, and nothing that needs a player.</summary>
 public static class CityIsland
 {
+    const float HazeTop = 9;
+
     static readonly Lazy<Scenery> Shared = new(Compose);
 
     /// <summary>The island to play on: its looks, its weather and its colliders.</summary>
@@ -13,14 +15,15 @@ public static class CityIsland
         var obstacles = new SceneObject("Buildings and props") { Tag = Tags.Ground };
         Shared.Value.Obstacles.ForEach(obstacle => obstacles.Add(obstacle.CreateCollider()));
         var island = Backdrop().With(Terrain.Build(), obstacles, LightPillars.Spares());
-        return island.With(new Shelter(island.Get<Atmosphere>(), Shared.Value.Indoors));
+        island.Get<Atmosphere>().HazeTop = HazeTop;
+        return island;
     }
 
     /// <summary>The island only to look at, as behind a menu.</summary>
     public static SceneObject Backdrop()
     {
         var scenery = Shared.Value;
-        var island = new SceneObject("Island").With(Weather(), scenery.CreateLights());
+        var island = new SceneObject("Island").With(Weather(scenery), scenery.CreateLights());
         foreach (var piece in scenery.Pieces)
         {
             island.Add(piece.CreateView());
@@ -40,7 +43,8 @@ public static class CityIsland
     public static Task PrepareAsync() =>
         Task.WhenAll(Task.Run(() => Shared.Value), Task.Run(() => CityAtlas.Material.Texture!.Pixels.Length));
 
-    static Atmosphere Weather() => new() { Rain = 0.4f, HazeStart = 0.24f, GroundLight = new(0.42f, 0.36f, 0.46f) };
+    static Atmosphere Weather(Scenery scenery) =>
+        new() { Rain = 0.4f, Shelters = scenery.Indoors, HazeStart = 0.24f, GroundLight = new(0.42f, 0.36f, 0.46f) };
 
     static Scenery Compose()
     {
@@ -53,6 +57,7 @@ public static class CityIsland
         RoadMarkings.Build(city);
         Furniture.Build(city);
         LightPillars.AddPools(city);
+        SpiltLight.Build(city);
         Waterfront.Build(city);
         RingRoadSigns.Build(city);
         WindFarm.Build(city);
@@ -64,6 +69,8 @@ public static class CityIsland
         Harbour.Build(city);
         Airfield.Build(city);
         Workshops.Build(city);
+        PaintGear.OpenBooth(city);
+        Forecourts.Build(city);
         return city.Finish(Ground.Build());
     }
 }

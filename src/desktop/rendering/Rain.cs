@@ -13,19 +13,21 @@ static class Rain
     static readonly Vector4 DropColor = new(0.62f, 0.7f, 0.95f, 0.22f);
     static readonly Vector4[] Drops = Scatter();
 
-    public static void Add(SpritePass sprites, in Viewpoint view, float strength)
+    public static void Add(SpritePass sprites, in Viewpoint view, Atmosphere air)
     {
         var middle = view.Position + view.Forward * Reach;
-        foreach (var drop in Drops.AsSpan(0, (int)(DownpourDrops * Math.Clamp(strength, 0, 1))))
+        foreach (var drop in Drops.AsSpan(0, (int)(DownpourDrops * Math.Clamp(air.Rain, 0, 1))))
         {
             var velocity = Fall * (0.8f + 0.4f * drop.W);
             var cell = (velocity * (Clock.Now % 600) - middle) / (Reach * 2) + drop.AsVector3();
             var position = middle + (cell - Vector3.Round(cell)) * Reach * 2;
             var distance = Vector3.Distance(position, view.Position);
-            if (distance < NearestDrop || position.Y < -1 || !view.Frustum.Touches(position, 0.3f))
+            if (distance < NearestDrop || position.Y < -1 || !view.Frustum.Touches(position, 0.3f)
+                || Bounds.AnyContains(air.Shelters, position))
             {
                 continue;
             }
+
             // Far drops are widened to about a pixel, so that they don't flicker.
             var color = SpritePass.Adding(DropColor) * (0.5f + 0.5f * drop.W);
             sprites.AddStreak(view, position, velocity * StreakSeconds * 1.6f, 0.004f + distance * 0.0013f, color);

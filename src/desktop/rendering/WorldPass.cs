@@ -130,7 +130,7 @@ sealed class WorldPass
 
         if (quality.Weather)
         {
-            Rain.Add(sprites, view, Atmosphere.Current.Rain);
+            Rain.Add(sprites, view, Atmosphere.Current);
         }
 
         sprites.Flush();

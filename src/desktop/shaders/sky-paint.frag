@@ -1,5 +1,5 @@
 // Paints the whole sky once: the gradient, banks of cloud lit from below by the afterglow, the moon, the first stars
-// and the far shore.
+// and the far shore with its towns.
 uniform sampler2D noise;
 in vec2 uv;
 out vec4 result;
@@ -13,6 +13,24 @@ float stars(vec2 place) {
     vec2 cell = floor(place);
     vec3 chance = fract(sin(vec3(dot(cell, vec2(12.9, 78.2)), dot(cell, vec2(39.3, 11.1)), dot(cell, vec2(73.1, 52.2)))) * 437.5);
     return smoothstep(0.09, 0.0, distance(fract(place), 0.2 + 0.6 * chance.xy)) * pow(chance.z, 6.0);
+}
+
+float hash(vec2 cell) {
+    return fract(sin(dot(cell, vec2(12.9, 78.2))) * 437.5);
+}
+
+// Towers and lights along the mainland's shore. The place is the bearing and the height, both in radians.
+vec3 farTowns(vec3 color, vec3 wall, vec2 place, float town) {
+    color += vec3(0.2, 0.11, 0.1) * town * exp(-place.y * 26.0) * smoothstep(0.0, 0.012, place.y);
+    float roof = town * (0.012 + 0.05 * pow(hash(vec2(floor(place.x * 90.0), 1.0)), 3.0));
+    float built = step(place.y, roof) * smoothstep(0.0, 0.008, place.y);
+    color = mix(color, wall, built * 0.42);
+
+    vec2 window = floor(place * 400.0);
+    float shore = smoothstep(0.011, 0.005, place.y) * smoothstep(0.0, 0.003, place.y);
+    float lit = step(hash(window), 0.16 * built + (0.03 + 0.2 * town) * shore);
+    vec3 lamp = mix(vec3(1.0, 0.78, 0.48), vec3(0.5, 0.9, 1.0), step(0.85, hash(window + 5.0)));
+    return mix(color, lamp, lit * (0.15 + 0.5 * hash(window + 9.0)));
 }
 
 void main() {
@@ -48,6 +66,9 @@ void main() {
         float hill = smoothstep(0.0012, -0.0012, height - crest) * smoothstep(0.0, 0.02 + crest * 0.3, height);
         color = mix(color, mix(clearSky(direction), shade * 0.75, 0.34 + 0.2 * ridge), hill);
     }
+
+    float town = smoothstep(0.46, 0.6, clouds(bearing * 4.0 + 3.0));
+    color = farTowns(color, shade * 0.8, vec2(atan(bearing.x, bearing.y), height), town);
 
     // A grain of one step hides the bands of so smooth a gradient.
     result = vec4(color + (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0, 1.0);

@@ -3,6 +3,8 @@ namespace Lumo.Engine.Graphics;
 /// <summary>A scene's sky, haze, daylight and weather. A scene without one has these defaults: a dry blue hour.</summary>
 public sealed class Atmosphere : Component
 {
+    const float SightPerMetre = 0.035f, MostSight = 3;
+
     static readonly Atmosphere BlueHour = new();
 
     public static Atmosphere Current => World.All<Atmosphere>() is [.., var newest] ? newest : BlueHour;
@@ -40,4 +42,13 @@ public sealed class Atmosphere : Component
 
     /// <summary>From 0, dry, to 1, a downpour. Drawn from quality 2.</summary>
     public float Rain { get; set; }
+
+    /// <summary>Where no rain falls.</summary>
+    public Bounds[] Shelters { get; set; } = [];
+
+    /// <summary>The top of the haze, in metres. A camera that climbs out of it sees further than its draw distance.</summary>
+    public float HazeTop { get; set; } = float.PositiveInfinity;
+
+    /// <summary>How many times its draw distance a camera sees from this height.</summary>
+    public float SightAt(float height) => Math.Clamp(1 + (height - HazeTop) * SightPerMetre, 1, MostSight);
 }

@@ -26,7 +26,7 @@ public sealed class Camera : Component
 
     public float Near { get; set; } = 0.3f;
 
-    /// <summary>The draw distance.</summary>
+    /// <summary>The draw distance, below the <see cref="Atmosphere.HazeTop"/>.</summary>
     public float Far { get; set; } = 200;
 
     public LayerMask Layers { get; set; } = LayerMask.Everything;

@@ -10,7 +10,8 @@ public readonly struct Viewpoint
     {
         var owner = camera.Owner;
         (Position, Right, Up, Forward) = (owner.Position, owner.Right, owner.Up, owner.Forward);
-        (Near, Far, layers) = (camera.Near, MathF.Max(camera.Far, camera.Near * 2), camera.Layers);
+        var sight = camera.Haze ? Atmosphere.Current.SightAt(Position.Y) : 1;
+        (Near, Far, layers) = (camera.Near, MathF.Max(camera.Far * sight, camera.Near * 2), camera.Layers);
         this.pictureSize = pictureSize;
         var slope = MathF.Tan(Math.Clamp(camera.FieldOfView, 1, 170) * Maths.ToRadians / 2);
         HalfSize = new Vector2(slope * pictureSize.X / pictureSize.Y, slope);

@@ -10,6 +10,19 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Size => Max - Min;
 
+    public static bool AnyContains(ReadOnlySpan<Bounds> boxes, Vector3 point)
+    {
+        foreach (var box in boxes)
+        {
+            if (Vector3.Clamp(point, box.Min, box.Max) == point)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     /// <summary>0 for a point inside.</summary>

@@ -16,6 +16,9 @@ public sealed class CameraState(string name)
     /// <summary>Of the pivot above the target.</summary>
     public float Height { get; set; } = 1.5f;
 
+    /// <summary>Of the pivot to the right of the target, which then shows a little of its flank.</summary>
+    public float Aside { get; set; }
+
     /// <summary>The pitch that the camera rests at.</summary>
     public float Pitch { get; init; } = 10;
 
@@ -41,6 +44,7 @@ public sealed class CameraState(string name)
     {
         Distance = Maths.Mix(Distance, other.Distance, share);
         Height = Maths.Mix(Height, other.Height, share);
+        Aside = Maths.Mix(Aside, other.Aside, share);
         FieldOfView = Maths.Mix(FieldOfView, other.FieldOfView, share);
     }
 }

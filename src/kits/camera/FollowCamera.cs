@@ -215,10 +215,10 @@ public sealed class FollowCamera : Component
 
         // The pivot itself may lie beyond a wall or a low ceiling.
         var waist = target + Vector3.Up * WaistHeight;
-        var reach = (target with { Y = level + Blended.Height }) + handover - waist;
+        var rotation = Rotations.Euler(pitch, Yaw, 0);
+        var reach = (target with { Y = level + Blended.Height }) + rotation.Apply(Vector3.Right) * Blended.Aside + handover - waist;
         var pivot = waist + reach.Unit() * CameraBoom.Clear(waist, reach.Unit(), reach.Length(), Obstacles);
 
-        var rotation = Rotations.Euler(pitch, Yaw, 0);
         var back = -rotation.Apply(Vector3.Forward);
         return new Place(pivot + back * boom.Extend(pivot, back, Blended.Distance, Obstacles), rotation);
     }

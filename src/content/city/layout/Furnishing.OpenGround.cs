@@ -123,6 +123,7 @@ internal sealed partial class Furnishing
         foreach (var place in Along(new(-215, 0, -294), 150, 17))
         {
             Add(dice.Next(2) == 0 ? Crates : FlowerBed, place);
+            Add(PostLamp, place.Offset(8.5f, 0, 3));
         }
     }
 
@@ -137,6 +138,11 @@ internal sealed partial class Furnishing
             new(Lorry, new(-136, 0, 276, 10)), new(Lorry, new(-12, 0, 274)), new(Crates, new(-134, 0, 286)),
             new(Crates, new(-86, 0, 288, 30)), new(Crates, new(-8, 0, 281)), new(Kiosk, new(-160, 0, 284, 45)),
             new(CafeTable, new(-163, 0, 291)), new(CafeTable, new(-154, 0, 280)),
+            new(PropKind.Plane, new(-76, 0, 298, 25)), new(PropKind.Plane, new(-61, 0, 296, 25)),
+            new(PropKind.Plane, new(-25, 0, 297, -25)), new(PropKind.Plane, new(-10, 0, 298, -25)),
+            new(PropKind.Plane, new(5, 0, 298, -25)), new(PropKind.Plane, new(-148, 0, 272, 30)),
+            new(FlowerBed, new(-58, 0, 262)), new(FlowerBed, new(-30, 0, 262)), new(Kiosk, new(-26, 0, 274, 270)),
+            new(Planter, new(30, 0, 276)), new(Bench, new(36, 0, 276)), new(Planter, new(42, 0, 276)),
         ]);
     }
 

@@ -16,6 +16,7 @@ public static class Landmarks
     public static readonly Site Lighthouse = new("Lighthouse", new(-120, 0, -373), 8, 8);
     public static readonly Site Hangar = new("Hangar", new(-110, 0, 278), 36, 26);
     public static readonly Site ControlTower = new("Control tower", new(-72, 0, 274), 7, 7);
+    public static readonly Site Terminal = new("Terminal", new(36, 0, 268), 24, 10);
 
     public static readonly Site JetpackSign = new("Jetpack sign", new(-14, Kerb, -57.8f), 3.6f, 0.4f);
     public static readonly Site OldQuarterSign = new("Old quarter sign", new(-143, Kerb, 95, 90), 7.4f, 0.4f);
@@ -23,7 +24,7 @@ public static class Landmarks
     public static readonly Site[] All =
     [
         Fountain, Spire, ClockTower, Pagoda, BigWheel, Pavilion, Pond, Lighthouse, Hangar, ControlTower,
-        JetpackSign, OldQuarterSign,
+        Terminal, JetpackSign, OldQuarterSign,
     ];
 
     public static readonly Region SpireCourt = new(-31.5f, 12.5f, 31.5f, 69.5f);

@@ -19,6 +19,7 @@ public enum PropKind
     Crates,
     Lorry,
     Bush,
+    Plane,
 }
 
 /// <summary>A piece of street furniture or a plant.</summary>
@@ -39,6 +40,7 @@ public readonly record struct Prop(PropKind Kind, Place Place)
         PropKind.Kiosk => new(3.6f, 3.2f, 3.6f),
         PropKind.Crates => new(2.6f, 1.2f, 1.3f),
         PropKind.Lorry => new(2.4f, 3.3f, 7.4f),
+        PropKind.Plane => new(1.5f, 2, 7.6f),
         PropKind.Bush => new(1.4f, 1.1f, 1.4f),
         _ => new(0.5f, 3.5f, 0.5f),
     };

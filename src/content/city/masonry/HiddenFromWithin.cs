@@ -5,7 +5,7 @@ internal sealed class HiddenFromWithin(MeshView[] views, Bounds[] rooms) : Compo
 {
     protected override void OnLateFrame()
     {
-        var inside = rooms.HoldTheCamera();
+        var inside = Camera.Main is { Owner.Position: var eye } && Bounds.AnyContains(rooms, eye);
         foreach (var view in views)
         {
             view.Enabled = !inside;

@@ -13,6 +13,9 @@ internal readonly record struct Mason(Cityscape City, Chunk Chunk, Place Frame, 
 
     public Mason Shift(float x, float y, float z, float turn = 0) => this with { Frame = Frame.Offset(x, y, z, turn) };
 
+    /// <summary>Tipped over, so that a lathe's or a column's axis runs along +Z.</summary>
+    public Mason LaidForwards() => this with { Frame = Frame with { Rotation = Frame.Rotation * Rotations.Euler(90, 0, 0) } };
+
     public Vector3 ToWorld(Vector3 point) => Frame.Position + Frame.Rotation.Apply(point);
 
     public void Triangle(Vector3 a, Vector3 b, Vector3 c, Ink ink) => Mesh.Face(ink, ToWorld(a), ToWorld(b), ToWorld(c));
@@ -130,6 +133,10 @@ internal readonly record struct Mason(Cityscape City, Chunk Chunk, Place Frame, 
         Hull([.. Solids.Circle(new(0, y, 0), radius, 8), .. Solids.Circle(new(0, y + height, 0), topRadius, 8)]);
 
     public void Hull(Vector3[] points) => Chunk.Obstacles.Add(new(Array.ConvertAll(points, ToWorld)));
+
+    /// <summary>Keeps the rain out of a box round the origin.</summary>
+    public void Shelter(float width, float height, float depth) => City.Indoors.Add(
+        Bounds.Empty.Including(ToWorld(new(-width / 2, 0, -depth / 2))).Including(ToWorld(new(width / 2, height, depth / 2))));
 
     public void Pool(float x, float y, float z, Ink light, float radius, float strength) =>
         City.Pools.Add(new(ToWorld(new(x, y, z)), Color.Hex(light.Rgb, strength), radius));

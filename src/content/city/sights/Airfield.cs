@@ -3,7 +3,7 @@ using static Lumo.Content.City.RoadMarkings;
 
 namespace Lumo.Content.City;
 
-/// <summary>The airstrip with its lights, the hangar and the control tower.</summary>
+/// <summary>The airstrip with its lights, the hangar, the control tower and the terminal.</summary>
 internal static class Airfield
 {
     public static void Build(Cityscape city)
@@ -11,15 +11,19 @@ internal static class Airfield
         Runway(city);
         Hangar(city.At(Landmarks.Hangar.Place));
         ControlTower(city.At(Landmarks.ControlTower.Place));
+        Terminal(city.At(Landmarks.Terminal.Place));
+        Taxiways(city);
+        Aircraft.Balloon(city.At(140, 284), height: 7, 0xFF5848);
+        Aircraft.Balloon(city.At(163, 296), height: 12, 0x38B8E0);
+        Aircraft.Balloon(city.At(-215, 296), height: 10, 0xE050B0);
         city.At(-44, 260, 180).Gateway(18, 5.5f, CitySign.Airstrip, Steel);
         Airship.Build(city.At(20, 284, 270));
         Windsock(city.At(-182, 304));
-        for (var x = Island.Apron.West + 10; x < 60; x += 42)
+        for (var x = Island.Apron.West + 20; x < 70; x += 42)
         {
             var flood = city.At(x, Island.Apron.South + 1);
             flood.PostLamp(7);
-            flood.Pool(0, 7, 24, Daylight, 30, 0.85f);
-            flood.Floor(21, Lift, 44, 38, 0.25f, YellowPaint);
+            flood.Pool(0, 7, 16, Lamp, 28, 0.5f);
         }
 
         var dice = new Random(12);
@@ -59,6 +63,10 @@ internal static class Airfield
             else
             {
                 mason.Floor(0, Lift, 0, 0.6f, 8, WhitePaint);
+                mason.Floor(-11, Lift, 0, 0.3f, 20, WhitePaint);
+                mason.Floor(11, Lift, 0, 0.3f, 20, WhitePaint);
+                mason.Floor(0, Lift, 10, 0.3f, 0.6f, Lamp);
+                mason.Pool(0, 1, 0, Lamp, 15, 0.3f);
             }
 
             foreach (var side in (float[])[-strip.Depth / 2, strip.Depth / 2])
@@ -69,6 +77,46 @@ internal static class Airfield
                 mason.Pool(side, 1, 0, ink, 6, 0.6f);
             }
         }
+    }
+
+    /// <summary>One line along the apron and one from the gate, picked out in blue lamps.</summary>
+    static void Taxiways(Cityscape city)
+    {
+        const float Pitch = 12, Line = 309, Gate = -44;
+        for (var x = Island.Apron.West + Pitch / 2; x < Island.Apron.East; x += Pitch)
+        {
+            Stretch(city.At(x, Line, 90));
+        }
+
+        for (var z = Line - Pitch / 2; z > Island.Apron.South; z -= Pitch)
+        {
+            Stretch(city.At(Gate, z));
+        }
+
+        static void Stretch(Mason mason)
+        {
+            mason.Floor(0, Lift, 0, 0.25f, Pitch, YellowPaint);
+            for (var side = -3.5f; side < 4; side += 7)
+            {
+                mason.Near.Floor(side, Lift, 0, 0.15f, Pitch / 2, WhitePaint);
+                mason.Near.Floor(side, Lift, Pitch / 2, 0.3f, 0.3f, Violet);
+                mason.Halo(side, 0.15f, Pitch / 2, Violet, 1.1f);
+            }
+        }
+    }
+
+    static void Terminal(Mason mason)
+    {
+        var plan = new Storeys(mason, Landmarks.Terminal.Width, Landmarks.Terminal.Depth, new(4));
+        mason.Solid(0, 0, 0, plan.Width, Building.GroundFloor, plan.Depth);
+        foreach (var (face, length) in plan.Walls())
+        {
+            new Frontage(face, length, Chalk, plan.Dice).Shops(Storefront.Downtown, lobby: true).Canopy(Cyan);
+        }
+
+        var roof = plan.Above(Building.GroundFloor).Raise(1, Facade.Ribbon, White);
+        new FlatRoof(roof).Deck(Chalk).Clutter();
+        roof.Mason.Shift(0, 0.6f, plan.Depth / 2 - 0.6f).NameBoard(12, CitySign.Airstrip);
     }
 
     static void Hangar(Mason mason)

@@ -13,9 +13,8 @@ internal static class Airship
         mast.Column(0, Height, 1.3f, 0.4f);
         mast.Halo(0, Height + 1, 0, Beacon, 3);
 
-        // Laid on its side, so that the lathe's axis runs from the nose to the tail.
         var nose = mast.Shift(0, Height, 0);
-        var envelope = nose with { Frame = nose.Frame with { Rotation = nose.Frame.Rotation * Rotations.Euler(90, 0, 0) } };
+        var envelope = nose.LaidForwards();
         Ink silver = new(0xD8DCF0, 0.35f), trim = new(0xD84898, 0.6f);
         envelope.Lathe(0, 0, 0, 12, trim, (0, 0), (2.2f, 1), (3.8f, 3.5f));
         envelope.Lathe(

@@ -48,6 +48,7 @@ internal static class Boats
     public static void Buoy(Mason mason, Ink light)
     {
         mason.Lathe(0, -0.2f, 0, 6, light with { Glow = 0.3f }, (1, 0), (1, 0.7f), (0.45f, 0.8f), (0.15f, 2.8f), (0, 2.9f));
+        mason.Column(-1, 3, 1, 0.5f);
         mason.Halo(0, 2.9f, 0, light, 3);
         mason.Pool(0, 2, 0, light, 7, 0.8f);
     }

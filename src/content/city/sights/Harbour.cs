@@ -23,6 +23,7 @@ internal static class Harbour
             ContainerStack(city.At(x + 10, pier.North + 22, 90), 4, 2, dice);
         }
 
+        Yard(city);
         ContainerStack(city.At(215, -284), 6, 3, dice);
         Boats.Freighter(city.At(new Place(pier.Centre.X, Island.WaterLevel, pier.South - 11, 270)), dice);
         for (var x = -206; x < -60; x += 12)
@@ -61,6 +62,26 @@ internal static class Harbour
                 mason.Box(x, tier * Height, dice.NextSingle() * 0.3f, Width, Height, Length, dice.Pick(ContainerPaints),
                     CityAtlas.Ribs);
             }
+        }
+    }
+
+    /// <summary>The lorries' lane along the quay, painted and floodlit.</summary>
+    static void Yard(Cityscape city)
+    {
+        const int Pitch = 10;
+        for (var x = 0; x < 70; x += Pitch)
+        {
+            var lane = city.At(x, -284, 90);
+            lane.Floor(-4, RoadMarkings.Lift, 0, 0.2f, Pitch, RoadMarkings.YellowPaint);
+            lane.Floor(4, RoadMarkings.Lift, 0, 0.2f, Pitch, RoadMarkings.YellowPaint);
+            lane.Near.Arrow(3, RoadMarkings.WhitePaint);
+        }
+
+        for (var x = 0; x < 210; x += 32)
+        {
+            var mast = city.At(x, -272);
+            mast.PostLamp(8);
+            mast.Pool(0, 8, -11, Amber, 22, 0.5f);
         }
     }
 

@@ -79,6 +79,9 @@ internal static class Furniture
             case PropKind.Lorry:
                 Trade.Lorry(mason, dice);
                 break;
+            case PropKind.Plane:
+                Aircraft.Plane(mason, dice.Pick(Cloth));
+                break;
             default:
                 AdColumn(near, dice);
                 break;

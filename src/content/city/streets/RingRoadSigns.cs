@@ -41,8 +41,8 @@ internal static class RingRoadSigns
 
     static void Chevrons(Mason mason)
     {
-        mason.Box(0, 0, 0, 0.12f, 1, 0.12f, Steel);
-        mason.Box(0, 1, 0, 3, 1, 0.1f, Iron);
+        mason.Block(0, 0, 0, 0.12f, 1, 0.12f, Steel);
+        mason.Block(0, 1, 0, 3, 1, 0.1f, Iron);
         for (var x = -1.1f; x < 1; x += 0.9f)
         {
             mason.Beam(new(x, 1.15f, 0.05f), new(x + 0.4f, 1.5f, 0.05f), 0.16f, Amber);

@@ -52,6 +52,7 @@ internal static class Waterfront
 
             edge.Floor(x, RoadMarkings.Lift, -0.3f, pitch, 0.6f, Chalk);
             edge.Near.Lathe(x, 0, -0.5f, 6, Iron, (0.2f, 0), (0.15f, 0.35f), (0.28f, 0.45f), (0, 0.55f));
+            edge.Solid(x, 0, -0.5f, 0.4f, 0.55f, 0.4f);
             edge.Near.Box(x, -1.3f, 0.1f, 0.5f, 1.2f, 0.2f, Iron);
         }
     }

@@ -23,7 +23,7 @@ public sealed class CarSketch
     const float PaintGloss = 0.6f;
 
     /// <summary>A little light of its own keeps the colour true at dusk.</summary>
-    const float PaintGlow = 0.14f;
+    const float PaintGlow = 0.22f;
 
     readonly MeshBuilder[] pieces;
 

@@ -3,8 +3,8 @@ namespace Lumo.Content.Models;
 /// <summary>What the helicopter, the glider, the boat and the jetpack are made of.</summary>
 static class Finishes
 {
-    /// <summary>White, for the material to colour. It glows a little, or it would go dark above the street lamps.</summary>
-    public static readonly Surface Paint = new(Color.White, Glow: 0.28f, Gloss: 0.55f);
+    /// <summary>White, for the material to colour. It glows, or it would go dark above the street lamps.</summary>
+    public static readonly Surface Paint = new(Color.White, Glow: 0.45f, Gloss: 0.55f);
 
     public static readonly Surface Ivory = Paint with { Color = Color.Hex(0xf2f0ea) };
     public static readonly Surface Graphite = Surface.Glossy(0x30343f, 0.3f);

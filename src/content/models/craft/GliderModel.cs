@@ -12,6 +12,9 @@ public static class GliderModel
     const int Cockpit = 3;
     const int Stripe = 3;
 
+    /// <summary>It glows as if the sky shone through it.</summary>
+    static readonly Surface Sailcloth = Paint with { Glow = 0.7f, Gloss = 0 };
+
     static readonly Vector3 Nose = new(0, 2.5f, 1.9f);
     static readonly Vector3 KeelEnd = new(0, 2.2f, -1.25f);
     static readonly Vector3 HangPoint = new(0, 2.3f, -0.1f);
@@ -41,7 +44,7 @@ public static class GliderModel
     static void BodyPaint(MeshBuilder mesh)
     {
         Pod.Skin(mesh, (section, strip, _) => IsOpening(section, strip) || strip is Stripe or 5 ? null : Paint);
-        mesh.BothSides(side => Sail(side, (batten, row) => IsPale(batten, row) ? null : Paint with { Gloss = 0.15f })
+        mesh.BothSides(side => Sail(side, (batten, row) => IsPale(batten, row) ? null : Sailcloth)
             .Ball(Paint, new(0.85f, 0.29f, -0.8f), new(0.12f, 0.18f, 0.42f), smooth: true)
             .Fin(Paint, WingTip, 0.6f, WingTip + new Vector3(0.18f, 0.45f, -0.3f), 0.25f));
     }
@@ -66,7 +69,7 @@ public static class GliderModel
     static void Rigging(MeshBuilder side)
     {
         var barEnd = new Vector3(0.72f, 1.02f, 0.55f);
-        Sail(side, (batten, row) => IsPale(batten, row) ? Ivory with { Gloss = 0.15f } : null);
+        Sail(side, (batten, row) => IsPale(batten, row) ? Sailcloth with { Color = Ivory.Color } : null);
         Wheel(side, new(0.85f, 0.17f, -0.8f))
             .Tube(Graphite, 0.035f, new(0.3f, 0.5f, -0.7f), new(0.8f, 0.3f, -0.8f))
             .Tube(Graphite, 0.05f, Nose, WingTip with { Z = WingTip.Z + 0.3f })
@@ -75,7 +78,7 @@ public static class GliderModel
             .Rod(Steel, KingPost, Cloth(0.6f, 0), 0.008f, sides: 3);
         for (var batten = 0; batten < Battens; batten++)
         {
-            side.Rod(Neon, Cloth((float)batten / Battens, 1), Cloth((batten + 1f) / Battens, 1), 0.018f, sides: 3);
+            side.Rod(Neon, Cloth((float)batten / Battens, 1), Cloth((batten + 1f) / Battens, 1), 0.03f, sides: 3);
         }
     }
 
@@ -90,7 +93,6 @@ public static class GliderModel
         return Vector3.Lerp(leading, trailing, back) + Vector3.Up * (0.24f * (1 - span * 0.8f) * float.SinPi(MathF.Sqrt(back)));
     }
 
-    /// <summary>The cloth glows faintly: the sky shines through it, and its underside is what the pilot's camera sees.</summary>
     static MeshBuilder Sail(MeshBuilder mesh, Func<int, int, Surface?> panels)
     {
         float[] rows = [0, 0.14f, 0.5f, 1];
@@ -103,7 +105,7 @@ public static class GliderModel
                 {
                     var (a, b) = (Cloth(inner, rows[row]), Cloth(outer, rows[row]));
                     var (c, d) = (Cloth(outer, rows[row + 1]), Cloth(inner, rows[row + 1]));
-                    mesh.Face(cloth, a, b, c, d).Face(cloth with { Glow = 0.3f }, a, d, c, b);
+                    mesh.Face(cloth, a, b, c, d).Face(cloth.Shade(0.8f), a, d, c, b);
                 }
             }
         }

@@ -13,7 +13,7 @@ public static class HelicopterModel
     public static readonly Vector3 MainHub = new(0, 2.86f, -0.15f);
     public static readonly Vector3 TailHub = new(-0.24f, 1.95f, -4.85f);
     public static readonly Vector3 NoseLamp = new(0, 0.72f, 2.22f);
-    public static readonly Vector3 SideLamp = new(0.98f, 1.8f, -3.75f);
+    public static readonly Vector3 SideLamp = new(1.33f, 1.8f, -3.75f);
     public static readonly Vector3 Beacon = new(0, 3.02f, -5.42f);
 
     const int RearWindow = 5;
@@ -92,7 +92,7 @@ public static class HelicopterModel
         mesh.Ball(Paint, new(0, 2.14f, -0.55f), new(0.48f, 0.4f, 1.25f), sides: 10, smooth: true)
             .Fin(Paint, new(0, 1.9f, -4.85f), 0.8f, new(0, 2.7f, -5.28f), 0.48f)
             .Fin(Paint, new(0, 1.82f, -4.9f), 0.6f, new(0, 1.2f, -5.2f), 0.28f)
-            .BothSides(side => side.Fin(Paint, new(0.08f, 1.78f, -3.65f), 0.55f, new(0.92f, 1.8f, -3.75f), 0.38f));
+            .BothSides(side => side.Fin(Paint, new(0.08f, 1.78f, -3.65f), 0.75f, new(1.27f, 1.8f, -3.75f), 0.5f));
     }
 
     static void BodyTrim(MeshBuilder mesh) => Line(mesh, door: false)
@@ -108,11 +108,12 @@ public static class HelicopterModel
         .SideLamps(SideLamp)
         .BothSides(side => side
             .BucketSeat(Seat with { X = -Seat.X })
-            .Fin(Ivory, new(0.93f, 1.55f, -3.7f), 0.42f, new(0.93f, 2.15f, -3.88f), 0.28f)
+            .Fin(Ivory, new(1.28f, 1.55f, -3.7f), 0.55f, new(1.28f, 2.2f, -3.88f), 0.28f)
             .Rod(Steel, new(0.26f, 2.24f, -1.2f), new(0.36f, 2.32f, -1.85f), 0.1f, sides: 8, endRadius: 0.13f)
             .Rod(Rubber, new(0.36f, 2.32f, -1.85f), new(0.362f, 2.321f, -1.86f), 0.1f, sides: 8)
             .Rod(Graphite, new(0.36f, 2.26f, -0.5f), new(0.36f, 2.26f, 0.2f), 0.1f, sides: 8, endRadius: 0.13f)
-            .Tube(Steel, 0.05f, new(1, 0.05f, -1.3f), new(1, 0.05f, 1.5f), new(1, 0.13f, 1.8f), new(1, 0.32f, 2))
+            .Rod(Neon, new(0.1f, 1.79f, -4.03f), new(1.27f, 1.81f, -4.01f), 0.025f, sides: 3)
+            .Tube(Ivory, 0.06f, new(1, 0.06f, -1.3f), new(1, 0.06f, 1.5f), new(1, 0.13f, 1.8f), new(1, 0.32f, 2))
             .Tube(Graphite, 0.045f, new(0.45f, 0.56f, 1.1f), new(0.86f, 0.44f, 1.1f), new(1, 0.07f, 1.1f))
             .Tube(Graphite, 0.045f, new(0.45f, 0.6f, -0.6f), new(0.86f, 0.46f, -0.6f), new(1, 0.07f, -0.6f))
             .Tube(Neon, 0.016f, new(0.75f, 0.66f, -0.1f), new(0.73f, 0.65f, 1.15f), new(0.6f, 0.68f, 1.75f)));

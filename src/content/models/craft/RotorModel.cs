@@ -48,7 +48,7 @@ public sealed class RotorModel(int blades, float radius, float chord)
         {
             var density = float.Lerp(0.35f, 0.9f, MathF.Pow(Maths.Wrap((float)sector * blades / BlurSectors, 1), 2));
             var point = Rotations.Yaw(360f * sector / BlurSectors).Apply(new Vector3(0, Coning, 1) * distance);
-            return mesh.Corner(point, Vector3.Up, new Surface(color.WithAlpha(color.A * density), Glow: 0.7f));
+            return mesh.Corner(point, Vector3.Up, new Surface(color.WithAlpha(color.A * density), Glow: 1));
         }
 
         for (var sector = 0; sector < BlurSectors; sector++)

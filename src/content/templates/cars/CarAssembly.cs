@@ -9,7 +9,8 @@ static class CarAssembly
     /// <summary>At the default rate, ten minutes of driving.</summary>
     const float Tank = 30;
 
-    const float StandingRoom = 0.6f;
+    /// <summary>Between the car and the player at its door: enough for the door to swing past.</summary>
+    const float StandingRoom = 0.85f;
 
     static readonly Material Trim = new() { Name = "Car trim" };
     static readonly Material Glass =
@@ -38,7 +39,7 @@ static class CarAssembly
         }
 
         car.Add(new CarUserControl());
-        var doorstep = new Place(-design.Footprint.X / 2 - StandingRoom, 0, design.Seat.Z - 0.15f, yaw: 90);
+        var doorstep = new Place(-design.Footprint.X / 2 - StandingRoom, 0, design.Seat.Z - 0.3f, yaw: 90);
         var beside = car.AddChild(new SceneObject("sitPoint", doorstep));
         return car.Add(new V_CarControl
         {

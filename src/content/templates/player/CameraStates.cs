@@ -24,12 +24,13 @@ public static class CameraStates
             Chase(names.mediumcar_cameraState, distance: 8.1f, height: 1.5f),
             Chase(names.largecar_cameraState, distance: 9.2f, height: 2),
             Chase(names.hugecar_cameraState, distance: 12.5f, height: 2.8f),
-            Chase(names.helicopter_camerastate, distance: 11.5f, height: 2.4f, pitch: 9, swing: 3, pitchShare: 0.1f),
-            Chase(names.glider_cameraState, distance: 9, height: 2.3f, pitch: 9, swing: 3, pitchShare: 0.5f),
+            Chase(names.helicopter_camerastate, distance: 10.5f, height: 2.3f, pitch: 7, swing: 2, pitchShare: 0, aside: 2),
+            Chase(names.glider_cameraState, distance: 8.5f, height: 2.7f, pitch: 15, swing: 3, pitchShare: 0.5f),
             Chase(names.boat_camerastate, distance: 11.5f, height: 1.2f, pitch: 13, swing: 2.2f, pitchShare: 0),
             new(names.inGarage_camerastate)
             {
-                Distance = 7.5f, DistanceRange = (7.5f, 7.5f), Height = 1, Pitch = 14, PitchRange = (14, 14), SmoothDamp = 0,
+                Distance = 7.5f, DistanceRange = (7.5f, 7.5f), Height = 1.3f, Pitch = 11, PitchRange = (11, 11), SmoothDamp = 0,
+                FieldOfView = 52,
                 LookPoints = [new(v_car_camera_control.SecondPaintShopPoint, secondBooth.Position)],
             },
             .. TourShots.CreateStates(),
@@ -37,12 +38,14 @@ public static class CameraStates
     }
 
     static CameraState Chase(
-        string name, float distance, float height, float pitch = 11, float swing = 4.5f, float pitchShare = 0.3f) =>
+        string name, float distance, float height, float pitch = 11, float swing = 4.5f, float pitchShare = 0.3f,
+        float aside = 0) =>
         new(name)
         {
             Distance = distance,
             DistanceRange = (distance * 0.65f, distance * 1.8f),
             Height = height,
+            Aside = aside,
             Pitch = pitch,
             PitchRange = (-8, 70),
             PitchShare = pitchShare,
