@@ -23,8 +23,8 @@ public static class CraftJourneys
         pilot.Hold(Key.F, 0.2f);
         Assert.Equal(RidePhase.Riding, pilot.Hub.Phase);
 
-        pilot.FlyHelicopter([new(150, 17, -120), new(200, 17, -112)]).Press(Key.W, Key.A).Wait(1.2f).View("helicopter");
-        pilot.FlyHelicopter([new(180, 17, -70), new(175, 17, -118)]);
+        pilot.FlyHelicopter([new(150, 17, -120), new(182, 17, -85)]).Press(Key.W, Key.D).Wait(1.1f).View("helicopter");
+        pilot.FlyHelicopter([new(175, 17, -118)]);
         pilot.FlyHelicopter([pad.Offset(0, 15, 26).Position]).LandHelicopter().Leave();
         Assert.InRange(Vector3.Distance(pad.Position, pilot.Player.Position), 0, 25);
         parked.AssertAllIsAtRest();

@@ -16,7 +16,7 @@ public static class RaceJourneys
     {
         var course = Courses.Street;
         var zone = course.Start.Place;
-        pilot.Start(SceneNames.City).StandAt(zone.Offset(17, 0, -1, yaw: -80)).Wait(0.5f).View("race-zone");
+        pilot.Start(SceneNames.City).StandAt(zone.Offset(-12, 0, -5, yaw: 78)).Wait(1.5f).View("race-zone");
         pilot.WalkTo(zone.Position, closeTo: 4);
         Assert.True(pilot.Sees("Drive a car into the circle") && !pilot.CanReach("Start the race"));
 

@@ -12,7 +12,7 @@ public static class SightseeingJourneys
         const float Kerb = Island.KerbHeight;
         (string View, Place From, float Metres)[] walks =
         [
-            ("downtown", new(12, Kerb, -42, -8), 4),
+            ("downtown", new(13, Kerb, -38, 2), 4),
             ("market", new(-139, Kerb, -80, 270), 5),
             ("old-quarter", new(-140, Kerb, 80, 282), 2),
             ("park", new(204, Kerb, -78, 104), 8),

@@ -216,7 +216,8 @@ public sealed class FollowCamera : Component
         // The pivot itself may lie beyond a wall or a low ceiling.
         var waist = target + Vector3.Up * WaistHeight;
         var rotation = Rotations.Euler(pitch, Yaw, 0);
-        var reach = (target with { Y = level + Blended.Height }) + rotation.Apply(Vector3.Right) * Blended.Aside + handover - waist;
+        var aside = rotation.Apply(Vector3.Right) * Blended.Aside;
+        var reach = (target with { Y = level + Blended.Height }) + aside + handover - waist;
         var pivot = waist + reach.Unit() * CameraBoom.Clear(waist, reach.Unit(), reach.Length(), Obstacles);
 
         var back = -rotation.Apply(Vector3.Forward);

@@ -68,6 +68,15 @@ public class CityIslandTests : EngineTest
     }
 
     [Fact]
+    public void BoothsAndPumpsAreDryAndTheWayOutIsNot()
+    {
+        static bool IsDry(Place place) => Bounds.AnyContains(Atmosphere.Current.Shelters, place.Position + Vector3.Up);
+        DriveIn[] halls = [Places.Garage, Places.PaintShop, Places.BoatSlip];
+        Assert.All(halls, site => Assert.True(IsDry(site.Booth) && !IsDry(site.Exit)));
+        Assert.All(Places.FuelStations, station => Assert.True(IsDry(station.Pumps.Floor)));
+    }
+
+    [Fact]
     public void FlatRoofsCanBeLandedOn()
     {
         var flat = CityLayout.Buildings.Where(building => building.Family is BuildingFamily.Office or BuildingFamily.Shophouse);

@@ -29,6 +29,17 @@ public class CameraTests : EngineTest
         Assert.Equal(seen, beam.IsSeen);
     }
 
+    [Theory]
+    [InlineData(2, true, 200)]
+    [InlineData(30, true, 340)]
+    [InlineData(600, true, 600)]
+    [InlineData(600, false, 200)]
+    public void ACameraAboveTheHazeSeesFurtherUpToALimit(float height, bool hazy, float far)
+    {
+        Spawn(new Atmosphere { HazeTop = 10 });
+        Assert.Equal(far, Spawn(new Camera { Haze = hazy }, Vector3.Up * height).View.Far, 0.1f);
+    }
+
     [Fact]
     public void ACameraWithATextureIsNeverTheMainOne()
     {

@@ -6,7 +6,7 @@ internal sealed record Obstacle(Vector3[] Corners)
     public Bounds Bounds { get; } = Corners.Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner));
 
     /// <summary>A box where it is one along the axes, which is cheaper than a hull.</summary>
-    /// <remarks>A hull is given about its own middle: measured from the world's, a thin one's volume is lost in rounding.</remarks>
+    /// <remarks>A hull is given about its own middle, or a thin one's volume would be lost in rounding.</remarks>
     public Collider CreateCollider() => Corners.Length == 8 && Array.TrueForAll(Corners, IsCornerOfBounds)
         ? new BoxCollider { Center = Bounds.Centre, Size = Bounds.Size }
         : new HullCollider { Center = Bounds.Centre, Points = Array.ConvertAll(Corners, corner => corner - Bounds.Centre) };

@@ -98,7 +98,7 @@ internal static class Airfield
             mason.Floor(0, Lift, 0, 0.25f, Pitch, YellowPaint);
             for (var side = -3.5f; side < 4; side += 7)
             {
-                mason.Near.Floor(side, Lift, 0, 0.15f, Pitch / 2, WhitePaint);
+                mason.Near.Floor(side, Lift / 2, 0, 0.15f, Pitch / 2, WhitePaint);
                 mason.Near.Floor(side, Lift, Pitch / 2, 0.3f, 0.3f, Violet);
                 mason.Halo(side, 0.15f, Pitch / 2, Violet, 1.1f);
             }

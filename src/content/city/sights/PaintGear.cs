@@ -32,9 +32,9 @@ internal static class PaintGear
         {
             var ink = new Ink(Spectrum[i * Spectrum.Length / Runs], 0.85f).Dimmed(i % 2 == 0 ? 0.9f : 0.78f);
             float x = width / 2 - (i + 0.5f) * pitch, end = height * (0.2f + 0.4f * (i % 2) + 0.3f * dice.NextSingle());
-            float half = pitch / 2, tip = pitch / 5;
+            float half = pitch / 2, tip = pitch / 5, drop = end - half;
             wall.Panel(x, end, 0, pitch, height - end, ink);
-            wall.Quad(new(x + tip, end - half, 0), new(x + half, end, 0), new(x - half, end, 0), new(x - tip, end - half, 0), ink);
+            wall.Quad(new(x + tip, drop, 0), new(x + half, end, 0), new(x - half, end, 0), new(x - tip, drop, 0), ink);
         }
     }
 
@@ -45,7 +45,8 @@ internal static class PaintGear
         var dice = new Random(7);
         for (var i = 0; i < Count; i++)
         {
-            var spot = floor.Shift(0, 0, 0, i * 360f / Count).Shift(0, 0, float.Lerp(from, to, dice.NextSingle()), dice.Next(360));
+            var distance = float.Lerp(from, to, dice.NextSingle());
+            var spot = floor.Shift(0, 0, 0, i * 360f / Count).Shift(0, 0, distance, dice.Next(360));
             var (ink, size) = (new Ink(dice.Pick(Spectrum), 0.3f), (0.02f + 0.03f * dice.NextSingle()) * to);
             spot.Lathe(0, Lift, 0, 9, ink, (size, 0), (0, 0));
             spot.Lathe(size, Lift, 0, 7, ink, (size * 0.55f, 0), (0, 0));
@@ -64,7 +65,8 @@ internal static class PaintGear
         floor.Beam(shoulder, elbow, 0.26f, Yellow);
         floor.Beam(elbow, wrist, 0.2f, Yellow);
         floor.Beam(wrist, nozzle, 0.12f, Steel);
-        foreach (var (joint, size, ink) in new (Vector3, float, Ink)[] { (elbow, 0.28f, Iron), (wrist, 0.2f, Iron), (nozzle, 0.14f, paint) })
+        (Vector3, float, Ink)[] joints = [(elbow, 0.28f, Iron), (wrist, 0.2f, Iron), (nozzle, 0.14f, paint)];
+        foreach (var (joint, size, ink) in joints)
         {
             floor.Lathe(joint.X, joint.Y, joint.Z, 6, ink, (0, -size), (size, -size / 2), (size, size / 2), (0, size));
         }

@@ -86,7 +86,7 @@ internal static class Workshops
         var mason = city.At(site.Place);
         var hall = mason.Shift(0, 0, (HallDepth - site.Depth) / 2 + Gap);
         Hall(hall, width, HallDepth, sign, wall, signHeight: 3.2f);
-        hall.Floor(0, Lift / 2, 0, width, HallDepth, 0x9094A8, CityAtlas.Ashlar);
+        hall.Floor(0, Lift / 2, 0, width, HallDepth, 0x7880A0, CityAtlas.Ashlar);
         PaintGear.Turntable(city.At(site.Booth).Near, radius: 3.8f, sign.Neon);
         for (var z = 6; z < 16; z += 4)
         {
@@ -123,7 +123,7 @@ internal static class Workshops
             front.Panel(side * (DoorWidth + pier) / 2, 1.8f, 0.05f, pier - 1.6f, (pier - 1.6f) * 0.56f,
                 CityAtlas.Posters[side + 1], White);
             mason.Box(side * 4, HallHeight - 0.5f, 0, 0.5f, 0.1f, depth - 4, Tube);
-            mason.Pool(side * 4, 5, -1, WorkLight, 13, 1.1f);
+            mason.Pool(side * 4, 5, -1, WorkLight, 13, 0.8f);
         }
 
         mason.Block(0, HallHeight - 0.3f, 0, width - 0.2f, 0.28f, depth - 0.2f, new(Steel, 0.5f));

@@ -2,7 +2,7 @@ using static Lumo.Content.City.Palette;
 
 namespace Lumo.Content.City;
 
-/// <summary>Light where the pillars' own pools don't reach, and a car would go dark: junctions and the ring road's middle.</summary>
+/// <summary>Light where the pillars' own pools don't reach: at junctions and down the ring road's middle.</summary>
 internal static class SpiltLight
 {
     public static void Build(Cityscape city)

@@ -24,7 +24,7 @@ public static class CameraStates
             Chase(names.mediumcar_cameraState, distance: 8.1f, height: 1.5f),
             Chase(names.largecar_cameraState, distance: 9.2f, height: 2),
             Chase(names.hugecar_cameraState, distance: 12.5f, height: 2.8f),
-            Chase(names.helicopter_camerastate, distance: 10.5f, height: 2.3f, pitch: 7, swing: 2, pitchShare: 0, aside: 2),
+            Chase(names.helicopter_camerastate, distance: 11.5f, height: 2.8f, pitch: 7, swing: 2, pitchShare: 0, aside: 2),
             Chase(names.glider_cameraState, distance: 8.5f, height: 2.7f, pitch: 15, swing: 3, pitchShare: 0.5f),
             Chase(names.boat_camerastate, distance: 11.5f, height: 1.2f, pitch: 13, swing: 2.2f, pitchShare: 0),
             new(names.inGarage_camerastate)
