@@ -34,7 +34,7 @@ internal static class Market
     {
         for (var side = -1; side <= 1; side += 2)
         {
-            mason.Block(side * width / 2, 0, 0, 0.6f, 8.4f, 0.9f, Lacquer);
+            mason.Box(side * width / 2, 0, 0, 0.6f, 8.4f, 0.9f, Lacquer);
             mason.Beam(new(side * width / 2, 8.6f, 0), new(side * (width / 2 + 1.6f), 9.4f, 0), 0.6f, Jade);
             mason.PaperLantern(new(side * width / 3, 5.8f, 0), Lantern);
         }

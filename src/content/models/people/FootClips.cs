@@ -30,9 +30,9 @@ public static class FootClips
             Chest = new(2, 0, 2),
         });
 
-    public static AnimationClip Run() => RunningGait(0.68f, effort: 1);
+    public static AnimationClip Run() => RunningGait(0.58f, effort: 1);
 
-    public static AnimationClip Sprint() => RunningGait(0.54f, effort: 1.3f);
+    public static AnimationClip Sprint() => RunningGait(0.44f, effort: 1.3f);
 
     public static AnimationClip Jump() => new(0.45f, loops: false,
         new Stance { Airborne = true, LeftLeg = new(30, 40), RightLeg = new(-12, 12, 0, 40), Arms = new(10, 50, 15) }.At(0),
