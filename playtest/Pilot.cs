@@ -18,6 +18,9 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
     /// <summary>The screenshots that the game has asked for, each with the texts that showed in its frame.</summary>
     public List<(string Path, string[] Texts)> Screenshots { get; } = [];
 
+    /// <summary>For checks that hold throughout.</summary>
+    public Action? AfterFrame { get; set; }
+
     Runtime Running => runtime ?? throw new InvalidOperationException("The journey has not started the game.");
 
     /// <summary>Begins with an empty data folder, where a journey otherwise begins with <see cref="Saves.Returning"/>.</summary>
@@ -126,6 +129,7 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
         Machine.Calendar.PassFrame();
         wantedView = view;
         Running.Frame(draw ??= DrawIfNeeded);
+        AfterFrame?.Invoke();
     }
 
     void DrawIfNeeded()

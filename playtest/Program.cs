@@ -9,6 +9,7 @@ static class Program
           record WAV [JOURNEY...]    play them and write their sound
           news DIR                   film the news' pictures and clip, which belong in src/content/news
           bench                      measure the budgets
+          soak MINUTES [SEED]        play random input and check the invariants
           locate SCENE WIDGET        print a widget's pixel, from the window's top left
         """;
 
@@ -19,6 +20,9 @@ static class Program
         ["record", var path, .. var journeys] => RecordCommand.Run(path, journeys),
         ["news", var folder] => NewsCommand.Run(folder),
         ["bench"] => BenchCommand.Run(),
+        ["soak", var text] when int.TryParse(text, out var minutes) => SoakCommand.Run(minutes, Random.Shared.Next()),
+        ["soak", var text, var number] when int.TryParse(text, out var minutes) && int.TryParse(number, out var seed) =>
+            SoakCommand.Run(minutes, seed),
         ["locate", var scene, var widget] => LocateCommand.Run(scene, widget),
         _ => Refuse(),
     };

@@ -16,6 +16,8 @@ public sealed class Sandbox : IDisposable
 
     public int Seed { get; set; } = 1;
 
+    public string? FirstError { get; private set; }
+
     public IEnumerable<string> Logged(LogLevel level) => Log.Where(line => line.Level == level).Select(line => line.Text);
 
     /// <summary>Writes services.json, which the game reads when it starts.</summary>
@@ -44,6 +46,7 @@ public sealed class Sandbox : IDisposable
     void Record(LogLevel level, string text)
     {
         const int MostLines = 10_000;
+        FirstError ??= level == LogLevel.Error ? text : null;
         Log.Enqueue((level, text));
         if (Log.Count > MostLines)
         {

@@ -22,6 +22,17 @@ public static class PlayerMoves
             return pilot.Frames(3);
         }
 
+        /// <summary>Puts the player somewhere together with any vehicle that they are in.</summary>
+        public Pilot Carry(Place place, float speed = 0)
+        {
+            var body = (pilot.Hub.Vehicle?.Owner ?? pilot.Player).Get<Body>();
+            body.Owner.Place = place;
+            body.Stop();
+            body.Velocity = place.Forward * speed;
+            World.Get<FollowCamera>().Snap();
+            return pilot.Frames(3);
+        }
+
         /// <summary>Puts the player some metres before the subject, level with it and facing it.</summary>
         public Pilot StandNear(SceneObject subject, float distance = 4) =>
             pilot.StandAt(new Place(subject.Position, subject.Forward.Heading()).Offset(0, 0, distance, yaw: 180));

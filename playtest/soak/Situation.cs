@@ -1,0 +1,45 @@
+using Core;
+
+namespace Lumo.Playtest;
+
+/// <summary>What a player would make of the screen at this moment.</summary>
+static class Situation
+{
+    public static vVehicleUser? Hub => World.Find<vVehicleUser>();
+
+    /// <summary>In the city, alive, and with nothing between the player and the controls.</summary>
+    public static bool IsPlaying => Hub is { inGarage: false, Phase: RidePhase.Outside or RidePhase.Riding } hub
+        && !hub.charCtrl.Vitals.IsDead && !InputHold.IsActive && !Modal.IsOpen && !Clock.IsStopped;
+
+    public static bool IsOnFoot => IsPlaying && Hub!.OnFoot;
+
+    /// <summary>The vehicle that the player is in, or else the player.</summary>
+    public static SceneObject Carrier => Hub!.Vehicle?.Owner ?? Hub.Owner;
+
+    /// <summary>How the player gets about, if there is a player.</summary>
+    public static string? Travel => Hub switch
+    {
+        null => null,
+        { charCtrl.Vitals.IsDead: true } => "dead",
+        { inGarage: true } hub => $"{hub.Vehicle?.Kind} in a booth",
+        { Vehicle: VehicleControl vehicle } => vehicle.DisplayName,
+        { flyingWithJetpack: true } => "Jetpack",
+        _ => "on foot",
+    };
+
+    /// <summary>Everything that the pointer can work now: what shows, takes the pointer, and has nothing over its middle.</summary>
+    public static SceneObject[] Widgets() =>
+    [
+        .. World.All<IPointerHandler>().ToArray().Cast<Component>().Select(handler => handler.Owner).Distinct().Where(widget =>
+            Canvas.Shows(widget) && widget.Find<UiRect>() is { } rect && widget.Find<Control>() is not { Interactable: false }
+            && Pointer.ElementAt(rect.ScreenArea.Centre)?.IsWithin(widget) == true),
+    ];
+
+    public static string[] Panels() =>
+        [.. World.All<Modal>().ToArray().Where(modal => modal.IsRunning && Canvas.Shows(modal.Owner)).Select(modal => modal.Owner.Name)];
+
+    public static string Describe() => $"{SceneFlow.CurrentName} [{string.Join(", ", Panels())}]"
+        + (Hub is { } hub ? $", {Travel} ({hub.Phase}) at {hub.Owner.Position:0.0}" : "");
+
+    public static bool IsIn(string scene) => SceneFlow.CurrentName == scene && World.Find<SceneLoaderCanvas>() is null;
+}

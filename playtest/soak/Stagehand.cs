@@ -1,0 +1,128 @@
+using Core;
+using Lumo.Content.City;
+
+namespace Lumo.Playtest;
+
+/// <summary>
+/// Brings about what random input would need hours to stumble on: it puts the player at a vehicle, a zone or a person, and
+/// hands out money and mishaps. It only ever moves a player who is at the controls.
+/// </summary>
+sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
+{
+    const float HeadRoom = 1.2f;
+
+    public Act[] Acts =>
+    [
+        new("boarding", 12, Board, () => Situation.IsOnFoot),
+        new("getting out", 2, () => pilot.Release(Key.W, Key.Space).Hold(Key.F, 1), () => Situation.IsPlaying && pilot.Hub.InVehicle),
+        new("visiting a zone", 10, VisitZone, () => Situation.IsPlaying),
+        new("meeting someone", 2, Meet, () => Situation.IsPlaying && pilot.Hub.Vehicle is not { Kind: RideKind.Boat }),
+        new("a long fall", 0.7f, () => pilot.Carry(Situation.Carrier.Place.Offset(0, 45, 0)).Wait(2), () => Situation.IsOnFoot),
+        new("running dry", 0.7f, Drain, () => Situation.IsPlaying && pilot.Hub.InVehicle),
+        new("a windfall", 0.5f, () => Currency.IncreaseMoney(dice.Below(8) * 10000)),
+        new("heading for the city", 1.5f, HeadForTheCity, () => Situation.Hub is null),
+    ];
+
+    void Board()
+    {
+        string[] others = [Tags.TrafficCar, Tags.RobotCar];
+        SceneObject[] vehicles =
+        [
+            .. World.All<Rideable>().ToArray().Select(vehicle => vehicle.Owner),
+            .. World.All<Body>().ToArray().Select(body => body.Owner).Where(car => others.Contains(car.Tag)),
+        ];
+        if (Choose("boardings tried", vehicles, vehicle => vehicle.Tag) is not { } chosen)
+        {
+            return;
+        }
+
+        var door = chosen.Find<Rideable>()?.ExitPoint.Position ?? chosen.ToWorld(new Vector3(-1.6f, 0, 0));
+        if (IsFree(door))
+        {
+            var side = chosen.Right.Flat().Unit() * MathF.Sign(chosen.ToLocal(door).X);
+            pilot.Send(InputEvent.ReleaseAll);
+            pilot.Carry(new Place(door, (-side).Heading())).Press(Key.W).Wait(0.2f).Release(Key.W).Hold(Key.E, 0.2f);
+        }
+    }
+
+    /// <summary>A zone is any trigger that something listens to.</summary>
+    void VisitZone()
+    {
+        var afloat = pilot.Hub.Vehicle is { Kind: RideKind.Boat };
+        Collider[] zones =
+        [
+            .. World.All<Collider>().ToArray().Where(zone => zone is { IsTrigger: true, IsRunning: true } && KindOf(zone) is not null
+                && !zone.Owner.IsWithin(Situation.Carrier) && (!afloat || zone.Bounds.Min.Y < Island.WaterLevel)),
+        ];
+        if (Choose("zones visited", zones, zone => KindOf(zone)!) is { } chosen && FloorOf(chosen.Bounds, afloat) is var floor
+            && IsFree(floor))
+        {
+            pilot.Carry(new Place(floor, dice.Between(0, 360))).Wait(dice.Between(0, 1.5f));
+        }
+    }
+
+    /// <summary>On foot it is a greeting or a bump, and in a vehicle a hit.</summary>
+    void Meet()
+    {
+        var people = World.All<Animator>().ToArray().Where(person => person.Owner != pilot.Player).ToArray();
+        if (Choose("people met", people, person => person.Owner.Tag == "" ? person.Owner.Name : person.Owner.Tag) is not { } chosen)
+        {
+            return;
+        }
+
+        var driving = pilot.Hub.InVehicle;
+        var place = new Place(chosen.Owner.Position, dice.Between(0, 360)).Offset(0, 0, driving ? -6 : -1.5f);
+        if (IsFree(place.Position))
+        {
+            pilot.Carry(place, speed: driving ? 16 : 0).Hold(Key.W, 0.7f).Tap(Key.E);
+        }
+    }
+
+    void Drain()
+    {
+        var tank = pilot.Hub.Vehicle switch
+        {
+            V_CarControl car => car.FuelSystem,
+            v_helicopter_control helicopter => helicopter.FuelSystem,
+            _ => null,
+        };
+        tank?.CurrentFuelAmount = 0.01f;
+    }
+
+    void HeadForTheCity()
+    {
+        new WayOut(pilot, dice).ToTheMenu();
+        if (pilot.CanReach("City"))
+        {
+            pilot.Click("City").Wait(1.5f);
+        }
+    }
+
+    static string? KindOf(Collider zone) => zone.Owner.Find<ITriggerListener>()?.GetType().Name;
+
+    static Vector3 FloorOf(Bounds zone, bool afloat) =>
+        afloat ? zone.Centre with { Y = Island.WaterLevel }
+        : PhysicsWorld.Ray(zone.Centre, Vector3.Down, zone.Size.Y / 2 + HeadRoom, out var floor, triggers: false) ? floor.Point
+        : zone.Centre;
+
+    /// <summary>Each kind is as likely as its novelty, however many there are of it.</summary>
+    T? Choose<T>(string subject, T[] candidates, Func<T, string> kindOf)
+        where T : class
+    {
+        if (candidates.Length == 0)
+        {
+            return null;
+        }
+
+        var kind = dice.Pick([.. candidates.GroupBy(kindOf)], group => coverage.Novelty(subject, group.Key));
+        coverage.Count(subject, kind.Key);
+        return dice.Pick<T>([.. kind]);
+    }
+
+    bool IsFree(Vector3 floor)
+    {
+        var radius = pilot.Hub.InVehicle ? HeadRoom - 0.2f : 0.2f;
+        return !PhysicsWorld.Touches(floor + Vector3.Up * HeadRoom, radius, triggers: false, ignore: Situation.Carrier.Get<Body>());
+    }
+
+}

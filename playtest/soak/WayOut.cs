@@ -1,0 +1,86 @@
+using Core;
+using Lumo.Content.City;
+
+namespace Lumo.Playtest;
+
+/// <summary>Shows that the player is not stuck, whatever has happened: play can go on, and the menu can be reached.</summary>
+public sealed class WayOut(Pilot pilot, Dice dice)
+{
+    const int MostTries = 150;
+
+    /// <summary>The far end of the runway, where nothing keeps a door shut.</summary>
+    static readonly Place OpenGround = new(Island.Runway.East - 100, 0.2f, Island.Runway.Centre.Z, 270);
+
+    public void Try()
+    {
+        if (Situation.Hub is null || dice.OneIn(4))
+        {
+            ToTheMenu();
+            return;
+        }
+
+        BackToPlay();
+        if (dice.OneIn(2))
+        {
+            BackOnFoot();
+        }
+    }
+
+    public void ToTheMenu() =>
+        Struggle("reach the menu", () => Situation.IsIn(SceneNames.Menu) && !Modal.IsOpen, "Menu", "Play", "Accept", "Continue");
+
+    /// <summary>Closes whatever is open, until the controls, the camera and the time are the player's again.</summary>
+    public void BackToPlay() => Struggle("get back to the controls", () => Situation.Hub is not { } hub
+        || (Situation.IsPlaying && Clock.Scale == 1 && Camera.Main?.Owner == World.Get<FollowCamera>().Owner
+            && hub.gasButton.Owner.FindAbove<Canvas>()!.Enabled && pilot.CanReach("Settings")));
+
+    public void BackOnFoot()
+    {
+        var carried = false;
+        for (var tries = 0; Situation.Hub is { OnFoot: false } hub; tries++)
+        {
+            Assert.True(tries < MostTries / 3, $"The player cannot get back on foot: {Situation.Describe()}.");
+            if (!carried && hub.Vehicle is not { Kind: RideKind.Boat })
+            {
+                carried = true;
+                pilot.Carry(OpenGround);
+            }
+
+            var brake = hub.Vehicle is { Kind: RideKind.Car } ? Key.Space : Key.Shift;
+            pilot.Press(brake).Hold(Key.F, 1).Release(brake);
+            BackToPlay();
+        }
+
+        if (Situation.Hub is not null)
+        {
+            pilot.Carry(OpenGround.Offset(-10, 0, 0)).Hold(Key.W, 1);
+            Assert.True(!Situation.IsOnFoot || pilot.Player.Get<Body>().Velocity.Flat().Length() > 0.5f, "The player cannot walk.");
+        }
+    }
+
+    /// <summary>As a player would: the obvious buttons, then Esc and patience, and in the end anything that can be clicked.</summary>
+    void Struggle(string aim, Func<bool> achieved, params string[] obvious)
+    {
+        pilot.Send(InputEvent.ReleaseAll).Frames(2);
+        for (var tries = 0; !achieved(); tries++)
+        {
+            Assert.True(tries < MostTries, $"The player cannot {aim}: {Situation.Describe()}.");
+            if (Situation.Widgets().FirstOrDefault(widget => obvious.Contains(widget.Name)) is { } widget)
+            {
+                Click(widget);
+            }
+            else if (tries % 4 < 3 || Situation.Widgets() is not { Length: > 0 } widgets)
+            {
+                pilot.Tap(tries % 4 == 2 ? Key.Enter : Key.Escape);
+            }
+            else
+            {
+                Click(dice.Pick(widgets));
+            }
+
+            pilot.Wait(0.4f);
+        }
+    }
+
+    void Click(SceneObject widget) => pilot.ClickAt(widget.Get<UiRect>().ScreenArea.Centre);
+}
