@@ -10,6 +10,7 @@ static class Program
           news DIR                   film the news' pictures and clip, which belong in src/content/news
           bench                      measure the budgets
           soak MINUTES [SEED]        play random input and check the invariants
+          kill TIMES                 kill the game while it saves, and check each next start
           locate SCENE WIDGET        print a widget's pixel, from the window's top left
         """;
 
@@ -23,6 +24,8 @@ static class Program
         ["soak", var text] when int.TryParse(text, out var minutes) => SoakCommand.Run(minutes, Random.Shared.Next()),
         ["soak", var text, var number] when int.TryParse(text, out var minutes) && int.TryParse(number, out var seed) =>
             SoakCommand.Run(minutes, seed),
+        ["kill", var text] when int.TryParse(text, out var kills) => KillCommand.Run(kills),
+        ["shop", var folder, var player] => Shopper.Run(folder, isNew: player == "new"),
         ["locate", var scene, var widget] => LocateCommand.Run(scene, widget),
         _ => Refuse(),
     };

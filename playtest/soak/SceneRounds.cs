@@ -9,8 +9,8 @@ public static class SceneRounds
     /// <summary>Art is made, and pools and tables reach their size, in the first rounds.</summary>
     const int WarmUpRounds = 3;
 
-    /// <summary>A hundredth of what one city takes.</summary>
-    const long ToleratedBytesARound = 50_000;
+    /// <summary>Far less than any scene takes.</summary>
+    const long ToleratedBytesARound = 30_000;
 
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

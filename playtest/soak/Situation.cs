@@ -1,5 +1,3 @@
-using Core;
-
 namespace Lumo.Playtest;
 
 /// <summary>What a player would make of the screen at this moment.</summary>
@@ -41,5 +39,4 @@ static class Situation
     public static string Describe() => $"{SceneFlow.CurrentName} [{string.Join(", ", Panels())}]"
         + (Hub is { } hub ? $", {Travel} ({hub.Phase}) at {hub.Owner.Position:0.0}" : "");
 
-    public static bool IsIn(string scene) => SceneFlow.CurrentName == scene && World.Find<SceneLoaderCanvas>() is null;
 }

@@ -27,7 +27,7 @@ public sealed class WayOut(Pilot pilot, Dice dice)
     }
 
     public void ToTheMenu() =>
-        Struggle("reach the menu", () => Situation.IsIn(SceneNames.Menu) && !Modal.IsOpen, "Menu", "Play", "Accept", "Continue");
+        Struggle("reach the menu", () => SceneFlow.CurrentName == SceneNames.Menu && !Modal.IsOpen, "Menu", "Play", "Accept", "Continue");
 
     /// <summary>Closes whatever is open, until the controls, the camera and the time are the player's again.</summary>
     public void BackToPlay() => Struggle("get back to the controls", () => Situation.Hub is not { } hub
