@@ -26,13 +26,18 @@ public sealed class WayOut(Pilot pilot, Dice dice)
         }
     }
 
-    public void ToTheMenu() =>
-        Struggle("reach the menu", () => SceneFlow.CurrentName == SceneNames.Menu && !Modal.IsOpen, "Menu", "Play", "Accept", "Continue");
+    public void ToTheMenu() => Struggle(
+        () => SceneFlow.CurrentName == SceneNames.Menu && !Modal.IsOpen ? null : "the menu cannot be reached", "Menu", "Play");
 
     /// <summary>Closes whatever is open, until the controls, the camera and the time are the player's again.</summary>
-    public void BackToPlay() => Struggle("get back to the controls", () => Situation.Hub is not { } hub
-        || (Situation.IsPlaying && Clock.Scale == 1 && Camera.Main?.Owner == World.Get<FollowCamera>().Owner
-            && hub.gasButton.Owner.FindAbove<Canvas>()!.Enabled && pilot.CanReach("Settings")));
+    public void BackToPlay() => Struggle(() =>
+        Situation.Hub is not { } hub ? null
+        : !Situation.IsPlaying ? "the input stays held or the world stopped"
+        : Clock.Scale != 1 ? "time runs at another speed"
+        : World.Find<FollowCamera>() is not { } camera || Camera.Main?.Owner != camera.Owner ? "the camera stays away"
+        : !hub.gasButton.Owner.FindAbove<Canvas>()!.Enabled ? "the controls stay hidden"
+        : !pilot.CanReach("Settings") ? "the settings button stays out of reach"
+        : null);
 
     public void BackOnFoot()
     {
@@ -59,12 +64,12 @@ public sealed class WayOut(Pilot pilot, Dice dice)
     }
 
     /// <summary>As a player would: the obvious buttons, then Esc and patience, and in the end anything that can be clicked.</summary>
-    void Struggle(string aim, Func<bool> achieved, params string[] obvious)
+    void Struggle(Func<string?> obstacle, params string[] obvious)
     {
         pilot.Send(InputEvent.ReleaseAll).Frames(2);
-        for (var tries = 0; !achieved(); tries++)
+        for (var tries = 0; obstacle() is { } left; tries++)
         {
-            Assert.True(tries < MostTries, $"The player cannot {aim}: {Situation.Describe()}.");
+            Assert.True(tries < MostTries, $"The player is stuck, for {left}: {Situation.Describe()}.");
             if (Situation.Widgets().FirstOrDefault(widget => obvious.Contains(widget.Name)) is { } widget)
             {
                 Click(widget);
