@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Lumo.Playtest;
 
 /// <summary>What a soak has reached, as counts by subject. The soak prefers what it has done least.</summary>
@@ -36,6 +38,17 @@ public sealed class Coverage
 
         running.RemoveWhere(name => !seen.Contains(name));
         seen.Clear();
+    }
+
+    /// <summary>Races, missions, purchases and teleports, as the game itself has noted them.</summary>
+    public void ReadAnalytics()
+    {
+        foreach (var entry in File.Exists(Analytics.FilePath) ? File.ReadLines(Analytics.FilePath) : [])
+        {
+            var noted = JsonNode.Parse(entry)!;
+            var name = string.Join(':', noted["name"]!.ToString().Split(':').SkipLast(1));
+            Count("noted by the game", $"{name} {noted["status"]}".TrimEnd());
+        }
     }
 
     public void Print(TextWriter to)

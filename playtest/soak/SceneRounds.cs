@@ -33,11 +33,12 @@ public static class SceneRounds
     /// <summary>Each round ends in the first scene, where the count is taken.</summary>
     static (int Listeners, int Components, long Bytes) Go(Pilot pilot, int rounds)
     {
-        var scenes = Runtime.Current.Options.Scenes.Scenes.Select(scene => scene.Name).Where(name => name != SceneNames.Preloading);
+        var catalog = Runtime.Current.Options.Scenes;
+        var scenes = catalog.Scenes.Select(scene => scene.Name).Where(name => name != SceneNames.Preloading);
         foreach (var scene in Enumerable.Repeat(scenes.Reverse(), rounds).SelectMany(round => round))
         {
             SceneTransitionData.NextSceneName = scene;
-            SceneFlow.Load(SceneNames.Preloading);
+            SceneFlow.Load(catalog.Find(SceneNames.Preloading)?.Name ?? scene);
             pilot.Frames().UntilScene(scene).Wait(0.5f);
         }
 

@@ -51,6 +51,8 @@ public sealed class Soak : IDisposable
                 Start();
             }
         }
+
+        Coverage.ReadAnalytics();
     }
 
     public void Dispose() => Pilot.Dispose();

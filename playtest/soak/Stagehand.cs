@@ -1,5 +1,6 @@
 using Core;
 using Lumo.Content.City;
+using Missions;
 
 namespace Lumo.Playtest;
 
@@ -16,12 +17,16 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
         new("boarding", 12, Board, () => Situation.IsOnFoot),
         new("getting out", 2, () => pilot.Release(Key.W, Key.Space).Hold(Key.F, 1), () => Situation.IsPlaying && pilot.Hub.InVehicle),
         new("visiting a zone", 10, VisitZone, () => Situation.IsPlaying),
+        new("going to a race", 2, GoToARace, () => Situation.IsPlaying && pilot.Hub.Vehicle is not { Kind: RideKind.Boat }),
+        new("passing gates", 25, PassGates, () => Situation.IsPlaying && NextGate is not null),
         new("meeting someone", 2, Meet, () => Situation.IsPlaying && pilot.Hub.Vehicle is not { Kind: RideKind.Boat }),
         new("a long fall", 0.7f, () => pilot.Carry(Situation.Carrier.Place.Offset(0, 45, 0)).Wait(2), () => Situation.IsOnFoot),
         new("running dry", 0.7f, Drain, () => Situation.IsPlaying && pilot.Hub.InVehicle),
         new("a windfall", 0.5f, () => Currency.IncreaseMoney(dice.Below(8) * 10000)),
         new("heading for the city", 1.5f, HeadForTheCity, () => Situation.Hub is null),
     ];
+
+    static Collider? NextGate => World.Find<ReachDestinationEventHandler>()?.Owner.Get<Collider>();
 
     void Board()
     {
@@ -58,6 +63,23 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
             && IsFree(floor))
         {
             pilot.Carry(new Place(floor, dice.Between(0, 360))).Wait(dice.Between(0, 1.5f));
+        }
+    }
+
+    void GoToARace()
+    {
+        var zone = dice.Pick(Places.RaceStarts).Place;
+        if (IsFree(zone.Position))
+        {
+            pilot.Send(InputEvent.ReleaseAll).Carry(zone).Wait(0.3f).Tap(Key.Enter);
+        }
+    }
+
+    void PassGates()
+    {
+        for (var left = dice.Below(12); left > 0 && Situation.IsPlaying && NextGate is { } gate; left--)
+        {
+            pilot.Carry(new Place(FloorOf(gate.Bounds, afloat: false), gate.Owner.Rotation)).Wait(0.1f);
         }
     }
 

@@ -70,7 +70,11 @@ public sealed class WayOut(Pilot pilot, Dice dice)
         for (var tries = 0; obstacle() is { } left; tries++)
         {
             Assert.True(tries < MostTries, $"The player is stuck, for {left}: {Situation.Describe()}.");
-            if (Situation.Widgets().FirstOrDefault(widget => obvious.Contains(widget.Name)) is { } widget)
+            if (World.Find<AdCard>() is not null || Mouse.IsLocked)
+            {
+                pilot.Wait(5.5f).Tap(Key.Escape);
+            }
+            else if (Situation.Widgets().FirstOrDefault(widget => obvious.Contains(widget.Name)) is { } widget)
             {
                 Click(widget);
             }
