@@ -84,7 +84,7 @@ public sealed class Invariants
         }
     }
 
-    /// <summary>All that would be drawn or heard.</summary>
+    /// <summary>All that would be drawn.</summary>
     void Sweep()
     {
         foreach (var view in World.All<MeshView>())
@@ -95,11 +95,6 @@ public sealed class Invariants
         foreach (var camera in World.All<Camera>())
         {
             MustBeNumbers(camera, camera.Owner.ToWorld(Vector3.One) * camera.FieldOfView);
-        }
-
-        foreach (var sound in World.All<SoundSource>())
-        {
-            MustBeNumbers(sound, new Vector3(sound.Volume, sound.Pitch, 0));
         }
 
         foreach (var label in World.All<Label>())

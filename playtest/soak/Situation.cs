@@ -33,10 +33,12 @@ static class Situation
             && Pointer.ElementAt(rect.ScreenArea.Centre)?.IsWithin(widget) == true),
     ];
 
-    public static string[] Panels() =>
-        [.. World.All<Modal>().ToArray().Where(modal => modal.IsRunning && Canvas.Shows(modal.Owner)).Select(modal => modal.Owner.Name)];
+    /// <summary>The panels that are open, and whatever else holds the input.</summary>
+    static IEnumerable<string> Holders() =>
+        World.All<Modal>().ToArray().Where(modal => Canvas.Shows(modal.Owner)).Concat<Component>(World.All<InputHold>().ToArray())
+            .Where(holder => holder.IsRunning).Select(holder => holder.Owner.Name);
 
-    public static string Describe() => $"{SceneFlow.CurrentName} [{string.Join(", ", Panels())}]"
+    public static string Describe() => $"{SceneFlow.CurrentName} [{string.Join(", ", Holders())}]"
         + (Hub is { } hub ? $", {Travel} ({hub.Phase}) at {hub.Owner.Position:0.0}" : "");
 
 }

@@ -74,6 +74,10 @@ public sealed class WayOut(Pilot pilot, Dice dice)
             {
                 pilot.Wait(5.5f).Tap(Key.Escape);
             }
+            else if (Situation.Hub is { Phase: RidePhase.Entering or RidePhase.Leaving } && !Clock.IsStopped)
+            {
+                pilot.Wait(1);
+            }
             else if (Situation.Widgets().FirstOrDefault(widget => obvious.Contains(widget.Name)) is { } widget)
             {
                 Click(widget);
