@@ -57,6 +57,22 @@ public class KeyBindingTests : InterfaceTest
     }
 
     [Fact]
+    public void TwoKeysInOneFrameOpenOnlyOnePanel()
+    {
+        (SceneObject Panel, Key Key)[] screens = [(Panel(order: 1), Key.M), (Panel(order: 2), Key.P)];
+        foreach (var (panel, key) in screens)
+        {
+            panel.Active = false;
+            Bound(Screen, key).Owner.Add(new Button()).Clicked.Bind(() => panel.Active = true);
+            Game.Send(InputEvent.Press(key));
+        }
+
+        Frames(3);
+
+        Assert.Single(screens, screen => screen.Panel.Active);
+    }
+
+    [Fact]
     public void AModalPanelKeepsKeysFromTheControlsBeneathForAsLongAsItShows()
     {
         var gas = Bound(Screen, Key.W);

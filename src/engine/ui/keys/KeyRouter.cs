@@ -48,13 +48,17 @@ sealed class KeyRouter(InterfaceState state)
 
         foreach (var (binding, key) in presses)
         {
+            // An earlier key of this frame may have opened a panel over the button, or hidden it.
             Keys.Claim(key);
-            if (binding.IsRunning)
+            if (binding.IsRunning && IsInReach(binding, state.TopModal))
             {
                 binding.Press(click: Keys.WentDown(key));
             }
         }
     }
+
+    static bool IsInReach(KeyBinding binding, Modal? modal) =>
+        binding.IsUsable && (modal is null || binding.Owner.IsWithin(modal.Owner));
 
     /// <summary>A field that is being typed in keeps the keyboard, but for the keys that answer its panel.</summary>
     bool Reaches(Key key, Modal? modal) =>
@@ -67,7 +71,7 @@ sealed class KeyRouter(InterfaceState state)
         {
             // A claimed key stays with the button that it pressed, also across a spell of that being hidden.
             var mayTake = !Keys.IsClaimed(key) || binding == takers[(int)key];
-            if (mayTake && binding.Answers(key) && binding.IsUsable && (modal is null || binding.Owner.IsWithin(modal.Owner))
+            if (mayTake && binding.Answers(key) && IsInReach(binding, modal)
                 && (front is null || Canvas.DepthOf(binding.Owner) >= Canvas.DepthOf(front.Owner)))
             {
                 front = binding;
