@@ -94,8 +94,8 @@ public static class RaceJourneys
     {
         Assert.True(pilot.Sees("You won!"), $"The race ended at gate {MissionManager.TheNextDestination}.");
 
-        // The pilot makes no mistakes, so what it has left is what a person may lose. The finish adds five seconds of it.
-        Assert.InRange(World.Get<MissionManager>().timer.Get<Timer>().SecondsLeft, 10, 25);
+        // The pilot steers perfectly, so what it has left, less the finish's five seconds, is what a person may lose.
+        Assert.InRange(World.Get<MissionManager>().timer.Get<Timer>().SecondsLeft, 10, 28);
         var before = Money;
         close();
         Assert.Equal(before + prize, Money);

@@ -30,6 +30,7 @@ static class TeleportMarkers
             var head = marker.AddChild("Head", Vector3.Up * BeamHeight);
             (head.Tag, head.Layer) = (Tags.MapMarker, Layers.MapMarkers);
             var pin = Pin(overlay, place.Name, picture);
+            var arrows = (Arrow(pin, Icons.Left, Anchor.Left), Arrow(pin, Icons.Right, Anchor.Right));
             head.With(
                 new SphereCollider { Radius = 1, IsTrigger = true },
                 new PhysicalMapItemProperties
@@ -38,7 +39,7 @@ static class TeleportMarkers
                     teleportPointName = place.Name,
                     teleportPointImage = picture,
                 },
-                new MapPin(mapCamera, pin, head.Position, (Arrow(pin, Icons.Left, Anchor.Left), Arrow(pin, Icons.Right, Anchor.Right))));
+                new MapPin(mapCamera, pin, head.Position, arrows));
             return marker;
         });
 

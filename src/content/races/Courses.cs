@@ -55,7 +55,7 @@ public static class Courses
         Seconds = 14,
         Warnings =
         [
-            (MissionVehicle.Jetpack, "The jetpack is too slow to win this race."),
+            (MissionVehicle.Jetpack, "The jetpack is too slow for this race."),
             (MissionVehicle.Helicopter, "These rings are too high for a helicopter without upgrades."),
         ],
         IsFlown = true,

@@ -36,15 +36,15 @@ sealed class RaceOffer
     /// <summary>For a player who has come without the right vehicle.</summary>
     public Page Hint { get; }
 
-    /// <summary>Hangs each of the course's warnings under the card, for as long as the zone offers the start to its vehicle.</summary>
+    /// <summary>Each of the course's warnings covers its description while the zone offers the start to that vehicle.</summary>
     public void AddWarnings(MissionTrigger zone)
     {
         foreach (var (vehicle, text) in course.Warnings)
         {
-            var note = Start.Card.Panel("Warning", Spot.BottomBand(-Theme.ButtonHeight - Theme.Gap, Theme.ButtonHeight));
-            note.Get<Image>().BorderColor = Theme.Danger;
-            Explain(note, text, Theme.Danger);
-            Start.Card.Add(new ShownWhile(note, () => zone.OfferedTo == vehicle));
+            var note = Start.Card.Box("Warning", Spot.TopBand(80, 52, Padding - 4), Theme.SolidPanel, Theme.ControlRadius);
+            (note.Alpha, note.Border, note.BorderColor) = (1, 1, Theme.Danger);
+            Explain(note.Owner, text, Theme.Danger);
+            Start.Card.Add(new ShownWhile(note.Owner, () => zone.OfferedTo == vehicle));
         }
     }
 

@@ -86,6 +86,26 @@ public sealed class CityCashTests : EngineTest
     }
 
     [Fact]
+    public void TheWaitRunsOnWhileTheGameStandsStillAndEndsWhenItMovesAgain()
+    {
+        AddTablet();
+        monitor.collectedCashCount = 490;
+        Drop(25, Tags.Player);
+        Seconds(1);
+        var tablet = World.Get<TabletMoney>();
+
+        tablet.SpeedDownGame();
+        tablet.SpeedDownGame();
+        Machine.Calendar.Now += TimeSpan.FromMinutes(21);
+        Frames(120);
+        Assert.True(monitor.IsAtCeiling);
+
+        tablet.SpeedUpGame();
+        Frames(120);
+        Assert.Equal((1, 0), (Clock.Scale, monitor.collectedCashCount));
+    }
+
+    [Fact]
     public void ANewMessageIsNotFadedOrOverwrittenByTheLast()
     {
         var box = AddTablet();

@@ -95,6 +95,17 @@ public class PhysicalMapTests : MappedYard
     }
 
     [Fact]
+    public void TheDialOfACarBoardedUnderTheMapWaitsForTheReturn()
+    {
+        var car = CarTemplates.Zevivovor.Spawn(new Place(10, 0, 0));
+        Pilot.StandBeside(car).StartEntering(car).OpenMap().UntilSeated().Wait(0.5f);
+        Assert.False(Pilot.Sees("MPH"));
+
+        Pilot.Tap(Key.M).UntilMapIsLeft();
+        Assert.True(Pilot.Sees("MPH"));
+    }
+
+    [Fact]
     public void CarsThatSinkTogetherComeBackSideBySide()
     {
         SceneObject[] cars = [.. Enumerable.Range(0, 3).Select(i => CarTemplates.Brontrak.Spawn(new Place(400, -3, 10 * i)))];

@@ -78,6 +78,7 @@ public sealed class RaceTests : Yard
         Win(Board(CarTemplates.Zevivovor, GroundZone));
         ground.Rewarded(RewardIds.RestartRace);
         Assert.Equal(0, Money);
+        Assert.True(ground.fireworkPool.fireworks[0].IsEmitting);
 
         switch (how)
         {
@@ -124,6 +125,24 @@ public sealed class RaceTests : Yard
         Assert.False(MissionManager.IsRaceRunning || Pilot.Sees("Time's up"));
     }
 
+    [Fact]
+    public void EveryAttemptIsReportedWithItsEnd()
+    {
+        Analytics.Initialize();
+        var car = Board(CarTemplates.Zevivovor, GroundZone);
+        Pilot.AcceptRace().UntilSees("Time's up");
+        ground.Rewarded(RewardIds.RestartRace);
+        Pilot.UntilGo();
+        Pass(car, 0, 1, 2, 3);
+        Pilot.Leave().Click("Collect");
+
+        var reports = File.ReadLines(Analytics.FilePath).Where(line => line.Contains("Missions") && line.Contains("Driven"));
+        string[] statuses = ["start", "fail", "complete"];
+        Assert.Equal(
+            ["start", "fail", "start", "complete"],
+            reports.Select(line => statuses.Single(status => line.Contains(status, StringComparison.OrdinalIgnoreCase))));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -135,6 +154,16 @@ public sealed class RaceTests : Yard
         Assert.False(MissionManager.IsRaceRunning || Hub.driving || Hub.flying);
         Assert.Equal((8, 0), (traffic.Density, Money));
         Assert.Equal(2, World.All<MissionTrigger>().Length);
+    }
+
+    [Fact]
+    public void FreezingTheCarEndsItsRace()
+    {
+        var car = Board(CarTemplates.Zevivovor, GroundZone);
+        Pilot.AcceptRace().UntilGo();
+        ground.FreezeCar(car.Get<V_CarControl>());
+        Pilot.Frames(2);
+        Assert.False(MissionManager.IsRaceRunning);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 /// <summary>Swaps the play interface for the physical map's, for as long as the map's camera is on.</summary>
 public sealed class PhysicalMapUiManagement : Component
 {
+    /// <summary>The lowest first.</summary>
     public Canvas[] canvasesForPhysicalMap = [];
 
     readonly HiddenCanvases _oldActiveCanvases = new();
@@ -27,6 +28,16 @@ public sealed class PhysicalMapUiManagement : Component
     {
         PhysicalMapCameraController.OnStartMovingCameraToMapPosition -= MapCanvases;
         PhysicalMapCameraController.OnCameraInPlayerPosition -= PlayerCanvases;
+    }
+
+    /// <summary>Controls and gauges that come up under the map wait too; dialogs above it don't.</summary>
+    protected override void OnLateFrame()
+    {
+        while (canvasesForPhysicalMap is [{ Enabled: true } map, ..] && _oldActiveCanvases.Count > 0
+            && Canvas.Shown is [var lowest, ..] && lowest.Order < map.Order)
+        {
+            _oldActiveCanvases.Hide(lowest);
+        }
     }
 
     // Some of what was hidden outlives the scene.

@@ -109,12 +109,12 @@ public sealed class MissionManager : Component
 
     public void PlaySFX() => Owner.Get<SoundSource>().Play();
 
-    public void TestSpawnFirework() => fireworkPool.SetFireworksToPositions(fireworksPositions, FireworkSeconds);
+    public void TestSpawnFirework() => SetOffFireworks();
 
     public void WinRace()
     {
         Finish(Stage.Won, ProgressionStatus.Complete);
-        fireworkPool.SetFireworksToPositions(fireworksPositions, FireworkSeconds);
+        SetOffFireworks();
         _earnedMoney = missionReward;
         winPanelEarnedMoneyText.Text = _earnedMoney.ToString(CultureInfo.InvariantCulture);
         winMissionPanel.Active = true;
@@ -223,6 +223,8 @@ public sealed class MissionManager : Component
         racer.Retire();
         Report(status);
     }
+
+    void SetOffFireworks() => fireworkPool.SetFireworksToPositions(fireworksPositions, FireworkSeconds);
 
     void Report(ProgressionStatus status) => Analytics.Progression(status, "LumoCity", "Missions", Owner.Name);
 }
