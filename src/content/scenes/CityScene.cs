@@ -1,7 +1,7 @@
 using Lumo.Content.Cash;
 using Lumo.Content.City;
-using Lumo.Content.Races;
 using Lumo.Content.Maps;
+using Lumo.Content.Races;
 using Lumo.Content.Screens;
 using Lumo.Content.Templates;
 
