@@ -6,7 +6,6 @@ public sealed class AdBreakTests : AdTest
 {
     readonly AdTimerManager timer;
     readonly Label warning;
-    bool busy;
 
     public AdBreakTests()
     {
@@ -17,7 +16,6 @@ public sealed class AdBreakTests : AdTest
             warningTime = 2.5f,
             warningPanel = warning.Owner,
             warningText = warning,
-            mustWait = () => busy,
         });
     }
 
@@ -50,17 +48,31 @@ public sealed class AdBreakTests : AdTest
     }
 
     [Fact]
-    public void ARaceThatBeginsDuringTheWarningPutsTheBreakOffUntilItIsOver()
+    public void SwitchingItOffDuringTheWarningPutsTheBreakOffAndWarnsAgain()
     {
         Seconds(8);
-        busy = true;
+        timer.Owner.Active = false;
         Seconds(30);
-        Assert.Null(Network.Showing);
-
-        busy = false;
+        timer.Owner.Active = true;
         Seconds(1);
         Assert.True(warning.Owner.Active && Network.Showing is null);
         Seconds(2.5f);
+        Assert.NotNull(Network.Showing);
+    }
+
+    [Fact]
+    public void APauseHoldsTheCountButNotAWarningThatHasBegun()
+    {
+        Seconds(5);
+        timer.PauseTimer();
+        Seconds(30);
+        Assert.Equal(5, timer.GetRemainingTime(), 0.1f);
+
+        timer.ResumeTimer();
+        Seconds(3);
+        timer.PauseTimer();
+        Assert.True(warning.Owner.Active && Network.Showing is null);
+        Seconds(3);
         Assert.NotNull(Network.Showing);
     }
 }

@@ -1,4 +1,5 @@
 using Core;
+using Lumo.Content.Audio;
 using Lumo.Content.City;
 using Lumo.Content.Screens;
 using Lumo.Content.Templates;
@@ -31,12 +32,13 @@ public class FuelStationTests : CarTest
         Currency.IncreaseMoney(money);
         Currency.OnMoneyNotEnough += () => refusals++;
         (tank.CurrentFuelAmount, Hub.driving) = (fuel * tank.MaxFuelAmount, driving);
-        PumpAt(car.Owner.Place);
+        var pump = PumpAt(car.Owner.Place);
 
         Pilot.Click("Pay 100");
 
         Assert.Equal((moneyLeft, fuelAfter), (Currency.MoneyCount, tank.CurrentFuelAmount / tank.MaxFuelAmount));
         Assert.Equal((money < 100 ? 1 : 0, driving, false), (refusals, Hub.driving, popup.Root.Active));
+        Assert.Equal(fuelAfter > fuel ? Sounds.FuelFilled : Sounds.FuelArrive, pump.enterExitAudioSource.Clip);
     }
 
     [Fact]

@@ -107,22 +107,22 @@ public sealed class AudioCallbacksManager : Component
 
     protected override void OnEnabled()
     {
+        LaunchThisSceneTasksAfterLoad.OnSceneStart += CheckSceneForStartMusic;
         EventSenderForPlayMusic.OnPlayMusicByName += ChangeMusic;
         EventSenderForPlayMusic.OnPlayNextMusic += SetNextMusic;
         EventSenderForPlayMusic.OnPlayPrevMusic += SetPrevMusic;
         EventSenderForPlayMusic.OnPauseOrPlayMusic += SetPauseOrPlayMusic;
-        LaunchThisSceneTasksAfterLoad.OnSceneStart += CheckSceneForStartMusic;
         Currency.OnMoneyIncrease += DoMoneyIncreaseSound;
         Currency.OnMoneyDecrease += DoMoneyDecreaseSound;
         Currency.OnMoneyNotEnough += YouCantSound;
-        PurchasableItem.OnVehiclePurchase += DoVehiclePurchaseSound;
-        Shop.VehicleUpgrade.OnUpgradeVehicle += DoVehicleUpgradeSound;
+        ReachDestinationEventHandler.OnReachLastDestination += DoWinSound;
         PickupItem.OnPickUpAction += DoPickUpSound;
         WearableItem.OnUnWearAction += DoUnWearingSound;
+        PurchasableItem.OnVehiclePurchase += DoVehiclePurchaseSound;
+        Shop.VehicleUpgrade.OnUpgradeVehicle += DoVehicleUpgradeSound;
         MissionManager.OnStartMission += ChangeMusic;
         PhysicalMapCameraController.OnStartMovingCameraToMapPosition += DoCameraGoingToSkySound;
         PhysicalMapCameraController.OnStartMovingCameraToPlayerPosition += DoCameraReturningToPlayerSound;
-        ReachDestinationEventHandler.OnReachLastDestination += DoWinSound;
 
         Owner.KeepAlive();
         CurrentMusicName = musicAudioSource.Clip?.Name ?? "";
@@ -130,22 +130,22 @@ public sealed class AudioCallbacksManager : Component
 
     protected override void OnDisabled()
     {
+        LaunchThisSceneTasksAfterLoad.OnSceneStart -= CheckSceneForStartMusic;
         EventSenderForPlayMusic.OnPlayMusicByName -= ChangeMusic;
         EventSenderForPlayMusic.OnPlayNextMusic -= SetNextMusic;
         EventSenderForPlayMusic.OnPlayPrevMusic -= SetPrevMusic;
         EventSenderForPlayMusic.OnPauseOrPlayMusic -= SetPauseOrPlayMusic;
-        LaunchThisSceneTasksAfterLoad.OnSceneStart -= CheckSceneForStartMusic;
         Currency.OnMoneyIncrease -= DoMoneyIncreaseSound;
         Currency.OnMoneyDecrease -= DoMoneyDecreaseSound;
         Currency.OnMoneyNotEnough -= YouCantSound;
-        PurchasableItem.OnVehiclePurchase -= DoVehiclePurchaseSound;
-        Shop.VehicleUpgrade.OnUpgradeVehicle -= DoVehicleUpgradeSound;
+        ReachDestinationEventHandler.OnReachLastDestination -= DoWinSound;
         PickupItem.OnPickUpAction -= DoPickUpSound;
         WearableItem.OnUnWearAction -= DoUnWearingSound;
+        PurchasableItem.OnVehiclePurchase -= DoVehiclePurchaseSound;
+        Shop.VehicleUpgrade.OnUpgradeVehicle -= DoVehicleUpgradeSound;
         MissionManager.OnStartMission -= ChangeMusic;
         PhysicalMapCameraController.OnStartMovingCameraToMapPosition -= DoCameraGoingToSkySound;
         PhysicalMapCameraController.OnStartMovingCameraToPlayerPosition -= DoCameraReturningToPlayerSound;
-        ReachDestinationEventHandler.OnReachLastDestination -= DoWinSound;
     }
 
     void StepThroughPlaylist(int step)

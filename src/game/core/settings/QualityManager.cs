@@ -10,8 +10,8 @@ public sealed class QualityManager : Component
     const string PostProcessingKey = "PostProcessing";
     const int FirstQualityLevel = 2;
 
-    static readonly (float Factor, string Name)[] ResolutionSteps = [(0.3f, "Beastly"), (0.5f, "Low"), (0.7f, "Normal"), (1, "High")];
-    static readonly int FullResolution = ResolutionSteps.Length - 1;
+    static readonly float[] ResolutionFactors = [0.3f, 0.5f, 0.7f, 1];
+    static readonly int FullResolution = ResolutionFactors.Length - 1;
 
     public Camera? mainCamera;
     public Slider? farClipPlaneSlider;
@@ -28,7 +28,10 @@ public sealed class QualityManager : Component
     public Button? nextResolutionButton;
     public Button? previousResolutionButton;
 
-    int resolutionStep = FullResolution;
+    /// <summary>The names of the resolution steps, from the sharpest down.</summary>
+    public string _original = "High", _normal = "Normal", _low = "Low", _beastly = "Beastly";
+
+    int _currentResolutionIndex = FullResolution;
 
     public void SetQualityLevel(int index)
     {
@@ -69,8 +72,8 @@ public sealed class QualityManager : Component
 
     void StepResolution(int by)
     {
-        var step = Math.Clamp(resolutionStep + by, 0, FullResolution);
-        if (step != resolutionStep)
+        var step = Math.Clamp(_currentResolutionIndex + by, 0, FullResolution);
+        if (step != _currentResolutionIndex)
         {
             ApplyResolution(step);
             SaveStore.Write(ResolutionKey, step);
@@ -81,9 +84,9 @@ public sealed class QualityManager : Component
     /// <summary>Scales the 3D picture within the window; the window stays as it is and the interface sharp.</summary>
     void ApplyResolution(int step)
     {
-        resolutionStep = step;
-        Display.RenderScale = ResolutionSteps[step].Factor;
-        currentResolutionText?.Text = ResolutionSteps[step].Name;
+        _currentResolutionIndex = step;
+        Display.RenderScale = ResolutionFactors[step];
+        currentResolutionText?.Text = step switch { 0 => _beastly, 1 => _low, 2 => _normal, _ => _original };
         previousResolutionButton?.Interactable = step > 0;
         nextResolutionButton?.Interactable = step < FullResolution;
     }

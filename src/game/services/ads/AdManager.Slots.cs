@@ -89,9 +89,18 @@ public sealed partial class AdManager
 
     void Closed(Slot slot)
     {
-        Request(slot);
-        SoundListener.Volume = 1;
-        (slot == _interstitial ? OnInterstitialAdClosed : TakeUnrewarded())?.Invoke();
+        if (slot == _interstitial)
+        {
+            RequestInterstitial();
+            SoundListener.Volume = 1;
+            OnInterstitialAdClosed?.Invoke();
+        }
+        else
+        {
+            SoundListener.Volume = 1;
+            RequestRewarded();
+            TakeUnrewarded()?.Invoke();
+        }
     }
 
     void FailedToShow(Slot slot)

@@ -10,16 +10,11 @@ public sealed class AdTimerManager : Component
     public Label? warningText;
     public TabletNotification? tabletNotification;
 
-    /// <summary>While this holds the interval stands still. A break that it meets after its warning is warned of again.</summary>
-    public Func<bool>? mustWait;
-
     float currentTimer;
     bool isAdShowing;
     Routine? warningRoutine;
 
     bool IsWarningActive => warningRoutine is { IsRunning: true };
-
-    bool MustWait => mustWait?.Invoke() ?? false;
 
     public float GetRemainingTime() => currentTimer;
 
@@ -100,10 +95,7 @@ public sealed class AdTimerManager : Component
         }
 
         panel?.Active = false;
-        if (!MustWait)
-        {
-            TryShowAd();
-        }
+        TryShowAd();
     }
 
     protected override void OnStart()
@@ -115,7 +107,7 @@ public sealed class AdTimerManager : Component
 
     protected override void OnFrame()
     {
-        if (isAdShowing || IsWarningActive || MustWait)
+        if (isAdShowing || IsWarningActive)
         {
             return;
         }

@@ -18,8 +18,9 @@ public sealed class VCarEnterGas : Component, ITriggerListener
     /// <summary>A dry tank has taken the controls from its driver, who is still in the seat and needs fuel most of all.</summary>
     bool IsStranded => vCarControl is { HoldsPlayer: true, Hub: { OutOfGas: true, Phase: RidePhase.Riding } };
 
-    bool CanFill => vCarControl.Exists() && (vCarControl.PlayerDriving || IsStranded)
-        && vCarControl.FuelSystem.CurrentFuelAmount < vCarControl.FuelSystem.MaxFuelAmount;
+    bool Serves => vCarControl.Exists() && (vCarControl.PlayerDriving || IsStranded);
+
+    bool CanFill => Serves && vCarControl!.FuelSystem.CurrentFuelAmount < vCarControl.FuelSystem.MaxFuelAmount;
 
     public void OnTriggerEntered(Collider other)
     {
@@ -38,10 +39,11 @@ public sealed class VCarEnterGas : Component, ITriggerListener
         payButton.Clicked.RemoveAll();
         payButton.Clicked.Add(PayCostAndFillUpTank);
         Log.Debug($"Set _vCarControl: {car}");
+        enterExitAudioSource.Clip = gasEnterSound;
         if (!enterExitAudioSource.IsPlaying)
         {
             car.Body.Velocity = Vector3.Zero;
-            enterExitAudioSource.PlayUnlessBusy(gasEnterSound);
+            enterExitAudioSource.Play();
         }
 
         fillUpTankPopup.Active = _atPump = _offering = true;
@@ -85,18 +87,23 @@ public sealed class VCarEnterGas : Component, ITriggerListener
     public void FillUpTank()
     {
         Log.Debug("FillUpTank " + Owner.Parent?.Name);
+        if (Serves)
+        {
+            Log.Debug($"{Owner.Parent?.Name}");
+        }
+
         if (!CanFill)
         {
             return;
         }
 
-        Log.Debug($"{Owner.Parent?.Name}");
         vCarControl!.FuelSystem.Refill();
         if (IsStranded)
         {
             (vCarControl.Hub!.OutOfGas, vCarControl.Hub.driving) = (false, true);
         }
 
+        enterExitAudioSource.Clip = gasFinishedSound;
         enterExitAudioSource.PlayUnlessBusy(gasFinishedSound);
     }
 

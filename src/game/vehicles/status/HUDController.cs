@@ -10,7 +10,7 @@ public sealed class HUDController : StatusDisplay
     /// <summary>The on-screen controls, hidden while the panel is up.</summary>
     public Canvas? mobileControlUI;
 
-    public void OnDead()
+    public void OnDead(SceneObject character)
     {
         ShowMessage("You are Dead!");
         ShowPanel(true);
@@ -41,16 +41,18 @@ public sealed class HUDController : StatusDisplay
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        Vitals.Died += OnDead;
+        Vitals.Died += OnOwnDeath;
         AdManager.Instance?.OnGetReward += Rewarded;
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        Vitals.Died -= OnDead;
+        Vitals.Died -= OnOwnDeath;
         AdManager.Instance?.OnGetReward -= Rewarded;
     }
+
+    void OnOwnDeath() => OnDead(World.Get<Walker>().Owner);
 
     void ShowPanel(bool dead)
     {
