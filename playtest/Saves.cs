@@ -10,6 +10,8 @@ public static class Saves
     public static void Returning()
     {
         Preferences.Write(FirstLaunchMenuTasks.PassedKey, 1);
+        Preferences.Write(FirstMenuVisit.HintKey, 1);
+        Preferences.Write(FirstMenuVisit.ChoiceKey, 1);
         SaveStore.Write(TutorialStepController.DefaultSaveKey, TutorialCards.Count);
         LaunchThisSceneTasksAfterLoad.SaveThatPreviewIsPlayed();
         var news = NewsStories.Create().Select(item => item.ViewId);

@@ -32,6 +32,7 @@ public static class TabletScreen
         var bar = page.Bar("Collected", Spot.TopBand(98, 8, 16), Theme.Money);
         var hint = page.Text("", Spot.TopBand(116, 58, 16), TextStyle.Small with { Size = 14 }, Anchor.TopLeft);
         tablet.With(
+            new SwipeMoveRect(),
             new MoneyTextInTheTabletAssigner { collectedCashValueText = count, cityCashMonitor = monitor },
             new CashGauge(monitor, bar, hint));
 

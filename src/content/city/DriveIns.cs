@@ -18,6 +18,8 @@ public static class DriveIns
             shop.paintShopHelicopterExitPoint = shop.paintShopGliderExitPoint = shop.PaintShopExitPoint;
         }));
         scene.Add(Garage(Places.Garage));
+        scene.Add(LeadInLights.Before(Places.Garage, CitySign.Garage));
+        scene.Add(LeadInLights.Before(Places.PaintShop, CitySign.Paint));
     }
 
     static SceneObject PaintShop(DriveIn site, Canvas[] play, Action<v_car_enter_paintshop> admit)

@@ -1,13 +1,16 @@
+using Core;
 using Lumo.Content.City;
 using Lumo.Content.Screens;
+using TarnwickTools;
 using TKTools;
+using UI;
 
 namespace Lumo.Content.Scenes;
 
 /// <summary>The living city without a player, under a free-flying camera.</summary>
 public static class FlyOverScene
 {
-    const float Side = 44, FastestTime = 3;
+    const float Side = 44, FastestTime = 3, TimeWidth = 420, CardAjar = 55;
 
     static readonly Place Start = new(new Vector3(46, 24, -104), Rotations.Euler(4, -24, 0));
 
@@ -33,15 +36,19 @@ public static class FlyOverScene
         scene.Add(Soundscape.Harbour(Places.BoatBerth.Position));
 
         var screen = scene.Add(Widgets.NewCanvas("Fly-over", CanvasOrder.Controls));
+        var way = screen.Add(new ReloadScene());
         screen.Button("Menu", Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 128, Side), icon: Icons.Back)
-            .LeadsTo(SceneToLoad.Menu).Keys(new Shortcut(Key.M, Key.PadB));
-        screen.Hints(Spot.At(Anchor.Bottom, 0, Theme.Margin, 0, 0),
+            .OnClick(() => way.LoadSceneUsingBuildIndex(GameScenes.BuildIndexOf(SceneNames.Menu)))
+            .Keys(new Shortcut(Key.M, Key.PadB));
+        var hints = screen.Hints(Spot.At(Anchor.Bottom, 0, Theme.Margin, 0, 0),
             ("W A S D", "fly"), ("Mouse", "look"), ("Shift", "up"), ("Ctrl", "down"), ("Wheel", "speed"),
             ("Esc", "free the cursor"), ("Click", "fly on"));
-        AddTimeScale(screen.Panel("Time", Spot.At(Anchor.Top, 0, -Theme.Margin, 420, Side), Image.Round));
+        AddTimeScale(screen);
 
         var settings = SettingsScreen.ForMenus(scene, camera.Get<Camera>());
         var tools = screen.Row("Tools", Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 200, Side), Anchor.Right);
+        tools.IconButton("Controls", Icons.Info, Spot.Centred(Side, Side))
+            .OnClick(tools.Add(new ShowOrHideButtonComponent { objects = [hints] }).ShowOrHide).Keys(Key.H);
         var photo = tools.IconButton("Photo mode", Icons.Camera, Spot.Centred(Side, Side)).Keys(PhotoStudio.Toggles);
         tools.IconButton("Settings", Icons.Settings, Spot.Centred(Side, Side)).OnClick(settings.Open);
         PhotoStudio.Install(scene, photo);
@@ -59,15 +66,20 @@ public static class FlyOverScene
         column.Text("Cleared for take-off", Spot.Line(38), TextStyle.Title);
         column.Paragraph("Fly wherever you like, and make the city's time run fast or stand still.", TextStyle.Small);
         column.Add(new Lineup { Downwards = true, Hugs = true, Padding = 32, Gap = Theme.Gap });
+        column.LocalAngles = new Vector3(0, CardAjar, 0);
+        column.Add(new RectTween { tweenOpenWindowWhenAwake = true });
         return card;
     }
 
-    static void AddTimeScale(SceneObject panel)
+    static void AddTimeScale(SceneObject screen)
     {
+        var panel = screen.Panel("Time", Spot.At(Anchor.Top, 0, -Theme.Margin, TimeWidth, Side), Image.Round);
+        var grip = screen.Element("Grip", Spot.At(Anchor.Top, TimeWidth / 2 - 26, -Theme.Margin, 36, Side));
+        grip.With(new CustomUiDrag { otherRects = [panel.Rect] }).Picture(Icons.Menu, Spot.Centred(18, 18), Theme.MutedText);
         panel.Picture(Icons.Clock, Spot.At(Anchor.Left, 16, 0, 22, 22), Theme.Accent);
         panel.Text("Time", Spot.At(Anchor.Left, 46, 0, 50, Side), TextStyle.Strong, Anchor.Left);
-        var value = panel.Text("1.00", Spot.At(Anchor.Right, -18, 0, 50, Side), TextStyle.Strong, Anchor.Right);
-        var slider = panel.Slider("Time scale", Spot.Inset(112, 0, 84, 0), 0, FastestTime, 1);
+        var value = panel.Text("1.00", Spot.At(Anchor.Right, -48, 0, 50, Side), TextStyle.Strong, Anchor.Right);
+        var slider = panel.Slider("Time scale", Spot.Inset(112, 0, 108, 0), 0, FastestTime, 1);
         panel.Add(new SliderTimeScaleChanger { slider = slider });
         panel.Add(new SliderValueToTextAssigner { slider = slider, valueText = value });
     }

@@ -24,6 +24,8 @@ public static class GameScenes
         Startup = AddKeptAlive,
     };
 
+    public static int BuildIndexOf(string name) => Catalog.Scenes.Index().Single(scene => scene.Item.Name == name).Index;
+
     /// <summary>What exists once, however often the player goes round the scenes.</summary>
     static void AddKeptAlive(Scene scene)
     {

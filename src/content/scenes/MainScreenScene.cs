@@ -22,15 +22,16 @@ public static class MainScreenScene
         front.Text("DRIVE  ·  FLY  ·  SAIL", Spot.TopBand(258, 24), motto, Anchor.Left);
 
         var buttons = front.Column("Buttons", Spot.At(Anchor.TopLeft, 0, -320, ButtonWidth, 200), gap: 18);
-        buttons.Button("Play", Spot.Line(62), ButtonStyle.Primary, Icons.Play).LeadsTo(SceneToLoad.Menu).Keys(Shortcut.Confirm);
+        var play = buttons.Button("Play", Spot.Line(62), ButtonStyle.Primary, Icons.Play).LeadsTo(SceneToLoad.Menu).Keys(Key.Enter);
         buttons.Button("Settings", Spot.Line(Theme.ButtonHeight), icon: Icons.Settings)
-            .OnClick(settings.Open).Keys(SettingsScreen.Opens);
+            .OnClick(settings.Open).Keys(SettingsScreen.OpensFromMenus);
 
         var quit = buttons.Button("Quit", Spot.Line(Theme.ButtonHeight), icon: Icons.Power);
         quit.Owner.Add(new QuitGame { quitButton = quit });
 
         canvas.Text("", Spot.At(Anchor.BottomLeft, Left, 24, ButtonWidth, 20), TextStyle.Small, Anchor.Left)
             .Owner.Add(new GameVersionVisualiser());
+        PadCursor.AddTo(canvas, home: play);
 
         var age = new AgeQuestion(scene);
         scene.Add("Consent", new GDPRController { dialogs = new ConsentDialogs(), onAnswered = age.Dialog.Open });

@@ -15,40 +15,47 @@ public static class MenuScene
         var menu = new MenuScreen();
         scene.Add(menu.Root);
 
-        menu.Profile.IconButton("Title screen", Icons.Home, Slot()).LeadsTo(SceneToLoad.MainMenu).Keys(new Shortcut(Key.PadBack));
+        menu.Profile.IconButton("Title screen", Icons.Home, Slot())
+            .LeadsTo(SceneToLoad.MainMenu, PreloadingExtraConditions.DontShowPreloadingScene).Keys(Key.PadBack);
         NameField.AddTo(menu);
 
-        var garage = Preferences.Has(FirstLaunchMenuTasks.PassedKey)
-            ? "Buy, upgrade and paint"
-            : "Start here: your first car is on us";
-        menu.Tile("Garage", garage, Icons.Garage).LeadsTo(SceneToLoad.Garage).Keys(new Shortcut(Key.G, Key.PadRightTrigger));
+        var offer = Preferences.Has(FirstLaunchMenuTasks.PassedKey) ? "Buy, upgrade and paint" : "Your first car is on us";
+        var garage = menu.Tile("Garage", offer, Icons.Garage).LeadsTo(SceneToLoad.Garage)
+            .Keys(new Shortcut(Key.G, Key.PadRightTrigger));
 
-        AddCityTile(menu);
+        var city = AddCityTile(menu);
 
-        menu.Tile("Lost cat", "A side mission in Lantern Park", Icons.Cat)
+        var cat = menu.Tile("Lost cat", "A side mission in Lantern Park", Icons.Cat)
             .LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault, SpawnPlayerToTheSpecialMissionPosition)
             .Keys(new Shortcut(Key.C, Key.PadLeftTrigger));
 
         var takeOff = scene.Add(FlyOverScene.TakeOffCard());
-        menu.Tile("Fly-over", "See the city as a bird does", Icons.Eye).OnClick(() => takeOff.Active = true).Keys(Key.F);
+        var flyOver = menu.Tile("Fly-over", "See the city as a bird does", Icons.Eye)
+            .OnClick(() => takeOff.Active = true).Keys(Key.F);
+        FirstMenuVisit.AddTo(scene, advised: garage, city, cat, flyOver);
 
         Punch(MenuServices.AddGift(menu.Rewards));
-        NewsScreen.AddTo(scene, menu.Tools.IconButton("News", Icons.News, Slot()).Keys(new Shortcut(Key.N, Key.PadUp)));
+        NewsScreen.AddTo(scene, menu.Tools.IconButton("News", Icons.News, Slot()).Keys(new Shortcut(Key.N, Key.PadY)));
         MenuServices.AddTo(scene, menu);
 
         MusicControls.AddTo(menu.Music);
 
-        menu.Tools.IconButton("Settings", Icons.Settings, Slot()).OnClick(settings.Open).Keys(SettingsScreen.Opens);
+        Spin(menu.Tools.IconButton("Settings", Icons.Settings, Slot()).Keys(SettingsScreen.OpensFromMenus))
+            .OnClick(settings.Open);
+        PadCursor.AddTo(menu.Root, home: city);
     }
 
-    static void AddCityTile(MenuScreen menu)
+    static Button AddCityTile(MenuScreen menu)
     {
         var tile = menu.Tile("City", "Drive, fly, race and explore", Icons.City)
-            .LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault).Keys(Shortcut.Confirm);
+            .LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault).Keys(Key.Enter);
         var outskirts = tile.Owner.Button("Outskirts", Spot.At(Anchor.BottomRight, -12, 43, 124, 30), icon: Icons.Pin);
         outskirts.LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault, SpawnPlayerToTheCityOutskirtsPosition);
         outskirts.Label.Size = 14;
+        return tile;
     }
+
+    static Button Spin(Button cog) => cog.OnClick(cog.Owner.FindChild("Picture")!.Add(new RectTween()).TweenRotate);
 
     static void Punch(Button button)
     {

@@ -7,7 +7,7 @@ public static class OnlineServices
 {
     public static void AddTo(Scene scene)
     {
-        scene.Add("Analytics", new AnalyticsInitializer());
+        scene.Add(new SceneObject("Analytics").With(new AnalyticsInitializer(), new DontDestroyThisObject()));
         scene.Add("Advertisement report", new AdAnalyticsManager { formUrl = ServiceSettings.Current.Report });
 
         var network = new LocalAdNetwork { BuildCard = AdvertCards.FullScreen };

@@ -22,6 +22,7 @@ public static class PreloadingScene
 
     public static void Build(Scene scene)
     {
+        AddCurtain(scene);
         var canvas = scene.Add(Widgets.NewCanvas("Loading", CanvasOrder.Loading)).With(new SceneLoaderCanvas(), new Modal());
         var poster = canvas.Picture(HarbourPoster.Picture, Spot.Full);
         (poster.Covers, poster.BlocksPointer) = (true, true);
@@ -41,6 +42,14 @@ public static class PreloadingScene
         scene.Add("Conditions", new PreloadingExtraConditions { canvas = canvas.Get<Canvas>() });
         scene.Add("Advertisement", new PreloadingSceneAd());
         scene.Add("Loader", new AsyncSceneLoader());
+    }
+
+    /// <summary>Lies behind the picture, for a change of scene that asks for none.</summary>
+    static void AddCurtain(Scene scene)
+    {
+        var curtain = scene.Add(Widgets.NewCanvas("Curtain", CanvasOrder.Backdrop));
+        curtain.Box("Dusk", Spot.Full, Color.Hex(0x2b1c4a)).GradientTo = Color.Hex(0x0a0b1e);
+        Logo.Add(curtain.Element("Front", Spot.Centred(420, 250)), 0, 0, letterSize: 148);
     }
 
     static string Heading(string? nextScene) => nextScene switch

@@ -88,11 +88,6 @@ internal static class Workshops
         Hall(hall, width, HallDepth, sign, wall, signHeight: 3.2f);
         hall.Floor(0, Lift / 2, 0, width, HallDepth, 0x7880A0, CityAtlas.Ashlar);
         PaintGear.Turntable(city.At(site.Booth).Near, radius: 3.8f, sign.Neon);
-        for (var z = 6; z < 16; z += 4)
-        {
-            mason.Shift(0, 0, z, 180).Arrow(3, sign.Neon);
-        }
-
         return hall;
     }
 

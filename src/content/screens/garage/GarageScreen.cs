@@ -26,7 +26,7 @@ sealed class GarageScreen
         var bar = Browsing.Row("Ways out", Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 480, BarHeight), Anchor.Left);
         bar.IconButton("Menu", Icons.Home, Slot()).LeadsTo(SceneToLoad.Menu).Keys(new Shortcut(Key.M, Key.PadBack));
         bar.IconButton("City", Icons.City, Slot()).LeadsTo(SceneToLoad.LumoCity).Keys(new Shortcut(Key.C, Key.PadRightTrigger));
-        bar.IconButton("Settings", Icons.Settings, Slot()).OnClick(settings.Open).Keys(new Shortcut(Key.Escape, Key.PadStart));
+        bar.IconButton("Settings", Icons.Settings, Slot()).OnClick(settings.Open).Keys(SettingsScreen.OpensFromMenus);
         AddViewMode(scene, bar.IconButton("View", Icons.Eye, Slot()), turntable);
     }
 

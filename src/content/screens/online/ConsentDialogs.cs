@@ -68,9 +68,8 @@ public sealed class ConsentDialogs : IConsentDialogs
     void Show(Dialog dialog, string answer, Action answered)
     {
         open = dialog;
-        dialog.Confirm(answer, Icons.Check).OnClick(() =>
+        dialog.Confirm(answer, Icons.Check).OnClick(dialog.Root.Add(new DestroyThisObject()).DestroyThis).OnClick(() =>
         {
-            dialog.Root.Destroy();
             open = null;
             answered();
         });

@@ -10,6 +10,9 @@ public sealed class SettingsScreen
 
     public static readonly Shortcut Opens = new(Key.Escape, Key.PadRight);
 
+    /// <summary>For the screens on which the d-pad moves from button to button.</summary>
+    public static readonly Shortcut OpensFromMenus = new(Key.Escape, Key.PadStart);
+
     static readonly string[] QualityNames = ["Fast", "Fair", "Good", "Best"];
 
     readonly Dialog dialog = new("Settings", width: Width);
@@ -34,11 +37,12 @@ public sealed class SettingsScreen
             "Your money, vehicles, progress and settings are deleted for good, and the game starts over.",
             order: CanvasOrder.Dialogs + 1);
         scene.Add(warning.Root);
-        warning.Cancel("Keep my data");
+        var keep = warning.Cancel("Keep my data");
         warning.Choice("Delete everything", Icons.Bin, style: ButtonStyle.Danger).Owner.Add(new ClearAllGameData());
+        PadCursor.AddTo(warning.Root, home: keep);
 
         screen.dialog.Choice("Clear data", Icons.Bin, closes: false).OnClick(warning.Open);
-        screen.dialog.Confirm("Done").Keys(Shortcut.Cancel);
+        screen.FinishWith("Done");
         return screen;
     }
 
@@ -51,7 +55,7 @@ public sealed class SettingsScreen
         screen.dialog.Choice("Menu", Icons.Home, closes: false).LeadsTo(SceneToLoad.Menu).Keys(new Shortcut(Key.M, Key.PadY));
         screen.dialog.Choice("Replay the tutorial", Icons.Restart)
             .OnClick(tutorial.ResetTutorialProgress).OnClick(tutorial.ApplyCurrentStep);
-        screen.dialog.Confirm("Resume", Icons.Play).Keys(Shortcut.Cancel);
+        screen.FinishWith("Resume", Icons.Play);
         return screen;
     }
 
@@ -74,6 +78,9 @@ public sealed class SettingsScreen
         var value = room.Text("", Spot.At(Anchor.Right, 0, 0, ValueWidth, LineHeight), TextStyle.Strong, Anchor.Right);
         return (room.Slider(caption, Spot.Inset(10, 0, ValueWidth + 6, 0), min, max, min), value);
     }
+
+    void FinishWith(string text, Icon? icon = null) =>
+        PadCursor.AddTo(dialog.Root, home: dialog.Choice(text, icon, style: ButtonStyle.Primary).Keys(Key.Enter, Shortcut.Cancel));
 
     (SceneObject Left, SceneObject Right) TwoColumns(int lines)
     {

@@ -1,0 +1,81 @@
+namespace Lumo.Content.Screens;
+
+/// <summary>
+/// Lets a gamepad reach every control of a screen: the stick and the d-pad move a ring to the nearest one that way, A presses
+/// it, and left and right move a slider. It answers through bound buttons, so a dialog in front of the screen takes the keys.
+/// </summary>
+public sealed class PadCursor : Component
+{
+    const float RingMargin = 5, SliderSteps = 10;
+
+    /// <summary>A control in line comes first. Among the others, a sideways gap counts this much more than the way ahead.</summary>
+    const float SidewaysCost = 4;
+
+    readonly Control home;
+    readonly Image ring;
+
+    PadCursor(Control home, Image ring) => (this.home, this.ring, Marked) = (home, ring, home);
+
+    public Control Marked { get => field.OrNull() ?? home; private set; }
+
+    /// <summary>Call it once the screen is complete. None of its controls may be bound to A itself.</summary>
+    /// <param name="home">Where the ring starts each time the screen opens.</param>
+    public static void AddTo(SceneObject canvas, Control home)
+    {
+        var ring = canvas.Box("Gamepad ring", Spot.Around(Anchor.BottomLeft, 0, 0, 0, 0), Color.Clear);
+        (ring.Border, ring.BorderColor) = (3, Theme.Text);
+        var cursor = canvas.Add(new PadCursor(home, ring));
+
+        Button Unseen(Action action) =>
+            ring.Owner.Element("Gamepad key", Spot.At(Anchor.BottomRight, -8, 6, 0, 0)).Add(new Button()).OnClick(action);
+        void Leads(Vector2 direction, params Key[] keys) =>
+            Unseen(() => cursor.Push(direction)).Owner.Add(new KeyBinding { Shortcuts = { new(keys) } });
+
+        Unseen(cursor.Press).Keys(Key.PadA);
+        Leads(-Vector2.UnitX, Key.PadLeft, Key.StickLeft);
+        Leads(Vector2.UnitX, Key.PadRight, Key.StickRight);
+        Leads(Vector2.UnitY, Key.PadUp, Key.StickUp);
+        Leads(-Vector2.UnitY, Key.PadDown, Key.StickDown);
+    }
+
+    protected override void OnEnabled() => Marked = home;
+
+    protected override void OnLateFrame()
+    {
+        ring.Enabled = Keys.Device == InputDevice.Gamepad;
+        if (ring.Enabled)
+        {
+            var area = Marked.Rect.ScreenArea;
+            (ring.Rect.Position, ring.Rect.Size) = (area.Centre / Canvas.Scale, area.Size / Canvas.Scale + new Vector2(2 * RingMargin));
+            ring.Radius = (Marked.Owner.Find<Image>()?.Radius ?? 0) + RingMargin;
+        }
+    }
+
+    void Press() => Marked.OnPointerClick(default);
+
+    void Push(Vector2 direction)
+    {
+        if (Marked is Slider slider && direction.X != 0)
+        {
+            slider.Value += direction.X * (slider.Max - slider.Min) / SliderSteps;
+            return;
+        }
+
+        var from = Marked.Rect.ScreenArea;
+        float Ahead(Control control) => Vector2.Dot(control.Rect.ScreenArea.Centre - from.Centre, direction);
+        float Aside(Control control)
+        {
+            var to = control.Rect.ScreenArea;
+            var gap = Vector2.Max(Vector2.Max(to.Min - from.Max, from.Min - to.Max), Vector2.Zero);
+            return direction.X == 0 ? gap.X : gap.Y;
+        }
+
+        Marked = Owner.AllBelow<Control>()
+            .Where(control => IsOffered(control) && Ahead(control) > 1)
+            .MinBy(control => (Aside(control) > 0, Ahead(control) + SidewaysCost * Aside(control))) ?? Marked;
+    }
+
+    // A gamepad cannot type, so a text field would only trap it.
+    bool IsOffered(Control control) =>
+        control is { Interactable: true } and not TextField && Canvas.Shows(control.Owner) && !control.Owner.IsWithin(ring.Owner);
+}
