@@ -23,11 +23,11 @@ public static class WaysBack
         var beyond = Island.World.Inset(-Thickness);
         const float Floor = Island.SeaBed - Thickness, Top = Island.Ceiling + Thickness;
         AddVolume("Deep water", Sounds.Splash, [Box(Island.World, Floor, Island.WaterLevel - Sinking)]);
-        AddVolume("Edge of the world", null,
+        AddVolume("Edge of the world", Sounds.MapWindDown,
             [Box(beyond, Island.Ceiling, Top), .. beyond.Without([Island.World]).Select(side => Box(side, Floor, Top))]);
         return root;
 
-        void AddVolume(string name, SoundClip? sound, Collider[] boxes)
+        void AddVolume(string name, SoundClip sound, Collider[] boxes)
         {
             var veil = root.AddChild(Veil.Build(sound));
             root.AddChild(new SceneObject(name) { Layer = Layers.IgnoreRaycast }).With(boxes).With(
@@ -70,7 +70,7 @@ public static class WaysBack
     {
         const float Seconds = 0.9f;
 
-        public static SceneObject Build(SoundClip? sound)
+        public static SceneObject Build(SoundClip sound)
         {
             var veil = Widgets.NewCanvas("Veil", CanvasOrder.Backdrop);
             veil.Active = false;

@@ -55,6 +55,7 @@ public static class CallUpScreen
             onCalledUp = vehicle =>
             {
                 panel.Close();
+                SoundOutput.Play(Sounds.TabletChime);
                 var metres = Vector3.Distance(vehicle.Position, player.Hub.Owner.Position);
                 Toast.Show($"Your {vehicle.Get<VehicleControl>().DisplayName} is waiting {metres:0} m away", Icons.Pin);
             },

@@ -32,6 +32,7 @@ public sealed class CityControls
         exitVehicleButton = inVehicle.HoldButton("Leave", Icons.Exit, Right(62, 184, Small));
         switchLightsButton = inVehicle.HoldButton("Lights", Icons.Lights, Right(322, 50, Tiny));
         lockCameraButton = inVehicle.HoldButton("Camera lock", Icons.Lock, Right(378, 50, Tiny));
+        switchLightsButton.Owner.Get<Button>().ClickSound = lockCameraButton.Owner.Get<Button>().ClickSound = Sounds.Click;
         leftButton.sensitivity = rightButton.sensitivity = SteeringRise;
         Switching.SetActive(
             [inVehicle, interactButton.Owner, interactButton.cantClickWarn, flyUpButton.Owner, unWearItemButton.Owner], false);

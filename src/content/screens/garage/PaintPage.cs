@@ -30,6 +30,7 @@ sealed class PaintPage
         page.Button("Back", back).OnClick(() => Show(false)).Keys(Shortcut.Cancel)
             .Owner.Add(new BackFromGaragePaintButtonComponent());
         page.Button("Apply", apply, ButtonStyle.Primary, Icons.Check).OnClick(() => Show(false)).Keys(Shortcut.Confirm)
+            .OnClick(() => SoundOutput.Play(Sounds.PaintSpray))
             .Owner.Add(new ApplyGaragePaintButtonComponent());
 
         AddChips(page);

@@ -18,9 +18,15 @@ static class CraftParts
         return new vAudioSystem { OtherAudio = speakers.Add(Speaker()), ComboAudio = speakers.Add(Speaker()) };
     }
 
-    public static Recovery Recovery(Place home, float lowest) => new()
+    public static ImpactSounds Impacts(SceneObject craft) =>
+        new() { source = craft.AddChild("Impacts").Add(Speaker()), bump = Sounds.Land, crash = Sounds.Crashes[0] };
+
+    public static Recovery Recovery(SceneObject craft, Place home, float lowest) => new()
     {
         home = home,
+        source = craft.AddChild("Recovery").Add(Speaker()),
+        splash = Sounds.Splash,
+        flight = Sounds.MapWindDown,
         range = new Bounds(
             new(Island.World.West, lowest, Island.World.South), new(Island.World.East, Island.Ceiling, Island.World.North)),
     };

@@ -17,7 +17,8 @@ public static class GliderTemplates
             .Add(new BoxCollider { Center = new(0, 0.6f, 0), Size = new(1, 1.2f, 3.2f), Friction = 1 });
         glider.With(
             new GliderWing { parkedHull = hull, turnTrim = 1.5f },
-            CraftParts.Recovery(Places.Airstrip.Place, lowest: Island.WaterLevel - 0.3f));
+            CraftParts.Impacts(glider),
+            CraftParts.Recovery(glider, Places.Airstrip.Place, lowest: Island.WaterLevel - 0.3f));
     });
 
     public static Template Garage { get; } = new("GliderGarage", glider =>

@@ -14,7 +14,8 @@ public static class HelicopterTemplates
         Assemble(helicopter, onShow: false);
         helicopter.With(
             new AirResistance { sideways = 1.1f, vertical = 1.3f },
-            CraftParts.Recovery(Places.Helipad.Place, lowest: Island.WaterLevel - 0.6f));
+            CraftParts.Impacts(helicopter),
+            CraftParts.Recovery(helicopter, Places.Helipad.Place, lowest: Island.WaterLevel - 0.6f));
     });
 
     public static Template Garage { get; } = new("HelicopterGarage", helicopter =>

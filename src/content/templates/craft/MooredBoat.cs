@@ -67,7 +67,8 @@ public static class MooredBoat
                 rudderSensivity = 150,
             },
             new BoatSpray { engineSpume = [.. Sprays(boat, side: -1), .. Sprays(boat, side: 1)], density = 10 },
-            CraftParts.Recovery(boat.Place, lowest: Island.SeaBed),
+            CraftParts.Impacts(boat),
+            CraftParts.Recovery(boat, boat.Place, lowest: Island.SeaBed),
             new Mooring());
     }
 

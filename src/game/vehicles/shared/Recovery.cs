@@ -8,6 +8,11 @@ public sealed class Recovery : Component
     /// <summary>Where the craft may be.</summary>
     public required Bounds range;
 
+    public SoundSource? source;
+
+    /// <summary>Heard at home, so by a pilot who is taken along.</summary>
+    public SoundClip? splash, flight;
+
     public void BringHome()
     {
         var vehicle = Owner.Get<VehicleControl>();
@@ -23,6 +28,7 @@ public sealed class Recovery : Component
     {
         if (Owner.Position != Vector3.Clamp(Owner.Position, range.Min, range.Max))
         {
+            source?.Play(Owner.Position.Y < range.Min.Y ? splash : flight);
             BringHome();
         }
     }

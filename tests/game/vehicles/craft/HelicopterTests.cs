@@ -1,3 +1,4 @@
+using Lumo.Content.Audio;
 using Lumo.Content.Templates;
 using Lumo.Playtest;
 
@@ -8,6 +9,30 @@ public sealed class HelicopterTests : Yard
     readonly v_helicopter_control helicopter;
 
     public HelicopterTests() => helicopter = HelicopterTemplates.City.Spawn(new Place(4, 0, 0)).Get<v_helicopter_control>();
+
+    [Theory]
+    [InlineData(0.5f, null)]
+    [InlineData(3, "Land")]
+    [InlineData(12, "Crash, dull")]
+    public void MeetingTheGroundSoundsAsHardAsItWas(float speed, string? heard)
+    {
+        (helicopter.Owner.Position, helicopter.Body.UseGravity) = (new Vector3(4, 0.1f + speed / 20, 0), false);
+        helicopter.Body.Velocity = -Vector3.Up * speed;
+
+        Pilot.Wait(0.6f);
+
+        Assert.Equal(heard, helicopter.Owner.Get<ImpactSounds>().source.Clip?.Name);
+    }
+
+    [Fact]
+    public void ComingDownInTheSeaSplashes()
+    {
+        helicopter.Owner.Position = new Vector3(4, -3, 0);
+
+        Pilot.Frames(2);
+
+        Assert.True(helicopter.Owner.Get<Recovery>().source is { IsPlaying: true } source && source.Clip == Sounds.Splash);
+    }
 
     [Theory]
     [InlineData(25, 20, 12.7f)]
