@@ -41,8 +41,10 @@ public static class GamepadJourneys
         }
     }
 
+    /// <summary>Wanders at random, so it proves that there is a way without knowing the layout.</summary>
     static Pilot WalkTo(Pilot pilot, PadCursor cursor, string name) => pilot.Until(
         $"the ring reaches \"{name}\"",
         () => cursor.Marked.Owner.Name == name,
+        within: 300,
         meanwhile: () => pilot.Tap(Chance.Pick(cursor.Marked is Slider ? Directions[2..] : Directions)));
 }

@@ -8,7 +8,7 @@ public sealed class PadCursor : Component
 {
     const float RingMargin = 5, SliderSteps = 10;
 
-    /// <summary>A control in line comes first. Among the others, a sideways gap counts this much more than the way ahead.</summary>
+    /// <summary>How much more a sideways gap counts than the distance ahead.</summary>
     const float SidewaysCost = 4;
 
     readonly Control home;
@@ -62,17 +62,20 @@ public sealed class PadCursor : Component
         }
 
         var from = Marked.Rect.ScreenArea;
-        float Ahead(Control control) => Vector2.Dot(control.Rect.ScreenArea.Centre - from.Centre, direction);
-        float Aside(Control control)
-        {
-            var to = control.Rect.ScreenArea;
-            var gap = Vector2.Max(Vector2.Max(to.Min - from.Max, from.Min - to.Max), Vector2.Zero);
-            return direction.X == 0 ? gap.X : gap.Y;
-        }
+        Marked = Owner.AllBelow<Control>().Where(IsOffered)
+            .Select(control => (Control: control, Cost: CostOf(from, control.Rect.ScreenArea, direction)))
+            .Where(way => way.Cost is not null)
+            .OrderBy(way => way.Cost)
+            .FirstOrDefault().Control ?? Marked;
+    }
 
-        Marked = Owner.AllBelow<Control>()
-            .Where(control => IsOffered(control) && Ahead(control) > 1)
-            .MinBy(control => (Aside(control) > 0, Ahead(control) + SidewaysCost * Aside(control))) ?? Marked;
+    /// <summary>Null for an area that does not lie that way. Those in line come before all that are off to a side.</summary>
+    static (bool OffLine, float Distance)? CostOf(Area from, Area to, Vector2 direction)
+    {
+        var ahead = Vector2.Dot(to.Centre - from.Centre, direction);
+        var gap = Vector2.Max(Vector2.Max(to.Min - from.Max, from.Min - to.Max), Vector2.Zero);
+        var (along, aside) = direction.X == 0 ? (gap.Y, gap.X) : (gap.X, gap.Y);
+        return ahead > 1 && (aside == 0 || along > 0) ? (aside > 0, ahead + SidewaysCost * aside) : null;
     }
 
     // A gamepad cannot type, so a text field would only trap it.
