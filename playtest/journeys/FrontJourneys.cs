@@ -1,4 +1,5 @@
 using Core;
+using Lumo.Content.Screens;
 
 namespace Lumo.Playtest;
 
@@ -21,5 +22,18 @@ public static class FrontJourneys
 
         pilot.Click("Title screen").UntilScene(SceneNames.MainScreen).Click("Quit");
         Assert.True(Runtime.Current.QuitRequested);
+    }
+
+    [Journey]
+    public static void OnlyTheFirstMenuSaysWhereToStart(Pilot pilot)
+    {
+        pilot.Start(SceneNames.Menu, () => Preferences.Delete(FirstMenuVisit.HintKey)).Wait(0.3f).View("first-menu");
+        Assert.True(pilot.Sees("START HERE"));
+
+        pilot.Click("Title screen").UntilScene(SceneNames.Preloading);
+        Assert.False(pilot.Sees("Loading"));
+
+        pilot.UntilScene(SceneNames.MainScreen).Click("Play").UntilSees("Loading").UntilScene(SceneNames.Menu);
+        Assert.False(pilot.Sees("START HERE"));
     }
 }

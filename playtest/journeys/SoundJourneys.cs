@@ -86,7 +86,8 @@ public static class SoundJourneys
     static int Playing(params SoundClip[] clips) =>
         World.All<SoundSource>().ToArray().Count(source => source.IsPlaying && clips.Contains(source.Clip));
 
-    static Component[] Singletons() => [One<AudioCallbacksManager>(), One<AdManager>(), One<AdAnalyticsManager>(), One<PhotoMode>()];
+    static Component[] Singletons() =>
+        [One<AudioCallbacksManager>(), One<AdManager>(), One<AdAnalyticsManager>(), One<PhotoMode>()];
 
     static T One<T>() where T : Component => Assert.Single(World.All<T>().ToArray());
 

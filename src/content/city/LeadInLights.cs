@@ -18,13 +18,15 @@ static class LeadInLights
         Surface.Glowing(0xffffff), new Vector3(Width / 2, Lift, Length), -Vector3.UnitX * Width, -Vector3.UnitZ * Length,
         Vector2.Zero, new Vector2(1, Chevrons)).Build();
 
-    public static SceneObject Before(DriveIn site, CitySign sign) => new SceneObject($"{site.Name} lead-in", site.Entrance.Floor).With(
-        new MeshView(Strip, Light) { Range = Range, Tint = Color.Hex(sign.Neon.Rgb) },
-        new TweenMaterialOffsetLooper { offsetDuration = SecondsAChevron });
+    public static SceneObject Before(DriveIn site, CitySign sign) =>
+        new SceneObject($"{site.Name} lead-in", site.Entrance.Floor).With(
+            new MeshView(Strip, Light) { Range = Range, Tint = Color.Hex(sign.Neon.Rgb) },
+            new TweenMaterialOffsetLooper { offsetDuration = SecondsAChevron });
 
     static void PaintChevron(SKCanvas canvas)
     {
-        using var pen = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 9, StrokeCap = SKStrokeCap.Round };
+        using var pen = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 9 };
+        pen.StrokeCap = SKStrokeCap.Round;
         canvas.DrawLine(10, 44, Pixels / 2, 20, pen);
         canvas.DrawLine(Pixels - 10, 44, Pixels / 2, 20, pen);
     }

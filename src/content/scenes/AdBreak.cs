@@ -13,7 +13,8 @@ public static class AdBreak
     /// </summary>
     public static SceneObject Build(TabletNotification tablet, vVehicleUser hub)
     {
-        var timer = new SceneObject("Timer").With(new AdTimerManager { adInterval = IntervalSeconds, tabletNotification = tablet });
+        var timer = new SceneObject("Timer")
+            .With(new AdTimerManager { adInterval = IntervalSeconds, tabletNotification = tablet });
         return new SceneObject("Ad break").With(timer)
             .With(new ShownWhile(timer, () => !(MissionManager.IsRaceRunning || InputHold.IsActive || hub.inGarage)));
     }

@@ -22,7 +22,8 @@ public static class MainScreenScene
         front.Text("DRIVE  ·  FLY  ·  SAIL", Spot.TopBand(258, 24), motto, Anchor.Left);
 
         var buttons = front.Column("Buttons", Spot.At(Anchor.TopLeft, 0, -320, ButtonWidth, 200), gap: 18);
-        var play = buttons.Button("Play", Spot.Line(62), ButtonStyle.Primary, Icons.Play).LeadsTo(SceneToLoad.Menu).Keys(Key.Enter);
+        var play = buttons.Button("Play", Spot.Line(62), ButtonStyle.Primary, Icons.Play)
+            .LeadsTo(SceneToLoad.Menu).Keys(Key.Enter);
         buttons.Button("Settings", Spot.Line(Theme.ButtonHeight), icon: Icons.Settings)
             .OnClick(settings.Open).Keys(SettingsScreen.OpensFromMenus);
 

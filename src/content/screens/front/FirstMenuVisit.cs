@@ -9,9 +9,19 @@ public static class FirstMenuVisit
 
     public static void AddTo(Scene scene, Button advised, params Button[] others)
     {
-        var glow = advised.Owner.Box("Start here", Spot.Inset(-3), Color.Clear, Theme.PanelRadius + 3);
-        (glow.Border, glow.BorderColor, glow.Owner.Active) = (3, Theme.Money, false);
-        var badge = glow.Owner.Box("Badge", Spot.Around(Anchor.Top, 0, -29, 132, 26), Theme.Money, Image.Round);
+        scene.Add(new SceneObject("First visit")).With(
+            new CustomFirstLaunchTask { uniqueKeyForSave = HintKey, customEvent = () => Advise(advised) },
+            new CustomFirstLaunchOnClickEvents
+            {
+                uniqueKeyForSave = ChoiceKey,
+                eventsArray = [.. others.Prepend(advised).Select(Report)],
+            });
+    }
+
+    static void Advise(Button tile)
+    {
+        (tile.Face!.Border, tile.Face.BorderColor) = (3, Theme.Money);
+        var badge = tile.Owner.Box("Start here", Spot.Around(Anchor.Top, 0, -26, 132, 26), Theme.Money, Image.Round);
         badge.Owner.Text("START HERE", Spot.Full, TextStyle.Caption with { Color = Theme.OnAccent });
         badge.Owner.Add(new TweenColorAlphaChanger
         {
@@ -24,10 +34,6 @@ public static class FirstMenuVisit
             loopType = LoopType.Yoyo,
             startTweenOnEnable = true,
         });
-
-        scene.Add(new SceneObject("First visit")).With(
-            new CustomFirstLaunchTask { uniqueKeyForSave = HintKey, customEvent = () => glow.Owner.Active = true },
-            new CustomFirstLaunchOnClickEvents { uniqueKeyForSave = ChoiceKey, eventsArray = [.. others.Prepend(advised).Select(Report)] });
     }
 
     static CustomFirstLaunchOnClickEvents.EventsArray Report(Button tile) =>

@@ -79,8 +79,11 @@ public sealed class SettingsScreen
         return (room.Slider(caption, Spot.Inset(10, 0, ValueWidth + 6, 0), min, max, min), value);
     }
 
-    void FinishWith(string text, Icon? icon = null) =>
-        PadCursor.AddTo(dialog.Root, home: dialog.Choice(text, icon, style: ButtonStyle.Primary).Keys(Key.Enter, Shortcut.Cancel));
+    void FinishWith(string text, Icon? icon = null)
+    {
+        var finish = dialog.Choice(text, icon, style: ButtonStyle.Primary).Keys(Key.Enter, Shortcut.Cancel);
+        PadCursor.AddTo(dialog.Root, home: finish);
+    }
 
     (SceneObject Left, SceneObject Right) TwoColumns(int lines)
     {

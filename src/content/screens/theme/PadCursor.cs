@@ -46,8 +46,9 @@ public sealed class PadCursor : Component
         if (ring.Enabled)
         {
             var area = Marked.Rect.ScreenArea;
-            (ring.Rect.Position, ring.Rect.Size) = (area.Centre / Canvas.Scale, area.Size / Canvas.Scale + new Vector2(2 * RingMargin));
-            ring.Radius = (Marked.Owner.Find<Image>()?.Radius ?? 0) + RingMargin;
+            ring.Rect.Position = area.Centre / Canvas.Scale;
+            ring.Rect.Size = area.Size / Canvas.Scale + new Vector2(2 * RingMargin);
+            ring.Radius = (Marked.Owner.Find<Image>()?.Radius ?? RingMargin) + RingMargin;
         }
     }
 
