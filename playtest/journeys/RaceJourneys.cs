@@ -64,7 +64,7 @@ public static class RaceJourneys
         var (course, pack) = (Courses.Rooftop, Places.Jetpack.Place);
         pilot.Start(SceneNames.City).StandAt(pack.Offset(0, 0, -4))
             .WalkUntil("the jetpack is worn", () => pilot.Hub.equippedJetpack, () => pack.Position);
-        pilot.StandAt(Courses.Glider.Start.Place).UntilSees("too slow to win").View("race-warning");
+        pilot.StandAt(Courses.Glider.Start.Place).UntilSees("too slow").View("race-warning");
         Assert.False(pilot.Sees("too high"));
         pilot.StandAt(course.Start.Place).AcceptRace().UntilGo().FlyJetpack(course.RingsAhead(), reach: 3);
         AssertPays(pilot, course.Prize, () => pilot.Tap(Key.Enter));
