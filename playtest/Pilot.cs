@@ -134,7 +134,7 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
 
     void DrawIfNeeded()
     {
-        foreach (var request in ScreenCapture.Pending)
+        foreach (var request in WindowPictures.Pending)
         {
             Screenshots.Add((request.Path, this.Texts()));
         }

@@ -5,7 +5,7 @@ namespace Lumo.Playtest;
 /// <summary>Plays journeys in the window and writes their views as pictures.</summary>
 sealed class ShotsCommand(GameWindow window, string folder) : IScreen
 {
-    public bool OwesFrame => !ScreenCapture.Pending.IsEmpty;
+    public bool OwesFrame => !WindowPictures.Pending.IsEmpty;
 
     public static int Run(string folder, string[] journeys)
     {

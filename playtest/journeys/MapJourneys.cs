@@ -66,7 +66,7 @@ public static class MapJourneys
     {
         var goal = Landmarks.OldSquare.Centre + Vector3.Forward * 70;
         pilot.Start(SceneNames.City).EnterCarAt(new Place(-41, 0, -150));
-        var routes = World.Get<MinimapRoutes>();
+        var routes = World.Get<RouteGuide>();
         pilot.Tap(Key.N).AskTheWayTo(goal).MoveMouse(Vector2.Zero).View("minimap-route");
         Assert.Equal(0, Vector2.Distance(goal.OnMap(), routes.Points[^1]), 0.1f);
 

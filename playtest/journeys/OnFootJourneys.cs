@@ -35,9 +35,9 @@ public static class OnFootJourneys
         pilot.Until("the player lands", () => pilot.Hub.charCtrl.IsGrounded).Frames(6).View("hard-landing");
         Assert.True(status.DamageFlash.Alpha > 0.5f);
         pilot.Wait(1);
-        Assert.InRange(status.HealthBar.FillAmount, 0.45f, 0.6f);
+        Assert.InRange(status.HealthBar.ShownShare, 0.45f, 0.6f);
 
-        pilot.Until("the bar fills again", () => status.HealthBar.FillAmount > 0.62f);
+        pilot.Until("the bar fills again", () => status.HealthBar.ShownShare > 0.62f);
     }
 
     [Journey]

@@ -57,7 +57,7 @@ public static class StoryJourneys
         // However long each press lasts: the first begins, the second completes the line, and the third goes on.
         pilot.Hold(Key.PadA, 0.3f);
         Assert.True(pilot.Dialogue.IsTyping);
-        var first = pilot.Dialogue.Conversation.Current!.Comment;
+        var first = pilot.Dialogue.Conversation.Current!.Text;
         pilot.Hold(Key.PadA, 1);
         Assert.True(pilot.Sees(first));
         Assert.Contains(PlayerDataSender.DefaultName, first);
@@ -68,7 +68,7 @@ public static class StoryJourneys
         Assert.InRange(Vector3.Distance(standing, pilot.Player.Position), 0, 0.2f);
         Assert.InRange(Vector3.Distance(waiting, taxi.Owner.Position), 0, 0.2f);
 
-        pilot.Click("Interact").Until("the taxi speaks again", () => taxi.Owner.Get<DialogueAssignment>().IsTalking)
+        pilot.Click("Interact").Until("the taxi speaks again", () => taxi.Owner.Get<Talker>().IsTalking)
             .Tap(Key.Escape);
         pilot.StandAt(taxi.Owner.Place.Offset(5, 0.2f, 0, yaw: 90)).Until("the taxi drives on", () => taxi.SecondsStanding == 0);
         Assert.False(pilot.CanReach("Interact"));

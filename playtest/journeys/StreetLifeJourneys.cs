@@ -124,7 +124,7 @@ public static class StreetLifeJourneys
         pilot.Press(Key.W).Until("the lines begin", () => lines.IsEmitting);
         Assert.InRange(car.CurrentSpeed, 59, 60);
         pilot.Until("the car is very fast", () => car.CurrentSpeed > 120).View("speed-lines").Release(Key.W);
-        Assert.InRange(lines.SimulationSpeed, 1.5f, 1.65f);
+        Assert.InRange(lines.Pace, 1.5f, 1.65f);
 
         pilot.BrakeToAStop();
         Assert.False(lines.IsPlaying);

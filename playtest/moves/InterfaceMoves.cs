@@ -46,5 +46,5 @@ public static class InterfaceMoves
         (rect.Owner.Name == widget || (rect.Owner.Find<Label>() is { } label && label.Text == widget && Shows(label)))
         && Canvas.Shows(rect.Owner)
         && Pointer.ElementAt(rect.ScreenArea.Centre) is { } hit
-        && (hit.IsWithin(rect.Owner) || (rect.Owner.IsWithin(hit) && hit.Find<IPointerHandler>() is not null)));
+        && (hit.IsWithin(rect.Owner) || (rect.Owner.IsWithin(hit) && hit.Find<IPointerListener>() is not null)));
 }

@@ -28,7 +28,7 @@ static class Situation
     /// <summary>Everything that the pointer can work now: what shows, takes the pointer, and has nothing over its middle.</summary>
     public static SceneObject[] Widgets() =>
     [
-        .. World.All<IPointerHandler>().ToArray().Cast<Component>().Select(handler => handler.Owner).Distinct().Where(widget =>
+        .. World.All<IPointerListener>().ToArray().Cast<Component>().Select(handler => handler.Owner).Distinct().Where(widget =>
             Canvas.Shows(widget) && widget.Find<UiRect>() is { } rect && widget.Find<Control>() is not { Interactable: false }
             && Pointer.ElementAt(rect.ScreenArea.Centre)?.IsWithin(widget) == true),
     ];

@@ -35,7 +35,7 @@ sealed class GameLoop(Runtime game, GameWindow window, Devices devices, Speakers
             }
 
             window.ReportSize();
-            var drawsLast = pacer.EarnsDrawing(frames, Display.TargetFrameRate);
+            var drawsLast = pacer.EarnsDrawing(frames, Display.FrameRateLimit);
             for (var left = frames; left > 0 && !game.QuitRequested; left--)
             {
                 drawingIsDue = drawsLast && left == 1;
@@ -50,7 +50,7 @@ sealed class GameLoop(Runtime game, GameWindow window, Devices devices, Speakers
 
     void DrawIfDue()
     {
-        if (drawingIsDue || !ScreenCapture.Pending.IsEmpty)
+        if (drawingIsDue || !WindowPictures.Pending.IsEmpty)
         {
             window.Draw();
             window.Present();

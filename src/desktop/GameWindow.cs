@@ -53,7 +53,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the frame, and writes the screenshots that it owes. Nothing shows until <see cref="Present"/>.</summary>
     public void Draw()
     {
-        foreach (var request in ScreenCapture.Pending)
+        foreach (var request in WindowPictures.Pending)
         {
             try
             {

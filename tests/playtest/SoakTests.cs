@@ -39,7 +39,7 @@ public sealed class SoakTests : IDisposable
         var (invariants, ledger) = (new Invariants(), new Ledger());
         pilot.Show(scene =>
         {
-            scene.Add("Ground", new BoxCollider { Size = new Vector3(100, 2, 100), Center = Vector3.Down });
+            scene.Add("Ground", new BoxCollider { Size = new Vector3(100, 2, 100), Centre = Vector3.Down });
             PlayerRig.AddTo(scene, new Place(Vector3.Zero));
         });
         ledger.Listen();

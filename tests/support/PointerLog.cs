@@ -1,7 +1,7 @@
 namespace Lumo.Tests;
 
 /// <summary>Writes down the pointer events of its element.</summary>
-public class PointerLog : Component, IPointerHandler
+public class PointerLog : Component, IPointerListener
 {
     readonly List<string> events = [];
 
@@ -13,13 +13,13 @@ public class PointerLog : Component, IPointerHandler
         return all;
     }
 
-    public void OnPointerEnter(Pointer pointer) => events.Add("enter");
+    public void OnHoverBegan(Pointer pointer) => events.Add("enter");
 
-    public void OnPointerExit(Pointer pointer) => events.Add("exit");
+    public void OnHoverEnded(Pointer pointer) => events.Add("exit");
 
-    public void OnPointerDown(Pointer pointer) => events.Add("down");
+    public void OnPressBegan(Pointer pointer) => events.Add("down");
 
-    public void OnPointerUp(Pointer pointer) => events.Add("up");
+    public void OnPressEnded(Pointer pointer) => events.Add("up");
 
-    public void OnPointerClick(Pointer pointer) => events.Add("click");
+    public void OnClicked(Pointer pointer) => events.Add("click");
 }

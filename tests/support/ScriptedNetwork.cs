@@ -39,7 +39,7 @@ public sealed class ScriptedNetwork : IAdNetwork
 
         public bool CanShow { get; private set; } = true;
 
-        public string ResponseInfo => "scripted";
+        public string Description => "scripted";
 
         // The caller holds its lock here, so waiting for another thread to report would never end.
         public void Show(Action<AdReward>? earned = null)

@@ -10,7 +10,7 @@ sealed class CashGauge(CityCashMonitor monitor, Image bar, Label hint) : Compone
 
     protected override void OnLateFrame()
     {
-        bar.FillAmount = Maths.Progress(0, monitor.collectedCashCeiling, monitor.collectedCashCount);
+        bar.ShownShare = Maths.Progress(0, monitor.collectedCashCeiling, monitor.collectedCashCount);
         hint.Text = monitor.IsAtCeiling ? Waiting : Collecting;
     }
 }

@@ -11,7 +11,7 @@ public static class Sea
         var volume = new BoxCollider
         {
             IsTrigger = true,
-            Center = new(0, -Depth / 2, 0),
+            Centre = new(0, -Depth / 2, 0),
             Size = new(Island.World.Width, Depth, Island.World.Depth),
         };
         return new SceneObject("Sea", new(Island.World.Centre with { Y = Island.WaterLevel })) { Layer = Layers.IgnoreRaycast }

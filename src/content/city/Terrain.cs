@@ -36,7 +36,7 @@ internal static class Terrain
         const float Thickness = -Island.SeaBed;
         return new(
             )
-        { Center = region.Centre with { Y = top - Thickness / 2 }, Size = new(region.Width, Thickness, region.Depth) };
+        { Centre = region.Centre with { Y = top - Thickness / 2 }, Size = new(region.Width, Thickness, region.Depth) };
     }
 
     static HullCollider Prism(Vector3[] outline, float bottom, float top) =>

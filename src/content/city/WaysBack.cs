@@ -46,7 +46,7 @@ public static class WaysBack
     static BoxCollider Box(Region region, float bottom, float top) => new()
     {
         IsTrigger = true,
-        Center = region.Centre with { Y = (bottom + top) / 2 },
+        Centre = region.Centre with { Y = (bottom + top) / 2 },
         Size = new Vector3(region.Width, top - bottom, region.Depth),
     };
 
@@ -82,7 +82,7 @@ public static class WaysBack
         {
             var cloth = Owner.Get<Image>();
             cloth.Fade = 1;
-            cloth.CrossFade(0, Seconds);
+            cloth.FadeTo(0, Seconds);
         }
     }
 }

@@ -35,10 +35,10 @@ public static class Cast
 
     public static IEnumerable<DialogueGraph> Graphs => Taxis.Append(Mina).Select(character => character.Graph);
 
-    public static DialogueAssignment Girl() => Mina.Assign();
+    public static Talker Girl() => Mina.Assign();
 
     /// <summary>Any one of the taxis' personalities.</summary>
-    public static DialogueAssignment RobotDriver() => Chance.Pick(Taxis).Assign();
+    public static Talker RobotDriver() => Chance.Pick(Taxis).Assign();
 
     static DialogueGraph Load(string file)
     {
@@ -49,7 +49,7 @@ public static class Cast
 
     sealed record Character(string Name, DialogueGraph Graph, Sprite Portrait)
     {
-        public DialogueAssignment Assign() =>
-            new() { Graph = Graph, Alias = Name, DefaultNpcPortrait = Portrait, DefaultPlayerPortrait = Faces.Player };
+        public Talker Assign() =>
+            new() { Graph = Graph, SpeakerName = Name, OwnPortrait = Portrait, PlayerPortrait = Faces.Player };
     }
 }

@@ -28,7 +28,7 @@ sealed class MinimapScreen
 
         var marker = Floating(scene, "Destination", Icons.Pin, RouteColor, Theme.OnAccent);
         marker.KeepsToEdge = true;
-        var routes = scene.Add("Routes", new MinimapRoutes(CityChart.Roads) { Traveller = player, Destination = marker.Owner });
+        var routes = scene.Add("Routes", new RouteGuide(CityChart.Roads) { Traveller = player, Destination = marker.Owner });
         var map = corner.Element("Minimap", Spot.Full);
         view = AddView(map, routes);
         layouts = map.Add(new ChangeMinimapRect { rects = [map.Rect] });
@@ -69,7 +69,7 @@ sealed class MinimapScreen
         return item;
     }
 
-    static MinimapView AddView(SceneObject map, MinimapRoutes routes)
+    static MinimapView AddView(SceneObject map, RouteGuide routes)
     {
         var window = map.Element("Window", Spot.Full).With(new Clip { Radius = CornerRadius });
         var view = map.Add(new MinimapView

@@ -51,7 +51,7 @@ static class PhysicalMap
             items = [overlay, .. TeleportMarkers.AddTo(root, camera, overlay)],
             physicalMapCamera = camera,
             itemPanel = AddItemPanel(screen),
-            ignoreLayerMask = LayerMask.Of(Layers.MapMarkers),
+            ignoreLayerMask = LayerSet.Of(Layers.MapMarkers),
             clickSound = Sounds.Click,
         });
     }

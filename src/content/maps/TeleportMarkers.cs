@@ -44,9 +44,9 @@ static class TeleportMarkers
         });
 
     /// <summary>From a little above the point, looking the way that it faces.</summary>
-    static RenderTexture Photograph(SceneObject marker)
+    static CameraPicture Photograph(SceneObject marker)
     {
-        var picture = new RenderTexture(448, 252);
+        var picture = new CameraPicture(448, 252);
         marker.AddChild(new SceneObject("Photographer", new Place(new Vector3(0, 6.5f, 3), Rotations.Euler(-1, 0, 0))))
             .Add(new Camera { Target = picture, IsStill = true, FieldOfView = 52, Far = 220 });
         return picture;
@@ -67,7 +67,7 @@ static class TeleportMarkers
         (photo.Radius, photo.Covers) = (Image.Round, true);
         var plate = ring.Owner.Box("Plate", Spot.Around(Anchor.Top, 0, 7, 0, 22), Theme.SolidPanel, Image.Round);
         (plate.Border, plate.BorderColor) = (1, Theme.Accent);
-        plate.Rect.Size.X = plate.Owner.Text(name, Spot.Full, TextStyle.Strong with { Size = 14 }).PreferredWidth + 18;
+        plate.Rect.Size.X = plate.Owner.Text(name, Spot.Full, TextStyle.Strong with { Size = 14 }).NeededWidth + 18;
         return ring.Rect;
     }
 }

@@ -32,7 +32,7 @@ static class StartZone
             {
                 tweenMethod = CustomUITweener.TweenMethod.Rotate,
                 vector = new Vector3(0, 360, 0),
-                rotateMode = RotateMode.LocalAxisAdd,
+                rotateMode = Turning.AboutOwnAxes,
                 ease = Ease.Linear,
                 duration = SecondsATurn,
                 loopsCount = Tween.Endless,

@@ -13,7 +13,7 @@ public static class MainScreenScene
         var settings = SettingsScreen.ForMenus(scene, Skyline.Add(scene, Skyline.OverThePlaza));
 
         var canvas = scene.Add(Widgets.NewCanvas("Title", CanvasOrder.Controls));
-        var shade = canvas.Box("Shade", Spot.Full with { AnchorMax = new Vector2(0.55f, 1) }, Theme.Scrim.WithAlpha(0.8f));
+        var shade = canvas.Box("Shade", Spot.Full with { HighAnchor = new Vector2(0.55f, 1) }, Theme.Scrim.WithAlpha(0.8f));
         (shade.GradientTo, shade.GradientAcross) = (Theme.Scrim.WithAlpha(0), true);
 
         var front = canvas.Element("Front", Spot.At(Anchor.Left, Left, 0, 480, 520));

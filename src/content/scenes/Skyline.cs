@@ -26,7 +26,7 @@ public static class Skyline
             duration = DriftSeconds,
             ease = Ease.InOutSine,
             loopsCount = Tween.Endless,
-            loopType = LoopType.Yoyo,
+            loopType = Repetition.BackAndForth,
         };
         return scene.Add(new SceneObject("Camera", viewpoint).With(drift)).Add(new Camera { FieldOfView = 54 });
     }

@@ -47,7 +47,7 @@ public static class Pedestrians
             });
 
         person.AddChild(new SceneObject("Earshot") { Layer = Layers.IgnoreRaycast }).With(
-            new SphereCollider { Radius = GreetingRadius, Center = Vector3.Up, IsTrigger = true },
+            new SphereCollider { Radius = GreetingRadius, Centre = Vector3.Up, IsTrigger = true },
             new CurrentColliderOnTriggerListener { otherCompareTag = Tags.Player });
     }
 }

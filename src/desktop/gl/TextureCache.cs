@@ -8,11 +8,11 @@ sealed class TextureCache(GL gl) : ResidentCache<Texture, TextureCache.Copy>
 {
     /// <param name="mipmaps">Whether it will be seen much smaller than it is. Its first use decides.</param>
     public void Bind(Texture texture, int unit, bool mipmaps = false) =>
-        gl.Sample(texture is RenderTexture drawn ? TargetOf(drawn).Color : Upload(texture, mipmaps), unit);
+        gl.Sample(texture is CameraPicture drawn ? TargetOf(drawn).Color : Upload(texture, mipmaps), unit);
 
-    public RenderTarget TargetOf(RenderTexture texture) => Slot(texture).Target ??= new RenderTarget(gl);
+    public RenderTarget TargetOf(CameraPicture texture) => Slot(texture).Target ??= new RenderTarget(gl);
 
-    public bool IsDrawn(RenderTexture texture) => Slot(texture).Target is { Width: > 0 };
+    public bool IsDrawn(CameraPicture texture) => Slot(texture).Target is { Width: > 0 };
 
     protected override void Free(Copy copy)
     {

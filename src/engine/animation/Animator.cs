@@ -26,25 +26,25 @@ public sealed class Animator : Component
     // Before anything that looks at the posed figure.
     protected override int CallOrder => -100;
 
-    public float GetFloat(string name) => values[name];
+    public float Number(string name) => values[name];
 
-    public bool GetBool(string name) => values[name] != 0;
+    public bool Flag(string name) => values[name] != 0;
 
-    public void SetFloat(string name, float value) =>
+    public void SetNumber(string name, float value) =>
         values[name] = values.ContainsKey(name) ? value : throw new KeyNotFoundException($"{this} has no parameter \"{name}\".");
 
-    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
+    public void SetFlag(string name, bool value) => SetNumber(name, value ? 1 : 0);
 
     /// <summary>Sets a parameter for the next posing only, so a trigger that no state answers cannot go off later.</summary>
     public void Trigger(string name)
     {
-        SetBool(name, true);
+        SetFlag(name, true);
         triggers.Add(name);
     }
 
     public int LayerIndex(string name) => Array.FindIndex(layers, layer => layer.Name == name);
 
-    public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Maths.Saturate(weight);
+    public void Weigh(int layer, float weight) => layers[layer].Weight = Maths.Saturate(weight);
 
     public string StateName(int layer = 0) => layers[layer].State.Name;
 

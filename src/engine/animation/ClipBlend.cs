@@ -1,7 +1,7 @@
 namespace Lumo.Engine.Animation;
 
 /// <summary>Looping clips laid out along one parameter, in rising order. The two nearest play in step and are mixed.</summary>
-public sealed class ClipBlend(string parameter, params (float At, AnimationClip Clip)[] clips) : Motion
+public sealed class ClipBlend(string parameter, params (float At, PoseClip Clip)[] clips) : Motion
 {
     public override bool Loops => true;
 
@@ -30,9 +30,9 @@ public sealed class ClipBlend(string parameter, params (float At, AnimationClip 
         (share < 0.5f ? low : high).RaiseEvents(animator, from, to);
     }
 
-    (AnimationClip Low, AnimationClip High, float Share) Neighbours(Animator animator)
+    (PoseClip Low, PoseClip High, float Share) Neighbours(Animator animator)
     {
-        var value = animator.GetFloat(parameter);
+        var value = animator.Number(parameter);
         var index = 0;
         while (index < clips.Length - 2 && clips[index + 1].At < value)
         {

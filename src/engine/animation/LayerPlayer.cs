@@ -15,7 +15,7 @@ internal sealed class LayerPlayer(AnimationLayer layer, int joints)
 
     public string Name => layer.Name;
 
-    public AnimationState State { get; private set; } = layer.Start;
+    public MotionState State { get; private set; } = layer.Start;
 
     /// <summary>Moves on in time and lays this layer over <paramref name="result"/>.</summary>
     public void Play(Animator animator, float seconds, Pose result, Pose scratch)

@@ -29,7 +29,7 @@ public sealed class Camera : Component
     /// <summary>The draw distance, below the <see cref="Atmosphere.HazeTop"/>.</summary>
     public float Far { get; set; } = 200;
 
-    public LayerMask Layers { get; set; } = LayerMask.Everything;
+    public LayerSet Layers { get; set; } = LayerSet.Everything;
 
     /// <summary>Whether the haze closes in towards <see cref="Far"/>.</summary>
     public bool Haze { get; set; } = true;
@@ -38,7 +38,7 @@ public sealed class Camera : Component
     public bool Reflections { get; set; } = true;
 
     /// <summary>Draws into this instead of the window.</summary>
-    public RenderTexture? Target { get; init; }
+    public CameraPicture? Target { get; init; }
 
     /// <summary>Draws its <see cref="Target"/> only when that holds no picture yet, and one such camera in a frame.</summary>
     public bool IsStill { get; init; }

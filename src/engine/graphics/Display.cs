@@ -19,10 +19,10 @@ public static class Display
     public static float RenderScale { get => State.RenderScale; set => State.RenderScale = Math.Clamp(value, 0.1f, 1); }
 
     /// <summary>The most frames drawn in a second. The game runs 60 whatever is drawn.</summary>
-    public static int TargetFrameRate
+    public static int FrameRateLimit
     {
-        get => State.TargetFrameRate;
-        set => State.TargetFrameRate = Math.Clamp(value, 1, Clock.FramesPerSecond);
+        get => State.FrameRateLimit;
+        set => State.FrameRateLimit = Math.Clamp(value, 1, Clock.FramesPerSecond);
     }
 
     static DisplayState State => Runtime.Current.DisplayState;
@@ -36,7 +36,7 @@ sealed class DisplayState
 
     public float RenderScale { get; set; } = 1;
 
-    public int TargetFrameRate { get; set; } = Clock.FramesPerSecond;
+    public int FrameRateLimit { get; set; } = Clock.FramesPerSecond;
 
-    public List<CaptureRequest> Captures { get; } = [];
+    public List<PictureOrder> Captures { get; } = [];
 }

@@ -15,9 +15,9 @@ public sealed class ParticleEmitter : Component
 {
     public required ParticleStyle Style { get; set; }
 
-    public bool PlayOnEnable { get; set; }
+    public bool PlayWhenEnabled { get; set; }
 
-    public float SimulationSpeed { get; set; } = 1;
+    public float Pace { get; set; } = 1;
 
     Particle[] particles = [];
     int count;
@@ -79,7 +79,7 @@ public sealed class ParticleEmitter : Component
 
     protected override void OnEnabled()
     {
-        if (PlayOnEnable)
+        if (PlayWhenEnabled)
         {
             Play();
         }
@@ -93,7 +93,7 @@ public sealed class ParticleEmitter : Component
 
     protected override void OnLateFrame()
     {
-        var seconds = Clock.Delta * SimulationSpeed;
+        var seconds = Clock.Delta * Pace;
         if (seconds <= 0 || !IsPlaying)
         {
             return;

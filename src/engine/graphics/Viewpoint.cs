@@ -3,7 +3,7 @@ namespace Lumo.Engine.Graphics;
 /// <summary>A camera's pose and lens at one moment.</summary>
 public readonly struct Viewpoint
 {
-    readonly LayerMask layers;
+    readonly LayerSet layers;
     readonly Vector2 pictureSize;
 
     internal Viewpoint(Camera camera, Vector2 pictureSize)

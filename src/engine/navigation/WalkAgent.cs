@@ -27,17 +27,17 @@ public sealed class WalkAgent : Component
     /// <summary>In m/s.</summary>
     public float Speed { get; set; } = 1;
 
-    public float StoppingDistance { get; init; } = 0.5f;
+    public float ArrivalRadius { get; init; } = 0.5f;
 
     /// <summary>Metres that its paths keep from corners and edges. Varying it breaks up single files.</summary>
     public float Margin { get; init; } = WalkMesh.Clearance;
 
-    public bool IsPathPending { get; private set; }
+    public bool AwaitsPath { get; private set; }
 
     /// <summary>Along the path; 0 without one.</summary>
-    public float RemainingDistance { get; private set; }
+    public float MetresLeft { get; private set; }
 
-    public Vector3 DesiredVelocity => heading * Speed;
+    public Vector3 WantedVelocity => heading * Speed;
 
     /// <summary>On the mesh or a step or two beside it.</summary>
     public bool IsOnMesh => World.Find<WalkGround>()?.Mesh.Sample(Owner.Position, MeshReach, out _) ?? false;
@@ -45,12 +45,12 @@ public sealed class WalkAgent : Component
     // Before whatever reads the velocity.
     protected override int CallOrder => -10;
 
-    public void SetDestination(Vector3 point)
+    public void HeadFor(Vector3 point)
     {
         destination = point;
-        if (!IsPathPending && IsRunning)
+        if (!AwaitsPath && IsRunning)
         {
-            IsPathPending = true;
+            AwaitsPath = true;
             World.Get<WalkGround>().Ask(this);
         }
     }
@@ -75,7 +75,7 @@ public sealed class WalkAgent : Component
         }
 
         var toCorner = FollowPath();
-        if (RemainingDistance <= StoppingDistance)
+        if (MetresLeft <= ArrivalRadius)
         {
             ClearPath();
         }
@@ -104,15 +104,15 @@ public sealed class WalkAgent : Component
             toCorner = (path[next] - Owner.Position).Flat();
         }
 
-        RemainingDistance = toCorner.Length() + beyondNext;
+        MetresLeft = toCorner.Length() + beyondNext;
         return toCorner;
     }
 
     bool IsStuck()
     {
-        if (Speed == 0 || RemainingDistance < leastRemaining - Headway)
+        if (Speed == 0 || MetresLeft < leastRemaining - Headway)
         {
-            (leastRemaining, stuckSeconds) = (RemainingDistance, 0);
+            (leastRemaining, stuckSeconds) = (MetresLeft, 0);
         }
 
         stuckSeconds += Clock.Delta;
@@ -124,7 +124,7 @@ public sealed class WalkAgent : Component
     {
         var (way, range) = (toCorner.Unit(), MathF.Min(toCorner.Length(), SightRange));
         var eye = Owner.Position + Vector3.Up * EyeHeight;
-        if (!PhysicsWorld.SphereCast(eye, ShoulderRoom, way, range, out var hit, triggers: false, ignore: Owner.Find<Body>()))
+        if (!PhysicsWorld.Sweep(eye, ShoulderRoom, way, range, out var hit, triggers: false, ignore: Owner.Find<Body>()))
         {
             return null;
         }
@@ -144,20 +144,20 @@ public sealed class WalkAgent : Component
         // Pushed off the mesh, it would be given no new destination: it heads back by itself.
         if (!IsOnMesh && World.Get<WalkGround>().Mesh.Sample(Owner.Position, float.PositiveInfinity, out var nearest))
         {
-            SetDestination(nearest);
+            HeadFor(nearest);
         }
     }
 
     void Forget()
     {
-        IsPathPending = false;
+        AwaitsPath = false;
         ClearPath();
     }
 
     void ClearPath()
     {
         path.Clear();
-        (next, heading, detour, beyondNext, RemainingDistance) = (0, Vector3.Zero, null, 0, 0);
+        (next, heading, detour, beyondNext, MetresLeft) = (0, Vector3.Zero, null, 0, 0);
         (leastRemaining, stuckSeconds) = (float.PositiveInfinity, 0);
     }
 }

@@ -14,7 +14,7 @@ public sealed class WalkGround(WalkMesh mesh) : Component
     {
         while (waiting.TryDequeue(out var agent))
         {
-            if (agent.IsPathPending)
+            if (agent.AwaitsPath)
             {
                 agent.Plan(finder);
                 return;

@@ -104,7 +104,7 @@ public sealed partial class Body
     {
         if (!IsKinematic)
         {
-            Velocity += (pendingForce / Mass + (UseGravity ? PhysicsWorld.Gravity : Vector3.Zero)) * step;
+            Velocity += (pendingForce / Mass + (FeelsGravity ? PhysicsWorld.Gravity : Vector3.Zero)) * step;
             AngularVelocity += (SpinFrom(pendingTorque) + pendingSpin) * step;
             Velocity /= 1 + LinearDamping * step;
             AngularVelocity /= 1 + AngularDamping * step;
@@ -134,7 +134,7 @@ public sealed partial class Body
         Velocity = Rigid!.Velocity;
         AngularVelocity = Rigid.AngularVelocity;
         Owner.Rotation = Rigid.Orientation;
-        Owner.Position = (Vector3)Rigid.Position - Vector3.Transform(CenterOfMass, Rigid.Orientation);
+        Owner.Position = (Vector3)Rigid.Position - Vector3.Transform(CentreOfMass, Rigid.Orientation);
         (knownPosition, knownRotation) = (Owner.Position, Owner.Rotation);
     }
 
@@ -177,7 +177,7 @@ public sealed partial class Body
     void MoveToObject()
     {
         (knownPosition, knownRotation) = (Owner.Position, Owner.Rotation);
-        Rigid!.Position = WorldCenterOfMass;
+        Rigid!.Position = WorldCentreOfMass;
         Rigid.Orientation = knownRotation;
     }
 

@@ -14,7 +14,7 @@ public sealed partial class Body : Component
     public float Mass { get; set => Change(ref field, value); } = 1;
 
     /// <summary>In metres from the object's origin, along its own axes.</summary>
-    public Vector3 CenterOfMass
+    public Vector3 CentreOfMass
     {
         get;
         set
@@ -57,7 +57,7 @@ public sealed partial class Body : Component
     /// <summary>Looks ahead for contacts, so that the body passes through nothing however fast it goes.</summary>
     public bool Continuous { get; set => Change(ref field, value); }
 
-    public bool UseGravity { get; set; } = true;
+    public bool FeelsGravity { get; set; } = true;
 
     /// <summary>Per second: the velocity falls by about this share of itself.</summary>
     public float LinearDamping { get; set; }
@@ -71,9 +71,9 @@ public sealed partial class Body : Component
     /// <summary>About the world's axes, in radians a second.</summary>
     public Vector3 AngularVelocity { get; set; }
 
-    public Vector3 WorldCenterOfMass => Owner.Position + ToWorldAxes(CenterOfMass);
+    public Vector3 WorldCentreOfMass => Owner.Position + ToWorldAxes(CentreOfMass);
 
-    public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCenterOfMass);
+    public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCentreOfMass);
 
     public void Stop() => (Velocity, AngularVelocity) = (Vector3.Zero, Vector3.Zero);
 
@@ -84,7 +84,7 @@ public sealed partial class Body : Component
     public void AddForceAt(Vector3 force, Vector3 point)
     {
         AddForce(force);
-        AddTorque(Vector3.Cross(point - WorldCenterOfMass, force));
+        AddTorque(Vector3.Cross(point - WorldCentreOfMass, force));
     }
 
     /// <summary>A force that acts alike whatever the mass, in m/s².</summary>

@@ -19,7 +19,7 @@ public abstract class Collider : Component
     bool mustRebuild;
 
     /// <summary>In the object's own space.</summary>
-    public Vector3 Center { get; init; }
+    public Vector3 Centre { get; init; }
 
     /// <summary>Of two colliders in contact, the one with less friction decides.</summary>
     public float Friction { get; set; } = 0.6f;
@@ -94,7 +94,7 @@ public abstract class Collider : Component
             return;
         }
 
-        var center = Owner.ToWorld(Center);
+        var centre = Owner.ToWorld(Centre);
         var scale = Vector3.Abs(Owner.Scale);
         var body = FindBody();
         if (mustRebuild || body != Carrier || body is { Collides: false } || IsRescaled(scale))
@@ -104,11 +104,11 @@ public abstract class Collider : Component
 
         if (body is null)
         {
-            Fix(center, scale);
+            Fix(centre, scale);
         }
         else if (body.Collides)
         {
-            Mount(body, center, scale);
+            Mount(body, centre, scale);
         }
     }
 
@@ -130,11 +130,11 @@ public abstract class Collider : Component
         (Shape, Carrier, fixture) = (null, null, null);
     }
 
-    void Fix(Vector3 center, Vector3 scale)
+    void Fix(Vector3 centre, Vector3 scale)
     {
         fixture ??= PhysicsWorld.Solver.World.CreateRigidBody();
         fixture.MotionType = MotionType.Static;
-        fixture.Position = center;
+        fixture.Position = centre;
         fixture.Orientation = Owner.Rotation;
         if (Shape is null)
         {
@@ -142,10 +142,10 @@ public abstract class Collider : Component
         }
     }
 
-    void Mount(Body body, Vector3 center, Vector3 scale)
+    void Mount(Body body, Vector3 centre, Vector3 scale)
     {
         var toBody = Quaternion.Conjugate(body.Owner.Rotation);
-        var offset = Vector3.Transform(center - body.WorldCenterOfMass, toBody);
+        var offset = Vector3.Transform(centre - body.WorldCentreOfMass, toBody);
         var turn = toBody * Owner.Rotation;
         if (Shape is null)
         {

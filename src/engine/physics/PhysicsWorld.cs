@@ -16,27 +16,27 @@ public static class PhysicsWorld
     /// <summary>Finds the nearest collider along a ray, ignoring any that it starts inside.</summary>
     public static bool Ray(
         Vector3 origin, Vector3 direction, float distance, out RayHit hit,
-        LayerMask? mask = null, bool triggers = true, Body? ignore = null) =>
+        LayerSet? mask = null, bool triggers = true, Body? ignore = null) =>
         Prepare(mask, triggers, ignore).Cast(origin, 0, direction, distance, out hit);
 
     /// <summary>Like <see cref="Ray"/> for a moving sphere. The hit's distance is how far its centre travelled.</summary>
-    public static bool SphereCast(
+    public static bool Sweep(
         Vector3 origin, float radius, Vector3 direction, float distance, out RayHit hit,
-        LayerMask? mask = null, bool triggers = true, Body? ignore = null) =>
+        LayerSet? mask = null, bool triggers = true, Body? ignore = null) =>
         Prepare(mask, triggers, ignore).Cast(origin, radius, direction, distance, out hit);
 
     /// <summary>Whether a sphere touches any collider.</summary>
-    public static bool Touches(Vector3 center, float radius, LayerMask? mask = null, bool triggers = true, Body? ignore = null) =>
-        Prepare(mask, triggers, ignore).Overlap(center, radius, null);
+    public static bool Touches(Vector3 centre, float radius, LayerSet? mask = null, bool triggers = true, Body? ignore = null) =>
+        Prepare(mask, triggers, ignore).Overlap(centre, radius, null);
 
     /// <summary>Replaces the list's contents with the colliders that a sphere touches.</summary>
     public static bool Overlap(
-        Vector3 center, float radius, List<Collider> found, LayerMask? mask = null, bool triggers = true, Body? ignore = null) =>
-        Prepare(mask, triggers, ignore).Overlap(center, radius, found);
+        Vector3 centre, float radius, List<Collider> found, LayerSet? mask = null, bool triggers = true, Body? ignore = null) =>
+        Prepare(mask, triggers, ignore).Overlap(centre, radius, found);
 
-    static Query Prepare(LayerMask? mask, bool triggers, Body? ignore)
+    static Query Prepare(LayerSet? mask, bool triggers, Body? ignore)
     {
         Solver.CatchUp();
-        return new Query(mask ?? LayerMask.Default, triggers, ignore);
+        return new Query(mask ?? LayerSet.Default, triggers, ignore);
     }
 }

@@ -5,7 +5,7 @@ namespace Lumo.Engine.Physics;
 
 /// <summary>A search of the world, and the colliders that count for it.</summary>
 /// <param name="Loose">Whether the colliders of bodies that the solver moves count.</param>
-internal readonly record struct Query(LayerMask Layers, bool Triggers, Body? Ignored, bool Loose = true)
+internal readonly record struct Query(LayerSet Layers, bool Triggers, Body? Ignored, bool Loose = true)
 {
     // The tree's filters carry no state, and a closure for each ray would allocate.
     static readonly DynamicTree.RayCastFilterPre RayCounts = proxy => running.Counts(proxy);
@@ -44,11 +44,11 @@ internal readonly record struct Query(LayerMask Layers, bool Triggers, Body? Ign
     }
 
     /// <summary>Without a list to fill, the search ends at the first collider.</summary>
-    public bool Overlap(Vector3 center, float radius, List<Collider>? found)
+    public bool Overlap(Vector3 centre, float radius, List<Collider>? found)
     {
         found?.Clear();
         Nearby.Clear();
-        Tree.Query(Nearby, new JBoundingBox(center - new Vector3(radius), center + new Vector3(radius)));
+        Tree.Query(Nearby, new JBoundingBox(centre - new Vector3(radius), centre + new Vector3(radius)));
         var sphere = SupportPrimitives.CreateSphere(radius);
         foreach (var proxy in Nearby)
         {
@@ -59,7 +59,7 @@ internal readonly record struct Query(LayerMask Layers, bool Triggers, Body? Ign
 
             var shape = (ColliderShape)proxy;
             var host = shape.RigidBody;
-            if (!NarrowPhase.Overlap(shape, sphere, host.Orientation, JQuaternion.Identity, host.Position, center))
+            if (!NarrowPhase.Overlap(shape, sphere, host.Orientation, JQuaternion.Identity, host.Position, centre))
             {
                 continue;
             }

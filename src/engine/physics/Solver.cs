@@ -120,7 +120,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         ignoredLayers[otherLayer] |= 1u << layer;
     }
 
-    public LayerMask LayersMetBy(SceneObject holder) => new(~ignoredLayers[holder.Layer]);
+    public LayerSet LayersMetBy(SceneObject holder) => new(~ignoredLayers[holder.Layer]);
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {

@@ -23,7 +23,7 @@ internal struct TyrePatch
     public TyrePatch(Body carried, Vector3 point, Vector3 normal, Vector3 heading)
     {
         body = carried;
-        var arm = point - body.WorldCenterOfMass;
+        var arm = point - body.WorldCentreOfMass;
         arm -= normal * (Vector3.Dot(arm, normal) * PushHeight);
         var side = Vector3.Normalize(Vector3.Cross(normal, heading));
         upward = new Lever(body, arm, normal);

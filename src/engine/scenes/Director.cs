@@ -34,7 +34,7 @@ sealed class Director(SceneCatalog catalog)
 
         // Two presses of a button in one frame ask for one scene, not two.
         pending.RemoveAll(earlier => earlier.Scene.Name == name);
-        var load = new SceneLoad(definition, additive) { InBackground = inBackground, ActivationAllowed = !inBackground };
+        var load = new SceneLoad(definition, additive) { InBackground = inBackground, MayOpen = !inBackground };
         pending.Add(load);
         return load;
     }

@@ -17,7 +17,7 @@ public sealed class SceneLoad
         });
     }
 
-    public bool ActivationAllowed { get; set; } = true;
+    public bool MayOpen { get; set; } = true;
 
     public bool IsDone { get; internal set; }
 
@@ -38,6 +38,6 @@ public sealed class SceneLoad
         }
         while (!InBackground && !Scene.IsBuilt);
 
-        return Scene.IsBuilt && ActivationAllowed;
+        return Scene.IsBuilt && MayOpen;
     }
 }

@@ -4,23 +4,23 @@ namespace Lumo.Engine.Timing;
 public enum Ease
 {
     /// <summary>The default, <see cref="OutQuad"/>.</summary>
-    Unset = 0,
-    Linear = 1,
-    InOutSine = 4,
-    InQuad = 5,
-    OutQuad = 6,
-    InOutQuad = 7,
-    InCubic = 8,
-    OutCubic = 9,
-    InOutCubic = 10,
-    OutQuint = 15,
-    InCirc = 20,
-    InBack = 26,
-    OutBack = 27,
-    InOutBack = 28,
+    Unset,
+    Linear,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    OutQuint,
+    InCirc,
+    InBack,
+    OutBack,
+    InOutBack,
 
     /// <summary>There, back and there again: a blink on the way to the end value.</summary>
-    Flash = 32,
+    Flash,
 }
 
 public static class Easing

@@ -1,12 +1,12 @@
 namespace Lumo.Engine.Timing;
 
-public enum LoopType
+public enum Repetition
 {
-    Restart,
-    Yoyo,
+    FromStart,
+    BackAndForth,
 
     /// <summary>Each loop goes on from where the last one ended.</summary>
-    Incremental,
+    Onwards,
 }
 
 /// <summary>
@@ -27,7 +27,7 @@ public sealed class Tween
     Action? completed;
     Ease ease;
     int loops = 1;
-    LoopType loopType;
+    Repetition loopType;
     float delay;
     bool realTime;
     double elapsed;
@@ -40,10 +40,10 @@ public sealed class Tween
         Runtime.Current.Tweens.Add(this);
     }
 
-    /// <summary>Neither completed nor killed.</summary>
+    /// <summary>Neither completed nor stopped.</summary>
     public bool IsActive => !ended && !target.IsDestroyed;
 
-    /// <summary>For a routine or a task to wait until this has completed or been killed.</summary>
+    /// <summary>For a routine or a task to wait until this has completed or been stopped.</summary>
     public Wait End => Wait.Until(() => !IsActive);
 
     /// <summary>For punches and shakes, whose curve is their own.</summary>
@@ -56,7 +56,7 @@ public sealed class Tween
     }
 
     /// <param name="count">How often it plays in all, or <see cref="Endless"/>; 0 plays once.</param>
-    public Tween Looped(int count, LoopType type = LoopType.Restart)
+    public Tween Looped(int count, Repetition type = Repetition.FromStart)
     {
         (loops, loopType) = (count == 0 ? 1 : count, type);
         return this;
@@ -81,7 +81,7 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Called after the last loop; not when it is killed.</summary>
+    /// <summary>Called after the last loop; not when it is stopped.</summary>
     public Tween Then(Action callback)
     {
         completed += callback;
@@ -89,7 +89,7 @@ public sealed class Tween
     }
 
     /// <summary>Stops where it stands.</summary>
-    public void Kill() => ended = true;
+    public void Stop() => ended = true;
 
     /// <summary>Plays an active tween again from its first starting value, with its delay.</summary>
     public void Restart() => elapsed = 0;
@@ -123,8 +123,8 @@ public sealed class Tween
 
     float Progress(int loop, float fraction)
     {
-        var backwards = loopType == LoopType.Yoyo && loop % 2 == 1;
+        var backwards = loopType == Repetition.BackAndForth && loop % 2 == 1;
         var progress = (IgnoresEase ? Ease.Linear : ease).At(backwards ? 1 - fraction : fraction);
-        return loopType == LoopType.Incremental ? loop + progress : progress;
+        return loopType == Repetition.Onwards ? loop + progress : progress;
     }
 }

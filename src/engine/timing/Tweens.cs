@@ -1,18 +1,18 @@
 namespace Lumo.Engine.Timing;
 
-public enum RotateMode
+public enum Turning
 {
     /// <summary>To the angles, each by its shortest way.</summary>
-    Fast,
+    Shortest,
 
     /// <summary>To the angles as they are given, whole turns included.</summary>
-    FastBeyond360,
+    WholeTurns,
 
     /// <summary>By the angles, about the outer axes.</summary>
-    WorldAxisAdd,
+    AboutOuterAxes,
 
     /// <summary>By the angles, about the object's own axes.</summary>
-    LocalAxisAdd,
+    AboutOwnAxes,
 }
 
 /// <summary>Tweens of plain values and of an object's pose.</summary>
@@ -48,11 +48,11 @@ public static class Tweens
     public static Tween TweenRotation(this SceneObject target, Quaternion to, float seconds) =>
         Between(target, () => target.Rotation, value => target.Rotation = value, to, seconds, Quaternion.Slerp);
 
-    public static Tween TweenAngles(this SceneObject target, Vector3 angles, float seconds, RotateMode mode = RotateMode.Fast) =>
-        Turning(target, () => target.Rotation, value => target.Rotation = value, angles, seconds, mode);
+    public static Tween TweenAngles(this SceneObject target, Vector3 angles, float seconds, Turning mode = Turning.Shortest) =>
+        Turn(target, () => target.Rotation, value => target.Rotation = value, angles, seconds, mode);
 
-    public static Tween TweenLocalAngles(this SceneObject target, Vector3 angles, float seconds, RotateMode mode = RotateMode.Fast) =>
-        Turning(target, () => target.LocalRotation, value => target.LocalRotation = value, angles, seconds, mode);
+    public static Tween TweenLocalAngles(this SceneObject target, Vector3 angles, float seconds, Turning mode = Turning.Shortest) =>
+        Turn(target, () => target.LocalRotation, value => target.LocalRotation = value, angles, seconds, mode);
 
     static Tween Between<T>(Entity target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> mix) =>
         new(target, seconds, () =>
@@ -61,7 +61,7 @@ public static class Tweens
             return progress => set(mix(from, to, progress));
         });
 
-    static Tween Turning(Entity target, Func<Quaternion> get, Action<Quaternion> set, Vector3 angles, float seconds, RotateMode mode) =>
+    static Tween Turn(Entity target, Func<Quaternion> get, Action<Quaternion> set, Vector3 angles, float seconds, Turning mode) =>
         new(target, seconds, () =>
         {
             var start = get();
@@ -69,9 +69,9 @@ public static class Tweens
             var shortest = new Vector3(Maths.Turn(from.X, angles.X), Maths.Turn(from.Y, angles.Y), Maths.Turn(from.Z, angles.Z));
             return progress => set(mode switch
             {
-                RotateMode.WorldAxisAdd => Rotations.Euler(angles * progress) * start,
-                RotateMode.LocalAxisAdd => start * Rotations.Euler(angles * progress),
-                RotateMode.FastBeyond360 => Rotations.Euler(Vector3.Lerp(from, angles, progress)),
+                Turning.AboutOuterAxes => Rotations.Euler(angles * progress) * start,
+                Turning.AboutOwnAxes => start * Rotations.Euler(angles * progress),
+                Turning.WholeTurns => Rotations.Euler(Vector3.Lerp(from, angles, progress)),
                 _ => Rotations.Euler(from + shortest * progress),
             });
         });

@@ -17,9 +17,9 @@ public abstract class Graphic : Component
     public float Fade { get; set; } = 1;
 
     /// <summary>Takes <see cref="Fade"/> to a value, in place of any cross-fade under way.</summary>
-    public void CrossFade(float fade, float seconds)
+    public void FadeTo(float fade, float seconds)
     {
-        crossFade?.Kill();
+        crossFade?.Stop();
         if (seconds > 0)
         {
             crossFade = this.Animate(() => Fade, value => Fade = value, fade, seconds).Eased(Ease.Linear);

@@ -29,7 +29,7 @@ public sealed class Image : Graphic
     public Vector2 ShadowOffset;
 
     /// <summary>The share that shows, 0 to 1: from the left, from the bottom, or around the middle.</summary>
-    public float FillAmount = 1;
+    public float ShownShare = 1;
     public FillKind FillKind;
 
     /// <summary>Where a radial fill starts and how far it runs when full, in degrees clockwise from the top.</summary>
@@ -43,7 +43,7 @@ public sealed class Image : Graphic
 
     internal override void Draw(Painter painter, Area area)
     {
-        painter.Limit(new Fill(FillKind, Math.Clamp(FillAmount, 0, 1), FillStart, FillSweep));
+        painter.Limit(new Fill(FillKind, Math.Clamp(ShownShare, 0, 1), FillStart, FillSweep));
         if (Shadow > 0)
         {
             painter.Use(ShadowColor);

@@ -34,7 +34,7 @@ public sealed class Lineup : Component
             PlaceAcross(child);
             if (Downwards && children[i].Find<Label>() is { Wrap: true, Fit: TextFit.Spill } paragraph)
             {
-                child.Size.Y = paragraph.PreferredHeight;
+                child.Size.Y = paragraph.NeededHeight;
             }
 
             length += child.Size[Along] + Gap;
@@ -74,13 +74,13 @@ public sealed class Lineup : Component
     {
         var position = child.Position;
         child.Pivot = Anchor.Centre;
-        if (child.AnchorMax[Across] - child.AnchorMin[Across] >= 1)
+        if (child.HighAnchor[Across] - child.LowAnchor[Across] >= 1)
         {
             (child.Size[Across], position[Across]) = (-2 * Padding, 0);
         }
         else
         {
-            child.AnchorMin[Across] = child.AnchorMax[Across] = Align[Across];
+            child.LowAnchor[Across] = child.HighAnchor[Across] = Align[Across];
             position[Across] = (1 - 2 * Align[Across]) * (Padding + child.Size[Across] / 2);
         }
 
@@ -89,7 +89,7 @@ public sealed class Lineup : Component
 
     void PlaceAlong(UiRect child, float distance)
     {
-        child.AnchorMin[Along] = child.AnchorMax[Along] = Downwards ? 1 : 0;
+        child.LowAnchor[Along] = child.HighAnchor[Along] = Downwards ? 1 : 0;
         child.Position = Downwards ? child.Position with { Y = -distance } : child.Position with { X = distance };
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumo.Engine.Ui;
 
 /// <summary>A rectangle's layout as a value, for building screens. X always runs to the right and y up.</summary>
-public readonly record struct Spot(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position, Vector2 Size)
+public readonly record struct Spot(Vector2 LowAnchor, Vector2 HighAnchor, Vector2 Pivot, Vector2 Position, Vector2 Size)
 {
     public static Spot Full => Inset(0);
 
@@ -33,5 +33,5 @@ public readonly record struct Spot(Vector2 AnchorMin, Vector2 AnchorMax, Vector2
         new(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom, new Vector2(0, up), new Vector2(-2 * margin, height));
 
     public void ApplyTo(UiRect rect) =>
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Position, rect.Size) = (AnchorMin, AnchorMax, Pivot, Position, Size);
+        (rect.LowAnchor, rect.HighAnchor, rect.Pivot, rect.Position, rect.Size) = (LowAnchor, HighAnchor, Pivot, Position, Size);
 }

@@ -6,7 +6,7 @@ namespace Lumo.Engine.Ui;
 /// </summary>
 public sealed class UiRect : Component
 {
-    public Vector2 AnchorMin = Anchor.Centre, AnchorMax = Anchor.Centre, Pivot = Anchor.Centre;
+    public Vector2 LowAnchor = Anchor.Centre, HighAnchor = Anchor.Centre, Pivot = Anchor.Centre;
 
     /// <summary>What the rectangle measures beyond the span of its anchors; when they meet, simply its size.</summary>
     public Vector2 Size;
@@ -19,17 +19,17 @@ public sealed class UiRect : Component
     }
 
     /// <summary>The lower left corner's offset from the lower anchor. Setting it leaves the other corner where it is.</summary>
-    public Vector2 OffsetMin
+    public Vector2 LowOffset
     {
         get => Position - Size * Pivot;
-        set => SetOffsets(value, OffsetMax);
+        set => SetOffsets(value, HighOffset);
     }
 
     /// <summary>The upper right corner's offset from the upper anchor.</summary>
-    public Vector2 OffsetMax
+    public Vector2 HighOffset
     {
         get => Position + Size * (Vector2.One - Pivot);
-        set => SetOffsets(OffsetMin, value);
+        set => SetOffsets(LowOffset, value);
     }
 
     /// <summary>The rectangle as it is laid out now, measured from its pivot.</summary>
@@ -59,7 +59,7 @@ public sealed class UiRect : Component
 
     internal Area AreaIn(Area parent)
     {
-        var size = parent.Size * (AnchorMax - AnchorMin) + Size;
+        var size = parent.Size * (HighAnchor - LowAnchor) + Size;
         return new Area(-size * Pivot, size * (Vector2.One - Pivot));
     }
 
@@ -72,5 +72,5 @@ public sealed class UiRect : Component
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, origin.X, origin.Y);
     }
 
-    Vector2 AnchorIn(Area parent) => parent.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+    Vector2 AnchorIn(Area parent) => parent.At(LowAnchor + (HighAnchor - LowAnchor) * Pivot);
 }

@@ -19,5 +19,5 @@ public static class UiTweens
         group.Animate(() => group.Alpha, value => group.Alpha = value, to, seconds);
 
     public static Tween TweenFill(this Image image, float to, float seconds) =>
-        image.Animate(() => image.FillAmount, value => image.FillAmount = value, to, seconds);
+        image.Animate(() => image.ShownShare, value => image.ShownShare = value, to, seconds);
 }

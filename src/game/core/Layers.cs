@@ -3,7 +3,7 @@ namespace Lumo.Game.Core;
 public static class Layers
 {
     /// <summary>"Ignore Raycast": zones and other things that the player's look-ahead must not meet.</summary>
-    public const int IgnoreRaycast = LayerMask.IgnoreRaycastLayer;
+    public const int IgnoreRaycast = LayerSet.IgnoreRaycastLayer;
 
     public const int Player = 8;
     public const int Enemy = 9;

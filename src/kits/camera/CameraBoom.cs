@@ -14,7 +14,7 @@ sealed class CameraBoom
     public void Reset() => share = 1;
 
     /// <summary>The metres of <paramref name="length"/> that the arm has in this frame.</summary>
-    public float Extend(Vector3 pivot, Vector3 direction, float length, LayerMask obstacles)
+    public float Extend(Vector3 pivot, Vector3 direction, float length, LayerSet obstacles)
     {
         var grown = Maths.Mix(share, 1, Maths.Decay(GrowthRate, Clock.Step));
         share = MathF.Min(grown, Clear(pivot, direction, length, obstacles) / length);
@@ -22,13 +22,13 @@ sealed class CameraBoom
     }
 
     /// <summary>How far the way is free. Poles and moving things don't count: the view would jerk as each passes.</summary>
-    public static float Clear(Vector3 from, Vector3 direction, float length, LayerMask obstacles)
+    public static float Clear(Vector3 from, Vector3 direction, float length, LayerSet obstacles)
     {
         var passed = 0f;
         for (var skips = 0; passed < length; skips++)
         {
             var start = from + direction * passed;
-            if (!PhysicsWorld.SphereCast(start, Radius, direction, length - passed, out var hit, obstacles, triggers: false))
+            if (!PhysicsWorld.Sweep(start, Radius, direction, length - passed, out var hit, obstacles, triggers: false))
             {
                 break;
             }

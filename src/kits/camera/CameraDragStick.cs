@@ -1,7 +1,7 @@
 namespace Lumo.Kits.Cameras;
 
 /// <summary>An area of the screen on which a finger or the mouse drags the view round.</summary>
-public sealed class CameraDragStick : Component, IPointerHandler, IDragHandler
+public sealed class CameraDragStick : Component, IPointerListener, IDragListener
 {
     const float DegreesPerUnit = 0.22f;
 
@@ -23,7 +23,7 @@ public sealed class CameraDragStick : Component, IPointerHandler, IDragHandler
     /// <summary>The degrees, right and up, that were dragged in this frame.</summary>
     public Vector2 Turn => draggedInFrame == Clock.Frame ? dragged * Sensitivity * DegreesPerUnit : Vector2.Zero;
 
-    public void OnPointerDown(Pointer pointer)
+    public void OnPressBegan(Pointer pointer)
     {
         if (pointers++ == 0)
         {
@@ -31,7 +31,7 @@ public sealed class CameraDragStick : Component, IPointerHandler, IDragHandler
         }
     }
 
-    public void OnPointerUp(Pointer pointer)
+    public void OnPressEnded(Pointer pointer)
     {
         if (--pointers == 0)
         {
@@ -39,7 +39,7 @@ public sealed class CameraDragStick : Component, IPointerHandler, IDragHandler
         }
     }
 
-    public void OnDrag(Pointer pointer)
+    public void OnDragged(Pointer pointer)
     {
         dragged = (draggedInFrame == Clock.Frame ? dragged : Vector2.Zero) + pointer.Movement / Canvas.Scale;
         draggedInFrame = Clock.Frame;

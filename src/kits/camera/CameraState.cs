@@ -30,7 +30,7 @@ public sealed class CameraState(string name)
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>How quickly, per second, a locked camera swings behind its target; 0 for not at all.</summary>
-    public float SmoothDamp { get; set; } = 5;
+    public float SwingRate { get; set; } = 5;
 
     /// <summary>The target steers by the camera, so a locked one only drifts after it, or the two would spin.</summary>
     public bool Trails { get; init; }

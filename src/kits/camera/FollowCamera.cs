@@ -50,7 +50,7 @@ public sealed class FollowCamera : Component
     /// <summary>Tells those who lock and unlock the camera to leave it as the player has set it.</summary>
     public bool LockedCompletely { get; set; }
 
-    public LayerMask Obstacles { get; init; } = LayerMask.Default;
+    public LayerSet Obstacles { get; init; } = LayerSet.Default;
 
     /// <summary>The heading of the view while it follows.</summary>
     public float Yaw { get; private set; }
@@ -67,7 +67,7 @@ public sealed class FollowCamera : Component
     }
 
     /// <summary>A name that no state has changes nothing.</summary>
-    public void ChangeState(string? name, bool blend = true)
+    public void EnterState(string? name, bool blend = true)
     {
         if (Array.Find(states, state => state.Name == name) is not { } next)
         {
@@ -82,10 +82,10 @@ public sealed class FollowCamera : Component
         }
     }
 
-    public void ResetState() => ChangeState(states[0].Name);
+    public void EnterFirstState() => EnterState(states[0].Name);
 
     /// <summary>Goes to the current state's newest look point of that name, if it has one.</summary>
-    public void ChangePoint(string name)
+    public void VisitPoint(string name)
     {
         if (CurrentState.LookPoints.FindLastIndex(point => point.Name == name) is >= 0 and var index)
         {
@@ -192,7 +192,7 @@ public sealed class FollowCamera : Component
     {
         // A target that points straight up or down has no heading worth following.
         var forward = Target.Forward;
-        var rate = CurrentState.SmoothDamp * forward.Flat().Length();
+        var rate = CurrentState.SwingRate * forward.Flat().Length();
         var turn = Maths.Turn(Yaw, forward.Heading());
         var share = Maths.Decay(rate, Clock.Delta);
         if (CurrentState.Trails)

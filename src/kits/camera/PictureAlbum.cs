@@ -11,5 +11,5 @@ public sealed class PictureAlbum : Component
     public int Scale { get; init; } = 1;
 
     /// <summary>Returns the file that the next drawn frame goes to.</summary>
-    public string Capture() => ScreenCapture.RequestDated(Path.Combine(Folder, Prefix), Scale);
+    public string Capture() => WindowPictures.RequestDated(Path.Combine(Folder, Prefix), Scale);
 }

@@ -58,9 +58,9 @@ public class HumanoidMover : Component
     protected override void OnDisabled()
     {
         (wanted, jumpAskedFor, airSeconds, fallSpeed, shownSpeed, jumping) = (Vector3.Zero, 0, 0, 0, 0, false);
-        Body.UseGravity = true;
-        Animator.SetFloat(Gait.Speed, 0);
-        Animator.SetBool(Gait.Airborne, false);
+        Body.FeelsGravity = true;
+        Animator.SetNumber(Gait.Speed, 0);
+        Animator.SetFlag(Gait.Airborne, false);
     }
 
     protected override void OnPhysicsStep()
@@ -68,8 +68,8 @@ public class HumanoidMover : Component
         shownSpeed = Maths.Mix(shownSpeed, Body.Velocity.Flat().Length(), Maths.Decay(ShownSpeedRate, Clock.Step));
         Stride();
         FaceTheWay();
-        Animator.SetFloat(Gait.Speed, shownSpeed / Animator.Figure.Owner.Scale.Y);
-        Animator.SetBool(Gait.Airborne, jumping || airSeconds > JumpGrace);
+        Animator.SetNumber(Gait.Speed, shownSpeed / Animator.Figure.Owner.Scale.Y);
+        Animator.SetFlag(Gait.Airborne, jumping || airSeconds > JumpGrace);
     }
 
     /// <summary>Takes the person off the ground with a velocity, which must point upwards.</summary>
@@ -110,7 +110,7 @@ public class HumanoidMover : Component
             climb -= Gravity * Clock.Step;
         }
 
-        Body.UseGravity = false;
+        Body.FeelsGravity = false;
         Body.Velocity = level with { Y = climb };
         if (jumpAskedFor > 0 && (wedged || (!jumping && airSeconds < JumpGrace)))
         {

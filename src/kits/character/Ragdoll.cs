@@ -23,7 +23,7 @@ public sealed class Ragdoll(Figure figure, IReadOnlyList<Body?> bones) : Compone
         {
             if (bone is not null)
             {
-                var share = Maths.Mix(ShareAtFeet, ShareAtHead, (bone.WorldCenterOfMass.Y - Owner.Position.Y) / HeadHeight);
+                var share = Maths.Mix(ShareAtFeet, ShareAtHead, (bone.WorldCentreOfMass.Y - Owner.Position.Y) / HeadHeight);
                 bone.Velocity = blow * share + lift + Chance.Direction() * Flailing;
             }
         }

@@ -30,8 +30,8 @@ public class StatusDisplay : Component
     protected override void OnLateFrame()
     {
         var share = Maths.Decay(BarRate, Clock.Step);
-        HealthBar.FillAmount = Maths.Mix(HealthBar.FillAmount, Vitals.Health / Vitals.MaxHealth, share);
-        StaminaBar.FillAmount = Maths.Mix(StaminaBar.FillAmount, Vitals.Stamina / Vitals.MaxStamina, share);
+        HealthBar.ShownShare = Maths.Mix(HealthBar.ShownShare, Vitals.Health / Vitals.MaxHealth, share);
+        StaminaBar.ShownShare = Maths.Mix(StaminaBar.ShownShare, Vitals.Stamina / Vitals.MaxStamina, share);
         HealthText.SetNumber(MathF.Ceiling(Vitals.Health));
         DamageFlash.Alpha = Maths.Approach(DamageFlash.Alpha, 0, FlashFadePerSecond * Clock.Step);
         messageLeft -= Clock.Step;

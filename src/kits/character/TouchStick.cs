@@ -1,7 +1,7 @@
 namespace Lumo.Kits.Character;
 
 /// <summary>An on-screen stick that feeds named axes. Its knob also shows what keys and the gamepad do to them.</summary>
-public sealed class TouchStick : Component, IPointerHandler, IDragHandler
+public sealed class TouchStick : Component, IPointerListener, IDragListener
 {
     const float DeadZone = 0.15f;
 
@@ -12,11 +12,11 @@ public sealed class TouchStick : Component, IPointerHandler, IDragHandler
 
     public required (string Across, string Up)[] Axes { get; init; }
 
-    public void OnPointerDown(Pointer pointer) => OnDrag(pointer);
+    public void OnPressBegan(Pointer pointer) => OnDragged(pointer);
 
-    public void OnPointerUp(Pointer pointer) => Feed(Vector2.Zero);
+    public void OnPressEnded(Pointer pointer) => Feed(Vector2.Zero);
 
-    public void OnDrag(Pointer pointer) => Feed(Limited(Owner.Rect.ToLocal(pointer.Position) / Reach));
+    public void OnDragged(Pointer pointer) => Feed(Limited(Owner.Rect.ToLocal(pointer.Position) / Reach));
 
     protected override void OnDisabled() => Feed(Vector2.Zero);
 

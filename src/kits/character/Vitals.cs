@@ -20,7 +20,7 @@ public sealed class Vitals(float maxHealth, float maxStamina)
 
     public bool IsDead => Health <= 0;
 
-    public void ChangeHealth(float amount)
+    public void AddHealth(float amount)
     {
         var before = Health;
         Health = Math.Clamp(Health + amount, 0, MaxHealth);
@@ -39,9 +39,9 @@ public sealed class Vitals(float maxHealth, float maxStamina)
         }
     }
 
-    public void ResetHealth() => ChangeHealth(MaxHealth);
+    public void HealFully() => AddHealth(MaxHealth);
 
-    public void ChangeStamina(float amount) => Stamina = Math.Clamp(Stamina + amount, 0, MaxStamina);
+    public void AddStamina(float amount) => Stamina = Math.Clamp(Stamina + amount, 0, MaxStamina);
 
     /// <summary>A living character gains the amount as health too.</summary>
     public void RaiseMaxHealth(float amount)
@@ -49,13 +49,13 @@ public sealed class Vitals(float maxHealth, float maxStamina)
         MaxHealth += amount;
         if (!IsDead)
         {
-            ChangeHealth(amount);
+            AddHealth(amount);
         }
     }
 
     public void RaiseMaxStamina(float amount)
     {
         MaxStamina += amount;
-        ChangeStamina(amount);
+        AddStamina(amount);
     }
 }

@@ -21,7 +21,7 @@ public sealed class Walker(Vitals vitals, WalkerTuning tuning) : HumanoidMover, 
     public bool IsSprinting { get; private set; }
 
     /// <summary>The stick keeps its meaning through a change of view, until it is moved.</summary>
-    public bool KeepDirection { get; set; }
+    public bool HoldsCourse { get; set; }
 
     /// <param name="direction">In the world; its length, up to 1, is the share of the pace.</param>
     public void Steer(Vector3 direction, bool sprint, bool jump)
@@ -49,17 +49,17 @@ public sealed class Walker(Vitals vitals, WalkerTuning tuning) : HumanoidMover, 
 
         dazedUntil = Clock.Now + DazeSeconds;
         Launch(away * MathF.Min(speed, FastestThrow) + Vector3.Up * ThrowLift);
-        vitals.ChangeHealth(-(speed - tuning.SafeImpact) * tuning.DamagePerImpactSpeed);
+        vitals.AddHealth(-(speed - tuning.SafeImpact) * tuning.DamagePerImpactSpeed);
     }
 
     protected override void OnWake()
     {
         base.OnWake();
         Jumped += () => Exert(tuning.JumpCost);
-        Landed += metres => vitals.ChangeHealth(-MathF.Max(0, metres - tuning.SafeFall) * tuning.DamagePerMetreFallen);
+        Landed += metres => vitals.AddHealth(-MathF.Max(0, metres - tuning.SafeFall) * tuning.DamagePerMetreFallen);
         vitals.Hurt += _ => healingAt = Clock.Now + tuning.HealingDelay;
-        vitals.Died += () => Animator.SetBool(Gait.Dead, true);
-        vitals.Revived += () => Animator.SetBool(Gait.Dead, false);
+        vitals.Died += () => Animator.SetFlag(Gait.Dead, true);
+        vitals.Revived += () => Animator.SetFlag(Gait.Dead, false);
         Run(Recover());
     }
 
@@ -80,7 +80,7 @@ public sealed class Walker(Vitals vitals, WalkerTuning tuning) : HumanoidMover, 
 
     void Exert(float cost)
     {
-        vitals.ChangeStamina(-cost);
+        vitals.AddStamina(-cost);
         restedAt = Clock.Now + RestSeconds;
         winded |= vitals.Stamina <= 0;
     }
@@ -98,12 +98,12 @@ public sealed class Walker(Vitals vitals, WalkerTuning tuning) : HumanoidMover, 
 
             if (Clock.Now >= restedAt)
             {
-                vitals.ChangeStamina(tuning.StaminaPerSecond * Clock.Delta);
+                vitals.AddStamina(tuning.StaminaPerSecond * Clock.Delta);
             }
 
             if (Clock.Now >= healingAt)
             {
-                vitals.ChangeHealth(tuning.HealthPerSecond * Clock.Delta);
+                vitals.AddHealth(tuning.HealthPerSecond * Clock.Delta);
             }
 
             winded &= vitals.Stamina < vitals.MaxStamina * SecondWind;

@@ -35,9 +35,9 @@ public sealed class WalkerInput : Component
             Camera.Zoom(NamedInput.RawAxis("Mouse ScrollWheel"));
         }
 
-        if (Walker.KeepDirection)
+        if (Walker.HoldsCourse)
         {
-            Walker.KeepDirection = Vector2.Distance(Stick, lastStick) <= NewDirection;
+            Walker.HoldsCourse = Vector2.Distance(Stick, lastStick) <= NewDirection;
         }
         else
         {
@@ -56,7 +56,7 @@ public sealed class WalkerInput : Component
         if (cameraWasLent)
         {
             cameraWasLent = false;
-            Camera.ResetState();
+            Camera.EnterFirstState();
         }
 
         LookAround();

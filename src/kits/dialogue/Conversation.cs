@@ -4,26 +4,26 @@ namespace Lumo.Kits.Dialogue;
 public sealed class Conversation
 {
     /// <summary>Raised for each line, and for each set of choices.</summary>
-    public event Action<NodeData>? NodeChanged;
+    public event Action<Speech>? NodeChanged;
 
     public event Action? Ended;
 
-    public DialogueAssignment? Assigned { get; private set; }
+    public Talker? Assigned { get; private set; }
 
-    public NodeData? Current { get; private set; }
+    public Speech? Current { get; private set; }
 
     public bool IsActive => Assigned is not null;
 
-    public void Begin(DialogueAssignment character)
+    public void Begin(Talker character)
     {
         End();
-        var start = character.Graph[character.OverrideStartNode ?? character.Graph.Start];
+        var start = character.Graph[character.OpeningNode ?? character.Graph.Start];
         Assigned = character;
         character.Conversation = this;
         GoTo(start.Id);
     }
 
-    /// <summary>Goes to the next line, or follows the choice that <see cref="NodeData.CommentIndex"/> names.</summary>
+    /// <summary>Goes to the next line, or follows the choice that <see cref="Speech.Index"/> names.</summary>
     public void Next()
     {
         if (Current is not { } data)
@@ -31,9 +31,9 @@ public sealed class Conversation
             return;
         }
 
-        if (!data.Node.IsPlayer && data.CommentIndex + 1 < data.Comments.Length)
+        if (!data.Node.IsPlayer && data.Index + 1 < data.Texts.Length)
         {
-            data.CommentIndex++;
+            data.Index++;
             NodeChanged?.Invoke(data);
         }
         else
@@ -59,7 +59,7 @@ public sealed class Conversation
             var node = character.Graph[next];
             if (node is not ActionNode action)
             {
-                Current = new NodeData((SpeechNode)node);
+                Current = new Speech((SpeechNode)node);
                 NodeChanged?.Invoke(Current);
                 return;
             }
@@ -73,16 +73,16 @@ public sealed class Conversation
 }
 
 /// <summary>One visit to a node. Its texts are a copy, so they can be rewritten without changing the graph.</summary>
-public sealed class NodeData(SpeechNode node)
+public sealed class Speech(SpeechNode node)
 {
     public SpeechNode Node => node;
 
-    public string[] Comments { get; } = [.. node.Remarks.Select(remark => remark.Text)];
+    public string[] Texts { get; } = [.. node.Remarks.Select(remark => remark.Text)];
 
     /// <summary>The line being said, or the choice to follow.</summary>
-    public int CommentIndex { get; set; }
+    public int Index { get; set; }
 
-    public string Comment => Comments[CommentIndex];
+    public string Text => Texts[Index];
 
-    public Remark Remark => node.Remarks[CommentIndex];
+    public Remark Remark => node.Remarks[Index];
 }

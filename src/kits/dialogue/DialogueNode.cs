@@ -15,7 +15,7 @@ public sealed record SpeechNode(int Id, bool IsPlayer, IReadOnlyList<Remark> Rem
 
     public Sprite? Sprite { get; init; }
 
-    public IReadOnlyDictionary<string, int> ExtraVariables { get; init; } = new Dictionary<string, int>();
+    public IReadOnlyDictionary<string, int> Extras { get; init; } = new Dictionary<string, int>();
 
     internal override IEnumerable<int?> Exits => Remarks.Select(remark => remark.Next);
 }

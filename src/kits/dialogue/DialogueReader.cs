@@ -59,7 +59,7 @@ public sealed class DialogueReader(
         {
             Tag = Field(node, "tag")?.GetString() ?? "",
             Sprite = Named(portraits, "portrait", Field(node, "portrait")?.GetString()),
-            ExtraVariables = Field(node, "extra")?.EnumerateObject().ToDictionary(e => e.Name, e => e.Value.GetInt32()) ?? [],
+            Extras = Field(node, "extra")?.EnumerateObject().ToDictionary(e => e.Name, e => e.Value.GetInt32()) ?? [],
         };
     }
 

@@ -1,7 +1,7 @@
 namespace Lumo.Kits.Minimap;
 
 /// <summary>A window on a drawn map, north up, with its items and a route. Its element's pivot is its middle.</summary>
-public sealed class MinimapView : ItemOverlay, IPointerHandler
+public sealed class MinimapView : ItemOverlay, IPointerListener
 {
     Vector2 middle, halfSize;
     float unitsAMetre = 1;
@@ -30,15 +30,15 @@ public sealed class MinimapView : ItemOverlay, IPointerHandler
     /// <summary>The pixel at which a point of the world shows.</summary>
     public Vector2 ToScreen(Vector3 point) => this.Rect.ToScreen(ToView(point.OnMap()));
 
-    public void OnPointerEnter(Pointer pointer) => underMouse |= pointer.Id == Touch.MouseId;
+    public void OnHoverBegan(Pointer pointer) => underMouse |= pointer.Id == Touch.MouseId;
 
-    public void OnPointerExit(Pointer pointer)
+    public void OnHoverEnded(Pointer pointer)
     {
         underMouse = false;
         Hovered?.Invoke(false, default, null);
     }
 
-    public void OnPointerClick(Pointer pointer)
+    public void OnClicked(Pointer pointer)
     {
         var point = this.Rect.ToLocal(pointer.Position);
         Clicked?.Invoke(ToGround(point), ItemAt(point));

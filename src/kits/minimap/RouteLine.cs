@@ -2,7 +2,7 @@ namespace Lumo.Kits.Minimap;
 
 /// <summary>Draws a route as a chain of round-ended strokes.</summary>
 /// <param name="layer">An empty element that fills the view.</param>
-public sealed class RouteLine(MinimapRoutes routes, SceneObject layer, Color color, float width)
+public sealed class RouteLine(RouteGuide routes, SceneObject layer, Color color, float width)
 {
     readonly List<Image> strokes = [];
 

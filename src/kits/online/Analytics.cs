@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Lumo.Kits.Online;
 
-public enum ProgressionStatus { Start, Complete, Fail }
+public enum AttemptStage { Start, Complete, Fail }
 
 /// <summary>Notes what the player does, as one JSON line an event in the data folder. Nothing of it leaves the machine.</summary>
 public static class Analytics
@@ -19,13 +19,13 @@ public static class Analytics
     public static string FilePath => Path.Combine(App.DataFolder, FileName);
 
     /// <summary>Events before this are dropped.</summary>
-    public static void Initialize() => recording = true;
+    public static void Start() => recording = true;
 
     public static void Design(string name, float? value = null) =>
         Record("design", name, value is { } number && float.IsFinite(number) ? ("value", number) : null);
 
     /// <param name="names">From the widest to the narrowest, such as a city, a kind of mission and one mission.</param>
-    public static void Progression(ProgressionStatus status, params ReadOnlySpan<string> names) =>
+    public static void Progression(AttemptStage status, params ReadOnlySpan<string> names) =>
         Record("progression", string.Join(':', names), ("status", status.ToString()));
 
     static void Record(string kind, string name, (string Key, JsonNode Value)? detail)

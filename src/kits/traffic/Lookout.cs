@@ -76,7 +76,7 @@ internal sealed class Lookout(Body body, Route route, Vector2 footprint)
         {
             var to = PointAhead(reached + Stride, offset);
             var (eye, length) = (from + Vector3.Up * EyeHeight, Vector3.Distance(from, to));
-            if (PhysicsWorld.SphereCast(eye, footprint.X / 2, to - from, length, out var hit, triggers: false, ignore: body))
+            if (PhysicsWorld.Sweep(eye, footprint.X / 2, to - from, length, out var hit, triggers: false, ignore: body))
             {
                 reached += hit.Distance;
                 return hit.Collider;

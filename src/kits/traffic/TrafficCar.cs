@@ -69,7 +69,7 @@ public sealed class TrafficCar : Component, IContactListener
     protected override void OnWake()
     {
         body = Owner.Get<Body>();
-        body.UseGravity = false;
+        body.FeelsGravity = false;
         body.Frozen = Axes.PositionY | Axes.RotationX | Axes.RotationZ;
         lookout = new Lookout(body, route, footprint);
     }

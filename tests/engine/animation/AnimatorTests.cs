@@ -10,11 +10,11 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void AClipPassesThroughItsKeysWithoutOvershootAndAnnouncesEachEventOncePerLoop()
     {
-        var clip = new AnimationClip(1, loops: true, Turned(0, 0), Turned(0.25f, 80), Turned(0.5f, 80), Turned(0.75f, 10))
+        var clip = new PoseClip(1, loops: true, Turned(0, 0), Turned(0.25f, 80), Turned(0.5f, 80), Turned(0.75f, 10))
         {
             Events = [new(0, "start"), new(0.5f, "middle")],
         };
-        var animator = Animate(new AnimationLayer("Base", 1, new AnimationState("Loop", clip)));
+        var animator = Animate(new AnimationLayer("Base", 1, new MotionState("Loop", clip)));
         var (heard, yaws) = (new List<string>(), new List<float>());
         animator.Announced += heard.Add;
 
@@ -37,9 +37,9 @@ public sealed class AnimatorTests : EngineTest
     public void ABlendMixesItsTwoNearestClips(float value, float yaw)
     {
         var blend = new ClipBlend("Value", (0, Held(0)), (2, Held(40)), (4, Held(90)));
-        var animator = Animate(new AnimationLayer("Base", 1, new AnimationState("Blend", blend)));
+        var animator = Animate(new AnimationLayer("Base", 1, new MotionState("Blend", blend)));
 
-        animator.SetFloat("Value", value);
+        animator.SetNumber("Value", value);
         Frames();
 
         Assert.Equal(yaw, Yaw(animator), 0.1f);
@@ -48,16 +48,16 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void AnUpperLayerCoversTheBaseByItsWeightAndFadesNeverJump()
     {
-        var (empty, covering) = (new AnimationState("Empty"), new AnimationState("Covering", Held(80)));
-        empty.To(covering, 0.5f, a => a.GetBool("Value"));
-        covering.To(empty, 0.5f, a => !a.GetBool("Value"));
-        var animator = Animate(new("Base", 1, new AnimationState("Rest", Held(20))), new("Upper", 0, empty));
+        var (empty, covering) = (new MotionState("Empty"), new MotionState("Covering", Held(80)));
+        empty.To(covering, 0.5f, a => a.Flag("Value"));
+        covering.To(empty, 0.5f, a => !a.Flag("Value"));
+        var animator = Animate(new("Base", 1, new MotionState("Rest", Held(20))), new("Upper", 0, empty));
 
-        animator.SetBool("Value", true);
+        animator.SetFlag("Value", true);
         Seconds(1);
         Assert.Equal(20, Yaw(animator), 0.1f);
 
-        animator.SetLayerWeight(animator.LayerIndex("Upper"), 0.5f);
+        animator.Weigh(animator.LayerIndex("Upper"), 0.5f);
         Frames();
         Assert.Equal(50, Yaw(animator), 0.1f);
 
@@ -65,7 +65,7 @@ public sealed class AnimatorTests : EngineTest
         for (var frame = 0; frame < 90; frame++)
         {
             var before = Yaw(animator);
-            animator.SetBool("Value", frame is > 12 and < 30);
+            animator.SetFlag("Value", frame is > 12 and < 30);
             Frames();
             Assert.InRange(Yaw(animator) - before, -2, 2);
         }
@@ -76,9 +76,9 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void ATriggerThatNoStateAnswersIsForgottenAndAMisspeltNameThrows()
     {
-        var rest = new AnimationState("Rest", Held(0));
-        var gesture = new AnimationState("Gesture", new AnimationClip(1, loops: false, Turned(0, 9)));
-        rest.To(gesture, 0, a => a.GetBool("Value"));
+        var rest = new MotionState("Rest", Held(0));
+        var gesture = new MotionState("Gesture", new PoseClip(1, loops: false, Turned(0, 9)));
+        rest.To(gesture, 0, a => a.Flag("Value"));
         gesture.Then(rest, 0);
         var animator = Animate(new AnimationLayer("Base", 1, rest));
 
@@ -89,13 +89,13 @@ public sealed class AnimatorTests : EngineTest
         animator.Trigger("Value");
         Seconds(0.7f);
         Assert.Equal("Rest", animator.StateName());
-        Assert.Throws<KeyNotFoundException>(() => animator.SetBool("Valeu", true));
+        Assert.Throws<KeyNotFoundException>(() => animator.SetFlag("Valeu", true));
     }
 
     [Fact]
     public void AJointThatIsHandedOverFollowsItsDriverAndCarriesItsChildren()
     {
-        var animator = Animate(new AnimationLayer("Base", 1, new AnimationState("Rest", Held(0))));
+        var animator = Animate(new AnimationLayer("Base", 1, new MotionState("Rest", Held(0))));
         var hat = animator.Figure.Mount("Hat", Tip, Vector3.Up * 0.5f);
         var bone = World.Spawn(new SceneObject("Bone"));
         Frames();
@@ -120,7 +120,7 @@ public sealed class AnimatorTests : EngineTest
     static KeyPose Turned(float time, float yaw) =>
         new(time, new Pose(Stick.Count) { Angles = { [Root] = new Vector3(0, yaw, 0) } });
 
-    static AnimationClip Held(float yaw) => new(1, loops: true, Turned(0, yaw));
+    static PoseClip Held(float yaw) => new(1, loops: true, Turned(0, yaw));
 
     static float Yaw(Animator animator) => animator.Figure.PlaceOf(Tip).Rotation.Heading();
 }

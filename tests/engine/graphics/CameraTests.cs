@@ -44,21 +44,21 @@ public class CameraTests : EngineTest
     public void ACameraWithATextureIsNeverTheMainOne()
     {
         var main = Spawn(new Camera());
-        Spawn(new Camera { Target = new RenderTexture(64, 64) });
+        Spawn(new Camera { Target = new CameraPicture(64, 64) });
         Assert.Same(main, Camera.Main);
     }
 
     [Fact]
     public void AScreenshotIsOwedUntilTheNextDrawingAndNoLonger()
     {
-        ScreenCapture.Request("Screenshots/a.png");
-        CaptureRequest[] owed = [];
-        Game.Frame(() => owed = ScreenCapture.Pending.ToArray());
+        WindowPictures.Request("Screenshots/a.png");
+        PictureOrder[] owed = [];
+        Game.Frame(() => owed = WindowPictures.Pending.ToArray());
         Assert.Equal(Path.Combine(Machine.DataFolder, "Screenshots/a.png"), Assert.Single(owed).Path);
 
-        ScreenCapture.Request("Screenshots/b.png");
+        WindowPictures.Request("Screenshots/b.png");
         Frames();
-        Assert.True(ScreenCapture.Pending.IsEmpty);
+        Assert.True(WindowPictures.Pending.IsEmpty);
     }
 
     static MeshView Beam() =>

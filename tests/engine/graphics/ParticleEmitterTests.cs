@@ -9,7 +9,7 @@ public class ParticleEmitterTests : EngineTest
     [InlineData(2)]
     public void PlaysOnAfterStoppingUntilTheLastParticleDies(float speed)
     {
-        var emitter = Spawn(new ParticleEmitter { Style = Jet, PlayOnEnable = true, SimulationSpeed = speed });
+        var emitter = Spawn(new ParticleEmitter { Style = Jet, PlayWhenEnabled = true, Pace = speed });
         Seconds(2);
         Assert.InRange(emitter.Particles.Length, 29, 31);
 
@@ -36,7 +36,7 @@ public class ParticleEmitterTests : EngineTest
     public void BurstsRepeatWithinTheDurationAndTheCapacity()
     {
         var style = Jet with { Rate = 0, Lifetime = 10, Burst = 10, BurstInterval = 1, Duration = 2.5f, Capacity = 25 };
-        var emitter = Spawn(new ParticleEmitter { Style = style, PlayOnEnable = true });
+        var emitter = Spawn(new ParticleEmitter { Style = style, PlayWhenEnabled = true });
         Seconds(1.5f);
         Assert.Equal(20, emitter.Particles.Length);
         Seconds(1.5f);

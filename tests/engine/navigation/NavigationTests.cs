@@ -56,12 +56,12 @@ public sealed class NavigationTests : EngineTest
     {
         Spawn(new WalkGround(Bend));
         WalkAgent[] agents = [.. Enumerable.Range(0, 4).Select(_ => Spawn(new WalkAgent(), new(2, 0, 2)))];
-        Array.ForEach(agents, agent => agent.SetDestination(new(18, 0, 2)));
+        Array.ForEach(agents, agent => agent.HeadFor(new(18, 0, 2)));
         agents[0].Enabled = false;
 
         Frames(2);
 
-        Assert.Equal([false, false, false, true], agents.Select(agent => agent.IsPathPending));
+        Assert.Equal([false, false, false, true], agents.Select(agent => agent.AwaitsPath));
     }
 
     [Fact]
@@ -69,14 +69,14 @@ public sealed class NavigationTests : EngineTest
     {
         Spawn(new WalkGround(Bend));
         var (blocked, astray) = (Spawn(new WalkAgent(), new(2, 0, 2)), Spawn(new WalkAgent(), new(-6, 0, 2)));
-        blocked.SetDestination(new(18, 0, 2));
-        astray.SetDestination(new(18, 0, 2));
+        blocked.HeadFor(new(18, 0, 2));
+        astray.HeadFor(new(18, 0, 2));
         Seconds(5);
-        Assert.InRange(blocked.RemainingDistance, 40, 46);
+        Assert.InRange(blocked.MetresLeft, 40, 46);
 
         Seconds(2);
 
-        Assert.Equal(Vector3.Zero, blocked.DesiredVelocity);
-        Assert.Equal(6.5f, astray.RemainingDistance, 0.01f);
+        Assert.Equal(Vector3.Zero, blocked.WantedVelocity);
+        Assert.Equal(6.5f, astray.MetresLeft, 0.01f);
     }
 }

@@ -5,7 +5,7 @@ public class BodyTests : PhysicsTest
     [Fact]
     public void ForcesActInTheNextStepOnlyAndAtTheirPoint()
     {
-        var body = Crate(new(0, 5, 0), new Body { Mass = 2, UseGravity = false, Inertia = new(4), AngularDamping = 0 });
+        var body = Crate(new(0, 5, 0), new Body { Mass = 2, FeelsGravity = false, Inertia = new(4), AngularDamping = 0 });
         body.Owner.Rotation = Rotations.Yaw(90);
         body.AddLocalForce(new(0, 0, 120));
         body.AddForceAt(new(0, 0, 240), new(-1, 5, 0));
@@ -21,8 +21,8 @@ public class BodyTests : PhysicsTest
     [Fact]
     public void DampingIsPerSecondAndSlowBodiesKeepMoving()
     {
-        var damped = Crate(new(0, 5, 0), new Body { UseGravity = false, LinearDamping = 0.5f, Velocity = new(0, 0, 10) });
-        var slow = Crate(new(5, 5, 0), new Body { UseGravity = false, Velocity = new(0, 0, 0.1f) });
+        var damped = Crate(new(0, 5, 0), new Body { FeelsGravity = false, LinearDamping = 0.5f, Velocity = new(0, 0, 10) });
+        var slow = Crate(new(5, 5, 0), new Body { FeelsGravity = false, Velocity = new(0, 0, 0.1f) });
         Seconds(4);
         Assert.Equal(10 * Math.Exp(-2), damped.Velocity.Z, 0.02);
         Assert.Equal(0.4, slow.Owner.Position.Z, 0.01);
@@ -33,7 +33,7 @@ public class BodyTests : PhysicsTest
     {
         var body = Crate(new(300, 3, 300));
         Frames(5);
-        body.CenterOfMass = new(0.2f, -0.4f, 0);
+        body.CentreOfMass = new(0.2f, -0.4f, 0);
         Seconds(3);
         Near.Equal(new(300, 0.5f, 300), body.Owner.Position, 0.03f);
     }
@@ -56,7 +56,7 @@ public class BodyTests : PhysicsTest
     [Fact]
     public void ASeatedBodyRidesAlongUnfeltAndFallsFromWhereItIsLetGo()
     {
-        var car = Crate(new(0, 5, 0), new Body { UseGravity = false, Velocity = new(0, 0, 10) });
+        var car = Crate(new(0, 5, 0), new Body { FeelsGravity = false, Velocity = new(0, 0, 10) });
         var rider = Crate(new(0, 5.2f, 0));
         (rider.IsKinematic, rider.Collides, rider.Frozen) = (true, false, Axes.All);
         rider.Owner.AttachTo(car.Owner);

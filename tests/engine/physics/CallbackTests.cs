@@ -7,7 +7,7 @@ public class CallbackTests : PhysicsTest
     {
         var body = Spawn(new Body { Continuous = true }, new Vector3(0, 5.5f, 0));
         var skids = body.Owner.AddChild("Skids")
-            .With(new BoxCollider { Center = new(-1, 0, 0) }, new BoxCollider { Center = new(1, 0, 0) });
+            .With(new BoxCollider { Centre = new(-1, 0, 0) }, new BoxCollider { Centre = new(1, 0, 0) });
         Ear[] ears = [body.Owner.Add(new Ear()), skids.Add(new Ear { Enabled = false }), Ground.Owner.Add(new Ear())];
         Seconds(4);
         Assert.All(ears, ear => Assert.Equal(["began"], ear.Heard));
@@ -28,7 +28,7 @@ public class CallbackTests : PhysicsTest
     public void ATriggerHearsOfABodyWithoutStoppingIt(bool kinematic)
     {
         var zone = Spawn(new BoxCollider { Size = new(4), IsTrigger = true }).Owner.Add(new Ear());
-        var body = Crate(new(0, 1, -4), new Body { IsKinematic = kinematic, UseGravity = false, Velocity = new(0, 0, 6) });
+        var body = Crate(new(0, 1, -4), new Body { IsKinematic = kinematic, FeelsGravity = false, Velocity = new(0, 0, 6) });
         var ear = body.Owner.Add(new Ear());
         for (var i = 0; i < 90; i++)
         {

@@ -11,12 +11,12 @@ public class QueryTests : PhysicsTest
         Spawn(new HullCollider { Points = [new(-1, -1, -1), new(1, -1, -1), new(0, -1, 1), Vector3.UnitY] }, Above);
         Spawn(new BoxCollider(), Above);
         var zone = Spawn(new BoxCollider(), new Vector3(0, 7, 0));
-        zone.Owner.Layer = LayerMask.IgnoreRaycastLayer;
+        zone.Owner.Layer = LayerSet.IgnoreRaycastLayer;
         var trigger = Spawn(new SphereCollider { IsTrigger = true }, new Vector3(0, 4, 0));
 
         Assert.Same(trigger, Below());
         Assert.Same(Ground, Below(triggers: false));
-        Assert.Same(zone, Below(LayerMask.Everything));
+        Assert.Same(zone, Below(LayerSet.Everything));
         Assert.False(PhysicsWorld.Ray(Above, Vector3.Down, 5, out _));
     }
 
@@ -24,7 +24,7 @@ public class QueryTests : PhysicsTest
     public void QueriesSeeAColliderWhereItIsNow()
     {
         var parent = World.Spawn(new SceneObject("Parent"));
-        var box = parent.AddChild("Box", new(0, 2, 0)).Add(new BoxCollider { Size = new(6, 1, 1), Center = new(3, 0, 0) });
+        var box = parent.AddChild("Box", new(0, 2, 0)).Add(new BoxCollider { Size = new(6, 1, 1), Centre = new(3, 0, 0) });
         Frames();
         parent.Place = new Place(0, 1, 4, yaw: 90);
         parent.LocalScale = new(2);
@@ -42,7 +42,7 @@ public class QueryTests : PhysicsTest
         var ramp = Spawn(new HullCollider { Points = wedge });
         Spawn(new BoxCollider(), Above);
 
-        Assert.True(PhysicsWorld.SphereCast(Above, 0.5f, Vector3.Down * 3, 20, out var hit));
+        Assert.True(PhysicsWorld.Sweep(Above, 0.5f, Vector3.Down * 3, 20, out var hit));
         Near.Equal(new Vector3(0, 1, -1).Unit(), hit.Normal, 0.01f);
         Near.Equal(new(0, 2.354f, 0.354f), hit.Point, 0.01f);
         Assert.Equal(7.293, hit.Distance, 0.01);
@@ -62,14 +62,14 @@ public class QueryTests : PhysicsTest
         {
             before = GC.GetAllocatedBytesForCurrentThread();
             PhysicsWorld.Ray(Above, Vector3.Down, 20, out _);
-            PhysicsWorld.SphereCast(Above, 1, Vector3.Down, 20, out _);
+            PhysicsWorld.Sweep(Above, 1, Vector3.Down, 20, out _);
             PhysicsWorld.Touches(Vector3.Zero, 1);
         }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    static Collider Below(LayerMask? mask = null, bool triggers = true)
+    static Collider Below(LayerSet? mask = null, bool triggers = true)
     {
         Assert.True(PhysicsWorld.Ray(Above, Vector3.Down, 20, out var hit, mask, triggers));
         return hit.Collider;

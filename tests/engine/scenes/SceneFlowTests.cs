@@ -54,7 +54,7 @@ public sealed class SceneFlowTests : EngineTest
         Frames(10);
         Assert.Equal(("A", 0.9f), (SceneFlow.CurrentName, load.Progress));
 
-        load.ActivationAllowed = true;
+        load.MayOpen = true;
         Frames();
         Assert.Equal(("Slow", true), (SceneFlow.CurrentName, load.IsDone));
     }

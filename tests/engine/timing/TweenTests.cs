@@ -11,10 +11,10 @@ public sealed class TweenTests : EngineTest
         Assert.All(Enum.GetValues<Ease>(), ease => Assert.Equal((0, 1), (Math.Round(ease.At(0), 4), Math.Round(ease.At(1), 4))));
 
     [Theory]
-    [InlineData(LoopType.Restart, 2.5f, 10)]
-    [InlineData(LoopType.Yoyo, 7.5f, 0)]
-    [InlineData(LoopType.Incremental, 12.5f, 20)]
-    public void LoopsFollowTheirTypeAndCompleteOnce(LoopType type, float inSecondLoop, float atEnd)
+    [InlineData(Repetition.FromStart, 2.5f, 10)]
+    [InlineData(Repetition.BackAndForth, 7.5f, 0)]
+    [InlineData(Repetition.Onwards, 12.5f, 20)]
+    public void LoopsFollowTheirTypeAndCompleteOnce(Repetition type, float inSecondLoop, float atEnd)
     {
         var completions = 0;
         thing.TweenPosition(Vector3.Right * 10, 1).Eased(Ease.Linear).Looped(2, type).Then(() => completions++);
@@ -44,7 +44,7 @@ public sealed class TweenTests : EngineTest
         var killed = thing.TweenPosition(Vector3.Right, 1).Eased(Ease.Linear).Then(() => Assert.Fail("completed"));
         var orphaned = thing.TweenScale(Vector3.Zero, 2).Then(() => Assert.Fail("completed"));
         Seconds(0.5f);
-        killed.Kill();
+        killed.Stop();
         Seconds(1);
         thing.Destroy();
         Seconds(1);
@@ -54,10 +54,10 @@ public sealed class TweenTests : EngineTest
     }
 
     [Theory]
-    [InlineData(RotateMode.Fast, -15)]
-    [InlineData(RotateMode.FastBeyond360, 165)]
-    [InlineData(RotateMode.LocalAxisAdd, 180)]
-    public void RotateModesTakeTheirOwnWay(RotateMode mode, float halfway)
+    [InlineData(Turning.Shortest, -15)]
+    [InlineData(Turning.WholeTurns, 165)]
+    [InlineData(Turning.AboutOwnAxes, 180)]
+    public void RotateModesTakeTheirOwnWay(Turning mode, float halfway)
     {
         thing.LocalAngles = new Vector3(0, 30, 0);
         thing.TweenLocalAngles(new Vector3(0, 300, 0), 1, mode).Eased(Ease.Linear);

@@ -11,7 +11,7 @@ public class DrawingTests : InterfaceTest
     [InlineData(FillKind.Radial, 1, -180, 0, 0, 50, 100)]
     public void AFillShowsItsShare(FillKind kind, float amount, float sweep, float left, float bottom, float right, float top)
     {
-        Square(Screen).Add(new Image { Sprite = new Texture(1, 1), FillKind = kind, FillAmount = amount, FillSweep = sweep });
+        Square(Screen).Add(new Image { Sprite = new Texture(1, 1), FillKind = kind, ShownShare = amount, FillSweep = sweep });
 
         var drawn = Drawn();
 

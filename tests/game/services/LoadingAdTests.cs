@@ -12,7 +12,7 @@ public class LoadingAdTests : WebTest
     public LoadingAdTests()
     {
         Machine.NameServices(("remoteConfig", Server.Address));
-        RemoteConfig.FetchCompleted += fetched.Add;
+        RemoteConfig.Fetched += fetched.Add;
     }
 
     [Theory]
@@ -65,7 +65,7 @@ public class LoadingAdTests : WebTest
         }
 
         Load();
-        Assert.Equal((ConfigOrigin.Cached, 1), (fetched[1].Origin, fetched[1].ReadInt("AdPercentageComparisonValue", 2)));
+        Assert.Equal((ConfigSource.Cached, 1), (fetched[1].Origin, fetched[1].ReadInt("AdPercentageComparisonValue", 2)));
         Assert.Equal((1, null), (Preferences.ReadInt(CountKey), Network.Showing));
     }
 
@@ -76,7 +76,7 @@ public class LoadingAdTests : WebTest
         Spawn(new PreloadingSceneAd()).Owner.Active = false;
         UntilAnswered(() => fetched.Count == 1);
 
-        Assert.Equal((ConfigOrigin.Remote, false), (fetched[0].Origin, Preferences.Has(CountKey)));
+        Assert.Equal((ConfigSource.Remote, false), (fetched[0].Origin, Preferences.Has(CountKey)));
     }
 
     PreloadingSceneAd Load()

@@ -52,7 +52,7 @@ public class OutreachTests : WebTest
     {
         for (var run = 0; run < 2; run++)
         {
-            Analytics.Initialize();
+            Analytics.Start();
             Spawn(new CustomAnalyticsEvent { eventName = "Once", sendEventOnce = true, designEventValue = 2.5f }).SendNewEvent();
             Spawn(new CustomAnalyticsEvent { eventName = "Always" }).SendNewEvent();
             Restart();

@@ -85,8 +85,8 @@ public sealed class PhotoTests : Yard
     {
         var first = Path.Combine(App.DataFolder, $"Shot_{Clock.Date:dd-MM-yyyy-HH-mm-ss}");
         File.WriteAllText($"{first}.png", "");
-        Assert.Equal($"{first}_2.png", ScreenCapture.RequestDated("Shot_"));
-        Assert.Equal($"{first}_3.png", ScreenCapture.RequestDated("Shot_"));
+        Assert.Equal($"{first}_2.png", WindowPictures.RequestDated("Shot_"));
+        Assert.Equal($"{first}_3.png", WindowPictures.RequestDated("Shot_"));
     }
 
     [Fact]

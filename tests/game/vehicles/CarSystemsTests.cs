@@ -139,7 +139,7 @@ public class CarSystemsTests : CarTest
         var system = Park(CarTemplates.Zevivovor).ArmorSystem;
         (system.MaxArmor, system.currentArmor, system.useColor, system.Health_HUD) = (10, armour, true, new Image());
         Pilot.Frames();
-        Assert.Equal((armour / 10f, Color.Hex(color)), (system.Health_HUD.FillAmount, system.Health_HUD.Color));
+        Assert.Equal((armour / 10f, Color.Hex(color)), (system.Health_HUD.ShownShare, system.Health_HUD.Color));
     }
 
     [Fact]

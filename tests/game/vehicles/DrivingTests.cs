@@ -95,12 +95,12 @@ public class DrivingTests : PhysicsTest
         Drive(4, () =>
         {
             car.Move(0, 1, 1, 0);
-            Assert.True(wall.ToLocal(Position).Z < 0 && body.WorldCenterOfMass.Y > 0 && Position.Y < 12, $"At {Position}.");
+            Assert.True(wall.ToLocal(Position).Z < 0 && body.WorldCentreOfMass.Y > 0 && Position.Y < 12, $"At {Position}.");
         });
 
         car.Owner.Place = new Place(0, 50, 0);
         body.Velocity = Vector3.Down * 134;
-        Drive(3, () => Assert.True(body.WorldCenterOfMass.Y > -0.1f));
+        Drive(3, () => Assert.True(body.WorldCentreOfMass.Y > -0.1f));
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public sealed class CatRescueTests : Yard
     [Fact]
     public void AHandoverThatIsBrokenOffIsStillPaidForOnce()
     {
-        Analytics.Initialize();
+        Analytics.Start();
         var mission = World.Get<SadGirlMissionActions>();
         mission.ShowOrHideMissionEnvironment(true);
         Pilot.StandAt(Places.Cat.Place.Offset(0, 0, 0.6f)).StandAt(Places.BesideGirl);

@@ -144,7 +144,7 @@ public sealed class CityCashTests : EngineTest
     SceneObject Drop(float amount, string tag)
     {
         var collector = World.Spawn(
-            new SceneObject("Collector") { Tag = tag }.With(new Body { UseGravity = false }, new SphereCollider()));
+            new SceneObject("Collector") { Tag = tag }.With(new Body { FeelsGravity = false }, new SphereCollider()));
         var pickup = new SceneObject("Cash").With(
             new SphereCollider { IsTrigger = true },
             new GiveMoneyWhenTriggered

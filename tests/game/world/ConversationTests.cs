@@ -86,7 +86,7 @@ public sealed class ConversationTests : Yard
 
         void Die()
         {
-            Hub.charCtrl.Vitals.ChangeHealth(-1000);
+            Hub.charCtrl.Vitals.AddHealth(-1000);
             Pilot.Click("Pay everything");
         }
     }
@@ -108,12 +108,12 @@ public sealed class ConversationTests : Yard
 
     protected override void Furnish(Scene scene) => ui = DialogueScreen.AddTo(scene, Rig);
 
-    static DialogueAssignment Character(string nodes, float reach = 2)
+    static Talker Character(string nodes, float reach = 2)
     {
         var reader = new DialogueReader(
             new Dictionary<string, Sprite> { ["cat"] = Icons.Cat }, new Dictionary<string, SoundClip>());
         var graph = reader.Read("test.json", $"[{nodes.Replace('\'', '"')}]");
-        var character = new DialogueAssignment { Graph = graph, Alias = "Stranger", DefaultNpcPortrait = Icons.Person };
+        var character = new Talker { Graph = graph, SpeakerName = "Stranger", OwnPortrait = Icons.Person };
         World.Spawn(new SceneObject("Stranger", new Place(0, 1, 4)) { Layer = Layers.IgnoreRaycast }
             .With(new SphereCollider { Radius = reach, IsTrigger = true }, character));
         return character;

@@ -84,8 +84,8 @@ public sealed class PedestrianTests : Yard
     {
         var (one, other) = (Add(new Place(0, 0, 4)), Add(new Place(0, 0, 10)));
         CarTemplates.Morvane.Spawn(new Place(0, 0, 15, yaw: 90));
-        one.Get<WalkAgent>().SetDestination(new(0, 0, 22));
-        other.Get<WalkAgent>().SetDestination(new(0, 0, 2));
+        one.Get<WalkAgent>().HeadFor(new(0, 0, 22));
+        other.Get<WalkAgent>().HeadFor(new(0, 0, 2));
 
         Pilot.Until("they have passed", () => other.Position.Z < 3, within: 9);
         Pilot.Until("one is round the car", () => Vector3.Distance(one.Position, new(0, 0, 22)) < 1, within: 18);

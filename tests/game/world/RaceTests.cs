@@ -128,7 +128,7 @@ public sealed class RaceTests : Yard
     [Fact]
     public void EveryAttemptIsReportedWithItsEnd()
     {
-        Analytics.Initialize();
+        Analytics.Start();
         var car = Board(CarTemplates.Zevivovor, GroundZone);
         Pilot.AcceptRace().UntilSees("Time's up");
         ground.Rewarded(RewardIds.RestartRace);

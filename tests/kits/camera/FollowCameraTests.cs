@@ -66,17 +66,17 @@ public sealed class FollowCameraTests : EngineTest
     [Fact]
     public void StatesAndPointsAreReachedByNameWithOrWithoutBlending()
     {
-        camera.ChangeState("Far");
-        camera.ChangeState("No such state");
+        camera.EnterState("Far");
+        camera.EnterState("No such state");
         Frames(5);
         Assert.InRange(Offset.Z, -6, -4.1f);
 
-        camera.ChangePoint("Balcony");
+        camera.VisitPoint("Balcony");
         Seconds(4);
         Near.Equal(Balcony, camera.Owner.Position, 0.01f);
         Near.Equal((Vector3.Up * 1.5f - Balcony).Unit(), camera.Owner.Forward, 0.01f);
 
-        camera.ChangeState("Near", blend: false);
+        camera.EnterState("Near", blend: false);
         Frames();
         Near.Equal(new Vector3(0, 1.5f, -4), Offset);
     }

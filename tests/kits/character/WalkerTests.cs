@@ -80,7 +80,7 @@ public sealed class WalkerTests : Yard
     [InlineData(12, 50, 65)]
     public void AVehicleHurtsByItsOwnSpeedAndNotByTheWalkers(float speed, float least, float most)
     {
-        var lorry = Block(new Place(0, 1.1f, 6), new Vector3(2, 2, 4)).Add(new Body { Mass = 1500, UseGravity = false });
+        var lorry = Block(new Place(0, 1.1f, 6), new Vector3(2, 2, 4)).Add(new Body { Mass = 1500, FeelsGravity = false });
         lorry.Velocity = -Vector3.Forward * speed;
 
         Pilot.Press(Key.W, Key.Shift).Wait(0.65f);
@@ -94,14 +94,17 @@ public sealed class WalkerTests : Yard
         var (deaths, animator) = (0, Player.Get<Animator>());
         Vitals.Died += () => deaths++;
 
-        Vitals.ChangeHealth(-500);
-        Vitals.ChangeHealth(-1);
+        // Its death panel would hold the keys, whatever the walker made of them.
+        Rig.Status.Enabled = false;
+
+        Vitals.AddHealth(-500);
+        Vitals.AddHealth(-1);
         Vitals.RaiseMaxHealth(50);
         Pilot.Press(Key.W, Key.Space).Wait(12);
         Assert.Equal((1, true, "Die"), (deaths, Vitals.IsDead, animator.StateName()));
         Near.Equal(Vector3.Zero, Player.Position, 0.03f);
 
-        Vitals.ResetHealth();
+        Vitals.HealFully();
         Pilot.Wait(1);
         Assert.Equal((150, "Move"), (Vitals.Health, animator.StateName()));
         Assert.True(Player.Position.Z > 3);

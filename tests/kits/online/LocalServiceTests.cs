@@ -32,13 +32,13 @@ public class LocalServiceTests : EngineTest
     [Fact]
     public void TheAnalyticsFileStaysSmallAndEveryLineIsJson()
     {
-        Analytics.Initialize();
+        Analytics.Start();
         for (var i = 0; i < 100; i++)
         {
             Analytics.Design(new string('x', 10_000) + "\"\n", float.NaN);
         }
 
-        Analytics.Progression(ProgressionStatus.Fail, "LumoCity", "Missions");
+        Analytics.Progression(AttemptStage.Fail, "LumoCity", "Missions");
 
         Assert.InRange(new DirectoryInfo(Machine.DataFolder).GetFiles("analytics*").Sum(file => file.Length), 1, 600_000);
         var last = File.ReadLines(Analytics.FilePath).Select(line => JsonElement.Parse(line)).ToArray()[^1];

@@ -100,7 +100,7 @@ public class TrafficTests : PhysicsTest
     {
         var car = LoneCar();
         var start = car.Owner.Place;
-        var ram = Crate(start.Offset(-2, 0.8f, -0.8f).Position, new Body { Mass = 700, UseGravity = false });
+        var ram = Crate(start.Offset(-2, 0.8f, -0.8f).Position, new Body { Mass = 700, FeelsGravity = false });
         ram.Velocity = start.Right * 15;
         Seconds(1);
         ram.Owner.Destroy();

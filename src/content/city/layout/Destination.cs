@@ -15,7 +15,7 @@ public record Site(string Name, Place Place, float Width, float Depth) : Destina
 public readonly record struct Zone(Place Floor, Vector3 Size)
 {
     public SceneObject Trigger(string name) => new SceneObject(name, Floor) { Layer = Layers.IgnoreRaycast }
-        .With(new BoxCollider { Size = Size, Center = Vector3.Up * Size.Y / 2, IsTrigger = true });
+        .With(new BoxCollider { Size = Size, Centre = Vector3.Up * Size.Y / 2, IsTrigger = true });
 }
 
 /// <summary>A site that vehicles drive, fly or sail into. Its exit is clear of its entrance, even for the glider.</summary>

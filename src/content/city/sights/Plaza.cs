@@ -40,7 +40,7 @@ internal static class Plaza
     public static SceneObject Spray()
     {
         var nozzle = new Place(Landmarks.Fountain.Place.Position + Vector3.UnitY * BowlHeight, Rotations.Euler(-90, 0, 0));
-        return new SceneObject("Fountain spray", nozzle).With(new ParticleEmitter { Style = Droplets, PlayOnEnable = true });
+        return new SceneObject("Fountain spray", nozzle).With(new ParticleEmitter { Style = Droplets, PlayWhenEnabled = true });
     }
 
     static void Fountain(Mason mason)

@@ -26,7 +26,7 @@ public static class LightPillars
         pillar.Layer = Layers.IgnoreRaycast;
         pillar.With(
             new MeshView(Mesh, Chunk.Plain) { Range = Range },
-            new BoxCollider { Size = new(0.3f, Height, 0.3f), Center = Vector3.Up * Height / 2, IsTrigger = true },
+            new BoxCollider { Size = new(0.3f, Height, 0.3f), Centre = Vector3.Up * Height / 2, IsTrigger = true },
             new PillarEventSender { collisionTags = Culprits });
     });
 
@@ -57,9 +57,9 @@ public static class LightPillars
         var foot = pillar.AddChild("Foot", Vector3.Up * 0.4f);
         return pillar.With(
             new MeshView(DarkMesh, Chunk.Plain) { Range = Range },
-            new Body { Mass = 25, CenterOfMass = Vector3.Up * Height * 0.45f, Continuous = true, AngularDamping = 0.4f },
-            new BoxCollider { Size = new(0.2f, Height, 0.2f), Center = Vector3.Up * Height / 2 },
-            new BoxCollider { Size = new(0.2f, 0.2f, Reach), Center = new(0, Height - 0.1f, Reach / 2) },
+            new Body { Mass = 25, CentreOfMass = Vector3.Up * Height * 0.45f, Continuous = true, AngularDamping = 0.4f },
+            new BoxCollider { Size = new(0.2f, Height, 0.2f), Centre = Vector3.Up * Height / 2 },
+            new BoxCollider { Size = new(0.2f, 0.2f, Reach), Centre = new(0, Height - 0.1f, Reach / 2) },
             new SoundSource { Clip = Sounds.PillarCrash, PlayWhenEnabled = true, Positional = 1, NearDistance = 14 },
             new FallingPillar
             {

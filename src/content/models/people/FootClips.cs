@@ -5,11 +5,11 @@ public static class FootClips
 {
     public static Stance Standing => new() { Arms = new(-2, 12, 7), Legs = new(2, 4, 3) };
 
-    public static AnimationClip Idle() => new(3.6f, loops: true,
+    public static PoseClip Idle() => new(3.6f, loops: true,
         (Standing with { Body = new(0, 0, 1), Chest = new(1, 0, -2), Head = new(0, 0, 1) }).At(0),
         (Standing with { Chest = new(-2, 2, 0), Head = new(2, -3, 0), Arms = new(-4, 17, 9), Legs = new(4, 8, 3) }).At(1.8f));
 
-    public static AnimationClip Walk() => Gait(1.02f,
+    public static PoseClip Walk() => Gait(1.02f,
         new Stance
         {
             LeftLeg = new(25, 5, 0, -18),
@@ -30,11 +30,11 @@ public static class FootClips
             Chest = new(2, 0, 2),
         });
 
-    public static AnimationClip Run() => RunningGait(0.58f, effort: 1);
+    public static PoseClip Run() => RunningGait(0.58f, effort: 1);
 
-    public static AnimationClip Sprint() => RunningGait(0.44f, effort: 1.3f);
+    public static PoseClip Sprint() => RunningGait(0.44f, effort: 1.3f);
 
-    public static AnimationClip Jump() => new(0.45f, loops: false,
+    public static PoseClip Jump() => new(0.45f, loops: false,
         new Stance { Airborne = true, LeftLeg = new(30, 40), RightLeg = new(-12, 12, 0, 40), Arms = new(10, 50, 15) }.At(0),
         new Stance
         {
@@ -46,7 +46,7 @@ public static class FootClips
             Chest = new(8, -8, 0),
         }.At(0.22f));
 
-    public static AnimationClip Fall()
+    public static PoseClip Fall()
     {
         var flailing = new Stance
         {
@@ -58,15 +58,15 @@ public static class FootClips
             Chest = new(6, 0, 0),
             Head = new(12, 0, 0),
         };
-        return new AnimationClip(0.8f, loops: true, flailing.At(0), flailing.Mirrored().At(0.4f));
+        return new PoseClip(0.8f, loops: true, flailing.At(0), flailing.Mirrored().At(0.4f));
     }
 
-    public static AnimationClip Land() => new(0.32f, loops: false,
+    public static PoseClip Land() => new(0.32f, loops: false,
         new Stance { Legs = new(25, 40, 5), Arms = new(10, 30, 40), Chest = new(10, 0, 0) }.At(0),
         new Stance { Legs = new(62, 92, 8), Arms = new(30, 45, 22), Body = new(12, 0, 0), Chest = new(20, 0, 0) }.At(0.1f),
         Standing.At(0.32f));
 
-    public static AnimationClip Complain()
+    public static PoseClip Complain()
     {
         var startled = Standing with
         {
@@ -83,21 +83,21 @@ public static class FootClips
             Head = new(-6, 18, 0),
         };
         var fistOut = fistUp with { RightArm = new(88, 45, 12), Head = new(-2, 2, 0) };
-        return new AnimationClip(1.5f, loops: false,
+        return new PoseClip(1.5f, loops: false,
             startled.At(0), fistUp.At(0.4f), fistOut.At(0.58f), fistUp.At(0.76f), fistOut.At(0.94f),
             fistUp.At(1.12f), Standing.At(1.5f));
     }
 
-    public static AnimationClip Wave()
+    public static PoseClip Wave()
     {
         var handIn = Standing with { RightArm = new(15, 25, 160), Chest = new(0, 0, 5), Head = new(-3, 0, -7) };
         var handOut = handIn with { RightArm = new(15, 20, 122) };
-        return new AnimationClip(1.6f, loops: false,
+        return new PoseClip(1.6f, loops: false,
             Standing.At(0), handIn.At(0.35f), handOut.At(0.57f), handIn.At(0.79f), handOut.At(1.01f),
             handIn.At(1.23f), Standing.At(1.6f));
     }
 
-    public static AnimationClip Die()
+    public static PoseClip Die()
     {
         var lying = new Stance
         {
@@ -110,14 +110,14 @@ public static class FootClips
             LeftLeg = new(22, 48, 12, 30),
             RightLeg = new(0, 4, 8, 30),
         };
-        return new AnimationClip(1.1f, loops: false,
+        return new PoseClip(1.1f, loops: false,
             (Standing with { Chest = new(-15, 0, 0), Head = new(-20, 0, 0), Arms = new(30, 40, 35) }).At(0),
             new Stance { Legs = new(45, 100, 8), Body = new(-20, 0, 0), Chest = new(20, 0, 0), Arms = new(45, 30, 25) }.At(0.4f),
             (lying with { Head = new(25, 0, 0), Legs = new(35, 40, 8), Arms = new(35, 20, 55) }).At(0.8f),
             lying.At(1.1f));
     }
 
-    static AnimationClip RunningGait(float length, float effort) => Gait(length,
+    static PoseClip RunningGait(float length, float effort) => Gait(length,
         new Stance
         {
             Airborne = true,
@@ -141,7 +141,7 @@ public static class FootClips
         });
 
     /// <summary>Two steps, from the stride with the left foot ahead and the moment at which the right foot passes it.</summary>
-    static AnimationClip Gait(float length, Stance stride, Stance passing) => new(length, loops: true,
+    static PoseClip Gait(float length, Stance stride, Stance passing) => new(length, loops: true,
         stride.At(0), passing.At(length * 0.25f), stride.Mirrored().At(length * 0.5f), passing.Mirrored().At(length * 0.75f))
     {
         Events = [new(length * 0.1f, WalkerSounds.Footstep), new(length * 0.6f, WalkerSounds.Footstep)],

@@ -17,46 +17,46 @@ public static class HumanAnimations
         new AnimationLayer("Base", Weight: 1, OnFoot()),
         new AnimationLayer(RideAnimation.Layer, Weight: 0, InVehicles()));
 
-    static AnimationState OnFoot()
+    static MotionState OnFoot()
     {
-        var move = new AnimationState("Move", new ClipBlend(Gait.Speed,
+        var move = new MotionState("Move", new ClipBlend(Gait.Speed,
             (0, FootClips.Idle()), (WalkSpeed, FootClips.Walk()),
             (RunSpeed, FootClips.Run()), (SprintSpeed, FootClips.Sprint())));
-        var jump = new AnimationState("Jump", FootClips.Jump());
-        var fall = new AnimationState("Fall", FootClips.Fall());
-        var land = new AnimationState("Land", FootClips.Land());
-        var complain = new AnimationState("Complain", FootClips.Complain());
-        var wave = new AnimationState("Wave", FootClips.Wave());
-        var die = new AnimationState("Die", FootClips.Die());
+        var jump = new MotionState("Jump", FootClips.Jump());
+        var fall = new MotionState("Fall", FootClips.Fall());
+        var land = new MotionState("Land", FootClips.Land());
+        var complain = new MotionState("Complain", FootClips.Complain());
+        var wave = new MotionState("Wave", FootClips.Wave());
+        var die = new MotionState("Die", FootClips.Die());
 
         foreach (var state in new[] { move, jump, fall, land, complain, wave })
         {
-            state.To(die, 0.12f, a => a.GetBool(Gait.Dead));
+            state.To(die, 0.12f, a => a.Flag(Gait.Dead));
         }
 
         foreach (var state in new[] { move, land })
         {
-            state.To(jump, 0.08f, a => a.GetBool(Gait.Jump)).To(fall, 0.25f, a => a.GetBool(Gait.Airborne));
+            state.To(jump, 0.08f, a => a.Flag(Gait.Jump)).To(fall, 0.25f, a => a.Flag(Gait.Airborne));
         }
 
         foreach (var state in new[] { jump, fall })
         {
-            state.To(move, 0.12f, a => !a.GetBool(Gait.Airborne) && a.GetFloat(Gait.Speed) > WalkSpeed)
-                .To(land, 0.06f, a => !a.GetBool(Gait.Airborne));
+            state.To(move, 0.12f, a => !a.Flag(Gait.Airborne) && a.Number(Gait.Speed) > WalkSpeed)
+                .To(land, 0.06f, a => !a.Flag(Gait.Airborne));
         }
 
-        move.To(complain, 0.12f, a => a.GetBool(Conflict)).To(wave, 0.15f, a => a.GetBool(Greet));
+        move.To(complain, 0.12f, a => a.Flag(Conflict)).To(wave, 0.15f, a => a.Flag(Greet));
         jump.Then(fall, 0.35f);
-        land.To(move, 0.15f, a => a.GetFloat(Gait.Speed) > WalkSpeed).Then(move, 0.1f);
+        land.To(move, 0.15f, a => a.Number(Gait.Speed) > WalkSpeed).Then(move, 0.1f);
         complain.Then(move, 0.2f);
-        wave.To(complain, 0.12f, a => a.GetBool(Conflict)).Then(move, 0.2f);
-        die.To(land, 0.6f, a => !a.GetBool(Gait.Dead));
+        wave.To(complain, 0.12f, a => a.Flag(Conflict)).Then(move, 0.2f);
+        die.To(land, 0.6f, a => !a.Flag(Gait.Dead));
         return move;
     }
 
-    static AnimationState InVehicles()
+    static MotionState InVehicles()
     {
-        var none = new AnimationState("None");
+        var none = new MotionState("None");
         var (car, helicopter, boat) = (RideRules.Car, RideRules.Helicopter, RideRules.Boat);
         var (driving, reclining) = (RideClips.Driving, RideClips.Reclining);
 
@@ -70,15 +70,15 @@ public static class HumanAnimations
         Hold(RideAnimation.Jetpack, RideClips.Jetpack(), 0.25f);
         return none;
 
-        void Ride(string parameter, Stance seated, AnimationClip entry, AnimationClip exit, AnimationClip? quickExit = null)
+        void Ride(string parameter, Stance seated, PoseClip entry, PoseClip exit, PoseClip? quickExit = null)
         {
-            var enter = new AnimationState($"{parameter} entry", entry);
-            var sit = new AnimationState(parameter, RideClips.Sit(seated));
-            none.To(enter, 0.15f, a => a.GetBool(parameter));
+            var enter = new MotionState($"{parameter} entry", entry);
+            var sit = new MotionState(parameter, RideClips.Sit(seated));
+            none.To(enter, 0.15f, a => a.Flag(parameter));
             foreach (var (clip, quick) in new[] { (exit, false), (quickExit ?? exit, true) })
             {
-                var leave = new AnimationState($"{parameter} exit", clip);
-                bool Leaves(Animator a) => !a.GetBool(parameter) && a.GetBool(RideAnimation.QuickExit) == quick;
+                var leave = new MotionState($"{parameter} exit", clip);
+                bool Leaves(Animator a) => !a.Flag(parameter) && a.Flag(RideAnimation.QuickExit) == quick;
                 enter.To(leave, 0.1f, Leaves);
                 sit.To(leave, 0.2f, Leaves);
                 leave.Then(none, 0.12f);
@@ -87,11 +87,11 @@ public static class HumanAnimations
             enter.Then(sit, 0.1f);
         }
 
-        void Hold(string parameter, AnimationClip clip, float fade)
+        void Hold(string parameter, PoseClip clip, float fade)
         {
-            var held = new AnimationState(parameter, clip);
-            none.To(held, fade, a => a.GetBool(parameter));
-            held.To(none, fade, a => !a.GetBool(parameter));
+            var held = new MotionState(parameter, clip);
+            none.To(held, fade, a => a.Flag(parameter));
+            held.To(none, fade, a => !a.Flag(parameter));
         }
     }
 }

@@ -24,11 +24,11 @@ public static class HumanRagdoll
         {
             var (middle, length) = (Vector3.Up * limb.Reach / 2, MathF.Abs(limb.Reach));
             var bone = root.AddChild(new SceneObject("Bone") { Layer = person.Layer });
-            bone.Add(new CapsuleCollider { Radius = limb.Radius, Height = length, Center = middle, Enabled = false });
+            bone.Add(new CapsuleCollider { Radius = limb.Radius, Height = length, Centre = middle, Enabled = false });
             bones[limb.Joint] = bone.Add(new Body
             {
                 Mass = limb.Mass,
-                CenterOfMass = middle * root.LocalScale,
+                CentreOfMass = middle * root.LocalScale,
                 IsKinematic = true,
                 LinearDamping = Damping,
                 AngularDamping = SpinDamping,

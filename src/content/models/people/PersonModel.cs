@@ -33,7 +33,7 @@ public static class PersonModel
     /// <summary>Adds the body and the capsule that a <see cref="HumanoidMover"/> needs.</summary>
     public static void MakeSolid(SceneObject person) => person.With(
         new Body { Mass = Mass, Frozen = Axes.Rotation },
-        new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.Up * Height / 2, Friction = 0 });
+        new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.Up * Height / 2, Friction = 0 });
 
     /// <summary>With a little light of its own, so that people stand out at dusk even with the sky behind them.</summary>
     internal static Surface Dyed(uint rgb) => Surface.Glowing(rgb, glow: 0.2f);

@@ -24,30 +24,30 @@ public static class RideClips
         Arms = new(22, 32, -2),
     };
 
-    public static AnimationClip Sit(Stance seated) => new(5, loops: true,
+    public static PoseClip Sit(Stance seated) => new(5, loops: true,
         seated.At(0),
         (seated with { Head = seated.Head + new Vector3(1, 7, 0) }).At(1.7f),
         (seated with { Head = seated.Head + new Vector3(-1, -6, 0) }).At(3.4f));
 
-    public static AnimationClip Enter(Stance seated, float length) => new(length, loops: false,
+    public static PoseClip Enter(Stance seated, float length) => new(length, loops: false,
         [.. ThroughDoor(seated).Select(step => step.Stance.At(step.Share * length))])
     {
         Events = DoorSounds(length),
     };
 
-    public static AnimationClip Leave(Stance seated, float length) => new(length, loops: false,
+    public static PoseClip Leave(Stance seated, float length) => new(length, loops: false,
         [.. ThroughDoor(seated).Reverse().Select(step => step.Stance.At((1 - step.Share) * length))])
     {
         Events = DoorSounds(length),
     };
 
-    public static AnimationClip Board(float length) => new(length, loops: false,
+    public static PoseClip Board(float length) => new(length, loops: false,
         [.. OverTheSide().Select(step => step.Stance.At(step.Share * length))]);
 
-    public static AnimationClip StepAshore(float length) => new(length, loops: false,
+    public static PoseClip StepAshore(float length) => new(length, loops: false,
         [.. OverTheSide().Reverse().Select(step => step.Stance.At((1 - step.Share) * length))]);
 
-    public static AnimationClip Jetpack()
+    public static PoseClip Jetpack()
     {
         var hanging = new Stance
         {
@@ -58,7 +58,7 @@ public static class RideClips
             LeftLeg = new(22, 48, 4, 35),
             RightLeg = new(2, 24, 4, 40),
         };
-        return new AnimationClip(2.2f, loops: true, hanging.At(0), hanging.Mirrored().At(1.1f));
+        return new PoseClip(2.2f, loops: true, hanging.At(0), hanging.Mirrored().At(1.1f));
     }
 
     static ClipEvent[] DoorSounds(float length) =>

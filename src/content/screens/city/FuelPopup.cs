@@ -42,8 +42,8 @@ public sealed class FuelPopup
                 return;
             }
 
-            bar.FillAmount = Maths.Saturate(tank.CurrentFuelAmount / tank.MaxFuelAmount);
-            var level = (int)(100 * bar.FillAmount);
+            bar.ShownShare = Maths.Saturate(tank.CurrentFuelAmount / tank.MaxFuelAmount);
+            var level = (int)(100 * bar.ShownShare);
             if (level != shown)
             {
                 (shown, percent.Text) = (level, $"{level} %");

@@ -48,7 +48,7 @@ public static class StatusScreen
     static void Glow(SceneObject flash, Vector2 min, Vector2 max, bool across, bool rising)
     {
         var (strong, clear) = (new Color(0.9f, 0.04f, 0.12f, 0.42f), new Color(0.9f, 0.04f, 0.12f, 0));
-        var band = flash.Box("Edge", Spot.Full with { AnchorMin = min, AnchorMax = max }, rising ? clear : strong);
+        var band = flash.Box("Edge", Spot.Full with { LowAnchor = min, HighAnchor = max }, rising ? clear : strong);
         (band.GradientTo, band.GradientAcross) = (rising ? strong : clear, across);
     }
 }

@@ -100,7 +100,7 @@ public static class TutorialCards
 
             var cap = row.Box("Key", Spot.Centred(0, 20), Theme.Text, radius: 5);
             var name = cap.Owner.Text(piece, Spot.Full, TextStyle.Strong with { Size = 12, Color = Theme.OnAccent });
-            cap.Rect.Size.X = MathF.Max(20, name.PreferredWidth + 10);
+            cap.Rect.Size.X = MathF.Max(20, name.NeededWidth + 10);
         }
 
         return row;
@@ -109,7 +109,7 @@ public static class TutorialCards
     static void Words(SceneObject row, string text, TextStyle style, float after = 1)
     {
         var label = row.Text(text, Spot.Centred(0, 22), style, Anchor.Left);
-        label.Rect.Size.X = label.PreferredWidth + after;
+        label.Rect.Size.X = label.NeededWidth + after;
     }
 
     /// <param name="Seconds">How long the player has to keep at it.</param>

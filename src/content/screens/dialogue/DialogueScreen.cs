@@ -60,7 +60,7 @@ public static class DialogueScreen
         var hub = player.Hub;
         container.Add(new ConversationCamera { conversation = ui.Conversation, player = hub.Owner, camera = player.Camera });
         var asker = hub.Owner.Add(new DialoguePlayer { dialogueUiController = ui, player = hub, askInteractSprite = Icons.Talk });
-        hub.offerDialogue = car => asker.SetupAskButton(car.Get<DialogueAssignment>());
+        hub.offerDialogue = car => asker.SetupAskButton(car.Get<Talker>());
         scene.Add(root.With(new PlayerDataSender()));
         return ui;
     }

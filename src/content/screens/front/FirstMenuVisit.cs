@@ -31,7 +31,7 @@ public static class FirstMenuVisit
             duration = 0.7f,
             ease = Ease.InOutSine,
             loopsCount = Tween.Endless,
-            loopType = LoopType.Yoyo,
+            loopType = Repetition.BackAndForth,
             startTweenOnEnable = true,
         });
     }

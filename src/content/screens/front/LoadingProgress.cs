@@ -14,7 +14,7 @@ sealed class LoadingProgress : Component
     {
         waited = Maths.Saturate(waited + Clock.Delta / AsyncSceneLoader.WaitSeconds);
         var built = (SceneFlow.Loading?.Progress ?? 0) / SceneLoad.Ready;
-        Bar.FillAmount = WaitShare * waited + (1 - WaitShare) * Maths.Saturate(built);
-        Percent.SetNumber(Bar.FillAmount * 100, suffix: " %");
+        Bar.ShownShare = WaitShare * waited + (1 - WaitShare) * Maths.Saturate(built);
+        Percent.SetNumber(Bar.ShownShare * 100, suffix: " %");
     }
 }

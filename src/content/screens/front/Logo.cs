@@ -43,7 +43,7 @@ public static class Logo
             duration = 1.7f,
             ease = Ease.Flash,
             loopsCount = Tween.Endless,
-            loopType = LoopType.Yoyo,
+            loopType = Repetition.BackAndForth,
             startTweenOnEnable = true,
         });
     }

@@ -94,7 +94,7 @@ sealed class VehicleCounter
             duration = 0.45f,
             ease = Ease.InOutSine,
             loopsCount = Tween.Endless,
-            loopType = LoopType.Yoyo,
+            loopType = Repetition.BackAndForth,
         });
     }
 

@@ -68,8 +68,8 @@ public sealed class SettingsScreen
     static SceneObject Line(SceneObject column, string caption)
     {
         var line = column.Element($"{caption} row", Spot.Line(LineHeight));
-        line.Text(caption, Spot.Full with { AnchorMax = new Vector2(ControlShare, 1) }, TextStyle.Body, Anchor.Left);
-        return line.Element("Controls", Spot.Inset(10, 2, 0, 2) with { AnchorMin = new Vector2(ControlShare, 0) });
+        line.Text(caption, Spot.Full with { HighAnchor = new Vector2(ControlShare, 1) }, TextStyle.Body, Anchor.Left);
+        return line.Element("Controls", Spot.Inset(10, 2, 0, 2) with { LowAnchor = new Vector2(ControlShare, 0) });
     }
 
     static (Slider Slider, Label Value) SliderWithValue(SceneObject column, string caption, float min, float max)

@@ -31,7 +31,7 @@ public static class Inputs
         public Slider SliderRow(string caption, float min, float max, float value)
         {
             var line = CaptionedLine(parent, $"{caption} row", caption);
-            var rightPart = Spot.Inset(KnobSide, 0, KnobSide / 2, 0) with { AnchorMin = new Vector2(CaptionShare, 0) };
+            var rightPart = Spot.Inset(KnobSide, 0, KnobSide / 2, 0) with { LowAnchor = new Vector2(CaptionShare, 0) };
             return line.Slider(caption, rightPart, min, max, value);
         }
 
@@ -73,7 +73,7 @@ public static class Inputs
     static SceneObject CaptionedLine(SceneObject column, string name, string caption, float captionShare = CaptionShare)
     {
         var line = column.Element(name, Spot.Line(LineHeight));
-        line.Text(caption, Spot.Full with { AnchorMax = new Vector2(captionShare, 1) }, TextStyle.Body, Anchor.Left);
+        line.Text(caption, Spot.Full with { HighAnchor = new Vector2(captionShare, 1) }, TextStyle.Body, Anchor.Left);
         return line;
     }
 }

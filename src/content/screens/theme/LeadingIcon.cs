@@ -9,5 +9,5 @@ sealed class LeadingIcon : Component
     protected override void OnEnabled() => OnLateFrame();
 
     protected override void OnLateFrame() =>
-        this.Rect.Position = new Vector2(-(MathF.Min(Label.PreferredWidth, Label.Rect.Area.Width) + Gap) / 2, 0);
+        this.Rect.Position = new Vector2(-(MathF.Min(Label.NeededWidth, Label.Rect.Area.Width) + Gap) / 2, 0);
 }

@@ -52,7 +52,7 @@ public sealed class PadCursor : Component
         }
     }
 
-    void Press() => Marked.OnPointerClick(default);
+    void Press() => Marked.OnClicked(default);
 
     void Push(Vector2 direction)
     {

@@ -28,7 +28,7 @@ public sealed class Toast : Component
         (pill.Border, pill.BorderColor, pill.Shadow) = (1, Theme.Accent.WithAlpha(0.5f), 14);
         pill.Owner.Picture(icon ?? Icons.Info, Spot.At(Anchor.Left, Padding - 6, 0, 24, 24), Theme.Accent);
         var label = pill.Owner.Text(text, Spot.Inset(Padding + IconRoom - 6, 0, Padding, 0), TextStyle.Strong);
-        pill.Rect.Size.X = MathF.Min(Widest, label.PreferredWidth + 2 * Padding + IconRoom);
+        pill.Rect.Size.X = MathF.Min(Widest, label.NeededWidth + 2 * Padding + IconRoom);
         World.Spawn(canvas);
     }
 

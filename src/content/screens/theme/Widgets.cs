@@ -49,7 +49,7 @@ public static class Widgets
             return label;
         }
 
-        /// <summary>A gauge on a track. Returns the part whose <see cref="Image.FillAmount"/> shows the value.</summary>
+        /// <summary>A gauge on a track. Returns the part whose <see cref="Image.ShownShare"/> shows the value.</summary>
         public Image Bar(string name, Spot spot, Color? color = null) =>
             parent.Box(name, spot, Theme.Track, Image.Round).Owner.Box("Fill", Spot.Full, color ?? Theme.Accent, Image.Round);
 

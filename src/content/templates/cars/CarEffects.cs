@@ -109,7 +109,7 @@ static class CarEffects
     [
         .. new[] { design.Nozzle, design.Nozzle with { X = -design.Nozzle.X } }.Select(mouth => chassis
             .AddChild(new SceneObject(name, new Place(mouth, yaw: 180).Offset(0, 0, 0.06f)) { Active = false })
-            .With(new ParticleEmitter { Style = style, PlayOnEnable = true })),
+            .With(new ParticleEmitter { Style = style, PlayWhenEnabled = true })),
     ];
 
     static Template Burst(string name, params ParticleStyle[] styles) => new(name, debris =>
@@ -117,7 +117,7 @@ static class CarEffects
         var outwards = debris.With(new CrashDebris()).AddChild(new SceneObject("Burst") { LocalAngles = new Vector3(-90, 0, 0) });
         foreach (var style in styles)
         {
-            outwards.Add(new ParticleEmitter { Style = style, PlayOnEnable = true });
+            outwards.Add(new ParticleEmitter { Style = style, PlayWhenEnabled = true });
         }
     });
 }

@@ -14,7 +14,7 @@ public static class GliderTemplates
     {
         Assemble(glider, onShow: false);
         var hull = glider.AddChild("Hull")
-            .Add(new BoxCollider { Center = new(0, 0.6f, 0), Size = new(1, 1.2f, 3.2f), Friction = 1 });
+            .Add(new BoxCollider { Centre = new(0, 0.6f, 0), Size = new(1, 1.2f, 3.2f), Friction = 1 });
         glider.With(
             new GliderWing { parkedHull = hull, turnTrim = 1.5f },
             CraftParts.Impacts(glider),
@@ -37,7 +37,7 @@ public static class GliderTemplates
             new Body
             {
                 Mass = 60,
-                CenterOfMass = Vector3.Up * Balance,
+                CentreOfMass = Vector3.Up * Balance,
 
                 // The flight rules fix the torques, so these set how steeply it pitches, how fast it turns and its bank.
                 Inertia = new(1.55f, 6.5f, 11),
@@ -47,7 +47,7 @@ public static class GliderTemplates
             },
 
             // A little short of the ground, so that a parked glider rests on its hull, which has grip.
-            new SphereCollider { Center = Vector3.Up * Balance, Radius = Balance - 0.03f, Friction = 0 },
+            new SphereCollider { Centre = Vector3.Up * Balance, Radius = Balance - 0.03f, Friction = 0 },
             new GroundShadow { size = new(1.6f, 3) },
             CraftParts.Speaker(Sounds.GliderWind),
             new V_GliderControl

@@ -67,10 +67,10 @@ public static class HelicopterTemplates
                 IsKinematic = onShow,
                 Continuous = true,
             },
-            new BoxCollider { Center = new(0, 1.1f, 0.4f), Size = new(2, 2.2f, 3.8f) },
+            new BoxCollider { Centre = new(0, 1.1f, 0.4f), Size = new(2, 2.2f, 3.8f) },
             new GroundShadow { size = new(2, 4.4f) });
         helicopter.AddChild("Tail")
-            .Add(new BoxCollider { Center = new(0, 1.85f, -3.3f), Size = new(0.4f, 0.7f, 3.8f), Friction = 0 });
+            .Add(new BoxCollider { Centre = new(0, 1.85f, -3.3f), Size = new(0.4f, 0.7f, 3.8f), Friction = 0 });
     }
 
     static v_helicopter_control.vMotorSystem Motor(SceneObject helicopter)

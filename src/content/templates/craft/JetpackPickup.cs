@@ -31,7 +31,7 @@ public static class JetpackPickup
         var pack = new SceneObject("Jetpack", place.Offset(0, Height, 0));
         return pack.With(
             new MeshView(JetpackModel.Body, CraftMeshes.Plain),
-            new CapsuleCollider { Radius = 0.4f, Height = 2, Center = new(0, -0.5f, 0) },
+            new CapsuleCollider { Radius = 0.4f, Height = 2, Centre = new(0, -0.5f, 0) },
             new SoundSource(),
             new TweenRotateObject(),
             new PickupItem { onPickUpActionParameter = ItemKeys.Jetpack },

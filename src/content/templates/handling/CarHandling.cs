@@ -43,7 +43,7 @@ public static class CarHandling
             m_WheelColliders = [.. effects.Select(effect => effect.wheel)],
             m_WheelMeshes = wheelMeshes,
             m_WheelEffects = effects,
-            m_CenterOfMass = car.AddChild("Centre of mass", Vector3.Up * handling.CenterOfMassHeight),
+            m_CenterOfMass = car.AddChild("Centre of mass", Vector3.Up * handling.CentreOfMassHeight),
             m_MaximumSteerAngle = handling.SteerAngle,
             m_SteerHelper = handling.SteerHelp,
             m_TractionControl = 0.4f,

@@ -11,7 +11,7 @@ public sealed record Handling
 
     public required float Mass { get; init; }
 
-    public required float CenterOfMassHeight { get; init; }
+    public required float CentreOfMassHeight { get; init; }
 
     public required Suspension Suspension { get; init; }
 

@@ -29,7 +29,7 @@ public static class CameraStates
             Chase(names.boat_camerastate, distance: 11.5f, height: 1.2f, pitch: 13, swing: 2.2f, pitchShare: 0),
             new(names.inGarage_camerastate)
             {
-                Distance = 7.5f, DistanceRange = (7.5f, 7.5f), Height = 1.3f, Pitch = 11, PitchRange = (11, 11), SmoothDamp = 0,
+                Distance = 7.5f, DistanceRange = (7.5f, 7.5f), Height = 1.3f, Pitch = 11, PitchRange = (11, 11), SwingRate = 0,
                 FieldOfView = 52,
                 LookPoints = [new(v_car_camera_control.SecondPaintShopPoint, secondBooth.Position)],
             },
@@ -49,6 +49,6 @@ public static class CameraStates
             Pitch = pitch,
             PitchRange = (-8, 70),
             PitchShare = pitchShare,
-            SmoothDamp = swing,
+            SwingRate = swing,
         };
 }

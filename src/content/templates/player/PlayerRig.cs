@@ -59,7 +59,7 @@ public sealed record PlayerRig(vVehicleUser Hub, FollowCamera Camera, CityContro
                 Hurt = Sounds.Hurt,
                 Death = Sounds.Death,
             },
-            new GroundCheck { groundMask = LayerMask.Default.Without(Layers.Player, Layers.Cash) },
+            new GroundCheck { groundMask = LayerSet.Default.Without(Layers.Player, Layers.Cash) },
             new v_car_camera_control());
 
         var hub = player.Add(NewHub(walker, controls, figure.Mount("Back", HumanSkeleton.Chest, ShoulderBlades)));

@@ -44,8 +44,8 @@ public static class CatRescue
         var arms = animator.Figure.Mount("Arms", HumanSkeleton.Chest, InTheArms);
         var dialogue = girl.Add(Cast.Girl());
         girl.With(
-            new CapsuleCollider { Radius = 0.45f, Height = 1.6f, Center = Vector3.Up * 0.8f, Friction = 0 },
-            new SphereCollider { Radius = TalkingDistance, Center = Vector3.Up, IsTrigger = true },
+            new CapsuleCollider { Radius = 0.45f, Height = 1.6f, Centre = Vector3.Up * 0.8f, Friction = 0 },
+            new SphereCollider { Radius = TalkingDistance, Centre = Vector3.Up, IsTrigger = true },
             new OnEventDialogueChanger
             {
                 dialogueAssign = dialogue,
@@ -79,7 +79,7 @@ public static class CatRescue
         var perch = player.Owner.Get<Animator>().Figure.Mount("Perch", HumanSkeleton.Head, OnTheHead);
         return CatModel.Dress(new SceneObject("Cat", Places.Cat.Place) { Layer = Layers.IgnoreRaycast }).With(
             new Cat(),
-            new CapsuleCollider { Radius = 0.45f, Height = 2, Center = Vector3.Up * 0.6f },
+            new CapsuleCollider { Radius = 0.45f, Height = 2, Centre = Vector3.Up * 0.6f },
             new PickupItem { onPickUpActionParameter = ItemKeys.Cat },
             new WearableItem { targetParent = perch, puttingOnExample = perch },
             new OnEventComponentsChanger());

@@ -1,7 +1,7 @@
 namespace Lumo.Engine.Ui;
 
 /// <summary>An element that the player operates. It lights its face when hovered or pressed, and dims while unusable.</summary>
-public abstract class Control : Component, IPointerHandler
+public abstract class Control : Component, IPointerListener
 {
     const float DisabledOpacity = 0.4f;
 
@@ -25,15 +25,15 @@ public abstract class Control : Component, IPointerHandler
 
     internal float Opacity => Interactable ? 1 : DisabledOpacity;
 
-    public void OnPointerEnter(Pointer pointer) => hovers++;
+    public void OnHoverBegan(Pointer pointer) => hovers++;
 
-    public void OnPointerExit(Pointer pointer) => hovers = Math.Max(0, hovers - 1);
+    public void OnHoverEnded(Pointer pointer) => hovers = Math.Max(0, hovers - 1);
 
-    public virtual void OnPointerDown(Pointer pointer) => presses++;
+    public virtual void OnPressBegan(Pointer pointer) => presses++;
 
-    public virtual void OnPointerUp(Pointer pointer) => presses = Math.Max(0, presses - 1);
+    public virtual void OnPressEnded(Pointer pointer) => presses = Math.Max(0, presses - 1);
 
-    public void OnPointerClick(Pointer pointer)
+    public void OnClicked(Pointer pointer)
     {
         if (!Interactable)
         {

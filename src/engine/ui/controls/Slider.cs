@@ -1,7 +1,7 @@
 namespace Lumo.Engine.Ui;
 
 /// <summary>A value between two ends, set by dragging along the element or, not interactable, just shown.</summary>
-public sealed class Slider : Control, IDragHandler
+public sealed class Slider : Control, IDragListener
 {
     public float Min, Max = 1;
     public bool WholeNumbers;
@@ -41,13 +41,13 @@ public sealed class Slider : Control, IDragHandler
         }
     }
 
-    public override void OnPointerDown(Pointer pointer)
+    public override void OnPressBegan(Pointer pointer)
     {
-        base.OnPointerDown(pointer);
-        OnDrag(pointer);
+        base.OnPressBegan(pointer);
+        OnDragged(pointer);
     }
 
-    public void OnDrag(Pointer pointer)
+    public void OnDragged(Pointer pointer)
     {
         if (Interactable)
         {
@@ -58,10 +58,10 @@ public sealed class Slider : Control, IDragHandler
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
-        Filled?.AnchorMax.X = Fraction;
+        Filled?.HighAnchor.X = Fraction;
         if (Knob is not null)
         {
-            Knob.AnchorMin.X = Knob.AnchorMax.X = Fraction;
+            Knob.LowAnchor.X = Knob.HighAnchor.X = Fraction;
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Lumo.Engine.Ui;
 /// Lets keys work its element through the pointer handlers, while the element shows and is usable. A key clicks as it goes
 /// down and keeps the element pressed until it is let go.
 /// </summary>
-public sealed class KeyBinding : Component, IPointerHandler
+public sealed class KeyBinding : Component, IPointerListener
 {
     public List<Shortcut> Shortcuts { get; } = [];
 
@@ -29,7 +29,7 @@ public sealed class KeyBinding : Component, IPointerHandler
         }
     }
 
-    public void OnPointerClick(Pointer pointer)
+    public void OnClicked(Pointer pointer)
     {
         foreach (var shortcut in Shortcuts)
         {

@@ -15,7 +15,7 @@ public sealed class KeyCap(UiRect plate, Label label, float padding)
         shown = key;
         plate.Owner.Active = key != Key.None;
         label.Text = NameOf(key);
-        plate.Size.X = MathF.Max(plate.Size.Y, label.PreferredWidth + 2 * padding);
+        plate.Size.X = MathF.Max(plate.Size.Y, label.NeededWidth + 2 * padding);
     }
 
     static string NameOf(Key key) => key switch

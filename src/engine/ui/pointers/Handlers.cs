@@ -4,25 +4,25 @@ namespace Lumo.Engine.Ui;
 /// Hears of a pointer over its element, or over a child that has no handler of its own. Every down is followed by an up, also
 /// when the element is hidden meanwhile; a click follows the up when the pointer is still on the element.
 /// </summary>
-public interface IPointerHandler
+public interface IPointerListener
 {
-    void OnPointerEnter(Pointer pointer) { }
+    void OnHoverBegan(Pointer pointer) { }
 
-    void OnPointerExit(Pointer pointer) { }
+    void OnHoverEnded(Pointer pointer) { }
 
-    void OnPointerDown(Pointer pointer) { }
+    void OnPressBegan(Pointer pointer) { }
 
-    void OnPointerUp(Pointer pointer) { }
+    void OnPressEnded(Pointer pointer) { }
 
-    void OnPointerClick(Pointer pointer) { }
+    void OnClicked(Pointer pointer) { }
 }
 
 /// <summary>Hears of a pointer that went down on its element or a child and has moved, wherever it goes from there.</summary>
-public interface IDragHandler
+public interface IDragListener
 {
-    void OnDragBegin(Pointer pointer) { }
+    void OnDragBegan(Pointer pointer) { }
 
-    void OnDrag(Pointer pointer);
+    void OnDragged(Pointer pointer);
 
-    void OnDragEnd(Pointer pointer) { }
+    void OnDragEnded(Pointer pointer) { }
 }

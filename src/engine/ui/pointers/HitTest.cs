@@ -41,7 +41,7 @@ static class HitTest
     {
         foreach (var component in element.Components)
         {
-            if (component.Enabled && component is IPointerHandler or IDragHandler or Image { BlocksPointer: true })
+            if (component.Enabled && component is IPointerListener or IDragListener or Image { BlocksPointer: true })
             {
                 return true;
             }

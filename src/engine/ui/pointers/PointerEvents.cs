@@ -4,28 +4,28 @@ namespace Lumo.Engine.Ui;
 static class PointerEvents
 {
     public static void Enter(SceneObject? element, Pointer pointer) =>
-        Send<IPointerHandler>(element, pointer, static call => call.Handler.OnPointerEnter(call.Pointer));
+        Send<IPointerListener>(element, pointer, static call => call.Handler.OnHoverBegan(call.Pointer));
 
     public static void Exit(SceneObject? element, Pointer pointer) =>
-        Send<IPointerHandler>(element, pointer, static call => call.Handler.OnPointerExit(call.Pointer), closing: true);
+        Send<IPointerListener>(element, pointer, static call => call.Handler.OnHoverEnded(call.Pointer), closing: true);
 
     public static void Down(SceneObject? element, Pointer pointer) =>
-        Send<IPointerHandler>(element, pointer, static call => call.Handler.OnPointerDown(call.Pointer));
+        Send<IPointerListener>(element, pointer, static call => call.Handler.OnPressBegan(call.Pointer));
 
     public static void Up(SceneObject? element, Pointer pointer) =>
-        Send<IPointerHandler>(element, pointer, static call => call.Handler.OnPointerUp(call.Pointer), closing: true);
+        Send<IPointerListener>(element, pointer, static call => call.Handler.OnPressEnded(call.Pointer), closing: true);
 
     public static void Click(SceneObject? element, Pointer pointer) =>
-        Send<IPointerHandler>(element, pointer, static call => call.Handler.OnPointerClick(call.Pointer));
+        Send<IPointerListener>(element, pointer, static call => call.Handler.OnClicked(call.Pointer));
 
     public static void DragBegin(SceneObject? element, Pointer pointer) =>
-        Send<IDragHandler>(element, pointer, static call => call.Handler.OnDragBegin(call.Pointer));
+        Send<IDragListener>(element, pointer, static call => call.Handler.OnDragBegan(call.Pointer));
 
     public static void Drag(SceneObject? element, Pointer pointer) =>
-        Send<IDragHandler>(element, pointer, static call => call.Handler.OnDrag(call.Pointer));
+        Send<IDragListener>(element, pointer, static call => call.Handler.OnDragged(call.Pointer));
 
     public static void DragEnd(SceneObject? element, Pointer pointer) =>
-        Send<IDragHandler>(element, pointer, static call => call.Handler.OnDragEnd(call.Pointer), closing: true);
+        Send<IDragListener>(element, pointer, static call => call.Handler.OnDragEnded(call.Pointer), closing: true);
 
     /// <summary>The nearest element at or above this one with a running handler of the kind.</summary>
     public static SceneObject? Nearest<THandler>(SceneObject? element)

@@ -67,7 +67,7 @@ sealed class PointerRouter
         Hover(ref track, hit, pointer);
         if (touch.Stage == TouchStage.Landed)
         {
-            (track.Pressed, track.Draggable) = (track.Hovered, PointerEvents.Nearest<IDragHandler>(hit));
+            (track.Pressed, track.Draggable) = (track.Hovered, PointerEvents.Nearest<IDragListener>(hit));
             TextField.BlurUnless(track.Pressed);
             PointerEvents.Down(track.Pressed, pointer);
             return;
@@ -89,7 +89,7 @@ sealed class PointerRouter
 
     static void Hover(ref Track track, SceneObject? hit, Pointer pointer)
     {
-        var hovered = PointerEvents.Nearest<IPointerHandler>(hit);
+        var hovered = PointerEvents.Nearest<IPointerListener>(hit);
         if (hovered == track.Hovered)
         {
             return;

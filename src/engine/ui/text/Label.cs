@@ -54,9 +54,9 @@ public sealed class Label : Graphic
     internal int? Caret { get; set; }
 
     /// <summary>The height that the text needs at its full size and the rectangle's width.</summary>
-    public float PreferredHeight => Measure(Letters, Placement.Find(Owner).Area.Width).Y;
+    public float NeededHeight => Measure(Letters, Placement.Find(Owner).Area.Width).Y;
 
-    public float PreferredWidth => Measure(Letters).X;
+    public float NeededWidth => Measure(Letters).X;
 
     ReadOnlySpan<char> Letters => letters.AsSpan(0, length);
 

@@ -1,5 +1,5 @@
 /// <summary>A held on-screen control: it turns the press into a smooth value, and a click into a one-frame flag.</summary>
-public sealed class ControlButton : Component, IPointerHandler
+public sealed class ControlButton : Component, IPointerListener
 {
     /// <summary>0 to 1.</summary>
     public float Input;
@@ -22,11 +22,11 @@ public sealed class ControlButton : Component, IPointerHandler
 
     Button? _button;
 
-    public void OnPointerDown(Pointer pointer) => pressing = true;
+    public void OnPressBegan(Pointer pointer) => pressing = true;
 
-    public void OnPointerUp(Pointer pointer) => pressing = false;
+    public void OnPressEnded(Pointer pointer) => pressing = false;
 
-    public void OnPointerClick(Pointer pointer)
+    public void OnClicked(Pointer pointer)
     {
         if (_button is { Interactable: false })
         {

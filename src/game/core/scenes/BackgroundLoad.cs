@@ -9,7 +9,7 @@ static class BackgroundLoad
         if (SceneFlow.Prepare(sceneName) is { } load)
         {
             yield return Wait.Until(() => load.Progress >= SceneLoad.Ready);
-            load.ActivationAllowed = true;
+            load.MayOpen = true;
         }
     }
 }

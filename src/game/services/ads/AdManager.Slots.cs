@@ -30,7 +30,7 @@ public sealed partial class AdManager
             return;
         }
 
-        Log.Debug($"{slot.Format} ad loaded with response : {ad.ResponseInfo}");
+        Log.Debug($"{slot.Format} ad loaded with response : {ad.Description}");
         lock (_gate)
         {
             slot.Ad = ad;

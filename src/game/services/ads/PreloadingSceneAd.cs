@@ -19,13 +19,13 @@ public sealed class PreloadingSceneAd : Component
         Log.Debug($"Remote configuration: {response.Json}");
         switch (response.Origin)
         {
-            case ConfigOrigin.Default:
+            case ConfigSource.Default:
                 Log.Debug("No settings loaded this session and no local cache file exists; using default values.");
                 break;
-            case ConfigOrigin.Cached:
+            case ConfigSource.Cached:
                 Log.Debug("No settings loaded this session; using cached values from a previous session.");
                 break;
-            case ConfigOrigin.Remote:
+            case ConfigSource.Remote:
                 Log.Debug("New settings loaded this session; update values accordingly.");
                 adPercentageComparisonValue = response.ReadInt(IntervalKey, DefaultInterval);
                 Log.Debug($"adPercentageComparisonValue: {adPercentageComparisonValue}\nassignmentId: {response.AssignmentId}");
@@ -55,12 +55,12 @@ public sealed class PreloadingSceneAd : Component
 
     protected override void OnWake() => FetchSettings().Detach();
 
-    protected override void OnDisabled() => RemoteConfig.FetchCompleted -= ApplyRemoteSettings;
+    protected override void OnDisabled() => RemoteConfig.Fetched -= ApplyRemoteSettings;
 
     async Task FetchSettings()
     {
         // Joined before the first wait: afterwards the scene may be gone, and nothing would ever leave the event again.
-        RemoteConfig.FetchCompleted += ApplyRemoteSettings;
+        RemoteConfig.Fetched += ApplyRemoteSettings;
         if (RemoteConfig.HasServer)
         {
             await InitializeRemoteConfigAsync();

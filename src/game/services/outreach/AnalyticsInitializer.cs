@@ -4,5 +4,5 @@ public sealed class AnalyticsInitializer : Component
     // Before the first scene's own components start, so that their events count.
     protected override int CallOrder => -1;
 
-    protected override void OnStart() => Analytics.Initialize();
+    protected override void OnStart() => Analytics.Start();
 }

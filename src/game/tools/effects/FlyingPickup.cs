@@ -36,7 +36,7 @@ public abstract class FlyingPickup : Component
         });
         Owner.TweenScale(new Vector3(FinalScale), ShrinkSeconds).Eased(Ease.InBack).Then(() =>
         {
-            chase.Kill();
+            chase.Stop();
             Owner.Active = false;
         });
     }

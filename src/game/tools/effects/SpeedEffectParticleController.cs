@@ -36,6 +36,6 @@ public sealed class SpeedEffectParticleController : Component
         }
 
         var (pace, rate) = (1 + Maths.Progress(Fast, Fastest, speed), speed >= Fast ? QuickeningRate : CalmingRate);
-        particle.SimulationSpeed = Maths.Mix(particle.SimulationSpeed, pace, rate * Clock.Delta);
+        particle.Pace = Maths.Mix(particle.Pace, pace, rate * Clock.Delta);
     }
 }

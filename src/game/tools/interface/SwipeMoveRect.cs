@@ -1,18 +1,18 @@
 namespace TarnwickTools;
 
 /// <summary>Lets its element be dragged by the point where it was taken.</summary>
-public sealed class SwipeMoveRect : Component, IDragHandler
+public sealed class SwipeMoveRect : Component, IDragListener
 {
     bool _isDragging;
     Vector2 _offset;
 
-    public void OnDragBegin(Pointer pointer)
+    public void OnDragBegan(Pointer pointer)
     {
         _isDragging = this.Rect.Contains(pointer.PressPosition);
         _offset = this.Rect.PositionAt(pointer.PressPosition) - this.Rect.Position;
     }
 
-    public void OnDrag(Pointer pointer)
+    public void OnDragged(Pointer pointer)
     {
         if (_isDragging)
         {
@@ -20,5 +20,5 @@ public sealed class SwipeMoveRect : Component, IDragHandler
         }
     }
 
-    public void OnDragEnd(Pointer pointer) => _isDragging = false;
+    public void OnDragEnded(Pointer pointer) => _isDragging = false;
 }

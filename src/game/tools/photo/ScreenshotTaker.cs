@@ -79,7 +79,7 @@ public sealed class ScreenshotTaker : Component
         }
     }
 
-    string Capture(string prefix) => ScreenCapture.RequestDated(Folder + prefix, screenshotSuperSize);
+    string Capture(string prefix) => WindowPictures.RequestDated(Folder + prefix, screenshotSuperSize);
 
     string CaptureAndLog()
     {

@@ -25,12 +25,12 @@ public sealed partial class ShowSomethingUsingPlayerCamera
     {
         if (cameraState == "")
         {
-            Camera.ResetState();
+            Camera.EnterFirstState();
         }
         else
         {
             (oldSmoothValue, Camera.BlendFactor) = (Camera.BlendFactor, smooth);
-            Camera.ChangeState(cameraState, smoothTransition);
+            Camera.EnterState(cameraState, smoothTransition);
         }
 
         if (customCameraPoint != "")
@@ -41,21 +41,21 @@ public sealed partial class ShowSomethingUsingPlayerCamera
                 Log.Debug(customCameraPoint);
             }
 
-            Camera.ChangePoint(customCameraPoint);
+            Camera.VisitPoint(customCameraPoint);
         }
 
-        tpInput.Walker.KeepDirection = keepDirection;
+        tpInput.Walker.HoldsCourse = keepDirection;
     }
 
     public void SetDefaultCameraState()
     {
         Camera.BlendFactor = 1;
-        Camera.ChangeState(DefaultState);
+        Camera.EnterState(DefaultState);
     }
 
     public void ResetCameraState()
     {
         Camera.BlendFactor = oldSmoothValue ?? Camera.BlendFactor;
-        Camera.ResetState();
+        Camera.EnterFirstState();
     }
 }

@@ -108,10 +108,10 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
     void Play(CameraTransition transition)
     {
         Camera.BlendFactor = transition.smoothSpeed;
-        Camera.ChangeState(transition.stateName, transition.useSmoothTransition);
+        Camera.EnterState(transition.stateName, transition.useSmoothTransition);
         if (!string.IsNullOrEmpty(transition.customPointName))
         {
-            Camera.ChangePoint(transition.customPointName);
+            Camera.VisitPoint(transition.customPointName);
         }
 
         if (transition.shakeShowingObject)

@@ -9,7 +9,7 @@ public abstract class AlphaFader : Component
     public float duration = 2;
     public Ease ease;
     public int loopsCount;
-    public LoopType loopType;
+    public Repetition loopType;
     public bool startTweenOnEnable;
     public bool resetAlphaOnDisable;
 

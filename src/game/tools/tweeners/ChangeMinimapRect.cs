@@ -18,13 +18,13 @@ public sealed class ChangeMinimapRect : Component
     {
         foreach (var rect in rects)
         {
-            (rect.AnchorMin, rect.AnchorMax) = (Anchor.BottomLeft, Anchor.TopRight);
+            (rect.LowAnchor, rect.HighAnchor) = (Anchor.BottomLeft, Anchor.TopRight);
         }
     }
 
     public void SetMiniMapOldRectAndPositions()
     {
-        Minimap.AnchorMin = Minimap.AnchorMax = Anchor.TopLeft;
+        Minimap.LowAnchor = Minimap.HighAnchor = Anchor.TopLeft;
         (Minimap.Position, Minimap.Size) = (CornerPosition, CornerSize);
     }
 

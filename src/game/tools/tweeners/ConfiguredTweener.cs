@@ -11,12 +11,12 @@ public abstract class ConfiguredTweener : Component
     public Vector3 vector;
 
     public float duration;
-    public RotateMode rotateMode;
+    public Turning rotateMode;
     public Ease ease;
     public int vibrato;
     public float shakeStrength;
     public int loopsCount;
-    public LoopType loopType;
+    public Repetition loopType;
     public Action? onTweenCompleteEvent;
 
     public bool resetScaleAfterTween;
@@ -56,7 +56,7 @@ public abstract class ConfiguredTweener : Component
 
     protected void StopAndRestore(SceneObject pose)
     {
-        Current?.Kill();
+        Current?.Stop();
         if (resetScaleOnDisable)
         {
             pose.LocalScale = defaultScaleToReset;

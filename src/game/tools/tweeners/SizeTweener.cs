@@ -6,12 +6,12 @@ public sealed class SizeTweener : Component
     public float scaleEndValue = 0.5f;
     public float duration = 1;
     public Ease ease = Ease.Flash;
-    public LoopType loopType = LoopType.Yoyo;
+    public Repetition loopType = Repetition.BackAndForth;
 
     Tween? _myTween;
 
     protected override void OnStart() => _myTween = Owner.Find<UiRect>()?.Owner
         .TweenScale(new Vector3(scaleEndValue), duration).Eased(ease).Looped(Tween.Endless, loopType);
 
-    protected override void OnDisabled() => _myTween?.Kill();
+    protected override void OnDisabled() => _myTween?.Stop();
 }

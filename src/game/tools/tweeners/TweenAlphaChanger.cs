@@ -29,7 +29,7 @@ public sealed class TweenAlphaChanger : AlphaFader
 
     protected override void OnDisabled()
     {
-        _tween?.Kill();
+        _tween?.Stop();
         base.OnDisabled();
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class v_boat_control : ITriggerListener
         Body.Mass = mass;
         Body.LinearDamping = LinearDamping;
         Body.AngularDamping = angularDrag;
-        Body.CenterOfMass = Vector3.Up * cogY;
+        Body.CentreOfMass = Vector3.Up * cogY;
     }
 
     /// <summary>The lift moves towards whichever side is lower, and so rights the hull.</summary>

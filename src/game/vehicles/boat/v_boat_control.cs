@@ -46,10 +46,10 @@ public sealed partial class v_boat_control : VehicleControl
 
         var stick = Helm();
         myUI.ShowSpeed(Body.Velocity.Length() * CarController.MphPerMetreASecond, TopOfDial);
-        myUI.BoatSteerL.FillAmount = MathF.Max(0, -stick.X);
-        myUI.BoatSteerR.FillAmount = MathF.Max(0, stick.X);
-        myUI.BoatReverse.FillAmount = MathF.Max(0, -stick.Y);
-        myUI.BoatGas.FillAmount = MathF.Max(0, stick.Y);
+        myUI.BoatSteerL.ShownShare = MathF.Max(0, -stick.X);
+        myUI.BoatSteerR.ShownShare = MathF.Max(0, stick.X);
+        myUI.BoatReverse.ShownShare = MathF.Max(0, -stick.Y);
+        myUI.BoatGas.ShownShare = MathF.Max(0, stick.Y);
     }
 
     protected override void OnIdleFrame() => Engine.Stop();

@@ -29,7 +29,7 @@ public sealed class vArmorSystem
 
     void Show(Image? bar)
     {
-        bar?.FillAmount = Maths.Progress(0, MaxArmor, currentArmor);
+        bar?.ShownShare = Maths.Progress(0, MaxArmor, currentArmor);
         if (useColor)
         {
             bar?.Color = currentArmor >= MaxArmor / 2 ? FullHealth : currentArmor > MaxArmor / 3 ? MedHealth : LowHealth;

@@ -70,7 +70,7 @@ public sealed class vNitroSystem
         ShowBoost(car);
         if (car.myUI is { } display)
         {
-            display.Nitro_FillImage.FillAmount = CurrentNitroAmount / MaxNitroAmount;
+            display.Nitro_FillImage.ShownShare = CurrentNitroAmount / MaxNitroAmount;
             display.Mph_text.Color = boosting ? BoostedSpeedColor : display.SpeedColor;
         }
     }
@@ -110,7 +110,7 @@ public sealed class vNitroSystem
     {
         // The state that was widened is the one to put back, even if the camera has since changed to another.
         var state = widened = boosting ? camera.CurrentState : widened ?? camera.CurrentState;
-        FOVTween?.Kill();
+        FOVTween?.Stop();
         FOVTween = camera.Animate(
             () => camera.Blended.FieldOfView,
             value => state.FieldOfView = camera.Blended.FieldOfView = value,

@@ -41,12 +41,12 @@ public sealed class v_vehicle_UI : Component
     public void ShowSpeed(float speed, float topSpeed)
     {
         Mph_text.SetNumber(speed, "###");
-        Mph_FillImage.FillAmount = Maths.Progress(0, topSpeed, speed);
+        Mph_FillImage.ShownShare = Maths.Progress(0, topSpeed, speed);
         v_car_speedometer.ShowSpeed(speed, 0, topSpeed);
     }
 
     public void ShowFuel(float share) =>
-        (Fuel_FillImage.FillAmount, Fuel_FillImage.Color) = (Maths.Saturate(share), share < LowFuel ? LowFuelColor : FuelColor);
+        (Fuel_FillImage.ShownShare, Fuel_FillImage.Color) = (Maths.Saturate(share), share < LowFuel ? LowFuelColor : FuelColor);
 
     internal void Show(VehicleControl vehicle)
     {
@@ -104,8 +104,8 @@ public sealed class v_vehicle_UI : Component
     {
         clearing?.Stop();
         FadeInOut.Enabled = true;
-        FadeInOut.CrossFade(1, 0);
-        clearing = After(holdSeconds, () => FadeInOut.CrossFade(0, cuts ? 0 : ClearingSeconds));
+        FadeInOut.FadeTo(1, 0);
+        clearing = After(holdSeconds, () => FadeInOut.FadeTo(0, cuts ? 0 : ClearingSeconds));
     }
 
     static void Note(string? line)

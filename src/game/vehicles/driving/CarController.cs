@@ -106,7 +106,7 @@ public sealed partial class CarController : Component
 
     protected override void OnStart()
     {
-        body.CenterOfMass = m_CenterOfMass.LocalPosition;
+        body.CentreOfMass = m_CenterOfMass.LocalPosition;
         currentTorque = (1 - m_TractionControl) * m_FullTorqueOverAllWheels;
         foreach (var wheel in m_WheelColliders)
         {

@@ -26,7 +26,7 @@ public sealed class GliderWing : Component
     {
         var glider = Owner.Get<V_GliderControl>();
         var (body, flown) = (glider.Body, glider.IsOperated);
-        parkedHull.Enabled = body.UseGravity = !flown;
+        parkedHull.Enabled = body.FeelsGravity = !flown;
         body.Frozen = flown ? Axes.None : Axes.Rotation;
         if (flown)
         {
@@ -57,15 +57,15 @@ public sealed class GliderWing : Component
 
     void RestOnWheels(Body body)
     {
-        var centre = body.WorldCenterOfMass;
-        if (!PhysicsWorld.Ray(centre, Vector3.Down, body.CenterOfMass.Y + 1, out var ground, triggers: false, ignore: body))
+        var centre = body.WorldCentreOfMass;
+        if (!PhysicsWorld.Ray(centre, Vector3.Down, body.CentreOfMass.Y + 1, out var ground, triggers: false, ignore: body))
         {
             return;
         }
 
-        var limit = GroundTilt + TiltPerMetre * MathF.Max(0, ground.Distance - body.CenterOfMass.Y);
+        var limit = GroundTilt + TiltPerMetre * MathF.Max(0, ground.Distance - body.CentreOfMass.Y);
         var angles = Owner.Rotation.Angles();
         Owner.Rotation = Rotations.Euler(MathF.Min(angles.X, limit), angles.Y, Math.Clamp(angles.Z, -limit, limit));
-        Owner.Position += centre - body.WorldCenterOfMass;
+        Owner.Position += centre - body.WorldCentreOfMass;
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class V_GliderControl
             return;
         }
 
-        hasFlown |= !PhysicsWorld.Ray(Body.WorldCenterOfMass, Vector3.Down, Aloft, out _, triggers: false, ignore: Body);
+        hasFlown |= !PhysicsWorld.Ray(Body.WorldCentreOfMass, Vector3.Down, Aloft, out _, triggers: false, ignore: Body);
         FollowThrottle();
         Fly(GliderControlSystem);
         if (!Wind.IsPlaying)

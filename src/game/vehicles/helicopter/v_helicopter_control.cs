@@ -81,7 +81,7 @@ public sealed partial class v_helicopter_control() : AircraftControl(VehicleName
         MoveStickTowards(GroundingSystem.IsOnGround ? Vector2.Zero : Stick());
         Throttle();
         Lights.Poll(HelicopterControllingSystem.LightsOnOff);
-        myUI?.Rotor_FillImage.FillAmount = EngineForce / FullEngineForce;
+        myUI?.Rotor_FillImage.ShownShare = EngineForce / FullEngineForce;
         myUI?.ShowSpeed(Body.Velocity.Length() * CarController.MphPerMetreASecond, TopOfDial);
     }
 

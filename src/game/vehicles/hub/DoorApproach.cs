@@ -40,7 +40,7 @@ sealed class DoorApproach(Animator animator)
         var way = WayRound(at, frame.ToLocal(door.Position), vehicle.PlayerPositionSystem.Footprint / 2);
         var left = way.Zip(way.Prepend(at), Vector3.Distance).Sum();
         var speed = MathF.Max(LeastSpeed, left / MostSeconds);
-        animator.SetFloat(Gait.Speed, speed);
+        animator.SetNumber(Gait.Speed, speed);
         foreach (var corner in way)
         {
             var facing = Rotations.Yaw((corner - at).Heading());
@@ -51,13 +51,13 @@ sealed class DoorApproach(Animator animator)
                 var arrived = Maths.Progress(Arrival, 0, left);
                 var turned = Quaternion.Slerp(feet.Rotation, frame.Rotation * facing, Maths.Decay(TurnRate, Clock.Delta));
                 feet.Place = new Place(frame.ToWorld(at), Quaternion.Slerp(turned, door.Rotation, arrived));
-                animator.SetLayerWeight(layer, MathF.Max(arrived, LeastWeight));
+                animator.Weigh(layer, MathF.Max(arrived, LeastWeight));
                 yield return Wait.NextFrame;
             }
         }
 
-        animator.SetFloat(Gait.Speed, 0);
-        animator.SetLayerWeight(layer, 1);
+        animator.SetNumber(Gait.Speed, 0);
+        animator.Weigh(layer, 1);
         animator.Figure.Foothold = door;
     }
 

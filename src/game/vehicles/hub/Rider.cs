@@ -22,14 +22,14 @@ sealed class Rider(SceneObject player, Walker walker)
     public void SetSolid(bool solid)
     {
         body.IsKinematic = !solid;
-        body.UseGravity = body.Collides = solid;
+        body.FeelsGravity = body.Collides = solid;
         body.Frozen = solid ? Axes.Rotation : Axes.All;
     }
 
     public void Animate(string parameter, bool on)
     {
-        animator.SetLayerWeight(animator.LayerIndex(RideAnimation.Layer), 1);
-        animator.SetBool(parameter, on);
+        animator.Weigh(animator.LayerIndex(RideAnimation.Layer), 1);
+        animator.SetFlag(parameter, on);
     }
 
     /// <summary>The two ends of the way that the entry and exit animations carry the figure.</summary>

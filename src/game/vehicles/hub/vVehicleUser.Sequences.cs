@@ -71,7 +71,7 @@ public sealed partial class vVehicleUser
     void SetJetpackFlight(bool inFlight)
     {
         vehicleCamera.isdriving = flying = flyingWithJetpack = inFlight;
-        rider.Camera.CurrentState.SmoothDamp = inFlight ? JetpackCameraDamp : WalkingCameraDamp;
+        rider.Camera.CurrentState.SwingRate = inFlight ? JetpackCameraDamp : WalkingCameraDamp;
         rider.SetWalking(!inFlight);
         Switching.SetActive(whenFlyWithJetpackNeedlessObjects, !inFlight);
         objects.ShowCash(cashForFlyingVehicles, inFlight);

@@ -93,12 +93,12 @@ public sealed class v_car_camera_control : Component
         {
             lastState = Camera.CurrentState.Name;
             Camera.SetTarget(Vehicle?.CameraTarget ?? Owner);
-            Camera.ChangeState(States.inGarage_camerastate);
+            Camera.EnterState(States.inGarage_camerastate);
             Log.Debug("EnterGarageCameraChangeState");
         }
         else
         {
-            Camera.ChangeState(lastState);
+            Camera.EnterState(lastState);
             Log.Debug($"ExitGarageCameraChangeState: {lastState}");
         }
     }
@@ -116,14 +116,14 @@ public sealed class v_car_camera_control : Component
         if (vehicle.Kind == RideKind.Car)
         {
             Log.Debug("_vCarControl != null");
-            Camera.ChangeState(States.inGarage_camerastate);
+            Camera.EnterState(States.inGarage_camerastate);
             Log.Debug("ChangeCamToInGarageState");
         }
 
         var (state, name, _) = FramingOf(vehicle, allowCustom: true);
         Log.Debug($"{name} Camera State");
         Camera.SetTarget(vehicle.CameraTarget);
-        Camera.ChangeState(state);
+        Camera.EnterState(state);
     }
 
     // The walker's input blends from the vehicle's state to its own from the next frame on.
@@ -135,7 +135,7 @@ public sealed class v_car_camera_control : Component
         {
             var (state, _, number) = FramingOf(vehicle, allowCustom: false);
             Log.Debug($"CarCameraOff{number}");
-            Camera.ChangeState(state, blend: false);
+            Camera.EnterState(state, blend: false);
         }
 
         CarCameraOff = Camera.Locked = false;
@@ -173,7 +173,7 @@ public sealed class v_car_camera_control : Component
     IEnumerator<Wait> GoToPaintShopPoint()
     {
         yield return Wait.NextFrame;
-        Camera.ChangeState(States.inGarage_camerastate);
-        Camera.ChangePoint(SecondPaintShopPoint);
+        Camera.EnterState(States.inGarage_camerastate);
+        Camera.VisitPoint(SecondPaintShopPoint);
     }
 }

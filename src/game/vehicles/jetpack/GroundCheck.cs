@@ -3,7 +3,7 @@ public sealed class GroundCheck : Component
 {
     public float groundedOffset = -0.1f;
     public float groundRadius = 0.28f;
-    public required LayerMask groundMask;
+    public required LayerSet groundMask;
 
     public bool IsGrounded() => PhysicsWorld.Touches(
         Owner.Position + Vector3.Up * groundedOffset, groundRadius, groundMask, triggers: false, ignore: Owner.Find<Body>());

@@ -127,8 +127,8 @@ public sealed class Jetpack : Component
         Burn(leftFlame, flying);
         Burn(rightFlame, flying);
         var animator = _vVehicleUser.Owner.Get<Animator>();
-        animator.SetLayerWeight(animator.LayerIndex(RideAnimation.Layer), 1);
-        animator.SetBool(RideAnimation.Jetpack, flying);
+        animator.Weigh(animator.LayerIndex(RideAnimation.Layer), 1);
+        animator.SetFlag(RideAnimation.Jetpack, flying);
     }
 
     void Play(SoundClip clip, bool loop)

@@ -54,7 +54,7 @@ public sealed class HingedDoor(Hinge hinge, DoorMotor motor)
 
         // The vehicle may still be rolling.
         var vehicle = hinge.Connected!;
-        (body.Velocity, body.AngularVelocity) = (vehicle.VelocityAt(body.WorldCenterOfMass), vehicle.AngularVelocity);
+        (body.Velocity, body.AngularVelocity) = (vehicle.VelocityAt(body.WorldCentreOfMass), vehicle.AngularVelocity);
     }
 }
 

@@ -35,7 +35,7 @@ public sealed class vDoorSystem
             return;
         }
 
-        tween?.Kill();
+        tween?.Stop();
         RevealInside(true);
         tween = Swing(pivot, doorOpenRotationEndValue, doorOpenDuration).Eased(Ease.OutBack).Then(() =>
             tween = Swing(pivot, Vector3.Zero, ClosingSeconds)

@@ -26,14 +26,14 @@ public sealed class HUDController : StatusDisplay
 
     public void Revive()
     {
-        Vitals.ChangeHealth(AdRevivalHealth);
+        Vitals.AddHealth(AdRevivalHealth);
         ShowPanel(false);
     }
 
     /// <summary>Takes the whole balance, whatever it is.</summary>
     public void ReviveForMoney()
     {
-        Vitals.ResetHealth();
+        Vitals.HealFully();
         ShowPanel(false);
         Currency.DecreaseMoney(Currency.MoneyCount);
     }

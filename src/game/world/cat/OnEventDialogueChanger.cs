@@ -4,7 +4,7 @@ using Missions.SadGirlMission;
 /// <summary>Moves the girl's conversation on when the player picks up her cat.</summary>
 public sealed class OnEventDialogueChanger : Component
 {
-    public required DialogueAssignment dialogueAssign;
+    public required Talker dialogueAssign;
     public bool changeOverrideStartNode;
     public int newStartNodeID;
 
@@ -12,7 +12,7 @@ public sealed class OnEventDialogueChanger : Component
     {
         if (changeOverrideStartNode && key == ItemKeys.Cat && Owner.Find<SadGirlMissionActions>() is not null)
         {
-            dialogueAssign.OverrideStartNode = newStartNodeID;
+            dialogueAssign.OpeningNode = newStartNodeID;
             Log.Debug("Overrided:" + newStartNodeID);
         }
     }

@@ -31,7 +31,7 @@ public sealed class SadGirlMissionActions : Component
         missionEnvironment.Active = show;
         if (show)
         {
-            Report(ProgressionStatus.Start);
+            Report(AttemptStage.Start);
             MissionManager.OnStartMission?.Invoke(Core.AudioCallbacksManager.SideMissionMusicKey);
         }
     }
@@ -43,7 +43,7 @@ public sealed class SadGirlMissionActions : Component
         {
             HoldCat();
             LaunchFireworks();
-            Report(ProgressionStatus.Complete);
+            Report(AttemptStage.Complete);
         }
     }
 
@@ -68,14 +68,14 @@ public sealed class SadGirlMissionActions : Component
     {
         if (IsRescued)
         {
-            Owner.Get<DialogueAssignment>().OverrideStartNode = AfterRescueNode;
+            Owner.Get<Talker>().OpeningNode = AfterRescueNode;
             HoldCat();
         }
     }
 
     protected override void OnWake() => LoadMissionProgress();
 
-    static void Report(ProgressionStatus status) => Analytics.Progression(status, "LumoCity", "SadGirlMission");
+    static void Report(AttemptStage status) => Analytics.Progression(status, "LumoCity", "SadGirlMission");
 
     void HoldCat()
     {
@@ -83,6 +83,6 @@ public sealed class SadGirlMissionActions : Component
         cat.Find<Collider>()?.Enabled = false;
         cat.AttachTo(catParent);
         cat.Place = catExample.Place;
-        animator.SetBool(HaveCat, true);
+        animator.SetFlag(HaveCat, true);
     }
 }

@@ -14,12 +14,12 @@ public sealed class WaitingGirl : Component
 
     public required SceneObject player, sign;
     public required Animator animator;
-    public required DialogueAssignment dialogue;
+    public required Talker dialogue;
 
     protected override void OnFrame()
     {
-        sign.Active = !dialogue.IsTalking && !animator.GetBool(SadGirlMissionActions.HaveCat);
-        animator.SetBool(Talking, dialogue.IsTalking);
+        sign.Active = !dialogue.IsTalking && !animator.Flag(SadGirlMissionActions.HaveCat);
+        animator.SetFlag(Talking, dialogue.IsTalking);
 
         var way = player.Position - Owner.Position;
         if (way.Length() < NoticeDistance)

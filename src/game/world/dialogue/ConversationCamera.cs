@@ -27,16 +27,16 @@ public sealed class ConversationCamera : Component
         var eye = !IsBlocked(near) ? near : !IsBlocked(far) ? far : camera.Owner.Position;
         var angles = Rotations.Facing(middle + Vector3.Up * AimHeight - eye).Angles();
 
-        camera.ChangeState(State);
+        camera.EnterState(State);
         camera.CurrentState.LookPoints.Clear();
         camera.CurrentState.LookPoints.Add(new LookPoint(State, eye, angles, FreeRotation: true));
-        camera.ChangePoint(State);
+        camera.VisitPoint(State);
 
         Vector3 Eye(Vector3 towards) =>
             middle + towards * (Aside + AsidePerGap * Gap.Length()) - Gap.Unit() * Behind + Vector3.Up * EyeHeight;
     }
 
-    protected override void OnDisabled() => camera.ResetState();
+    protected override void OnDisabled() => camera.EnterFirstState();
 
     protected override void OnFrame() =>
         player.Rotation = Quaternion.Slerp(player.Rotation, Rotations.Yaw(Gap.Heading()), Maths.Decay(TurnRate, Clock.Delta));
@@ -44,7 +44,7 @@ public sealed class ConversationCamera : Component
     bool IsBlocked(Vector3 eye)
     {
         var head = player.Position + Vector3.Up * EyeHeight;
-        return PhysicsWorld.SphereCast(
+        return PhysicsWorld.Sweep(
             head, LensRadius, eye - head, Vector3.Distance(head, eye), out _, triggers: false, ignore: player.Find<Body>());
     }
 }

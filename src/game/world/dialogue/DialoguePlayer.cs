@@ -10,15 +10,15 @@ public sealed class DialoguePlayer : Component, ITriggerListener
     public required vVehicleUser player;
     public required Sprite askInteractSprite;
 
-    DialogueAssignment? _dialogueAssign;
+    Talker? _dialogueAssign;
 
     /// <summary>Whose conversation is on the button: the character in range, or a robot car that the hub handed over.</summary>
-    DialogueAssignment? _offered;
+    Talker? _offered;
 
     Sprite? oldInteractSprite;
     Image _interactImage = null!;
 
-    public void OnTriggerEntered(Collider other) => _dialogueAssign = other.Owner.Find<DialogueAssignment>() ?? _dialogueAssign;
+    public void OnTriggerEntered(Collider other) => _dialogueAssign = other.Owner.Find<Talker>() ?? _dialogueAssign;
 
     public void OnTriggerLeft(Collider other)
     {
@@ -28,7 +28,7 @@ public sealed class DialoguePlayer : Component, ITriggerListener
         }
     }
 
-    public void SetupAskButton(DialogueAssignment dialogue)
+    public void SetupAskButton(Talker dialogue)
     {
         if (_offered is null)
         {
@@ -74,7 +74,7 @@ public sealed class DialoguePlayer : Component, ITriggerListener
     }
 
     // A vehicle straight ahead has the button to itself, or one press would both begin a conversation and get in.
-    DialogueAssignment? WhoCanBeAsked() =>
+    Talker? WhoCanBeAsked() =>
         !player.OnFoot ? null
         : player.Faced is null || player.Faced != player.currCar ? _dialogueAssign
         : player.Faced == _offered?.Owner ? _offered

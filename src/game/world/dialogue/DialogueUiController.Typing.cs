@@ -44,11 +44,11 @@ public sealed partial class DialogueUiController
         var data = Conversation.Current!;
         if (data.Node.IsPlayer)
         {
-            WriteChoices(data.Comments);
+            WriteChoices(data.Texts);
         }
         else
         {
-            npcText.Text = data.Comment;
+            npcText.Text = data.Text;
         }
     }
 

@@ -26,7 +26,7 @@ public sealed partial class DialogueUiController : Component
     public Conversation Conversation { get; } = new();
 
     /// <summary>Advances the conversation under way, or else begins this one.</summary>
-    public void Interact(DialogueAssignment dialogue)
+    public void Interact(Talker dialogue)
     {
         if (Conversation.IsActive)
         {
@@ -54,7 +54,7 @@ public sealed partial class DialogueUiController : Component
 
     public void SelectChoice(int choice)
     {
-        Conversation.Current?.CommentIndex = choice;
+        Conversation.Current?.Index = choice;
         Interact();
     }
 
@@ -70,15 +70,15 @@ public sealed partial class DialogueUiController : Component
 
     protected override void OnDisabled() => EndDialogue();
 
-    static void ReplaceWord(NodeData data)
+    static void ReplaceWord(Speech data)
     {
-        for (var i = 0; i < data.Comments.Length; i++)
+        for (var i = 0; i < data.Texts.Length; i++)
         {
-            data.Comments[i] = data.Node.Remarks[i].Text.Replace(NameMark, PlayerInfo.Name);
+            data.Texts[i] = data.Node.Remarks[i].Text.Replace(NameMark, PlayerInfo.Name);
         }
     }
 
-    void Begin(DialogueAssignment dialogue)
+    void Begin(Talker dialogue)
     {
         npcText.Text = npcLabel.Text = playerLabel.Text = "";
         Conversation.NodeChanged += UpdateUI;
@@ -99,7 +99,7 @@ public sealed partial class DialogueUiController : Component
         dialogueContainer.Active = dialogueCanvas.Enabled = true;
     }
 
-    void UpdateUI(NodeData data)
+    void UpdateUI(Speech data)
     {
         ReplaceWord(data);
         (npcContainer.Active, playerContainer.Active) = (!data.Node.IsPlayer, data.Node.IsPlayer);
@@ -113,25 +113,25 @@ public sealed partial class DialogueUiController : Component
         }
     }
 
-    void ShowChoices(NodeData data, DialogueAssignment character)
+    void ShowChoices(Speech data, Talker character)
     {
-        playerSprite.Sprite = data.Node.Sprite ?? character.DefaultPlayerPortrait;
+        playerSprite.Sprite = data.Node.Sprite ?? character.PlayerPortrait;
         playerSprite.Enabled = playerSprite.Sprite is not null;
         if (data.Node.Tag != "")
         {
             playerLabel.Text = data.Node.Tag;
         }
 
-        SetChoices(data.Comments);
+        SetChoices(data.Texts);
     }
 
-    void ShowLine(NodeData data, DialogueAssignment character)
+    void ShowLine(Speech data, Talker character)
     {
-        var ownPortraitShows = !data.Node.ExtraVariables.TryGetValue(PortraitLine, out var line) || line == data.CommentIndex;
-        npcSprite.Sprite = (ownPortraitShows ? data.Node.Sprite : null) ?? character.DefaultNpcPortrait;
+        var ownPortraitShows = !data.Node.Extras.TryGetValue(PortraitLine, out var line) || line == data.Index;
+        npcSprite.Sprite = (ownPortraitShows ? data.Node.Sprite : null) ?? character.OwnPortrait;
         npcSprite.Enabled = npcSprite.Sprite is not null;
-        npcLabel.Text = data.Node.Tag != "" ? data.Node.Tag : character.Alias;
-        SetLine(data.Comment);
+        npcLabel.Text = data.Node.Tag != "" ? data.Node.Tag : character.SpeakerName;
+        SetLine(data.Text);
         if (data.Remark.Voice is { } voice)
         {
             audioSource.Play(voice);

@@ -46,7 +46,7 @@ static class Typewriter
         float HeightOf(int count)
         {
             label.SetText(letters.AsSpan(0, count));
-            return label.PreferredHeight;
+            return label.NeededHeight;
         }
     }
 }

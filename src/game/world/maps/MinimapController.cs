@@ -6,7 +6,7 @@ public sealed class MinimapController : Component
     const int DoubleClickWaits = 25;
     const float WaitSeconds = 0.001f, HoverEnlargement = 3;
 
-    public required MinimapRoutes minimapRoutes;
+    public required RouteGuide minimapRoutes;
 
     /// <summary>Shown only while there is a destination to remove.</summary>
     public required Button disableMarker;

@@ -84,8 +84,8 @@ public sealed class PhysicalMapCameraController : Component
     public void MoveCameraToPlayer()
     {
         (mapIsWanted, gestures) = (false, null);
-        _moveCameraToPositionTween?.Kill();
-        turn?.Kill();
+        _moveCameraToPositionTween?.Stop();
+        turn?.Stop();
         OnStartMovingCameraToPlayerPosition?.Invoke();
         MapEye.TweenAngles(playerCameraPosition.Rotation.Angles(), TurnSeconds).Eased(Ease.OutQuint);
 

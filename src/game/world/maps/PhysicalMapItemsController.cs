@@ -8,7 +8,7 @@ public sealed class PhysicalMapItemsController : Component
     public required PhysicalMapItemPanel itemPanel;
 
     /// <summary>The layers that a tap does hit.</summary>
-    public required LayerMask ignoreLayerMask;
+    public required LayerSet ignoreLayerMask;
 
     public SoundClip? clickSound;
 

@@ -17,12 +17,12 @@ public class AICharacterControl : Component
 
     public virtual void MuckAbout()
     {
-        if (Agent.DesiredVelocity.Length() < StandingSpeed && Agent.IsOnMesh)
+        if (Agent.WantedVelocity.Length() < StandingSpeed && Agent.IsOnMesh)
         {
             var target = RandomTargetPoint();
             if (target.LengthSquared() is >= 1e-10f and < float.PositiveInfinity)
             {
-                Agent.SetDestination(target);
+                Agent.HeadFor(target);
             }
         }
     }
@@ -50,12 +50,12 @@ public class AICharacterControl : Component
 
     protected override void OnFrame()
     {
-        if (!Agent.Enabled || Agent.IsPathPending)
+        if (!Agent.Enabled || Agent.AwaitsPath)
         {
             return;
         }
 
         MuckAbout();
-        Character.Move(Agent.RemainingDistance > Agent.StoppingDistance ? Agent.DesiredVelocity * VelocityShare : Vector3.Zero);
+        Character.Move(Agent.MetresLeft > Agent.ArrivalRadius ? Agent.WantedVelocity * VelocityShare : Vector3.Zero);
     }
 }

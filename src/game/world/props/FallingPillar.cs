@@ -32,7 +32,7 @@ public sealed class FallingPillar : Component, IContactListener
     protected override void OnEnabled()
     {
         var (body, blow) = (Owner.Get<Body>(), Blow());
-        body.Velocity = blow * CarriedShare + blow.Unit() * Topple * body.CenterOfMass.Y / 2 + Vector3.Up * Hop;
+        body.Velocity = blow * CarriedShare + blow.Unit() * Topple * body.CentreOfMass.Y / 2 + Vector3.Up * Hop;
         body.AngularVelocity = Vector3.Cross(Vector3.Up, blow.Unit()) * Topple;
 
         (lampAt, hasLanded) = (lamp.Position, false);

@@ -6,8 +6,8 @@ public sealed class TweenRotateObject : Component
     protected override void OnEnabled()
     {
         Owner.LocalRotation = Quaternion.Identity;
-        _myTween = Owner.TweenLocalAngles(new Vector3(0, 360, 0), 1, RotateMode.FastBeyond360).Looped(Tween.Endless);
+        _myTween = Owner.TweenLocalAngles(new Vector3(0, 360, 0), 1, Turning.WholeTurns).Looped(Tween.Endless);
     }
 
-    protected override void OnDisabled() => _myTween?.Kill();
+    protected override void OnDisabled() => _myTween?.Stop();
 }

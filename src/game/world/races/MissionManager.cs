@@ -78,7 +78,7 @@ public sealed class MissionManager : Component
         Switching.SetActive(missionTriggers, false);
         countdownPanel.Active = true;
         OnStartMission?.Invoke(AudioCallbacksManager.RaceMusicKey);
-        Report(ProgressionStatus.Start);
+        Report(AttemptStage.Start);
     }
 
     public void StartRace()
@@ -113,7 +113,7 @@ public sealed class MissionManager : Component
 
     public void WinRace()
     {
-        Finish(Stage.Won, ProgressionStatus.Complete);
+        Finish(Stage.Won, AttemptStage.Complete);
         SetOffFireworks();
         _earnedMoney = missionReward;
         winPanelEarnedMoneyText.Text = _earnedMoney.ToString(CultureInfo.InvariantCulture);
@@ -122,13 +122,13 @@ public sealed class MissionManager : Component
 
     public void LoseRace()
     {
-        Finish(Stage.Lost, ProgressionStatus.Fail);
+        Finish(Stage.Lost, AttemptStage.Fail);
         losePanel.Active = true;
     }
 
     public void JustShutDownMission()
     {
-        Finish(Stage.Lost, ProgressionStatus.Fail);
+        Finish(Stage.Lost, AttemptStage.Fail);
         DisableMissionManager();
     }
 
@@ -215,7 +215,7 @@ public sealed class MissionManager : Component
         }
     }
 
-    void Finish(Stage result, ProgressionStatus status)
+    void Finish(Stage result, AttemptStage status)
     {
         stage = result;
         timer.Active = missionEnv.Active = false;
@@ -226,5 +226,5 @@ public sealed class MissionManager : Component
 
     void SetOffFireworks() => fireworkPool.SetFireworksToPositions(fireworksPositions, FireworkSeconds);
 
-    void Report(ProgressionStatus status) => Analytics.Progression(status, "LumoCity", "Missions", Owner.Name);
+    void Report(AttemptStage status) => Analytics.Progression(status, "LumoCity", "Missions", Owner.Name);
 }

@@ -15,7 +15,7 @@ public sealed class TutorialGoal : Component
     public required Button nextButton;
     public SoundClip? doneSound;
 
-    protected override void OnEnabled() => progress.FillAmount = 0;
+    protected override void OnEnabled() => progress.ShownShare = 0;
 
     protected override void OnFrame()
     {
@@ -25,8 +25,8 @@ public sealed class TutorialGoal : Component
             return;
         }
 
-        progress.FillAmount = Maths.Approach(progress.FillAmount, 1, Clock.Delta / seconds);
-        if (progress.FillAmount >= 1)
+        progress.ShownShare = Maths.Approach(progress.ShownShare, 1, Clock.Delta / seconds);
+        if (progress.ShownShare >= 1)
         {
             if (doneSound is not null)
             {

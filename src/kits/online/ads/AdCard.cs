@@ -42,7 +42,7 @@ public sealed class AdCard : Component
     {
         var left = Seconds - framesShown / (float)Clock.FramesPerSecond;
         Countdown.SetNumber(MathF.Ceiling(left));
-        Progress.FillAmount = left / Seconds;
+        Progress.ShownShare = left / Seconds;
         Timer.Active = left > 0;
         CloseButton.Interactable = left <= 0 || Format == AdFormat.Rewarded;
         if (left <= 0 && Format == AdFormat.Rewarded)

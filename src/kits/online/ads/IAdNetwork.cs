@@ -24,7 +24,7 @@ public interface IFullScreenAd : IDisposable
 
     bool CanShow { get; }
 
-    string ResponseInfo { get; }
+    string Description { get; }
 
     void Show(Action<AdReward>? earned = null);
 }

@@ -12,7 +12,7 @@ sealed class LocalFullScreenAd(LocalAdNetwork network, AdFormat format, string u
 
     public bool CanShow => !spent && World.Find<AdCard>() is null;
 
-    public string ResponseInfo => $"a local card for {unitId}";
+    public string Description => $"a local card for {unitId}";
 
     public void Show(Action<AdReward>? earned = null)
     {

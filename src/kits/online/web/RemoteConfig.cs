@@ -2,10 +2,10 @@ using System.Text.Json;
 
 namespace Lumo.Kits.Online;
 
-public enum ConfigOrigin { Default, Cached, Remote }
+public enum ConfigSource { Default, Cached, Remote }
 
 /// <summary>One JSON object of settings, and where it came from.</summary>
-public sealed record FetchedConfig(ConfigOrigin Origin, string Json, Dictionary<string, JsonElement> Values)
+public sealed record FetchedConfig(ConfigSource Origin, string Json, Dictionary<string, JsonElement> Values)
 {
     /// <summary>The server's own mark on this set of values, if it gave one.</summary>
     public string AssignmentId => Values.TryGetValue("assignmentId", out var id) ? id.GetRawText().Trim('"') : "";
@@ -21,10 +21,10 @@ public static class RemoteConfig
 {
     const string CacheKey = "RemoteConfig";
 
-    static RemoteConfig() => ProcessState.OnReset(() => FetchCompleted = null);
+    static RemoteConfig() => ProcessState.OnReset(() => Fetched = null);
 
     /// <summary>Raised on the main thread at the end of every fetch, whatever came of it.</summary>
-    public static event Action<FetchedConfig>? FetchCompleted;
+    public static event Action<FetchedConfig>? Fetched;
 
     public static bool HasServer => ServiceSettings.Current.RemoteConfig != "";
 
@@ -38,13 +38,13 @@ public static class RemoteConfig
             fresh = Accept(request.Result);
         }
 
-        FetchCompleted?.Invoke(
-            fresh ?? Parse(SaveStore.Read(CacheKey, ""), ConfigOrigin.Cached) ?? Parse("{}", ConfigOrigin.Default)!);
+        Fetched?.Invoke(
+            fresh ?? Parse(SaveStore.Read(CacheKey, ""), ConfigSource.Cached) ?? Parse("{}", ConfigSource.Default)!);
     }
 
     static FetchedConfig? Accept(WebAnswer answer)
     {
-        var config = Parse(answer.Body, ConfigOrigin.Remote);
+        var config = Parse(answer.Body, ConfigSource.Remote);
         if (config is null)
         {
             Log.Warning($"No remote configuration arrived. {answer.Error ?? "The answer is not a JSON object."}");
@@ -57,7 +57,7 @@ public static class RemoteConfig
         return config;
     }
 
-    static FetchedConfig? Parse(string json, ConfigOrigin origin)
+    static FetchedConfig? Parse(string json, ConfigSource origin)
     {
         try
         {

@@ -39,7 +39,7 @@ public sealed class BoatTests : Yard
 
         Pilot.Press(Key.W, Key.A).Wait(4);
         Assert.InRange(Maths.Turn(180, boat.Owner.Rotation.Heading()), -120, -30);
-        Assert.True(boat.myUI is { BoatGas.FillAmount: 1, BoatSteerL.FillAmount: 1, BoatSteerR.FillAmount: 0 });
+        Assert.True(boat.myUI is { BoatGas.ShownShare: 1, BoatSteerL.ShownShare: 1, BoatSteerR.ShownShare: 0 });
         Assert.True(boat.Owner.Get<SoundSource>().IsPlaying);
 
         Pilot.Release(Key.W, Key.A).Leave();

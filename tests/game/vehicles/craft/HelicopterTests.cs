@@ -16,7 +16,7 @@ public sealed class HelicopterTests : Yard
     [InlineData(12, "Crash, dull")]
     public void MeetingTheGroundSoundsAsHardAsItWas(float speed, string? heard)
     {
-        (helicopter.Owner.Position, helicopter.Body.UseGravity) = (new Vector3(4, 0.1f + speed / 20, 0), false);
+        (helicopter.Owner.Position, helicopter.Body.FeelsGravity) = (new Vector3(4, 0.1f + speed / 20, 0), false);
         helicopter.Body.Velocity = -Vector3.Up * speed;
 
         Pilot.Wait(0.6f);

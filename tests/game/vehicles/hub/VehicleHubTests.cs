@@ -248,7 +248,7 @@ public sealed class VehicleHubTests : Yard
         string[] tags = [Tags.Car, Tags.Helicopter, Tags.Glider, Tags.Boat];
         var root = new SceneObject($"{kind}", new Place(Player.Position.Flat() + Vector3.Forward * 5)) { Tag = tags[(int)kind] };
         var door = root.AddChild(new SceneObject("Door", new Place(-1.6f, 0, 0, yaw: 90)));
-        root.Add(new BoxCollider { Size = new Vector3(2, 1.5f, 4), Center = Vector3.Up * 0.75f });
+        root.Add(new BoxCollider { Size = new Vector3(2, 1.5f, 4), Centre = Vector3.Up * 0.75f });
         return World.Spawn(root).Add(new Crate(kind)
         {
             PlayerPositionSystem = new() { Seat = root.AddChild("Seat", Vector3.Up * 0.5f), sitPoint = door, exitRay = door },

@@ -7,7 +7,7 @@ public readonly record struct KeyPose(float Time, Pose Pose);
 public readonly record struct ClipEvent(float Time, string Name);
 
 /// <summary>Key poses, the first at time 0, joined by a smooth curve that never overshoots them.</summary>
-public sealed class AnimationClip(float length, bool loops, params KeyPose[] keys) : Motion
+public sealed class PoseClip(float length, bool loops, params KeyPose[] keys) : Motion
 {
     public ClipEvent[] Events { get; init; } = [];
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Lumo.Kits.Minimap;
 
 /// <summary>Keeps the shortest way along the roads from a traveller to a destination, as both move.</summary>
-public sealed class MinimapRoutes(RoadMap roads) : Component
+public sealed class RouteGuide(RoadMap roads) : Component
 {
     readonly WayFinder finder = new(roads);
     readonly List<Vector2> points = [];

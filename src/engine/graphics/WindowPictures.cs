@@ -4,19 +4,19 @@ using System.Runtime.InteropServices;
 namespace Lumo.Engine.Graphics;
 
 /// <param name="Scale">The picture's width and height over the window's.</param>
-public readonly record struct CaptureRequest(string Path, int Scale);
+public readonly record struct PictureOrder(string Path, int Scale);
 
 /// <summary>Pictures of the window, interface included.</summary>
-public static class ScreenCapture
+public static class WindowPictures
 {
     const int LargestScale = 4;
 
     /// <summary>What the coming drawing owes. A run without a window forgets them when their frame has passed.</summary>
-    public static ReadOnlySpan<CaptureRequest> Pending => CollectionsMarshal.AsSpan(Runtime.Current.DisplayState.Captures);
+    public static ReadOnlySpan<PictureOrder> Pending => CollectionsMarshal.AsSpan(Runtime.Current.DisplayState.Captures);
 
     /// <summary>Writes the next drawn frame as a PNG file. A relative path starts at the data folder.</summary>
     public static void Request(string path, int scale = 1) => Runtime.Current.DisplayState.Captures.Add(
-        new CaptureRequest(Path.Combine(App.DataFolder, path), Math.Clamp(scale, 1, LargestScale)));
+        new PictureOrder(Path.Combine(App.DataFolder, path), Math.Clamp(scale, 1, LargestScale)));
 
     /// <summary>Adds the local time to the start of a path, and a number if that file is taken. Returns the full path.</summary>
     public static string RequestDated(string pathStart, int scale = 1)

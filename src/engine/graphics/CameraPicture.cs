@@ -1,4 +1,4 @@
 namespace Lumo.Engine.Graphics;
 
 /// <summary>A texture that a camera draws into. Its picture stays on the graphics card: its pixels here are blank.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height);
+public sealed class CameraPicture(int width, int height) : Texture(width, height);

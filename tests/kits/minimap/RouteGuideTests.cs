@@ -2,7 +2,7 @@ using Lumo.Kits.Minimap;
 
 namespace Lumo.Tests;
 
-public class MinimapRoutesTests : EngineTest
+public class RouteGuideTests : EngineTest
 {
     // A block of 100 by 40 with a road all round, a spur north from its far corner, and a road that joins nothing.
     static readonly RoadMap Roads = new(
@@ -12,9 +12,9 @@ public class MinimapRoutesTests : EngineTest
         [new(300, 0), new(300, 50)],
     ]);
 
-    readonly MinimapRoutes routes;
+    readonly RouteGuide routes;
 
-    public MinimapRoutesTests() => routes = Spawn(new MinimapRoutes(Roads)
+    public RouteGuideTests() => routes = Spawn(new RouteGuide(Roads)
     {
         Traveller = World.Spawn(new SceneObject("Traveller")),
         Destination = World.Spawn(new SceneObject("Destination")),
