@@ -23,7 +23,7 @@ public static class CraftJourneys
         pilot.Hold(Key.F, 0.2f);
         Assert.Equal(RidePhase.Riding, pilot.Hub.Phase);
 
-        pilot.FlyHelicopter([new(150, 17, -120), new(182, 17, -85)]).Press(Key.W, Key.D).Wait(1.1f).View("helicopter");
+        pilot.FlyHelicopter([new(150, 17, -120), new(182, 17, -85)]).Press(Key.W, Key.D).Wait(1.9f).View("helicopter");
         pilot.FlyHelicopter([new(175, 17, -118)]);
         pilot.FlyHelicopter([pad.Offset(0, 15, 26).Position]).LandHelicopter().Leave();
         Assert.InRange(Vector3.Distance(pad.Position, pilot.Player.Position), 0, 25);
@@ -57,7 +57,7 @@ public static class CraftJourneys
         pilot.StandBeside(boat.Owner).WalkUpTo(boat.Owner).Frames(2).Click("Board").UntilSeated();
         Assert.Equal(1, pilot.Player.Scale.Y, 0.01f);
 
-        pilot.Sail([new(-26, 0, -404), new(-86, 0, -424), new(-101, 0, -384)]).View("boat");
+        pilot.Sail([new(-30, 0, -372), new(15, 0, -392), new(0, 0, -422), new(-50, 0, -404)]).View("boat");
         Assert.InRange(boat.Body.Velocity.Length(), 9, 18);
         Assert.NotEmpty(boat.Owner.Get<BoatSpray>().engineSpume[0].Particles.ToArray());
 

@@ -86,9 +86,22 @@ internal static class Workshops
         var mason = city.At(site.Place);
         var hall = mason.Shift(0, 0, (HallDepth - site.Depth) / 2 + Gap);
         Hall(hall, width, HallDepth, sign, wall, signHeight: 3.2f);
-        hall.Floor(0, Lift / 2, 0, width, HallDepth, 0x7880A0, CityAtlas.Ashlar);
+        TileFloor(hall, width, HallDepth);
         PaintGear.Turntable(city.At(site.Booth).Near, radius: 3.8f, sign.Neon);
         return hall;
+    }
+
+    static void TileFloor(Mason hall, float width, float depth)
+    {
+        const float Tile = 2;
+        for (var column = 0; column < width / Tile; column++)
+        {
+            for (var row = 0; row < depth / Tile; row++)
+            {
+                var (x, z) = ((column + 0.5f) * Tile - width / 2, (row + 0.5f) * Tile - depth / 2);
+                hall.Floor(x, Lift / 2, z, Tile, Tile, (column + row) % 2 == 0 ? 0x7078A0u : 0x505880u);
+            }
+        }
     }
 
     /// <summary>A lit shed, centred on the mason, with a wide doorway to +Z.</summary>

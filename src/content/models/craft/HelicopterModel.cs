@@ -22,6 +22,10 @@ public static class HelicopterModel
     const int Stripe = 4;
     const int Belly = 7;
 
+    // Brighter than the other craft's: its camera sees mostly its underside, which no light reaches.
+    static readonly Surface Paint = Finishes.Paint with { Glow = 0.54f };
+    static readonly Surface Ivory = Finishes.Ivory with { Glow = 0.54f };
+
     static readonly Vector2[] Outline =
     [
         new(0, 1), new(0.45f, 0.94f), new(0.76f, 0.72f), new(0.94f, 0.3f), new(1, -0.15f), new(0.97f, -0.34f),

@@ -26,7 +26,7 @@ public static class CameraStates
             Chase(names.hugecar_cameraState, distance: 12.5f, height: 2.8f),
             Chase(names.helicopter_camerastate, distance: 11.5f, height: 2.8f, pitch: 7, swing: 2, pitchShare: 0, aside: 2),
             Chase(names.glider_cameraState, distance: 8.5f, height: 2.7f, pitch: 15, swing: 3, pitchShare: 0.5f),
-            Chase(names.boat_camerastate, distance: 11.5f, height: 1.2f, pitch: 13, swing: 2.2f, pitchShare: 0),
+            Chase(names.boat_camerastate, distance: 11.5f, height: 1.7f, pitch: 9, swing: 2.2f, pitchShare: 0),
             new(names.inGarage_camerastate)
             {
                 Distance = 7.5f, DistanceRange = (7.5f, 7.5f), Height = 1.3f, Pitch = 11, PitchRange = (11, 11), SwingRate = 0,
