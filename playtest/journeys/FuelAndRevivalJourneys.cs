@@ -48,5 +48,10 @@ public static class FuelAndRevivalJourneys
         Assert.Equal((120, 0), (vitals.Health, Currency.MoneyCount));
         Assert.True(Canvas.Shows(pilot.Hub.gasButton.Owner.Root) && !pilot.Sees("You are Dead!"));
         pilot.WalkTo(Places.PlayerStart.Offset(0, 0, -3).Position);
+
+        pilot.StandAt(Places.PlayerStart.Offset(0, 40, 0)).Tap(Key.P).Click("Pay everything");
+        Assert.False(Canvas.Shows(pilot.Hub.gasButton.Owner.Root), "The controls show in photo mode.");
+        pilot.Tap(Key.P);
+        Assert.True(Canvas.Shows(pilot.Hub.gasButton.Owner.Root));
     }
 }

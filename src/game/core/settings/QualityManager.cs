@@ -1,4 +1,4 @@
-/// <summary>Applies and saves the picture's settings: quality level, draw distance, resolution step and post-processing.</summary>
+/// <summary>Applies and saves the picture's quality level, draw distance, resolution step and post-processing.</summary>
 public sealed class QualityManager : Component
 {
     public const string ScreenWidth = "ScreenWidth";
@@ -57,7 +57,8 @@ public sealed class QualityManager : Component
     protected override void OnWake()
     {
         SetQualityLevel(SaveStore.Read(QualityKey, FirstQualityLevel));
-        StoredSetting.Restore(farClipPlaneSlider, SaveStore.Read(DistanceKey, float.NaN), farClipPlaneDefaultValue, SetDrawingDistance);
+        var distance = SaveStore.Read(DistanceKey, float.NaN);
+        StoredSetting.Restore(farClipPlaneSlider, distance, farClipPlaneDefaultValue, SetDrawingDistance);
         if (!SaveStore.Has(ScreenWidth) && !SaveStore.Has(ScreenHeight))
         {
             SaveStore.Write(ScreenWidth, (int)Display.Size.X);

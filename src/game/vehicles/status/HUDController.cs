@@ -10,10 +10,17 @@ public sealed class HUDController : StatusDisplay
     /// <summary>The on-screen controls, hidden while the panel is up.</summary>
     public Canvas? mobileControlUI;
 
+    // Photo mode may have put the controls away already, and then it is for photo mode to bring them back.
+    readonly HiddenCanvases hidden = new();
+
     public void OnDead(SceneObject character)
     {
         ShowMessage("You are Dead!");
-        ShowPanel(true);
+        onDeadPanel.Active = true;
+        if (mobileControlUI is not null)
+        {
+            hidden.Hide(mobileControlUI);
+        }
     }
 
     public void Rewarded(int id)
@@ -27,14 +34,14 @@ public sealed class HUDController : StatusDisplay
     public void Revive()
     {
         Vitals.AddHealth(AdRevivalHealth);
-        ShowPanel(false);
+        ClosePanel();
     }
 
     /// <summary>Takes the whole balance, whatever it is.</summary>
     public void ReviveForMoney()
     {
         Vitals.HealFully();
-        ShowPanel(false);
+        ClosePanel();
         Currency.DecreaseMoney(Currency.MoneyCount);
     }
 
@@ -54,13 +61,10 @@ public sealed class HUDController : StatusDisplay
 
     void OnOwnDeath() => OnDead(World.Get<Walker>().Owner);
 
-    void ShowPanel(bool dead)
+    void ClosePanel()
     {
-        onDeadPanel.Active = dead;
-        mobileControlUI?.Enabled = !dead;
-        if (!dead)
-        {
-            ShowMessage("");
-        }
+        onDeadPanel.Active = false;
+        hidden.Restore();
+        ShowMessage("");
     }
 }
