@@ -1,65 +1,47 @@
 using System.Diagnostics;
 using System.Globalization;
 using Core;
+using Lumo.Content;
 using Lumo.Desktop;
 
 namespace Lumo.Playtest;
 
-/// <summary>
-/// Measures the budgets on a tour of the city and prints them. What lies behind the ratios goes to the error stream.
-/// </summary>
+/// <summary>Measures the budgets and prints them. What lies behind the figures goes to the error stream.</summary>
 sealed class BenchCommand(Pilot pilot, TimedScreen screen)
 {
-    const int WarmUpFrames = 600, TourFrames = 3900, FramesPerDrawing = 20;
+    /// <summary>The sound driver that takes the mix as a device would, and plays nothing.</summary>
+    public const string SilentSpeakers = "dummy";
+
+    const int Starts = 5, WarmUpFrames = 600, TourFrames = 3900;
 
     public static int Run()
     {
-        using var window = GameWindow.OpenWithArt();
+        double[] starts = [.. Enumerable.Range(0, Starts).Select(_ => ShippedStart.Milliseconds())];
+
+        Preparations.BeforeTheWindow();
+        using var window = new GameWindow();
         window.Native.WaitForDisplay(false);
+        using var speakers = Speakers.Open(SilentSpeakers);
         var screen = new TimedScreen(window);
         using var pilot = new Pilot(screen);
-        new BenchCommand(pilot, screen).Measure();
+        new BenchCommand(pilot, screen).Measure(starts);
         return 0;
     }
 
     static void Print(string name, double value, TextWriter? to = null) =>
         (to ?? Console.Out).WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
 
-    void Measure()
+    static void Note(string name, double value) => Print(name, value, Console.Error);
+
+    static void Note(string tour, Drawings drawings)
     {
-        using var process = Process.GetCurrentProcess();
-        screen.OwesFrame = true;
-        pilot.Start();
-        var start = DateTime.Now - process.StartTime;
-        screen.OwesFrame = false;
-
-        pilot.Quit();
-        var loading = Stopwatch.StartNew();
-        pilot.Start(SceneNames.City);
-        loading.Stop();
-
-        var standard = Tour(drawing: true);
-        var low = Tour(drawing: true, LowerSettings);
-        var normal = Tour(drawing: false);
-        var crowded = Tour(drawing: false, () => CityTour.Crowd(4));
-
-        Print("draw_low_vs_floor", low.OverFloor);
-        Print("draw_default_vs_floor", standard.OverFloor);
-        Print("draw_calls", standard.MostDrawn.Calls);
-        Print("frame_mean_ms", normal.Frames.Average());
-        Print("frame_p99_ms", Samples.Percentile(normal.Frames, 0.99));
-        Print("crowd_x4_vs_x1", crowded.Frames.Average() / normal.Frames.Average());
-        Print("alloc_bytes_per_frame", standard.BytesPerFrame);
-        Print("start_ms", start.TotalMilliseconds);
-        Print("city_load_ms", loading.Elapsed.TotalMilliseconds);
-        process.Refresh();
-        Print("peak_rss_mb", process.PeakWorkingSet64 / 1024.0 / 1024);
-        Print("floor_ms", standard.Floors.Average(), Console.Error);
-        Print("draw_low_ms", low.Drawings.Average(), Console.Error);
-        Print("draw_default_ms", standard.Drawings.Average(), Console.Error);
-        Print("triangles", standard.MostDrawn.Triangles, Console.Error);
-        Print("metres_driven", standard.Metres, Console.Error);
+        Note($"{tour}_vs_floor", drawings.OverFloor);
+        Note($"{tour}_ms", drawings.Times.Average());
+        Note($"{tour}_calls", drawings.Most.Calls);
+        Note($"{tour}_triangles", drawings.Most.Triangles);
     }
+
+    static double Percentile(double[] values, double share) => values.Order().ElementAt((int)((values.Length - 1) * share));
 
     static void LowerSettings()
     {
@@ -67,35 +49,84 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         World.Find<PostProcessing>()?.Owner.Active = false;
     }
 
-    /// <summary>Opens the city afresh, warms up and records one tour.</summary>
-    Samples Tour(bool drawing, Action? adjust = null)
+    void Measure(double[] starts)
+    {
+        var visit = new FirstVisit(pilot, screen);
+        visit.Play();
+        var (drive, flight) = (DrawnDrive(), DrawnFlight());
+        var (lowDrive, lowFlight) = (DrawnDrive(LowerSettings), DrawnFlight(LowerSettings));
+        var bytes = BytesPerFrame();
+        var (frames, crowdedFrames) = (FrameTimes(crowd: 1), FrameTimes(crowd: 4));
+        using var process = Process.GetCurrentProcess();
+
+        Print("draw_low_vs_floor", Math.Max(lowDrive.OverFloor, lowFlight.OverFloor));
+        Print("draw_default_vs_floor", Math.Max(drive.OverFloor, flight.OverFloor));
+        Print("draw_calls", Math.Max(drive.Most.Calls, flight.Most.Calls));
+        Print("frame_mean_ms", frames.Average());
+        Print("frame_p99_ms", Percentile(frames, 0.99));
+        Print("crowd_x4_vs_x1", crowdedFrames.Average() / frames.Average());
+        Print("alloc_bytes_per_frame", bytes);
+        Print("start_ms", Percentile(starts, 0.5));
+        Print("city_load_ms", visit.CityLoad);
+        Print("peak_rss_mb", process.PeakWorkingSet64 / 1024.0 / 1024);
+
+        Note("floor_ms", drive.Floors.Average());
+        Note("drive", drive);
+        Note("flight", flight);
+        Note("low_drive", lowDrive);
+        Note("low_flight", lowFlight);
+        Note("slowest_start_ms", starts.Max());
+        visit.Stalls.ForEach(stall => Note($"stall_{stall.Step}_ms", stall.Stall));
+    }
+
+    Drawings DrawnDrive(Action? adjust = null)
+    {
+        var tour = new CityTour(OpenCity(adjust));
+        screen.Sample(() => tour.Drive(WarmUpFrames));
+        return screen.Sample(() => tour.Drive(TourFrames));
+    }
+
+    Drawings DrawnFlight(Action? adjust = null)
+    {
+        var flight = new CityFlight(OpenCity(adjust));
+        screen.Sample(flight.TakeOff);
+        return screen.Sample(flight.Fly);
+    }
+
+    double BytesPerFrame()
+    {
+        var tour = new CityTour(OpenCity());
+        screen.DrawUnseen(() => tour.Drive(WarmUpFrames));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        screen.DrawUnseen(() => tour.Drive(TourFrames));
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)TourFrames;
+    }
+
+    double[] FrameTimes(int crowd)
+    {
+        var tour = new CityTour(OpenCity(() => CityTour.Crowd(crowd)));
+        tour.Drive(WarmUpFrames);
+        var times = new double[TourFrames];
+        var (vehicles, pedestrians) = (0.0, 0.0);
+        foreach (ref var time in times.AsSpan())
+        {
+            var start = Stopwatch.GetTimestamp();
+            tour.Drive(frames: 1);
+            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            vehicles += CityTour.Vehicles;
+            pedestrians += CityTour.Pedestrians;
+        }
+
+        Note($"x{crowd}_vehicles", vehicles / TourFrames);
+        Note($"x{crowd}_pedestrians", pedestrians / TourFrames);
+        Note($"x{crowd}_metres_driven", tour.MetresDriven);
+        return times;
+    }
+
+    Pilot OpenCity(Action? adjust = null)
     {
         pilot.Start(SceneNames.City);
         adjust?.Invoke();
-        var tour = new CityTour(pilot);
-        Play(tour, WarmUpFrames, drawing);
-        return Play(tour, TourFrames, drawing);
-    }
-
-    Samples Play(CityTour tour, int frames, bool drawing)
-    {
-        var samples = new Samples(frames);
-        for (var frame = 0; frame < frames; frame++)
-        {
-            tour.Drive();
-            screen.OwesFrame = drawing && frame % FramesPerDrawing == 0;
-            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            pilot.Frames();
-            samples.Frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            samples.Bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-            if (screen.OwesFrame)
-            {
-                samples.AddDrawing(screen);
-            }
-        }
-
-        screen.OwesFrame = false;
-        samples.Metres = tour.MetresDriven;
-        return samples;
+        return pilot;
     }
 }

@@ -1,6 +1,5 @@
 using AI;
 using Lumo.Content.City;
-using Lumo.Content.Templates;
 using Lumo.Game.Pedestrians;
 using Lumo.Kits.Traffic;
 
@@ -12,12 +11,14 @@ sealed class CityTour
     const float Mph = 50;
 
     readonly SceneObject car = World.Get<V_CarControl>().Owner;
+    readonly Pilot pilot;
     readonly KeyboardDriver driver;
     Vector3 last;
 
     /// <summary>Seats the player in the plaza's car and puts it on the road.</summary>
     public CityTour(Pilot pilot)
     {
+        this.pilot = pilot;
         var route = Route();
         pilot.StandBeside(car).Enter(car);
         World.Get<TrafficSystem>().ClearArea(route[0], radius: 20);
@@ -26,11 +27,20 @@ sealed class CityTour
         last = car.Position;
     }
 
+    public static int Vehicles => World.All<TrafficCar>().Length;
+
+    public static int Pedestrians => World.All<AICharacterControl>().Length;
+
     public float MetresDriven { get; private set; }
 
     /// <summary>Multiplies the traffic and the pedestrians.</summary>
     public static void Crowd(int factor)
     {
+        if (factor == 1)
+        {
+            return;
+        }
+
         var traffic = World.Get<TrafficSystem>();
         (traffic.Density, traffic.VehicleCount) = (traffic.Density * factor, int.MaxValue);
         World.Get<AIHumanController>().maxHumans *= factor;
@@ -42,21 +52,24 @@ sealed class CityTour
         {
             if (spawner.createHumans)
             {
-                spawner.CreateAIHuman(Chance.Pick(Pedestrians.All));
+                spawner.CreateAIHuman(Chance.Pick(World.Get<AIHumanController>().humansTemplates));
             }
         });
     }
 
-    /// <summary>Call before each frame.</summary>
-    public void Drive()
+    public void Drive(int frames)
     {
-        driver.Drive();
-        MetresDriven += Vector3.Distance(last, car.Position);
-        last = car.Position;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            driver.Drive();
+            pilot.Frames();
+            MetresDriven += Vector3.Distance(last, car.Position);
+            last = car.Position;
+        }
     }
 
     /// <summary>It keeps to the centre line, between the lanes, so that the traffic seldom holds it up.</summary>
-    static Vector3[] Route()
+    public static Vector3[] Route()
     {
         float[] xs = [.. RoadNetwork.Junctions.Select(junction => junction.Position.X).Distinct().Order()];
         float[] zs = [.. RoadNetwork.Junctions.Select(junction => junction.Position.Z).Distinct().Order()];

@@ -4,34 +4,80 @@ using Silk.NET.OpenGL;
 
 namespace Lumo.Playtest;
 
-/// <summary>The window, timing each drawing to its finish.</summary>
+/// <summary>The window, drawing only while something is measured. Each drawing is timed to its finish, in milliseconds.</summary>
 sealed class TimedScreen(GameWindow window) : IScreen
 {
     readonly ScreenPass copy = new(window.Gpu, "compose.frag");
     readonly Engine.Graphics.Texture picture = new(256, 256);
+    Action? drawing;
+    int framesApart;
 
-    public bool OwesFrame { get; set; }
+    public bool OwesFrame => drawing is not null && Clock.Frame % framesApart == 0;
 
-    public double LastMilliseconds { get; private set; }
+    /// <summary>All the time that drawing has taken so far.</summary>
+    public double Busy { get; private set; }
 
-    public long LastBytes { get; private set; }
+    GL Gl => window.Gpu.Gl;
 
-    public DrawStatistics Drawn => window.Drawn;
+    public void Draw(string? view) => drawing?.Invoke();
 
-    public void Draw(string? view)
+    /// <summary>Draws three frames in each second of play.</summary>
+    public Drawings Sample(Action play)
     {
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var drawings = new Drawings();
+        While(play, every: 20, () => drawings.Add(DrawFrame(), window.Drawn, DrawFloor()));
+        return drawings;
+    }
+
+    /// <summary>The longest that a picture stands, on a machine that draws as seldom as the game's loop allows.</summary>
+    public double LongestStall(Action play)
+    {
+        var (standing, longest) = (Stopwatch.StartNew(), 0.0);
+        While(play, every: FramePacer.MostCatchUp, () =>
+        {
+            DrawFrame();
+            longest = Math.Max(longest, standing.Elapsed.TotalMilliseconds);
+            standing.Restart();
+        });
+        return longest;
+    }
+
+    /// <summary>
+    /// Runs all the game's drawing code in every frame. It hangs on a query that counted no pixels, so the driver skips the rest.
+    /// </summary>
+    public void DrawUnseen(Action play)
+    {
+        var nothing = Gl.GenQuery();
+        Gl.BeginQuery(QueryTarget.SamplesPassed, nothing);
+        Gl.EndQuery(QueryTarget.SamplesPassed);
+        Gl.BeginConditionalRender(nothing, ConditionalRenderMode.Wait);
+        While(play, every: 1, window.Draw);
+        Gl.EndConditionalRender();
+        Gl.DeleteQuery(nothing);
+    }
+
+    void While(Action play, int every, Action draw)
+    {
+        (framesApart, drawing) = (every, draw);
+        play();
+        drawing = null;
+    }
+
+    double DrawFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
         window.Draw();
-        LastMilliseconds = Finish(start);
-        LastBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var time = Finish(start);
+        Busy += time;
+        return time;
     }
 
     /// <summary>Times the least that any frame costs on this machine: a cleared window with one picture over it.</summary>
-    public double DrawFloor()
+    double DrawFloor()
     {
         var start = Stopwatch.GetTimestamp();
-        window.Surface.Bind(window.Gpu.Gl);
-        window.Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        window.Surface.Bind(Gl);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
         window.Gpu.Textures.Bind(picture, unit: 0);
         copy.Begin().Draw();
         return Finish(start);
@@ -40,7 +86,7 @@ sealed class TimedScreen(GameWindow window) : IScreen
     double Finish(long start)
     {
         window.Present();
-        window.Gpu.Gl.Finish();
+        Gl.Finish();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

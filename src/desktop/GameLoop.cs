@@ -1,14 +1,17 @@
 using System.Diagnostics;
+using Lumo.Content;
 
 namespace Lumo.Desktop;
 
 /// <summary>Runs the game at 60 frames a second of real time. A slow machine skips drawing, not frames.</summary>
 sealed class GameLoop(Runtime game, GameWindow window, Devices devices, Speakers? speakers)
 {
+    public const string FirstPicture = "Drew the first frame.";
+
     static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(50);
 
     readonly FramePacer pacer = new();
-    bool drawingIsDue;
+    bool drawingIsDue, hasDrawn;
 
     public void Run()
     {
@@ -54,6 +57,12 @@ sealed class GameLoop(Runtime game, GameWindow window, Devices devices, Speakers
         {
             window.Draw();
             window.Present();
+            if (!hasDrawn)
+            {
+                hasDrawn = true;
+                Log.Debug(FirstPicture);
+                Preparations.AfterTheFirstPicture(withSound: speakers is not null);
+            }
         }
     }
 

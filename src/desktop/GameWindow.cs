@@ -1,5 +1,4 @@
 using Lumo.Content;
-using Lumo.Content.City;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -34,18 +33,6 @@ public sealed class GameWindow : IDisposable
     internal Gpu Gpu => gpu;
 
     internal Destination Surface => new(Framebuffer: 0, Native.PixelSize.Width, Native.PixelSize.Height);
-
-    /// <summary>Makes the first scene's art while the window opens, as each takes a good part of a second.</summary>
-    public static GameWindow OpenWithArt()
-    {
-        var art = CityIsland.PrepareAsync();
-        var window = new GameWindow();
-        art.Wait();
-
-        // Modelling leaves tens of megabytes of scraps, which would otherwise add to the first drawing's peak.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return window;
-    }
 
     /// <summary>Tells the running game the window's size.</summary>
     public void ReportSize() => Display.Size = new Vector2(Native.PixelSize.Width, Native.PixelSize.Height);
@@ -91,11 +78,25 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Native.Dispose();
 
+    /// <summary>Building a scene leaves tens of megabytes of scraps, and play allocates too little ever to clear them.</summary>
+    static void HandBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     void Draw(Destination output)
     {
-        gpu.BeginFrame(sceneChanged: shownScene != SceneFlow.CurrentName);
-        shownScene = SceneFlow.CurrentName;
+        // A scene without a camera only leads to the next, which will want much of what the last one had.
+        var isNewScene = shownScene != SceneFlow.CurrentName && Camera.Main is not null;
+        gpu.BeginFrame(sweep: isNewScene);
+        if (isNewScene)
+        {
+            shownScene = SceneFlow.CurrentName;
+            HandBackMemory();
+        }
+
         renderer.Draw(output);
         canvases.Draw(output);
+        if (isNewScene)
+        {
+            gpu.Sweep();
+        }
     }
 }

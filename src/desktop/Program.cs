@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Lumo.Content;
-using Lumo.Content.Audio;
 using Lumo.Content.Scenes;
 
 namespace Lumo.Desktop;
@@ -38,7 +37,8 @@ static class Program
 
     static unsafe void Play(CommandLine asked)
     {
-        using var window = GameWindow.OpenWithArt();
+        Preparations.BeforeTheWindow();
+        using var window = new GameWindow();
         using var game = new Runtime(GameSetup.Options(asked.DataFolder) with
         {
             Seed = Random.Shared.Next(),
@@ -46,7 +46,7 @@ static class Program
             LogListener = (level, text) => Print(level, text, asked.Verbose),
         });
         using var devices = new Devices(window.Native.Handle);
-        using var speakers = Speakers.Open(Sounds.All);
+        using var speakers = Speakers.Open();
         using var interrupt = QuitOn(PosixSignal.SIGINT, game);
         using var termination = QuitOn(PosixSignal.SIGTERM, game);
         window.ReportSize();

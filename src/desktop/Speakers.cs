@@ -29,19 +29,19 @@ sealed unsafe class Speakers : IDisposable
     }
 
     /// <summary>Gives null where there is no sound device, and the game plays in silence.</summary>
-    /// <param name="expected">Clips to have ready before they are first played.</param>
-    public static Speakers? Open(IEnumerable<SoundClip> expected)
+    /// <param name="driver">One of SDL's, instead of the system's usual one.</param>
+    public static Speakers? Open(string? driver = null)
     {
         // Asked for a sound card that isn't there, the system's library fills the console with complaints.
-        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        driver ??= OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd") ? "pipewire,pulseaudio" : null;
+        if (driver is not null)
         {
-            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
         }
 
         var speakers = new Speakers();
         if (speakers.stream is not null && SDL_ResumeAudioStreamDevice(speakers.stream))
         {
-            SoundClip.PrepareAll(expected);
             return speakers;
         }
 

@@ -6,6 +6,7 @@ namespace Lumo.Content.City;
 public static class CityIsland
 {
     const float HazeTop = 9;
+    const int BuildingsPerGang = 160;
 
     static readonly Lazy<Scenery> Shared = new(Compose);
 
@@ -39,38 +40,32 @@ public static class CityIsland
         return island.With(BigWheel.Build(), Lighthouse.Beam(), WindFarm.Rotors(), Plaza.Spray());
     }
 
-    /// <summary>Models and paints the island on other threads. Wait for it before building any scene.</summary>
-    public static Task PrepareAsync() =>
-        Task.WhenAll(Task.Run(() => Shared.Value), Task.Run(() => CityAtlas.Material.Texture!.Pixels.Length));
+    /// <summary>Starts modelling and painting the island on other threads. It is done once in a run.</summary>
+    public static void Prepare()
+    {
+        Task.Run(() => Shared.Value);
+        Task.Run(() => CityAtlas.Material.Texture!.Prepare());
+    }
 
     static Atmosphere Weather(Scenery scenery) =>
         new() { Rain = 0.4f, Shelters = scenery.Indoors, HazeStart = 0.24f, GroundLight = new(0.42f, 0.36f, 0.46f) };
 
+    /// <summary>Each gang works on a thread and in a cityscape of its own, so that every run gives the same island.</summary>
     static Scenery Compose()
     {
-        var city = new Cityscape();
-        foreach (var building in CityLayout.Buildings)
-        {
-            new Architect(building, city).Build();
-        }
-
-        RoadMarkings.Build(city);
-        Furniture.Build(city);
-        LightPillars.AddPools(city);
-        SpiltLight.Build(city);
-        Waterfront.Build(city);
-        RingRoadSigns.Build(city);
-        WindFarm.Build(city);
-        Plaza.Build(city);
-        Downtown.Build(city);
-        Market.Build(city);
-        OldQuarter.Build(city);
-        Park.Build(city);
-        Harbour.Build(city);
-        Airfield.Build(city);
-        Workshops.Build(city);
-        PaintGear.OpenBooth(city);
-        Forecourts.Build(city);
-        return city.Finish(Ground.Build());
+        var ground = Task.Run(() => Ground.Build().ToArray());
+        Action<Cityscape>[] gangs =
+        [
+            .. CityLayout.Buildings.Chunk(BuildingsPerGang).Select(Erect),
+            RoadMarkings.Build, Furniture.Build, LightPillars.AddPools, SpiltLight.Build, Waterfront.Build, RingRoadSigns.Build,
+            WindFarm.Build, Plaza.Build, Downtown.Build, Market.Build, OldQuarter.Build, Park.Build, Harbour.Build,
+            Airfield.Build, Workshops.Build, PaintGear.OpenBooth, Forecourts.Build,
+        ];
+        var parts = Array.ConvertAll(gangs, _ => new Cityscape());
+        Parallel.For(0, gangs.Length, index => gangs[index](parts[index]));
+        return Cityscape.Finish(ground.Result, parts);
     }
+
+    static Action<Cityscape> Erect(Building[] buildings) =>
+        city => Array.ForEach(buildings, building => new Architect(building, city).Build());
 }

@@ -72,7 +72,7 @@ static class Showroom
         Workshop.Corners(back.Shift(0, 0, 1.6f));
         Workshop.Lift(city.At(LiftBay));
         Workshop.Stores(middle.Shift(11, 0, 4, turn: 215));
-        return city.Finish([new(Chunk.Model(DrawFloor), Polished)]);
+        return Cityscape.Finish([new(Chunk.Model(DrawFloor), Polished)], city);
     }
 
     static void DrawFloor(Mason floor)

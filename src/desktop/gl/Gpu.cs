@@ -5,6 +5,10 @@ namespace Lumo.Desktop;
 /// <summary>The OpenGL context, the copies of meshes and textures that it holds, and a count of what it has drawn.</summary>
 sealed class Gpu(GL gl)
 {
+    const int DrawingsBetweenSweeps = 1800;
+
+    int drawings;
+
     public GL Gl => gl;
 
     public MeshCache Meshes { get; } = new(gl);
@@ -19,12 +23,20 @@ sealed class Gpu(GL gl)
     /// <summary>Every draw call reports itself here.</summary>
     public void Count(int triangles) => Drawn = new(Drawn.Calls + 1, Drawn.Triangles + triangles);
 
-    /// <param name="sceneChanged">Frees everything at once; what the new scene shares with the old is sent again.</param>
-    public void BeginFrame(bool sceneChanged)
+    public void BeginFrame(bool sweep)
     {
         Drawn = default;
-        Meshes.Age(sceneChanged);
-        Textures.Age(sceneChanged);
+        if (++drawings % DrawingsBetweenSweeps == 0 || sweep)
+        {
+            Sweep();
+        }
+    }
+
+    /// <summary>Frees what has not been drawn since the last sweep.</summary>
+    public void Sweep()
+    {
+        Meshes.Sweep();
+        Textures.Sweep();
     }
 }
 

@@ -9,22 +9,14 @@ abstract class ResidentCache<TArt, TCopy>
     where TArt : class
     where TCopy : struct
 {
-    const int DrawingsBetweenSweeps = 1800;
-
     readonly Dictionary<TArt, (TCopy Copy, bool Used)> entries = new(ReferenceEqualityComparer.Instance);
-    int drawings;
 
-    /// <summary>Call once for each drawn frame.</summary>
-    public void Age(bool freeAll)
+    /// <summary>Frees what has not been used since the last sweep.</summary>
+    public void Sweep()
     {
-        if (++drawings % DrawingsBetweenSweeps != 0 && !freeAll)
-        {
-            return;
-        }
-
         foreach (var (art, entry) in entries)
         {
-            if (entry.Used && !freeAll)
+            if (entry.Used || IsPermanent(art))
             {
                 CollectionsMarshal.GetValueRefOrNullRef(entries, art).Used = false;
             }
@@ -43,6 +35,8 @@ abstract class ResidentCache<TArt, TCopy>
         entry.Used = true;
         return ref entry.Copy;
     }
+
+    protected virtual bool IsPermanent(TArt art) => false;
 
     protected abstract void Free(TCopy copy);
 }

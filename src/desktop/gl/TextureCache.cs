@@ -14,6 +14,8 @@ sealed class TextureCache(GL gl) : ResidentCache<Texture, TextureCache.Copy>
 
     public bool IsDrawn(CameraPicture texture) => Slot(texture).Target is { Width: > 0 };
 
+    protected override bool IsPermanent(Texture art) => art.IsPermanent;
+
     protected override void Free(Copy copy)
     {
         gl.DeleteTexture(copy.Handle);
@@ -38,6 +40,11 @@ sealed class TextureCache(GL gl) : ResidentCache<Texture, TextureCache.Copy>
             if (copy.Mipmaps)
             {
                 gl.GenerateMipmap(TextureTarget.Texture2D);
+            }
+
+            if (texture.IsPermanent)
+            {
+                texture.ForgetPixels();
             }
 
             copy.Version = texture.Version;

@@ -5,10 +5,10 @@ namespace Lumo.Desktop;
 /// <summary>The light of every fixed lamp, seen from above. It is baked once, and patched when a lamp is switched.</summary>
 sealed class PoolMap(GL gl)
 {
-    const int LargestSide = 1280;
+    const int LargestSide = 1280, RowsPerBand = 64;
     const float FinestTexel = 0.25f, DarkBorder = 4;
 
-    readonly List<FixedLight> pools = [];
+    List<FixedLight> pools = [];
     (LightPools? Newest, int Pools) baked = (null, -1);
     int bakedSwitchings;
     Vector2 origin;
@@ -43,12 +43,19 @@ sealed class PoolMap(GL gl)
 
     void Bake()
     {
-        pools.Clear();
+        List<FixedLight> wanted = [];
         foreach (var owner in World.All<LightPools>())
         {
-            pools.AddRange(owner.Pools);
+            wanted.AddRange(owner.Pools);
         }
 
+        // Most scenes show the same island.
+        if (texelsPerMetre > 0 && wanted.SequenceEqual(pools))
+        {
+            return;
+        }
+
+        pools = wanted;
         Vector2 min = new(-DarkBorder), max = new(DarkBorder);
         foreach (var pool in pools)
         {
@@ -60,8 +67,14 @@ sealed class PoolMap(GL gl)
         var side = Math.Min((int)(span / FinestTexel), LargestSide);
         (origin, texelsPerMetre) = (min, side / span);
         Area = new Vector4(1, 1, -min.X, -min.Y) / span;
+        var pixels = new byte[side * side * 4];
+        Parallel.For(0, side / RowsPerBand + 1, band =>
+        {
+            var top = band * RowsPerBand;
+            Paint(pixels.AsSpan(top * side * 4, Math.Min(RowsPerBand, side - top) * side * 4), side, new Vector2(0, top));
+        });
         gl.EditTexture(Texture);
-        gl.FillTexture(side, side, Paint(new byte[side * side * 4], side, Vector2.Zero));
+        gl.FillTexture(side, side, pixels);
     }
 
     void RepaintSwitched()
@@ -91,15 +104,15 @@ sealed class PoolMap(GL gl)
             PixelFormat.Rgba, PixelType.UnsignedByte, Paint(new byte[side * side * 4], side, corner));
     }
 
-    /// <summary>Paints a square of the map, whose first texel is the given one.</summary>
-    ReadOnlySpan<byte> Paint(byte[] pixels, int side, Vector2 corner)
+    /// <summary>Paints a rectangle of the map, whose first texel is the given one.</summary>
+    ReadOnlySpan<byte> Paint(Span<byte> pixels, int width, Vector2 corner)
     {
         foreach (var pool in pools)
         {
             if (!pool.IsDark)
             {
                 var centre = (Ground(pool) - origin) * texelsPerMetre - corner;
-                Splash(pixels, side, centre, pool.Radius * texelsPerMetre, pool.Color.Rgba);
+                Splash(pixels, width, centre, pool.Radius * texelsPerMetre, pool.Color.Rgba);
             }
         }
 
@@ -109,25 +122,23 @@ sealed class PoolMap(GL gl)
     static Vector2 Ground(FixedLight pool) => new(pool.Position.X, pool.Position.Z);
 
     // The shader scales up what is stored. Each lamp fills a share of the room that is left, so that crowds never burn out.
-    static void Splash(byte[] pixels, int side, Vector2 centre, float radius, Vector4 color)
+    static void Splash(Span<byte> pixels, int width, Vector2 centre, float radius, Vector4 color)
     {
         // Squaring deepens the hue, which the blue of the dusk and of the asphalt would otherwise cancel.
         var peak = color * color * color.W * 0.5f;
-        for (var y = Math.Max((int)(centre.Y - radius), 0); y < Math.Min(centre.Y + radius, side); y++)
+        float right = MathF.Min(centre.X + radius, width), bottom = MathF.Min(centre.Y + radius, pixels.Length / 4 / width);
+        for (var y = Math.Max((int)(centre.Y - radius), 0); y < bottom; y++)
         {
-            for (var x = Math.Max((int)(centre.X - radius), 0); x < Math.Min(centre.X + radius, side); x++)
+            for (var x = Math.Max((int)(centre.X - radius), 0); x < right; x++)
             {
                 var inside = 1 - Vector2.DistanceSquared(new(x + 0.5f, y + 0.5f), centre) / (radius * radius);
-                if (inside <= 0)
+                if (inside > 0)
                 {
-                    continue;
-                }
-
-                var texel = pixels.AsSpan((y * side + x) * 4, 3);
-                for (var channel = 0; channel < 3; channel++)
-                {
-                    var share = Maths.Saturate(peak[channel] * inside * inside * inside);
-                    texel[channel] += (byte)((255 - texel[channel]) * share + 0.5f);
+                    var share = Vector4.Min(peak * (inside * inside * inside), Vector4.One);
+                    var texel = pixels.Slice((y * width + x) * 4, 3);
+                    texel[0] += (byte)((255 - texel[0]) * share.X + 0.5f);
+                    texel[1] += (byte)((255 - texel[1]) * share.Y + 0.5f);
+                    texel[2] += (byte)((255 - texel[2]) * share.Z + 0.5f);
                 }
             }
         }

@@ -106,7 +106,29 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new(vertices.ToArray(), indices.ToArray());
+    public Mesh Build() => Together([this]);
+
+    /// <summary>One mesh of all that the builders hold.</summary>
+    public static Mesh Together(MeshBuilder[] builders)
+    {
+        var vertices = new Vertex[builders.Sum(builder => builder.vertices.Count)];
+        var indices = new int[builders.Sum(builder => builder.indices.Count)];
+        var (firstVertex, firstIndex) = (0, 0);
+        foreach (var builder in builders)
+        {
+            builder.vertices.CopyTo(vertices, firstVertex);
+            builder.indices.CopyTo(indices, firstIndex);
+            foreach (ref var index in indices.AsSpan(firstIndex, builder.indices.Count))
+            {
+                index += firstVertex;
+            }
+
+            firstVertex += builder.vertices.Count;
+            firstIndex += builder.indices.Count;
+        }
+
+        return new(vertices, indices);
+    }
 
     /// <summary>The direction that a face looks in; zero for one without area.</summary>
     internal static Vector3 NormalOf(params ReadOnlySpan<Vector3> points)

@@ -20,14 +20,11 @@ sealed class PagedList<T>
         pages[^1][Count++ % PageSize] = item;
     }
 
-    public T[] ToArray()
+    public void CopyTo(T[] array, int first)
     {
-        var all = new T[Count];
         for (var start = 0; start < Count; start += PageSize)
         {
-            Array.Copy(pages[start / PageSize], 0, all, start, Math.Min(PageSize, Count - start));
+            Array.Copy(pages[start / PageSize], 0, array, first + start, Math.Min(PageSize, Count - start));
         }
-
-        return all;
     }
 }

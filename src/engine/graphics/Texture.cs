@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumo.Engine.Graphics;
@@ -5,6 +6,7 @@ namespace Lumo.Engine.Graphics;
 /// <summary>A picture: four bytes a pixel (red, green, blue, opacity; not premultiplied), top row first.</summary>
 public class Texture(int width, int height, Action<SKCanvas>? paint = null)
 {
+    readonly Lock painting = new();
     byte[]? pixels;
     Func<byte[]>? source;
 
@@ -15,29 +17,50 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null)
     /// <summary>Whether it tiles beyond 0..1, rather than stretching its edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>For a large picture that never changes: the renderer keeps its copy for good, and the pixels here go.</summary>
+    public bool IsPermanent { get; private init; }
+
     /// <summary>Painted when first asked for, so a run without a window never pays for it.</summary>
-    public Span<byte> Pixels => pixels ??= source?.Invoke() ?? Paint();
+    public Span<byte> Pixels
+    {
+        get
+        {
+            lock (painting)
+            {
+                return pixels ??= source?.Invoke() ?? Paint();
+            }
+        }
+    }
 
     /// <summary>Tells the renderer when its copy is out of date.</summary>
     public int Version { get; private set; }
 
     /// <summary>For a picture that a canvas cannot paint, such as one with colour where it has no opacity.</summary>
-    public static Texture FromPixels(int width, int height, Func<byte[]> source) => new(width, height) { source = source };
+    public static Texture FromPixels(int width, int height, Func<byte[]> source, bool permanent = false) =>
+        new(width, height) { source = source, IsPermanent = permanent };
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
 
+    /// <summary>Starts painting in the background. Only for a picture whose painter touches nothing of the running game.</summary>
+    public void Prepare() => Task.Run(() => Pixels.Length);
+
+    /// <summary>Lets the pixels go. They are painted again if anything asks for them.</summary>
+    public void ForgetPixels() => pixels = null;
+
     byte[] Paint()
     {
-        if (paint is null)
+        var painted = new byte[width * height * 4];
+        if (paint is not null)
         {
-            return new byte[width * height * 4];
+            var pin = GCHandle.Alloc(painted, GCHandleType.Pinned);
+            using var bitmap = new SKBitmap();
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            bitmap.InstallPixels(format, pin.AddrOfPinnedObject(), format.RowBytes, (_, _) => pin.Free());
+            using var canvas = new SKCanvas(bitmap);
+            paint(canvas);
         }
 
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        return bitmap.Bytes;
+        return painted;
     }
 }

@@ -28,16 +28,14 @@ internal sealed class Chunk
         return chunk.Shell.Build();
     }
 
-    public IEnumerable<SceneryPiece> Finish()
+    /// <summary>Makes one shell and one mesh of detail from chunks that lie in the same place.</summary>
+    public static SceneryPiece[] Finish(params Chunk[] chunks)
     {
-        if (!Shell.IsEmpty)
-        {
-            yield return new(Shell.Build(), CityAtlas.Material);
-        }
-
-        if (!Detail.IsEmpty)
-        {
-            yield return new(Detail.Build(), CityAtlas.Material, DetailRange);
-        }
+        SceneryPiece[] pieces =
+        [
+            new(MeshBuilder.Together([.. chunks.Select(chunk => chunk.Shell)]), CityAtlas.Material),
+            new(MeshBuilder.Together([.. chunks.Select(chunk => chunk.Detail)]), CityAtlas.Material, DetailRange),
+        ];
+        return Array.FindAll(pieces, piece => !piece.Mesh.Indices.IsEmpty);
     }
 }

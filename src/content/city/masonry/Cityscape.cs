@@ -1,6 +1,6 @@
 namespace Lumo.Content.City;
 
-/// <summary>Gathers what the masons build, by chunk. It is filled once in a run; every visit shares the result.</summary>
+/// <summary>Gathers what one gang of masons builds, by chunk.</summary>
 internal sealed class Cityscape
 {
     readonly Dictionary<(int, int), Chunk> cells = [];
@@ -35,14 +35,24 @@ internal sealed class Cityscape
         return new(this, towers[^1], place);
     }
 
-    public Scenery Finish(IEnumerable<SceneryPiece> ground) => new(
-        [.. ground, .. cells.Values.SelectMany(chunk => chunk.Finish())],
-        [.. towers.Select(chunk => new TowerTop([.. chunk.Finish()], [.. chunk.Obstacles.Select(obstacle => obstacle.Bounds)]))],
-        [.. cells.Values.Concat(towers).SelectMany(chunk => chunk.Obstacles)],
-        Pools,
-        Halos,
-        [.. Indoors],
-        FaultySigns.Choose(Signs));
+    /// <summary>Joins what the gangs have built, in the order given.</summary>
+    public static Scenery Finish(IEnumerable<SceneryPiece> ground, params Cityscape[] parts)
+    {
+        Chunk[][] cells =
+            [.. parts.SelectMany(part => part.cells).GroupBy(cell => cell.Key, cell => cell.Value, (_, all) => all.ToArray())];
+        var pieces = new SceneryPiece[cells.Length][];
+        Parallel.For(0, cells.Length, index => pieces[index] = Chunk.Finish(cells[index]));
+
+        Chunk[] towers = [.. parts.SelectMany(part => part.towers)];
+        return new(
+            [.. ground, .. pieces.SelectMany(cell => cell)],
+            [.. towers.Select(tower => new TowerTop(Chunk.Finish(tower), [.. tower.Obstacles.Select(solid => solid.Bounds)]))],
+            [.. cells.SelectMany(cell => cell).Concat(towers).SelectMany(chunk => chunk.Obstacles)],
+            [.. parts.SelectMany(part => part.Pools)],
+            [.. parts.SelectMany(part => part.Halos)],
+            [.. parts.SelectMany(part => part.Indoors)],
+            FaultySigns.Choose([.. parts.SelectMany(part => part.Signs)]));
+    }
 
     static int Cell(float[] lines, float coordinate) => ~Array.BinarySearch(lines, coordinate + 0.01f);
 }

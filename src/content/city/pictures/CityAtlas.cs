@@ -54,7 +54,8 @@ internal static class CityAtlas
         PlainUv = (blank.Min + blank.Max) / 2;
     }
 
-    public static Material Material { get; } = new() { Name = "City", Texture = Texture.FromPixels(Size, Size, Paint) };
+    public static Material Material { get; } =
+        new() { Name = "City", Texture = Texture.FromPixels(Size, Size, Paint, permanent: true) };
 
     public static Vector2 PlainUv { get; }
     public static Picture Lobby { get; }
