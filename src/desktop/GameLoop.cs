@@ -4,13 +4,14 @@ using Lumo.Content;
 namespace Lumo.Desktop;
 
 /// <summary>Runs the game at 60 frames a second of real time. A slow machine skips drawing, not frames.</summary>
-sealed class GameLoop(Runtime game, GameWindow window, Devices devices, Speakers? speakers)
+sealed class GameLoop(Runtime game, GameWindow window, Devices devices) : IDisposable
 {
     public const string FirstPicture = "Drew the first frame.";
 
     static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(50);
 
     readonly FramePacer pacer = new();
+    Speakers? speakers;
     bool drawingIsDue, hasDrawn;
 
     public void Run()
@@ -51,19 +52,29 @@ sealed class GameLoop(Runtime game, GameWindow window, Devices devices, Speakers
         }
     }
 
+    public void Dispose() => speakers?.Dispose();
+
     void DrawIfDue()
     {
-        if (drawingIsDue || !WindowPictures.Pending.IsEmpty)
+        // Each step of a scene's building takes several frames' time, and its progress is to be seen.
+        if (drawingIsDue || !WindowPictures.Pending.IsEmpty || SceneFlow.Loading is not null)
         {
             window.Draw();
             window.Present();
             if (!hasDrawn)
             {
-                hasDrawn = true;
-                Log.Debug(FirstPicture);
-                Preparations.AfterTheFirstPicture(withSound: speakers is not null);
+                FinishStarting();
             }
         }
+    }
+
+    /// <summary>Does what the first picture need not wait for.</summary>
+    void FinishStarting()
+    {
+        hasDrawn = true;
+        Log.Debug(FirstPicture);
+        speakers = Speakers.Open();
+        Preparations.AfterTheFirstPicture(withSound: speakers is not null);
     }
 
     void WaitUntilRestored()

@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
     readonly InterfacePass canvases;
     readonly RenderTarget photograph;
     string? shownScene;
+    bool isSceneFresh;
 
     /// <exception cref="DisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GameWindow()
@@ -83,20 +84,19 @@ public sealed class GameWindow : IDisposable
 
     void Draw(Destination output)
     {
-        // A scene without a camera only leads to the next, which will want much of what the last one had.
-        var isNewScene = shownScene != SceneFlow.CurrentName && Camera.Main is not null;
-        gpu.BeginFrame(sweep: isNewScene);
-        if (isNewScene)
+        if (isSceneFresh)
         {
-            shownScene = SceneFlow.CurrentName;
+            gpu.Sweep();
             HandBackMemory();
         }
 
-        renderer.Draw(output);
+        // A scene without a camera only leads to the next, which will want much of what the last one had.
+        isSceneFresh = shownScene != SceneFlow.CurrentName && Camera.Main is not null;
+        gpu.BeginFrame(sweep: isSceneFresh);
+
+        // The first scene must not keep the window waiting for shaders that it may never need.
+        renderer.Draw(output, rehearses: isSceneFresh && shownScene is not null);
         canvases.Draw(output);
-        if (isNewScene)
-        {
-            gpu.Sweep();
-        }
+        shownScene = isSceneFresh ? SceneFlow.CurrentName : shownScene;
     }
 }

@@ -46,12 +46,12 @@ static class Program
             LogListener = (level, text) => Print(level, text, asked.Verbose),
         });
         using var devices = new Devices(window.Native.Handle);
-        using var speakers = Speakers.Open();
         using var interrupt = QuitOn(PosixSignal.SIGINT, game);
         using var termination = QuitOn(PosixSignal.SIGTERM, game);
         window.ReportSize();
         game.Open(asked.Scene);
-        new GameLoop(game, window, devices, speakers).Run();
+        using var loop = new GameLoop(game, window, devices);
+        loop.Run();
     }
 
     /// <summary>Leaves as closing the window does, so that what is stored on the way out is not lost.</summary>

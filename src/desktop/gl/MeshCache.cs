@@ -19,7 +19,7 @@ sealed class MeshCache(GL gl) : ResidentCache<Mesh, MeshCache.Copy>
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
             var usage = mesh.Version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
             gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-            copy = copy with { Version = mesh.Version, IsGlossy = HasGloss(mesh) };
+            copy.Version = mesh.Version;
         }
 
         return copy;
@@ -30,19 +30,6 @@ sealed class MeshCache(GL gl) : ResidentCache<Mesh, MeshCache.Copy>
         gl.DeleteVertexArray(copy.VertexArray);
         gl.DeleteBuffer(copy.Vertices);
         gl.DeleteBuffer(copy.Indices);
-    }
-
-    static bool HasGloss(Mesh mesh)
-    {
-        foreach (ref readonly var vertex in mesh.Vertices)
-        {
-            if (vertex.Gloss > 0)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     Copy Create(Mesh mesh)
@@ -61,5 +48,5 @@ sealed class MeshCache(GL gl) : ResidentCache<Mesh, MeshCache.Copy>
         return copy;
     }
 
-    internal record struct Copy(uint VertexArray, uint Vertices, uint Indices, int? Version, bool IsGlossy);
+    internal record struct Copy(uint VertexArray, uint Vertices, uint Indices, int? Version);
 }

@@ -7,43 +7,50 @@ sealed unsafe class MeshPass(Gpu gpu)
 {
     const int RowsPerPlacement = 4;
 
+    static readonly Mesh Speck = new([default], [0, 0, 0]);
+
     readonly SurfaceShaders shaders = new(gpu);
+    readonly HashSet<(Features, bool? Repeats)> rehearsed = [];
     readonly Vector4[] placements = new Vector4[DrawQueue.BatchSize * RowsPerPlacement];
 
     /// <param name="lighting">The features that this picture has: gloss, lamps and shadows, or casting alone.</param>
     public void Draw(DrawQueue queue, Features lighting)
     {
-        ShaderProgram? inUse = null;
         foreach (var batch in queue.Sorted())
         {
-            var (mesh, material) = (batch.Views[0].Mesh, batch.Views[0].Material);
-            var copy = gpu.Meshes.CopyOf(mesh);
-            var count = Place(batch);
-            var features = lighting == Features.Caster ? lighting : FeaturesOf(batch.Views[0], copy.IsGlossy, lighting);
-            var program = shaders.With(count > 1 ? features | Features.Many : features);
-            if (program != inUse)
-            {
-                (inUse = program).Use();
-            }
-
-            program.Set("placements", placements.AsSpan(0, count * RowsPerPlacement));
-            if (lighting != Features.Caster)
-            {
-                Apply(material, program);
-            }
-
-            gpu.Gl.Switch(EnableCap.CullFace, !material.TwoSided);
+            var (first, count) = (batch.Views[0], Place(batch));
+            var features = lighting == Features.Caster ? lighting : FeaturesOf(first, lighting);
+            Use(count > 1 ? features | Features.Many : features, first.Material, count);
             gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            gpu.Gl.BindVertexArray(copy.VertexArray);
-            gpu.Gl.DrawElementsInstanced(
-                PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Views.Count);
-            gpu.Count(mesh.Indices.Length / 3 * batch.Views.Count);
+            Draw(first.Mesh, batch.Views.Count);
         }
 
         gpu.Gl.Disable(EnableCap.CullFace);
     }
 
-    static Features FeaturesOf(MeshView view, bool glossy, Features lighting)
+    /// <summary>
+    /// Draws nothing visible with each shader that the scene's solid or see-through views may come to need. Drivers finish a
+    /// shader only at its first use, which would otherwise stop the game as something new comes round a corner.
+    /// </summary>
+    public void Rehearse(Features lighting, bool solid)
+    {
+        foreach (var view in World.All<MeshView>())
+        {
+            var (features, material) = (FeaturesOf(view, lighting), view.Material);
+            if (material.Blend == Blend.Opaque == solid && rehearsed.Add((features, material.Texture?.Repeats)))
+            {
+                foreach (var many in (ReadOnlySpan<Features>)[Features.None, Features.Many])
+                {
+                    Use(features | many, material, placed: 1);
+                    Draw(Speck, copies: 1);
+                }
+            }
+        }
+
+        gpu.Gl.Disable(EnableCap.CullFace);
+    }
+
+    static Features FeaturesOf(MeshView view, Features lighting)
     {
         var material = view.Material;
         var textured = material.Texture is null ? 0 : Features.Textured;
@@ -53,11 +60,31 @@ sealed unsafe class MeshPass(Gpu gpu)
         }
 
         return textured
-            | (glossy ? lighting : lighting & ~Features.Gloss)
+            | (view.Mesh.IsGlossy ? lighting : lighting & ~Features.Gloss)
             | (material.Blend == Blend.Transparent ? Features.Transparent : 0)
             | (view.Joints is null ? 0 : Features.Figure)
             | (material.Wetness > 0 ? Features.Wet : 0)
             | (material.Water ? Features.Water : 0);
+    }
+
+    void Use(Features features, Material material, int placed)
+    {
+        var program = shaders.With(features);
+        program.Use();
+        program.Set("placements", placements.AsSpan(0, placed * RowsPerPlacement));
+        gpu.Gl.Switch(EnableCap.CullFace, !material.TwoSided);
+        if ((features & Features.Caster) == 0)
+        {
+            Apply(material, program);
+        }
+    }
+
+    void Draw(Mesh mesh, int copies)
+    {
+        gpu.Gl.BindVertexArray(gpu.Meshes.CopyOf(mesh).VertexArray);
+        gpu.Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)copies);
+        gpu.Count(mesh.Indices.Length / 3 * copies);
     }
 
     void Apply(Material material, ShaderProgram program)

@@ -13,13 +13,14 @@ sealed class Renderer(Gpu gpu)
     public bool OwesStills { get; private set; }
 
     /// <summary>Leaves <paramref name="output"/> bound, with depth test, culling and blending off.</summary>
-    public void Draw(Destination output)
+    /// <param name="rehearses">Whether to get the shaders ready for all that the scene holds, seen or not.</param>
+    public void Draw(Destination output, bool rehearses)
     {
         FillTextures();
         if (Camera.Main is { } main)
         {
             var quality = QualityLevel.Current;
-            world.Draw(main, quality, scene, Scaled(output.Width), Scaled(output.Height));
+            world.Draw(main, quality, scene, Scaled(output.Width), Scaled(output.Height), rehearses);
             compositor.Finish(scene, main.View, quality.Weather && main.Reflections && world.DrewMirrors, PostProcessing.IsOn, output);
         }
         else

@@ -33,7 +33,8 @@ sealed class WorldPass
     public bool DrewMirrors { get; private set; }
 
     /// <summary>The picture's alpha is left saying how much each pixel mirrors.</summary>
-    public void Draw(Camera camera, QualityLevel quality, RenderTarget picture, int width, int height)
+    /// <param name="rehearses">Whether to get the shaders ready for all that the scene holds, seen or not.</param>
+    public void Draw(Camera camera, QualityLevel quality, RenderTarget picture, int width, int height, bool rehearses = false)
     {
         var (gl, view, air) = (gpu.Gl, camera.View, Atmosphere.Current);
         pools.Refresh();
@@ -66,9 +67,14 @@ sealed class WorldPass
         gl.Sample(noise, SurfaceShaders.NoiseUnit);
         gl.Sample(shadows.Texture, SurfaceShaders.ShadowsUnit);
         meshes.Draw(solid, quality.Lighting);
+        if (rehearses)
+        {
+            meshes.Rehearse(quality.Lighting, solid: true);
+        }
+
         gl.DepthMask(false);
         sky.Draw(view);
-        DrawSeeThrough(view, frame, quality);
+        DrawSeeThrough(view, frame, quality, rehearses);
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         if (quality.SmoothEdges)
@@ -111,7 +117,7 @@ sealed class WorldPass
         }
     }
 
-    void DrawSeeThrough(in Viewpoint view, in FrameUniforms frame, QualityLevel quality)
+    void DrawSeeThrough(in Viewpoint view, in FrameUniforms frame, QualityLevel quality, bool rehearses)
     {
         // Colours arrive premultiplied. Whatever covers a pixel also covers its mirroring, and has none of its own.
         gpu.Gl.Enable(EnableCap.Blend);
@@ -120,6 +126,11 @@ sealed class WorldPass
         Effects.AddContactShadows(sprites, view);
         sprites.Flush();
         meshes.Draw(seeThrough, quality.Lighting);
+        if (rehearses)
+        {
+            meshes.Rehearse(quality.Lighting, solid: false);
+        }
+
         Effects.AddParticles(sprites, view, frame, additive: false);
         Effects.AddParticles(sprites, view, frame, additive: true);
         Effects.AddFlares(sprites, view, frame);

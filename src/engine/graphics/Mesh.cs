@@ -11,6 +11,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public Bounds Bounds { get; private set; } = Measure(vertices);
 
+    public bool IsGlossy { get; } = Array.Exists(vertices, static vertex => vertex.Gloss > 0);
+
     /// <summary>Tells the renderer when its copy is out of date.</summary>
     public int Version { get; private set; }
 
