@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GameWindow()
     {
+        ProcessMemory.ReturnLargeBlocks();
         Native = new SdlWindow(GameSetup.Title, StartWidth, StartHeight);
         gpu = new Gpu(Native.Gl);
         renderer = new Renderer(gpu);
@@ -79,15 +80,12 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Native.Dispose();
 
-    /// <summary>Building a scene leaves tens of megabytes of scraps, and play allocates too little ever to clear them.</summary>
-    static void HandBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
     void Draw(Destination output)
     {
         if (isSceneFresh)
         {
             gpu.Sweep();
-            HandBackMemory();
+            ProcessMemory.ClearScraps();
         }
 
         // A scene without a camera only leads to the next, which will want much of what the last one had.

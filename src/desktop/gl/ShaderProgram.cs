@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Lumo.Desktop;
 
 /// <summary>A linked vertex and fragment shader. Uniforms are set on the program in use; one that it lacks is ignored.</summary>
-sealed unsafe class ShaderProgram
+sealed unsafe class ShaderProgram : IDisposable
 {
     readonly GL gl;
     readonly uint handle;
@@ -48,6 +48,8 @@ sealed unsafe class ShaderProgram
             gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
         }
     }
+
+    public void Dispose() => gl.DeleteProgram(handle);
 
     int Locate(string name)
     {

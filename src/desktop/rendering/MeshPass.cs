@@ -39,15 +39,26 @@ sealed unsafe class MeshPass(Gpu gpu)
             var (features, material) = (FeaturesOf(view, lighting), view.Material);
             if (material.Blend == Blend.Opaque == solid && rehearsed.Add((features, material.Texture?.Repeats)))
             {
-                foreach (var many in (ReadOnlySpan<Features>)[Features.None, Features.Many])
+                Use(view.Joints is null ? features : features | Features.Many, material, placed: 1);
+                Draw(Speck, copies: 1);
+
+                // It is models that come in numbers, not scenery.
+                if ((features & (Features.Textured | Features.Wet | Features.Water)) == 0)
                 {
-                    Use(features | many, material, placed: 1);
+                    Use(features | Features.Many, material, placed: 1);
                     Draw(Speck, copies: 1);
                 }
             }
         }
 
         gpu.Gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>Frees the shaders, of which a software renderer holds megabytes each.</summary>
+    public void Forget()
+    {
+        shaders.Clear();
+        rehearsed.Clear();
     }
 
     static Features FeaturesOf(MeshView view, Features lighting)

@@ -13,8 +13,10 @@ sealed record QualityLevel(Features Lighting, float Detail, bool Halos = true, b
         new(Features.Gloss | Features.Lamps | Features.Shadows, Detail: 1.4f, Weather: true, SmoothEdges: true),
     ];
 
+    static readonly QualityLevel[] Insets = [Levels[0], Levels[1], Levels[2] with { Weather = false }];
+
     public static QualityLevel Current => Levels[Display.Quality];
 
-    /// <summary>For a camera that draws into a texture.</summary>
-    public static QualityLevel Inset => Levels[Math.Min(Display.Quality, 1)];
+    /// <summary>For a camera that draws into a texture. Short of shadows it shares the main camera's shaders.</summary>
+    public static QualityLevel Inset => Insets[Math.Min(Display.Quality, Insets.Length - 1)];
 }

@@ -8,6 +8,7 @@ sealed class Renderer(Gpu gpu)
     readonly WorldPass world = new(gpu);
     readonly Compositor compositor = new(gpu);
     readonly RenderTarget scene = new(gpu.Gl, hasDepth: true), inset = new(gpu.Gl, hasDepth: true);
+    QualityLevel? lastQuality;
 
     /// <summary>Whether the last frame left a still picture undrawn. They take turns, so that no frame pays for many.</summary>
     public bool OwesStills { get; private set; }
@@ -16,10 +17,17 @@ sealed class Renderer(Gpu gpu)
     /// <param name="rehearses">Whether to get the shaders ready for all that the scene holds, seen or not.</param>
     public void Draw(Destination output, bool rehearses)
     {
+        var quality = QualityLevel.Current;
+        if (lastQuality is not null && lastQuality.Lighting != quality.Lighting)
+        {
+            world.ForgetShaders();
+            rehearses = true;
+        }
+
+        lastQuality = quality;
         FillTextures();
         if (Camera.Main is { } main)
         {
-            var quality = QualityLevel.Current;
             world.Draw(main, quality, scene, Scaled(output.Width), Scaled(output.Height), rehearses);
             compositor.Finish(scene, main.View, quality.Weather && main.Reflections && world.DrewMirrors, PostProcessing.IsOn, output);
         }

@@ -31,6 +31,16 @@ sealed class SurfaceShaders(Gpu gpu)
     public ShaderProgram With(Features features) =>
         programs.TryGetValue(features, out var program) ? program : programs[features] = Compile(features);
 
+    public void Clear()
+    {
+        foreach (var program in programs.Values)
+        {
+            program.Dispose();
+        }
+
+        programs.Clear();
+    }
+
     ShaderProgram Compile(Features features)
     {
         var switches = features.ToString().ToUpperInvariant().Split(", ").Select(name => $"#define {name}\n");

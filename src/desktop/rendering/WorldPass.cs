@@ -83,6 +83,9 @@ sealed class WorldPass
         }
     }
 
+    /// <inheritdoc cref="MeshPass.Forget"/>
+    public void ForgetShaders() => meshes.Forget();
+
     /// <param name="sight">The distance at which the haze hides everything, which at the sides is short of the far plane.</param>
     void Gather(in Viewpoint view, float detail, float sight)
     {

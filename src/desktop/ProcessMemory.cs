@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace Lumo.Desktop;
+
+/// <summary>Keeps the process from holding on to memory that it has finished with.</summary>
+static unsafe class ProcessMemory
+{
+    const int MappingThreshold = -3, LargeBlock = 256 * 1024;
+
+    // Only the GNU C library has these, and only it hoards freed textures and meshes without them.
+    static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+    static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+
+    /// <summary>From now on a large native block goes back to the system as soon as it is freed.</summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (SetOption is not null)
+        {
+            SetOption(MappingThreshold, LargeBlock);
+        }
+    }
+
+    /// <summary>Building a scene leaves tens of megabytes of scraps, and play allocates too little ever to clear them.</summary>
+    public static void ClearScraps()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (Trim is not null)
+        {
+            Trim(0);
+        }
+    }
+
+    static nint Find(string name) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : 0;
+}
