@@ -46,8 +46,9 @@ sealed class CityTour
         World.Get<AIHumanController>().maxHumans *= factor;
         World.Get<CrowdRegulator>().crowdSize *= factor;
 
-        // At speed it is the spawner's one attempt in four frames that limits the crowd.
+        // At speed it is the room on the pavements and the spawner's one attempt in four frames that limit the crowd.
         var spawner = World.Get<CreateHumanAI>();
+        spawner.personalSpace /= factor;
         spawner.Every(4 * Clock.Step / (factor - 1), () =>
         {
             if (spawner.createHumans)

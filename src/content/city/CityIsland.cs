@@ -6,15 +6,21 @@ namespace Lumo.Content.City;
 public static class CityIsland
 {
     const float HazeTop = 9;
-    const int BuildingsPerGang = 160;
+    const int BuildingsPerGang = 160, CollidersPerObject = 32;
 
     static readonly Lazy<Scenery> Shared = new(Compose);
 
     /// <summary>The island to play on: its looks, its weather and its colliders.</summary>
     public static SceneObject Build()
     {
-        var obstacles = new SceneObject("Buildings and props") { Tag = Tags.Ground };
-        Shared.Value.Obstacles.ForEach(obstacle => obstacles.Add(obstacle.CreateCollider()));
+        // In groups, because each collider listens to its object, and thousands of listeners are slow to add and remove.
+        var obstacles = new SceneObject("Buildings and props");
+        foreach (var group in Shared.Value.Obstacles.Chunk(CollidersPerObject))
+        {
+            var holder = obstacles.AddChild(new SceneObject("Obstacles") { Tag = Tags.Ground });
+            Array.ForEach(group, obstacle => holder.Add(obstacle.CreateCollider()));
+        }
+
         var island = Backdrop().With(Terrain.Build(), obstacles, LightPillars.Spares());
         island.Get<Atmosphere>().HazeTop = HazeTop;
         return island;

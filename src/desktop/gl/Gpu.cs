@@ -5,9 +5,9 @@ namespace Lumo.Desktop;
 /// <summary>The OpenGL context, the copies of meshes and textures that it holds, and a count of what it has drawn.</summary>
 sealed class Gpu(GL gl)
 {
-    const int DrawingsBetweenSweeps = 1800;
+    const int DrawingsBetweenSweeps = 1800, TrianglesPerFlush = 8000;
 
-    int drawings;
+    int drawings, unflushed;
 
     public GL Gl => gl;
 
@@ -21,11 +21,22 @@ sealed class Gpu(GL gl)
     public DrawStatistics Drawn { get; private set; }
 
     /// <summary>Every draw call reports itself here.</summary>
-    public void Count(int triangles) => Drawn = new(Drawn.Calls + 1, Drawn.Triangles + triangles);
+    public void Count(int triangles)
+    {
+        Drawn = new(Drawn.Calls + 1, Drawn.Triangles + triangles);
+
+        // A software renderer places triangles on this thread and hoards them until a flush; then other threads fill them in.
+        unflushed += triangles;
+        if (unflushed > TrianglesPerFlush)
+        {
+            unflushed = 0;
+            gl.Flush();
+        }
+    }
 
     public void BeginFrame(bool sweep)
     {
-        Drawn = default;
+        (Drawn, unflushed) = (default, 0);
         if (++drawings % DrawingsBetweenSweeps == 0 || sweep)
         {
             Sweep();

@@ -9,7 +9,7 @@ public sealed class CreateHumanAI : Component
     const int FirstOfEachTemplate = 2;
 
     // In metres.
-    const float SpawnRadius = 50, PersonalSpace = 5, ChestHeight = 0.9f, BodyRadius = 0.4f;
+    const float SpawnRadius = 50, ChestHeight = 0.9f, BodyRadius = 0.4f;
 
     // In m/s.
     const float SlowestWalk = 0.7f, FastestWalk = 1.4f;
@@ -24,6 +24,9 @@ public sealed class CreateHumanAI : Component
 
     /// <summary>Once the scene is under way, nobody appears in plain view nearer to the camera than this.</summary>
     public float noticeDistance;
+
+    /// <summary>Metres that a newcomer keeps from the others.</summary>
+    public float personalSpace = 5;
 
     readonly List<Collider> nearby = [];
     float _humanTimer;
@@ -105,7 +108,7 @@ public sealed class CreateHumanAI : Component
 
     bool IsTaken(Vector3 point)
     {
-        PhysicsWorld.Overlap(point, PersonalSpace, nearby);
+        PhysicsWorld.Overlap(point, personalSpace, nearby);
         return nearby.Exists(static collider => collider.Owner.Tag == Tags.Pedestrian)
             || PhysicsWorld.Touches(point + Vector3.Up * ChestHeight, BodyRadius, triggers: false);
     }
