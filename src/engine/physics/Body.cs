@@ -77,7 +77,7 @@ public sealed partial class Body : Component
 
     public void Stop() => (Velocity, AngularVelocity) = (Vector3.Zero, Vector3.Zero);
 
-    public void AddForce(Vector3 force) => pendingForce += force;
+    public void AddForce(Vector3 force) => pendingForce += WhileTimePasses(force);
 
     public void AddLocalForce(Vector3 force) => AddForce(ToWorldAxes(force));
 
@@ -93,12 +93,15 @@ public sealed partial class Body : Component
     /// <summary>A kick in N·s.</summary>
     public void AddImpulse(Vector3 impulse) => AddForce(impulse / Clock.Step);
 
-    public void AddTorque(Vector3 torque) => pendingTorque += torque;
+    public void AddTorque(Vector3 torque) => pendingTorque += WhileTimePasses(torque);
 
     public void AddLocalTorque(Vector3 torque) => AddTorque(ToWorldAxes(torque));
 
     /// <summary>A torque that acts alike whatever the inertia, in rad/s².</summary>
-    public void AddAngularAcceleration(Vector3 acceleration) => pendingSpin += acceleration;
+    public void AddAngularAcceleration(Vector3 acceleration) => pendingSpin += WhileTimePasses(acceleration);
+
+    /// <summary>Frames go on while the world waits, and their pushes would all land in its next step.</summary>
+    static Vector3 WhileTimePasses(Vector3 push) => Clock.Delta > 0 ? push : Vector3.Zero;
 
     Vector3 ToWorldAxes(Vector3 local) => Vector3.Transform(local, Owner.Rotation);
 

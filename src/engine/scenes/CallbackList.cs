@@ -46,7 +46,7 @@ sealed class CallbackList(Callback callback)
         for (var i = 0; i < count; i++)
         {
             var component = members[i];
-            if (component.IsRunning)
+            if (component.IsRunning && MayCall(component))
             {
                 component.HasStarted |= callback == Callback.Start;
                 component.Call(callback);
@@ -64,6 +64,9 @@ sealed class CallbackList(Callback callback)
 
         members.RemoveRange(kept, count - kept);
     }
+
+    /// <summary>One that was switched off and on again within a round is still listed, and may not have started yet.</summary>
+    bool MayCall(Component component) => callback == Callback.Start || (component.Listed & Callback.Start) == 0;
 
     static bool Overrides(Type type, Callback callback) =>
         type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);

@@ -110,14 +110,31 @@ public sealed class Tween
         var done = loops > 0 && played >= loops - Tolerance;
         var loop = done ? loops - 1 : (int)played;
 
-        // Marked first, so that a setter that throws does not throw in every frame from now on.
-        ended = true;
-        (apply ??= begin())(Progress(loop, done ? 1 : (float)(played - loop)));
+        Apply(Progress(loop, done ? 1 : (float)(played - loop)));
+        if (ended)
+        {
+            return;
+        }
+
         ended = done;
         stepped?.Invoke();
         if (done)
         {
             completed?.Invoke();
+        }
+    }
+
+    void Apply(float progress)
+    {
+        try
+        {
+            (apply ??= begin())(progress);
+        }
+        catch
+        {
+            // Or it would throw in every frame from now on.
+            ended = true;
+            throw;
         }
     }
 

@@ -37,6 +37,8 @@ sealed class InterfaceState
     public void RouteInput()
     {
         pointers.Route();
-        keys.Route();
+
+        // Choosing a key's receiver asks the game's own conditions.
+        Guard.Run(static router => router.Route(), keys);
     }
 }

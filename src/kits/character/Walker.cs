@@ -60,7 +60,9 @@ public sealed class Walker(Vitals vitals, WalkerTuning tuning) : HumanoidMover, 
         vitals.Hurt += _ => healingAt = Clock.Now + tuning.HealingDelay;
         vitals.Died += () => Animator.SetFlag(Gait.Dead, true);
         vitals.Revived += () => Animator.SetFlag(Gait.Dead, false);
-        Run(Recover());
+
+        // Not in a frame callback: it goes on in a vehicle, where this component is disabled.
+        Every(seconds: 0, Recover);
     }
 
     protected override void OnDisabled()
@@ -85,28 +87,23 @@ public sealed class Walker(Vitals vitals, WalkerTuning tuning) : HumanoidMover, 
         winded |= vitals.Stamina <= 0;
     }
 
-    // A routine, because it goes on in a vehicle, where this component is disabled.
-    IEnumerator<Wait> Recover()
+    void Recover()
     {
-        while (true)
+        if (vitals.IsDead)
         {
-            yield return Wait.NextFrame;
-            if (vitals.IsDead)
-            {
-                continue;
-            }
-
-            if (Clock.Now >= restedAt)
-            {
-                vitals.AddStamina(tuning.StaminaPerSecond * Clock.Delta);
-            }
-
-            if (Clock.Now >= healingAt)
-            {
-                vitals.AddHealth(tuning.HealthPerSecond * Clock.Delta);
-            }
-
-            winded &= vitals.Stamina < vitals.MaxStamina * SecondWind;
+            return;
         }
+
+        if (Clock.Now >= restedAt)
+        {
+            vitals.AddStamina(tuning.StaminaPerSecond * Clock.Delta);
+        }
+
+        if (Clock.Now >= healingAt)
+        {
+            vitals.AddHealth(tuning.HealthPerSecond * Clock.Delta);
+        }
+
+        winded &= vitals.Stamina < vitals.MaxStamina * SecondWind;
     }
 }

@@ -114,4 +114,18 @@ public class BodyTests : PhysicsTest
         Seconds(3);
         Near.Equal(new(0.866f, 4.5f, 0), limb.Owner.Position, 0.05f);
     }
+
+    [Fact]
+    public void APushInEveryFrameDoesNotPileUpWhileTheWorldWaits()
+    {
+        var body = Crate(new(0, 5, 0), new Body { FeelsGravity = false });
+        body.Owner.Add(new Probe()).On["Frame"] = () => body.AddAcceleration(Vector3.Forward * 6);
+        var pause = Spawn(new WorldPause());
+        Seconds(10);
+
+        pause.Enabled = false;
+        Seconds(1);
+
+        Assert.Equal(6, body.Velocity.Z, 0.15f);
+    }
 }

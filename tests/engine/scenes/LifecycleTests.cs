@@ -51,7 +51,8 @@ public sealed class LifecycleTests : EngineTest
             Assert.Null(World.Find<Probe>());
         }
 
-        Assert.Equal([1, 1, 2, 4], [.. new[] { "Wake", "Start", "Frame", "Disabled" }.Select(call => probe.Calls.Count(call.Equals))]);
+        string[] counted = ["Wake", "Start", "Frame", "Disabled"];
+        Assert.Equal([1, 1, 2, 4], counted.Select(call => probe.Calls.Count(call.Equals)));
     }
 
     [Fact]
@@ -64,6 +65,18 @@ public sealed class LifecycleTests : EngineTest
         Frames();
 
         Assert.Equal(["Wake"], [.. first.Calls, .. second.Calls]);
+    }
+
+    [Fact]
+    public void AComponentSwitchedOnInTheMidstOfAFrameStartsBeforeItsFirstFrame()
+    {
+        var (early, late) = (Spawn(new Probe()), Spawn(new Probe()));
+        early.On["Step"] = () => late.Enabled = true;
+        late.Enabled = false;
+
+        Frames();
+
+        Assert.Equal(["Start", "Frame", "Late"], late.Calls.Skip(4));
     }
 
     [Fact]

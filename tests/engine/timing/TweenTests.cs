@@ -39,12 +39,12 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void KillingOrDestroyingEndsItWhereItStandsWithoutCompleting()
+    public void StoppingOrDestroyingEndsItWhereItStandsWithoutCompleting()
     {
-        var killed = thing.TweenPosition(Vector3.Right, 1).Eased(Ease.Linear).Then(() => Assert.Fail("completed"));
+        var stopped = thing.TweenPosition(Vector3.Right, 1).Eased(Ease.Linear).Then(() => Assert.Fail("completed"));
         var orphaned = thing.TweenScale(Vector3.Zero, 2).Then(() => Assert.Fail("completed"));
         Seconds(0.5f);
-        killed.Stop();
+        stopped.Stop();
         Seconds(1);
         thing.Destroy();
         Seconds(1);
@@ -53,11 +53,22 @@ public sealed class TweenTests : EngineTest
         Assert.False(orphaned.IsActive);
     }
 
+    [Fact]
+    public void ATweenThatItsOwnSetterStopsStaysStopped()
+    {
+        var (tween, steps) = (default(Tween), 0);
+        tween = thing.Animate(() => 0f, _ => (steps++ == 0 ? tween : null)?.Stop(), to: 1, seconds: 1);
+
+        Frames(5);
+
+        Assert.Equal((1, false), (steps, tween.IsActive));
+    }
+
     [Theory]
     [InlineData(Turning.Shortest, -15)]
     [InlineData(Turning.WholeTurns, 165)]
     [InlineData(Turning.AboutOwnAxes, 180)]
-    public void RotateModesTakeTheirOwnWay(Turning mode, float halfway)
+    public void EachTurningTakesItsOwnWay(Turning mode, float halfway)
     {
         thing.LocalAngles = new Vector3(0, 30, 0);
         thing.TweenLocalAngles(new Vector3(0, 300, 0), 1, mode).Eased(Ease.Linear);

@@ -35,6 +35,17 @@ public class DrawingTests : InterfaceTest
         Assert.Equal(drawn, drawn.Intersect(label.Rect.ScreenArea.Grown(1)));
     }
 
+    [Theory]
+    [InlineData(-0.3f, "0", "0")]
+    [InlineData(-0.004f, "F2", "0.00")]
+    [InlineData(-0.6f, "0", "-1")]
+    public void ANumberThatRoundsToZeroHasNoSign(float value, string format, string shown)
+    {
+        var label = new Label();
+        label.SetNumber(value, format, prefix: "at ", suffix: " m");
+        Assert.Equal($"at {shown} m", label.Text);
+    }
+
     [Fact]
     public void CanvasesDrawByOrderWithTheirGroupsOpacityAndNotWhileDisabled()
     {

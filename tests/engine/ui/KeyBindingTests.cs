@@ -98,6 +98,19 @@ public class KeyBindingTests : InterfaceTest
         Assert.True(NamedInput.WentDown("B"));
     }
 
+    [Fact]
+    public void AShortcutWhoseConditionThrowsDoesNotEndAPlayersGame()
+    {
+        Restart(options => options with { Strict = false });
+        Bound(NewCanvas(order: 0), new Shortcut(Key.W) { When = () => throw new InvalidOperationException("broken") });
+        var probe = Spawn(new Probe());
+
+        Send(InputEvent.Press(Key.W));
+
+        Assert.Contains("Frame", probe.Calls);
+        Assert.Contains("broken", Assert.Single(Machine.Logged(LogLevel.Error)));
+    }
+
     static PointerLog Bound(SceneObject canvas, Shortcut shortcut)
     {
         var element = Square(canvas, 500, 500);

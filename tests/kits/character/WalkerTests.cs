@@ -51,6 +51,18 @@ public sealed class WalkerTests : Yard
     }
 
     [Fact]
+    public void StaminaStillComesBackAfterThePlayerHasBeenSwitchedOff()
+    {
+        Vitals.AddStamina(-50);
+        Player.Active = false;
+        Player.Active = true;
+
+        Pilot.Wait(3);
+
+        Assert.Equal(Vitals.MaxStamina, Vitals.Stamina);
+    }
+
+    [Fact]
     public void AHeldJumpButtonJumpsOnceAndNeverFromMidAir()
     {
         var (jumps, peak) = (0, 0f);

@@ -84,12 +84,17 @@ public sealed class Label : Graphic
         (length, text, laidOutFor) = (value.Length, null, null);
     }
 
-    /// <summary>Shows a number in the invariant culture without allocating, so it may be called every frame.</summary>
+    /// <summary>Shows a number in the invariant culture, never as "-0". It allocates nothing, so it may be called every frame.</summary>
     public void SetNumber(float value, string format = "0", string prefix = "", string suffix = "")
     {
         Span<char> line = stackalloc char[prefix.Length + suffix.Length + 64];
         prefix.CopyTo(line);
         value.TryFormat(line[prefix.Length..], out int digits, format, CultureInfo.InvariantCulture);
+        if (line.Slice(prefix.Length, digits) is ['-', .. var unsigned] && !unsigned.ContainsAnyInRange('1', '9'))
+        {
+            0f.TryFormat(line[prefix.Length..], out digits, format, CultureInfo.InvariantCulture);
+        }
+
         suffix.CopyTo(line[(prefix.Length + digits)..]);
         SetText(line[..(prefix.Length + digits + suffix.Length)]);
     }
