@@ -1,6 +1,6 @@
 namespace Lumo.Engine;
 
-/// <summary>The run's seeded randomness. Art that must look the same in every run uses a <see cref="Random"/> of its own.</summary>
+/// <summary>The run's seeded randomness. Art that is the same in every run uses a <see cref="Random"/> of its own.</summary>
 public static class Chance
 {
     /// <summary>From 0 up to, but not including, 1.</summary>

@@ -17,8 +17,8 @@ public static class CityTraffic
     /// <param name="player">The walking player, whom the cars wait for.</param>
     public static SceneObject Build(SceneObject? player) => new SceneObject("Traffic").With(new TrafficSystem
     {
-        lanes = [.. RoadNetwork.Lanes.Select(Describe)],
-        templates =
+        Lanes = [.. RoadNetwork.Lanes.Select(Describe)],
+        Templates =
         [
             TrafficTemplates.ZevivovorGold,
             TrafficTemplates.MorvanePurpleBlue,
@@ -26,7 +26,7 @@ public static class CityTraffic
             TrafficTemplates.MorvanePurple,
             TrafficTemplates.RobotTaxi,
         ],
-        player = player?.Get<Body>(),
+        Player = player?.Get<Body>(),
     });
 
     static TrafficLane Describe(Lane lane)

@@ -42,9 +42,9 @@ public static class TrafficTemplates
         Lamps(car, design.Headlamp, yaw: 0, Color.Hex(0xFFF0D0), size: 1.1f);
         car.Add(new TrafficCar
         {
-            footprint = design.Footprint,
-            brakeLights = Lamps(car, design.TailLamp, yaw: 180, Color.Hex(0xFF2030), size: 0.9f),
-            hum = car.Add(new SoundSource
+            Footprint = design.Footprint,
+            BrakeLights = Lamps(car, design.TailLamp, yaw: 180, Color.Hex(0xFF2030), size: 0.9f),
+            Hum = car.Add(new SoundSource
             {
                 Clip = Sounds.TrafficHum,
                 Loop = true,

@@ -40,6 +40,6 @@ public sealed class ClipBlend(string parameter, params (float At, PoseClip Clip)
         }
 
         var (low, high) = (clips[index], clips[index + 1]);
-        return (low.Clip, high.Clip, Math.Clamp((value - low.At) / (high.At - low.At), 0, 1));
+        return (low.Clip, high.Clip, Maths.Progress(low.At, high.At, value));
     }
 }

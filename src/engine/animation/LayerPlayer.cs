@@ -1,10 +1,8 @@
 namespace Lumo.Engine.Animation;
 
 /// <summary>One animator's progress through one layer.</summary>
-internal sealed class LayerPlayer(AnimationLayer layer, int joints)
+sealed class LayerPlayer(AnimationLayer layer, int joints)
 {
-    public float Weight = layer.Weight;
-
     readonly Pose pose = new(joints);
 
     // A fade starts from the pose last shown, so that one fade can interrupt another without a jump.
@@ -12,6 +10,8 @@ internal sealed class LayerPlayer(AnimationLayer layer, int joints)
     float fadeLength;
     float fadeLeft;
     float phase;
+
+    public float Weight { get; set; } = layer.Weight;
 
     public string Name => layer.Name;
 
@@ -34,8 +34,7 @@ internal sealed class LayerPlayer(AnimationLayer layer, int joints)
         fadeLeft -= seconds;
         if (fadeLeft > 0)
         {
-            var left = fadeLeft / fadeLength;
-            pose.BlendTowards(fadeStart, left * left * (3 - 2 * left));
+            pose.BlendTowards(fadeStart, Maths.Smooth(fadeLeft / fadeLength));
         }
 
         if (Weight > 0)

@@ -25,15 +25,6 @@ public sealed class SoundClip(string name, float length, Func<short[]> make)
     /// <summary>Blocks until the samples are made: not for use within a frame.</summary>
     public ReadOnlySpan<short> Samples => samples.Value;
 
-    /// <summary>Starts making the samples in the background.</summary>
-    public void Prepare()
-    {
-        if (!IsReady && Interlocked.Exchange(ref ordered, 1) == 0)
-        {
-            ThreadPool.UnsafeQueueUserWorkItem(static clip => _ = clip.Samples, this, preferLocal: false);
-        }
-    }
-
     /// <summary>Makes the clips one after another in the background, so that they take one core between them.</summary>
     public static void PrepareAll(IEnumerable<SoundClip> clips) => Task.Run(() =>
     {
@@ -42,6 +33,15 @@ public sealed class SoundClip(string name, float length, Func<short[]> make)
             _ = clip.Samples;
         }
     });
+
+    /// <summary>Starts making the samples in the background.</summary>
+    public void Prepare()
+    {
+        if (!IsReady && Interlocked.Exchange(ref ordered, 1) == 0)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static clip => _ = clip.Samples, this, preferLocal: false);
+        }
+    }
 
     public override string ToString() => name;
 }

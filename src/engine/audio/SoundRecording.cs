@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Lumo.Engine.Audio;
 
@@ -30,7 +31,7 @@ public sealed class SoundRecording : IDisposable
         const int FormatSize = 16, HeaderSize = 36;
         var dataSize = samples.Count * sizeof(short);
 
-        using var writer = new BinaryWriter(stream, System.Text.Encoding.ASCII, leaveOpen: true);
+        using var writer = new BinaryWriter(stream, Encoding.ASCII, leaveOpen: true);
         writer.Write("RIFF"u8);
         writer.Write(HeaderSize + dataSize);
         writer.Write("WAVEfmt "u8);

@@ -36,8 +36,6 @@ sealed class Voice
     /// <summary>Fades out, then becomes free.</summary>
     public void Release() => released = true;
 
-    public void Free() => (clip, Channel) = (null, null);
-
     /// <summary>Adds the next stretch of this voice to a block of interleaved stereo.</summary>
     public void MixInto(Span<float> block, float listenerVolume, bool waitForSamples)
     {
@@ -56,6 +54,8 @@ sealed class Voice
             Advance(block, clip, channel, listenerVolume);
         }
     }
+
+    void Free() => (clip, Channel) = (null, null);
 
     void Advance(Span<float> block, SoundClip clip, Channel channel, float listenerVolume)
     {

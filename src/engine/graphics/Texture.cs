@@ -42,7 +42,7 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null)
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
 
-    /// <summary>Starts painting in the background. Only for a picture whose painter touches nothing of the running game.</summary>
+    /// <summary>Starts painting in the background. Only for a painter that touches nothing of the running game.</summary>
     public void Prepare() => Task.Run(() => Pixels.Length);
 
     /// <summary>Lets the pixels go. They are painted again if anything asks for them.</summary>

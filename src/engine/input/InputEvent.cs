@@ -51,5 +51,6 @@ public readonly record struct InputEvent
     public static InputEvent Finger(int id, Vector2 position, bool down) =>
         new() { Kind = Kinds.Finger, Id = id, Position = position, IsDown = down };
 
-    public static InputEvent Axis(PadAxis axis, float value) => new() { Kind = Kinds.Axis, Id = (int)axis, Amount = new Vector2(value) };
+    public static InputEvent Axis(PadAxis axis, float value) =>
+        new() { Kind = Kinds.Axis, Id = (int)axis, Amount = new Vector2(value) };
 }

@@ -1,6 +1,6 @@
 namespace Lumo.Engine.Input;
 
-/// <summary>While one runs, keys and sticks don't move the player or a vehicle: put one on a map, a dialogue or a text field.</summary>
+/// <summary>While one runs, keys and sticks don't move the player or a vehicle: put one on a map or a dialogue.</summary>
 public sealed class InputHold : Component
 {
     public static bool IsActive => Runtime.Current.Input.Holds > 0;

@@ -17,6 +17,6 @@ public sealed record AxisBinding
 
     public PadAxis? Stick { get; init; }
 
-    /// <summary>For an axis of movement rather than position, such as the mouse's: unbounded, unsmoothed, and never held back.</summary>
+    /// <summary>For an axis of movement, such as the mouse's: unbounded, unsmoothed, and never held back.</summary>
     public Func<float>? Motion { get; init; }
 }

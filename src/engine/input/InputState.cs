@@ -101,7 +101,7 @@ sealed class InputState(InputMap map)
         (state.Held, state.Changed) = (down, true);
         if (down)
         {
-            Device = key >= Key.PadA ? InputDevice.Gamepad : InputDevice.Keyboard;
+            Device = Input.Keys.DeviceOf(key);
         }
 
         return true;

@@ -1,6 +1,6 @@
 namespace Lumo.Engine.Input;
 
-/// <summary>Anything that is up or down: a key by its place on the keyboard, a mouse button, a gamepad button or a pushed stick.</summary>
+/// <summary>Anything that is up or down: a key by its place on the keyboard, a mouse or gamepad button, a pushed stick.</summary>
 public enum Key
 {
     None,
@@ -17,22 +17,4 @@ public enum Key
     // These follow from the gamepad's axes: down from about half way.
     PadLeftTrigger, PadRightTrigger,
     StickUp, StickDown, StickLeft, StickRight,
-}
-
-/// <summary>Sticks run from -1 to 1 with up positive; triggers from 0 to 1.</summary>
-public enum PadAxis
-{
-    LeftX,
-    LeftY,
-    RightX,
-    RightY,
-    LeftTrigger,
-    RightTrigger,
-}
-
-public enum InputDevice
-{
-    Keyboard,
-    Gamepad,
-    Touch,
 }

@@ -9,6 +9,8 @@ public static class Keys
     /// <summary>What the player last pressed something on. The mouse counts as the keyboard.</summary>
     public static InputDevice Device => Runtime.Current.Input.Device;
 
+    public static InputDevice DeviceOf(Key key) => key >= Key.PadA ? InputDevice.Gamepad : InputDevice.Keyboard;
+
     public static bool IsHeld(Key key) => Of(key).Held;
 
     public static bool WentDown(Key key) => Of(key) is { Held: true, Changed: true };

@@ -1,6 +1,6 @@
 namespace Lumo.Engine.Input;
 
-/// <summary>The mouse in window pixels from the bottom left. Its buttons are <see cref="Key"/>s, and the left one is a finger too.</summary>
+/// <summary>In window pixels from the bottom left. Its buttons are <see cref="Key"/>s; the left is a finger too.</summary>
 public static class Mouse
 {
     public static Vector2 Position => Runtime.Current.Input.MousePosition;

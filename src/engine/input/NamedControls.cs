@@ -7,12 +7,10 @@ sealed class NamedControls(InputMap map)
 
     readonly Dictionary<string, Axis> axes = map.Axes.ToDictionary(entry => entry.Key, entry => new Axis(entry.Value));
     readonly List<string> queuedTaps = [];
-    readonly List<string> taps = [];
-    readonly List<string> endedTaps = [];
 
-    public List<string> Taps => taps;
+    public List<string> Taps { get; } = [];
 
-    public List<string> EndedTaps => endedTaps;
+    public List<string> EndedTaps { get; } = [];
 
     public Key[] KeysOf(string button) => map.Buttons.TryGetValue(button, out var keys) ? keys : [];
 
@@ -22,10 +20,10 @@ sealed class NamedControls(InputMap map)
 
     public void BeginFrame()
     {
-        endedTaps.Clear();
-        endedTaps.AddRange(taps);
-        taps.Clear();
-        taps.AddRange(queuedTaps);
+        EndedTaps.Clear();
+        EndedTaps.AddRange(Taps);
+        Taps.Clear();
+        Taps.AddRange(queuedTaps);
         queuedTaps.Clear();
         foreach (var axis in axes.Values)
         {
@@ -43,8 +41,9 @@ sealed class NamedControls(InputMap map)
 
         public float Smoothed => binding.Motion?.Invoke() ?? smoothed;
 
-        float Position => Math.Clamp(
-            Fed + AnyHeld(binding.Positive) - AnyHeld(binding.Negative) + (binding.Stick is { } stick ? Gamepad.Axis(stick) : 0), -1, 1);
+        float Position => Math.Clamp(Fed + AnyHeld(binding.Positive) - AnyHeld(binding.Negative) + Tilt, -1, 1);
+
+        float Tilt => binding.Stick is { } stick ? Gamepad.Axis(stick) : 0;
 
         public void Smooth() => smoothed = Maths.Approach(smoothed, Raw, SmoothingPerSecond * Clock.Step);
 

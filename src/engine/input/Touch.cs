@@ -11,7 +11,8 @@ public enum TouchStage
 /// <summary>A finger, or the mouse with its left button down, in window pixels from the bottom left.</summary>
 /// <param name="Movement">Since the last frame.</param>
 /// <param name="Seconds">The real time that the movement took: since the touch last changed.</param>
-public readonly record struct Touch(int Id, TouchStage Stage, Vector2 Position, Vector2 Movement = default, float Seconds = Clock.Step)
+public readonly record struct Touch(
+    int Id, TouchStage Stage, Vector2 Position, Vector2 Movement = default, float Seconds = Clock.Step)
 {
     public const int MouseId = -1;
 

@@ -14,7 +14,8 @@ public static class Maths
     /// <summary>How far the value lies between the two ends, held to 0..1; 0 when the ends are equal.</summary>
     public static float Progress(float from, float to, float value) => from == to ? 0 : Saturate((value - from) / (to - from));
 
-    public static float Approach(float value, float target, float maxStep) => value + Math.Clamp(target - value, -maxStep, maxStep);
+    public static float Approach(float value, float target, float maxStep) =>
+        value + Math.Clamp(target - value, -maxStep, maxStep);
 
     /// <summary>The share of a gap that closes in <paramref name="seconds"/> at a <paramref name="rate"/> per second.</summary>
     public static float Decay(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);

@@ -13,7 +13,8 @@ public static class Rotations
 
     public static Quaternion Yaw(float degrees) => About(Vector3.UnitY, degrees);
 
-    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, degrees * Maths.ToRadians);
+    public static Quaternion About(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis, degrees * Maths.ToRadians);
 
     /// <summary>Faces along the direction without rolling.</summary>
     public static Quaternion Facing(Vector3 direction) =>

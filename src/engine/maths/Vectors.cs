@@ -32,7 +32,10 @@ public static class Vectors
     public static Vector3 Limited(this Vector3 vector, float maxLength) =>
         vector.LengthSquared() > maxLength * maxLength ? vector.Unit() * maxLength : vector;
 
-    public static Vector3 Approach(this Vector3 point, Vector3 target, float maxStep) => point + (target - point).Limited(maxStep);
+    public static Vector2 Limited(this Vector2 vector, float maxLength) => vector.AsVector3().Limited(maxLength).AsVector2();
+
+    public static Vector3 Approach(this Vector3 point, Vector3 target, float maxStep) =>
+        point + (target - point).Limited(maxStep);
 
     /// <summary>The yaw, in degrees, that faces along this direction.</summary>
     public static float Heading(this Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Maths.ToDegrees;

@@ -90,9 +90,6 @@ public sealed partial class Body : Component
     /// <summary>A force that acts alike whatever the mass, in m/s².</summary>
     public void AddAcceleration(Vector3 acceleration) => AddForce(acceleration * Mass);
 
-    /// <summary>A kick in N·s.</summary>
-    public void AddImpulse(Vector3 impulse) => AddForce(impulse / Clock.Step);
-
     public void AddTorque(Vector3 torque) => pendingTorque += WhileTimePasses(torque);
 
     public void AddLocalTorque(Vector3 torque) => AddTorque(ToWorldAxes(torque));
@@ -103,7 +100,7 @@ public sealed partial class Body : Component
     /// <summary>Frames go on while the world waits, and their pushes would all land in its next step.</summary>
     static Vector3 WhileTimePasses(Vector3 push) => Clock.Delta > 0 ? push : Vector3.Zero;
 
-    Vector3 ToWorldAxes(Vector3 local) => Vector3.Transform(local, Owner.Rotation);
+    Vector3 ToWorldAxes(Vector3 local) => Owner.Rotation.Apply(local);
 
     void Change<T>(ref T setting, T value)
     {

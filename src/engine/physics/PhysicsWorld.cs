@@ -10,9 +10,6 @@ public static class PhysicsWorld
 
     internal static Solver Solver => Runtime.Current.Physics;
 
-    /// <summary>Colliders on these two layers meet neither as solids nor as triggers from now on.</summary>
-    public static void Ignore(int layer, int otherLayer) => Solver.Ignore(layer, otherLayer);
-
     /// <summary>Finds the nearest collider along a ray, ignoring any that it starts inside.</summary>
     public static bool Ray(
         Vector3 origin, Vector3 direction, float distance, out RayHit hit,

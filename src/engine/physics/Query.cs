@@ -5,7 +5,7 @@ namespace Lumo.Engine.Physics;
 
 /// <summary>A search of the world, and the colliders that count for it.</summary>
 /// <param name="Loose">Whether the colliders of bodies that the solver moves count.</param>
-internal readonly record struct Query(LayerSet Layers, bool Triggers, Body? Ignored, bool Loose = true)
+readonly record struct Query(LayerSet Layers, bool Triggers, Body? Ignored, bool Loose = true)
 {
     // The tree's filters carry no state, and a closure for each ray would allocate.
     static readonly DynamicTree.RayCastFilterPre RayCounts = proxy => running.Counts(proxy);

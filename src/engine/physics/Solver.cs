@@ -5,13 +5,12 @@ using Jitter2.Dynamics;
 namespace Lumo.Engine.Physics;
 
 /// <summary>Keeps the solver's world in line with the scene, and steps it.</summary>
-internal sealed class Solver : IBroadPhaseFilter, IDisposable
+sealed class Solver : IBroadPhaseFilter, IDisposable
 {
     readonly List<Body> bodies = [];
     readonly Queue<Body> staleBodies = [];
     readonly Queue<Collider> staleColliders = [];
     readonly Dictionary<ulong, Collider> collidersByShape = [];
-    readonly uint[] ignoredLayers = new uint[32];
     readonly ContactWatch contacts = new();
     readonly TriggerWatch triggers = new();
 
@@ -114,22 +113,14 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         arbiter.Handle.Data.Friction = MathF.Min(first.Friction, second.Friction);
     }
 
-    public void Ignore(int layer, int otherLayer)
-    {
-        ignoredLayers[layer] |= 1u << otherLayer;
-        ignoredLayers[otherLayer] |= 1u << layer;
-    }
+    public void Dispose() => World.Dispose();
 
-    public LayerSet LayersMetBy(SceneObject holder) => new(~ignoredLayers[holder.Layer]);
-
+    /// <summary>Joined bodies don't collide.</summary>
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (((ColliderShape)proxyA).Collider, ((ColliderShape)proxyB).Collider);
-        var areJoined = a.Carrier is { } one && b.Carrier is { } other && (one.JoinedTo == other || other.JoinedTo == one);
-        return !areJoined && LayersMetBy(a.Owner).Contains(b.Owner.Layer);
+        return !(a.Carrier is { } one && b.Carrier is { } other && (one.JoinedTo == other || other.JoinedTo == one));
     }
-
-    public void Dispose() => World.Dispose();
 
     static bool CanEverCollide(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {

@@ -3,16 +3,6 @@ using System.Reflection;
 
 namespace Lumo.Engine.Scenes;
 
-[Flags]
-enum Callback
-{
-    None = 0,
-    Start = 1,
-    PhysicsStep = 2,
-    Frame = 4,
-    LateFrame = 8,
-}
-
 /// <summary>The running components that take one callback, in their order of calling.</summary>
 sealed class CallbackList(Callback callback)
 {

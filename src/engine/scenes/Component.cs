@@ -48,41 +48,25 @@ public abstract class Component : Entity
 
     public override string ToString() => $"{Owner?.Name} ({GetType().Name})";
 
-    /// <summary>Once, when the object is first live, even if disabled. All that arrives together wakes before any is enabled.</summary>
-    protected virtual void OnWake()
-    {
-    }
+    /// <summary>Once, when the object is first live, even if disabled. All of a family wake before any is enabled.</summary>
+    protected virtual void OnWake() { }
 
-    protected virtual void OnEnabled()
-    {
-    }
+    protected virtual void OnEnabled() { }
 
     /// <summary>Once, before the first frame or physics step.</summary>
-    protected virtual void OnStart()
-    {
-    }
+    protected virtual void OnStart() { }
 
-    protected virtual void OnPhysicsStep()
-    {
-    }
+    protected virtual void OnPhysicsStep() { }
 
-    protected virtual void OnFrame()
-    {
-    }
+    protected virtual void OnFrame() { }
 
     /// <summary>After every frame callback, routine, tween and animation.</summary>
-    protected virtual void OnLateFrame()
-    {
-    }
+    protected virtual void OnLateFrame() { }
 
-    protected virtual void OnDisabled()
-    {
-    }
+    protected virtual void OnDisabled() { }
 
     /// <summary>Only for a component that woke.</summary>
-    protected virtual void OnDestroyed()
-    {
-    }
+    protected virtual void OnDestroyed() { }
 
     internal void Wake()
     {

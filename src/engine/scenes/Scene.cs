@@ -34,7 +34,7 @@ public sealed class Scene(string name)
     /// <summary>Every component of the type that has been added so far, awake or not. It allocates.</summary>
     public IEnumerable<T> AllBelow<T>() => Roots.SelectMany(root => root.AllBelow<T>());
 
-    /// <summary>Queues more of the building. A background load takes one step a frame, which is what its progress counts.</summary>
+    /// <summary>Queues more of the building. A background load takes one step a frame, which its progress counts.</summary>
     public void InSteps(params ReadOnlySpan<Action> more)
     {
         foreach (var step in more)

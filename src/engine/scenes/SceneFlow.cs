@@ -17,7 +17,7 @@ public static class SceneFlow
     public static void Load(int buildIndex) =>
         Load(Runtime.Current.Options.Scenes.Scenes.ElementAtOrDefault(buildIndex)?.Name ?? $"number {buildIndex}");
 
-    /// <summary>Builds the scene over the next frames and holds it back until its activation is allowed; null if unknown.</summary>
+    /// <summary>Builds the scene over the next frames and holds it back until it may open; null if unknown.</summary>
     public static SceneLoad? Prepare(string name) => Director.Request(name, additive: false, inBackground: true);
 
     /// <summary>Starts over at the first scene as a new process would: nothing kept alive, no static state.</summary>

@@ -46,14 +46,6 @@ public sealed partial class SceneObject
         return this;
     }
 
-    /// <summary>Describes a child in place and returns this object.</summary>
-    public SceneObject Child(string name, Action<SceneObject> build)
-    {
-        var child = new SceneObject(name);
-        build(child);
-        return With(child);
-    }
-
     /// <summary>Moves under another parent, or to the top of its scene for none, staying where it is in the world.</summary>
     public void AttachTo(SceneObject? parent)
     {

@@ -89,9 +89,10 @@ public sealed partial class SceneObject
             if (stale)
             {
                 stale = false;
+                var version = world.Version + 1;
                 world = Parent is { } parent
-                    ? new(parent.ToWorld(localPosition), parent.Rotation * localRotation, parent.Scale * localScale, world.Version + 1)
-                    : new(localPosition, localRotation, localScale, world.Version + 1);
+                    ? new(parent.ToWorld(localPosition), parent.Rotation * localRotation, parent.Scale * localScale, version)
+                    : new(localPosition, localRotation, localScale, version);
             }
 
             return ref world;

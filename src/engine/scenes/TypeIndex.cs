@@ -50,7 +50,8 @@ sealed class TypeIndex
         return new Shelf<T>([.. components.Where(found => found is T).OrderBy(found => found.Serial).Cast<T>()]);
     }
 
-    IShelf[] ShelvesFor(Type type) => shelvesOfClass.TryGetValue(type, out var known) ? known : shelvesOfClass[type] = Match(type);
+    IShelf[] ShelvesFor(Type type) =>
+        shelvesOfClass.TryGetValue(type, out var known) ? known : shelvesOfClass[type] = Match(type);
 
     IShelf[] Match(Type type) => [.. shelves.Where(entry => entry.Key.IsAssignableFrom(type)).Select(entry => entry.Value)];
 

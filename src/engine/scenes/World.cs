@@ -24,9 +24,6 @@ public static class World
     /// <summary>The first live object of that name. It walks every scene, so keep the answer.</summary>
     public static SceneObject? Named(string name) => LiveObjects().FirstOrDefault(candidate => candidate.Name == name);
 
-    /// <summary>The first live object with that tag. It walks every scene, so keep the answer.</summary>
-    public static SceneObject? Tagged(string tag) => LiveObjects().FirstOrDefault(candidate => candidate.Tag == tag);
-
     internal static IEnumerable<SceneObject> LiveObjects()
     {
         var waiting = new Stack<SceneObject>(Runtime.Current.Director.Roots.Reverse());

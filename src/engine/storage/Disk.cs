@@ -15,6 +15,16 @@ public static class Disk
         File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>Before appending: a file grown too long becomes the one older file. Makes its folder if need be.</summary>
+    public static void Rotate(string path, int maxBytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (new FileInfo(path) is { Exists: true } file && file.Length > maxBytes)
+        {
+            File.Move(path, Path.ChangeExtension(path, ".old" + file.Extension), overwrite: true);
+        }
+    }
+
     /// <summary>For work whose failure needs no report; false when the disk refused it.</summary>
     internal static bool Try<T>(Action<T> work, T argument)
     {

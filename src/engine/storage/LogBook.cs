@@ -24,7 +24,7 @@ sealed class LogBook(RuntimeOptions options) : IDisposable
             if (!closed && message != lastMessage)
             {
                 lastMessage = message;
-                closed = !Disk.Try(static line => line.Book.Append(line.Level, line.Text), (Book: this, Level: level, Text: message));
+                closed = !Disk.Try(static line => line.book.Append(line.level, line.message), (book: this, level, message));
             }
         }
     }
@@ -57,12 +57,7 @@ sealed class LogBook(RuntimeOptions options) : IDisposable
     StreamWriter OpenFile()
     {
         file?.Dispose();
-        Directory.CreateDirectory(options.DataFolder);
-        if (new FileInfo(path) is { Exists: true, Length: > MaxBytes })
-        {
-            File.Move(path, Path.ChangeExtension(path, ".old.txt"), overwrite: true);
-        }
-
+        Disk.Rotate(path, MaxBytes);
         var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
         size = stream.Length;
         return new StreamWriter(stream);

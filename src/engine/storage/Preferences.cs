@@ -1,6 +1,6 @@
 namespace Lumo.Engine.Storage;
 
-/// <summary>Integers, floats and texts by key, in one file. Changes show at once and reach the disk by the end of the frame.</summary>
+/// <summary>Integers, floats and texts by key, in one file. Changes show at once and reach the disk by the frame's end.</summary>
 public static class Preferences
 {
     static ValueTable Table => Runtime.Current.Stores.Preferences;

@@ -9,6 +9,7 @@ sealed class Stores
     const char PreferenceMark = 'p';
     const char SaveMark = 's';
     const int ReadableNameLength = 48;
+    const ulong HashBasis = 14695981039346656037, HashPrime = 1099511628211;
     const int RetryFrames = 10 * Clock.FramesPerSecond;
 
     readonly string folder;
@@ -114,7 +115,7 @@ sealed class Stores
     {
         // Letters to recognise the file by, and a hash (FNV-1a) to tell apart the keys that look alike in them.
         var letters = string.Concat(key.Where(char.IsAsciiLetterOrDigit).Take(ReadableNameLength));
-        var hash = key.Aggregate(14695981039346656037, (sum, letter) => (sum ^ letter) * 1099511628211);
+        var hash = key.Aggregate(HashBasis, (sum, letter) => (sum ^ letter) * HashPrime);
         var path = Path.Combine(SavesFolder, $"{letters}_{hash:x16}.json");
         if (Saves.Values.TryGetValue(key, out var value))
         {

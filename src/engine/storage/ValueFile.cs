@@ -66,7 +66,8 @@ static class ValueFile
         ["int", var text] => int.Parse(text, Invariant),
         ["float", var text] => Number(text),
         ["bool", var text] => bool.Parse(text),
-        ["color", var text] when text.Split(' ') is [var r, var g, var b, var a] => new Color(Number(r), Number(g), Number(b), Number(a)),
+        ["color", var text] when text.Split(' ') is [var r, var g, var b, var a] =>
+            new Color(Number(r), Number(g), Number(b), Number(a)),
         ["text", var text] => text,
         _ => throw new FormatException("A value is of no known type."),
     };

@@ -26,22 +26,24 @@ public sealed class Routine
     /// <summary>Drops the remaining steps; a <c>finally</c> among them does not run.</summary>
     public void Stop() => steps = null;
 
-    internal void Begin() => Guard.Run(static routine => routine.Step(waited: true), this);
+    internal void Begin() => Guard.Run(static routine => routine.Advance(checksWait: false), this);
 
     internal void ResumeIfDue(bool endOfFrame)
     {
         if (IsRunning && steps!.Current.IsEndOfFrame == endOfFrame)
         {
-            Guard.Run(static call => call.Routine.Step(call.Waited), (Routine: this, Waited: endOfFrame));
+            Guard.Run(static routine => routine.Advance(checksWait: !routine.steps!.Current.IsEndOfFrame), this);
         }
     }
 
-    void Step(bool waited)
+    /// <summary>A step or a condition that throws ends the routine.</summary>
+    void Advance(bool checksWait)
     {
         var goesOn = false;
         try
         {
-            goesOn = steps is { } current && (!(waited || current.Current.IsOver) || current.MoveNext());
+            var stillWaits = checksWait && !steps!.Current.IsOver;
+            goesOn = stillWaits || (steps?.MoveNext() ?? false);
         }
         finally
         {

@@ -1,6 +1,6 @@
 namespace Lumo.Engine.Timing;
 
-/// <summary>What a routine yields, or a task awaits, to go on later. All but <see cref="EndOfFrame"/> last into the next frame.</summary>
+/// <summary>What a routine yields or a task awaits. All but <see cref="EndOfFrame"/> last into the next frame.</summary>
 public readonly struct Wait
 {
     // Sums of sixtieths fall a hair short of round numbers.
@@ -15,10 +15,8 @@ public readonly struct Wait
 
     internal bool IsEndOfFrame { get; private init; }
 
-    internal CancellationToken Cancellation { get; private init; }
-
-    internal bool IsOver => Cancellation.IsCancellationRequested
-        || (Clock.Frame > Since && Clock.State.Now >= GameTime && Clock.State.RealNow >= RealTime && (Condition?.Invoke() ?? true));
+    internal bool IsOver =>
+        Clock.Frame > Since && Clock.State.Now >= GameTime && Clock.State.RealNow >= RealTime && (Condition?.Invoke() ?? true);
 
     long Since { get; }
 
@@ -36,13 +34,8 @@ public readonly struct Wait
     /// <summary>The condition is tested once a frame.</summary>
     public static Wait Until(Func<bool> condition) => new(condition);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Until the task has ended, well or not. This is how work on another thread gets back to the main one.</summary>
     public static Wait For(Task task) => Until(() => task.IsCompleted);
-
-    /// <summary>When awaited, throws <see cref="OperationCanceledException"/> in the frame after the token is cancelled.</summary>
-    public Wait Unless(CancellationToken cancelled) => this with { Cancellation = cancelled };
 
     public WaitAwaiter GetAwaiter() => new(this);
 }

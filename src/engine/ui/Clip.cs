@@ -4,5 +4,5 @@ namespace Lumo.Engine.Ui;
 public sealed class Clip : Component
 {
     /// <summary>Rounds the corners; half the size or more makes a square clip a circle.</summary>
-    public float Radius;
+    public float Radius { get; set; }
 }

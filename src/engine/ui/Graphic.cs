@@ -3,9 +3,9 @@ namespace Lumo.Engine.Ui;
 /// <summary>Something drawn in its element's rectangle.</summary>
 public abstract class Graphic : Component
 {
-    public Color Color = Color.White;
-
     Tween? crossFade;
+
+    public Color Color { get; set; } = Color.White;
 
     public float Alpha
     {

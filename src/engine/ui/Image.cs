@@ -6,44 +6,52 @@ public sealed class Image : Graphic
     /// <summary>A radius that makes a square a disc and an oblong a pill.</summary>
     public const float Round = 10000;
 
-    public Sprite? Sprite;
+    public Sprite? Sprite { get; set; }
 
     /// <summary>The part of a texture that shows, with (0, 0) at its lower left.</summary>
-    public Area Uv = Area.Unit;
+    public Area Uv { get; set; } = Area.Unit;
 
     /// <summary>Crops a texture about its middle to the rectangle's shape, instead of stretching it.</summary>
-    public bool Covers;
+    public bool Covers { get; set; }
 
-    public float Radius;
+    public float Radius { get; set; }
 
     /// <summary>Makes a gradient, from the colour at the bottom (or the left) to this one at the top (or the right).</summary>
-    public Color? GradientTo;
-    public bool GradientAcross;
+    public Color? GradientTo { get; set; }
 
-    public float Border;
-    public Color BorderColor = Color.White;
+    public bool GradientAcross { get; set; }
+
+    public float Border { get; set; }
+
+    public Color BorderColor { get; set; } = Color.White;
 
     /// <summary>How far a soft shadow, or in a light colour a glow, spreads around the box.</summary>
-    public float Shadow;
-    public Color ShadowColor = new(0, 0, 0, 0.4f);
-    public Vector2 ShadowOffset;
+    public float Shadow { get; set; }
+
+    public Color ShadowColor { get; set; } = new(0, 0, 0, 0.4f);
+
+    public Vector2 ShadowOffset { get; set; }
 
     /// <summary>The share that shows, 0 to 1: from the left, from the bottom, or around the middle.</summary>
-    public float ShownShare = 1;
-    public FillKind FillKind;
+    public float ShownShare { get; set; } = 1;
 
-    /// <summary>Where a radial fill starts and how far it runs when full, in degrees clockwise from the top.</summary>
-    public float FillStart, FillSweep = 360;
+    public FillKind FillKind { get; set; }
+
+    /// <summary>Where a radial fill starts, in degrees clockwise from the top.</summary>
+    public float FillStart { get; set; }
+
+    /// <summary>The degrees that a radial fill covers when full; negative runs anticlockwise.</summary>
+    public float FillSweep { get; set; } = 360;
 
     /// <summary>Whether it keeps the pointer from what lies behind, as a panel should. Controls always do.</summary>
-    public bool BlocksPointer;
+    public bool BlocksPointer { get; set; }
 
     /// <summary>Laid over the colour, as far as its alpha goes, by the control whose face this is.</summary>
-    internal Color Highlight;
+    internal Color Highlight { get; set; }
 
     internal override void Draw(Painter painter, Area area)
     {
-        painter.Limit(new Fill(FillKind, Math.Clamp(ShownShare, 0, 1), FillStart, FillSweep));
+        painter.Limit(new Fill(FillKind, Maths.Saturate(ShownShare), FillStart, FillSweep));
         if (Shadow > 0)
         {
             painter.Use(ShadowColor);

@@ -6,15 +6,19 @@ namespace Lumo.Engine.Ui;
 /// </summary>
 public sealed class Lineup : Component
 {
-    public bool Downwards;
-    public float Gap, Padding;
-    public Vector2 Align = Anchor.Centre;
+    public bool Downwards { get; set; }
+
+    public float Gap { get; set; }
+
+    public float Padding { get; set; }
+
+    public Vector2 Align { get; set; } = Anchor.Centre;
 
     /// <summary>The children divide the length equally.</summary>
-    public bool Shares;
+    public bool Shares { get; set; }
 
     /// <summary>The element's own length follows its children's.</summary>
-    public bool Hugs;
+    public bool Hugs { get; set; }
 
     int Along => Downwards ? 1 : 0;
     int Across => 1 - Along;

@@ -3,5 +3,5 @@ namespace Lumo.Engine.Ui;
 /// <summary>Fades an element together with everything below it. At 0 they take neither the pointer nor keys.</summary>
 public sealed class Opacity : Component
 {
-    public float Alpha = 1;
+    public float Alpha { get; set; } = 1;
 }

@@ -6,6 +6,7 @@ namespace Lumo.Engine.Ui;
 /// </summary>
 public sealed class UiRect : Component
 {
+    // Fields, so that one coordinate can be set on its own.
     public Vector2 LowAnchor = Anchor.Centre, HighAnchor = Anchor.Centre, Pivot = Anchor.Centre;
 
     /// <summary>What the rectangle measures beyond the span of its anchors; when they meet, simply its size.</summary>
@@ -51,12 +52,6 @@ public sealed class UiRect : Component
         return parent.ToLocal(screenPoint) - AnchorIn(parent.Area);
     }
 
-    public void SetOffsets(Vector2 min, Vector2 max)
-    {
-        Size = max - min;
-        Position = min + Size * Pivot;
-    }
-
     internal Area AreaIn(Area parent)
     {
         var size = parent.Size * (HighAnchor - LowAnchor) + Size;
@@ -66,10 +61,16 @@ public sealed class UiRect : Component
     /// <summary>A turn out of the screen's plane shows as a foreshortening.</summary>
     internal Matrix3x2 ToParent(Area parent)
     {
-        var right = Vector3.Transform(Vector3.UnitX * Owner.LocalScale.X, Owner.LocalRotation);
-        var up = Vector3.Transform(Vector3.UnitY * Owner.LocalScale.Y, Owner.LocalRotation);
+        var right = Owner.LocalRotation.Apply(Vector3.Right * Owner.LocalScale.X);
+        var up = Owner.LocalRotation.Apply(Vector3.Up * Owner.LocalScale.Y);
         var origin = AnchorIn(parent) + Position;
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, origin.X, origin.Y);
+    }
+
+    void SetOffsets(Vector2 min, Vector2 max)
+    {
+        Size = max - min;
+        Position = min + Size * Pivot;
     }
 
     Vector2 AnchorIn(Area parent) => parent.At(LowAnchor + (HighAnchor - LowAnchor) * Pivot);

@@ -17,7 +17,4 @@ public static class UiTweens
 
     public static Tween TweenAlpha(this Opacity group, float to, float seconds) =>
         group.Animate(() => group.Alpha, value => group.Alpha = value, to, seconds);
-
-    public static Tween TweenFill(this Image image, float to, float seconds) =>
-        image.Animate(() => image.ShownShare, value => image.ShownShare = value, to, seconds);
 }

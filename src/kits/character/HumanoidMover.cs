@@ -10,6 +10,7 @@ public class HumanoidMover : Component
     const float TouchdownReach = 0.08f;
     const float ShownSpeedRate = 14;
     const float SmallestTurn = 0.2f;
+    const float Still = 0.01f;
 
     // A jump still works this long after the edge, and when asked for this long before the landing.
     const float JumpGrace = 0.12f;
@@ -96,7 +97,7 @@ public class HumanoidMover : Component
         FeelForGround(climb);
 
         // Wedged between two slopes there is no ground below, and no falling either.
-        var wedged = footing is null && airSeconds > JumpGrace && MathF.Abs(climb) < 0.01f && fallSpeed is >= 0 and < 0.01f;
+        var wedged = footing is null && airSeconds > JumpGrace && MathF.Abs(climb) < Still && fallSpeed is >= 0 and < Still;
         if (footing is { } ground)
         {
             var gap = ground.Height - Owner.Position.Y;

@@ -16,14 +16,12 @@ public sealed class TouchStick : Component, IPointerListener, IDragListener
 
     public void OnPressEnded(Pointer pointer) => Feed(Vector2.Zero);
 
-    public void OnDragged(Pointer pointer) => Feed(Limited(Owner.Rect.ToLocal(pointer.Position) / Reach));
+    public void OnDragged(Pointer pointer) => Feed((Owner.Rect.ToLocal(pointer.Position) / Reach).Limited(1));
 
     protected override void OnDisabled() => Feed(Vector2.Zero);
 
     protected override void OnFrame() =>
-        Knob.Position = Limited(new Vector2(NamedInput.Axis(Axes[0].Across), NamedInput.Axis(Axes[0].Up))) * Reach;
-
-    static Vector2 Limited(Vector2 tilt) => tilt.Length() > 1 ? tilt.Unit() : tilt;
+        Knob.Position = new Vector2(NamedInput.Axis(Axes[0].Across), NamedInput.Axis(Axes[0].Up)).Limited(1) * Reach;
 
     // Each axis has a dead zone of its own, for the rules that read only its sign.
     void Feed(Vector2 tilt)

@@ -52,6 +52,3 @@ public sealed class DialogueGraph
         return true;
     }
 }
-
-public sealed class DialogueException(string file, int? node, string reason)
-    : Exception(node is null ? $"Dialogue {file}: {reason}." : $"Dialogue {file}, node {node}: {reason}.");

@@ -43,23 +43,13 @@ public static class Analytics
 
         try
         {
-            Append(line.ToJsonString());
+            Disk.Rotate(FilePath, MaxBytes);
+            File.AppendAllText(FilePath, line.ToJsonString() + "\n");
         }
         catch (Exception fault) when (Disk.IsFault(fault))
         {
             recording = false;
             Log.Warning($"Analytics are off for this run. {fault.Message}");
         }
-    }
-
-    static void Append(string line)
-    {
-        Directory.CreateDirectory(App.DataFolder);
-        if (new FileInfo(FilePath) is { Exists: true, Length: > MaxBytes })
-        {
-            File.Move(FilePath, Path.ChangeExtension(FilePath, ".old.jsonl"), overwrite: true);
-        }
-
-        File.AppendAllText(FilePath, line + "\n");
     }
 }

@@ -7,5 +7,9 @@ public sealed class ReviewPrompt(string page, SceneObject panel)
     public bool IsOpen => panel.Active;
 
     /// <summary>False when there is no page to offer.</summary>
-    public bool TryOpen() => panel.Active = page != "";
+    public bool TryOpen()
+    {
+        panel.Active = page != "";
+        return IsOpen;
+    }
 }

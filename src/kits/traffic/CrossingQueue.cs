@@ -4,7 +4,7 @@ namespace Lumo.Kits.Traffic;
 /// The cars at one crossing, in order of arrival. Each waits only for earlier ones that have yet to cut its way,
 /// so the first can always go and no ring of cars waits for itself.
 /// </summary>
-internal sealed class CrossingQueue
+sealed class CrossingQueue
 {
     readonly List<(Route Route, Track Way)> arrivals = new(8);
 

@@ -1,7 +1,7 @@
 namespace Lumo.Kits.Traffic;
 
 /// <summary>Watches the road ahead of one car, and finds a way round whatever stays standing in it.</summary>
-internal sealed class Lookout(Body body, Route route, Vector2 footprint)
+sealed class Lookout(Body body, Route route, Vector2 footprint)
 {
     /// <summary>In metres: the car's width is swept along the route at this height, which clears the kerbs.</summary>
     const float EyeHeight = 1.25f;

@@ -1,7 +1,7 @@
 namespace Lumo.Kits.Traffic;
 
 /// <summary>Where one car is on the tracks, where it goes next, and its place in the queue for the crossing.</summary>
-internal sealed class Route
+sealed class Route
 {
     /// <summary>In metres of the lane beyond a crossing that must hold no standing car before another drives in.</summary>
     const float ExitRoom = 9;

@@ -1,7 +1,7 @@
 namespace Lumo.Kits.Traffic;
 
 /// <summary>A line that cars follow: a lane between two crossings, or one way through a crossing.</summary>
-internal sealed class Track
+sealed class Track
 {
     readonly Vector3[] points;
     readonly float[] distances;

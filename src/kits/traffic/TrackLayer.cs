@@ -1,7 +1,7 @@
 namespace Lumo.Kits.Traffic;
 
 /// <summary>Joins lanes by curves through their crossings, and works out which of those get in each other's way.</summary>
-internal static class TrackLayer
+static class TrackLayer
 {
     /// <summary>In degrees: less is straight on.</summary>
     const float LeastTurn = 45;
@@ -11,6 +11,9 @@ internal static class TrackLayer
 
     /// <summary>In metres between centre lines: a car's width and the swing of its tail, but less than a lane.</summary>
     const float PassingGap = 3.3f;
+
+    /// <summary>Of the distance between its ends: how far a curve is drawn on along each lane. Close to a circle.</summary>
+    const float HandleShare = 0.43f;
 
     const int CurveSteps = 14;
 
@@ -71,7 +74,7 @@ internal static class TrackLayer
     static Vector3[] Curve(TrafficLane from, TrafficLane to)
     {
         var (start, end) = (from.Points[^1], to.Points[0]);
-        var reach = Vector3.Distance(start, end) * 0.43f;
+        var reach = Vector3.Distance(start, end) * HandleShare;
         var (early, late) = (start + from.ExitDirection * reach, end - to.EntryDirection * reach);
         var curve = new Vector3[CurveSteps + 1];
         for (var i = 0; i <= CurveSteps; i++)

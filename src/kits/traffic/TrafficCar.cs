@@ -29,15 +29,23 @@ public sealed class TrafficCar : Component, IContactListener
     /// <summary>In metres round the car: it waits for a player so near, who may want to get in or to talk.</summary>
     const float Courtesy = 1.3f;
 
+    /// <summary>The share of the speed of the car ahead that it counts on.</summary>
+    const float Trust = 0.8f;
+
+    /// <summary>The cosine of the widest angle at which a car ahead still stands in the same queue.</summary>
+    const float SameWay = 0.8f;
+
+    /// <summary>In degrees off its lane: it keeps its full pace up to the first, and stands from the second.</summary>
+    const float EasyTurn = 50, HaltingTurn = 80;
+
+    /// <summary>In rad/s.</summary>
+    const float FastestSpin = 1.5f;
+
+    const float IdlePitch = 0.8f, PitchPerSpeed = 0.04f;
+    const float TailLight = 0.35f, LampRate = 6;
     const float DazedSeconds = 2.5f;
     const float PatienceSeconds = 3;
     const int StepsBetweenLooks = 5;
-
-    /// <summary>Width and length.</summary>
-    public required Vector2 footprint;
-
-    public Flare[] brakeLights = [];
-    public SoundSource? hum;
 
     readonly Route route = new();
     Body body = null!;
@@ -45,6 +53,13 @@ public sealed class TrafficCar : Component, IContactListener
     float temper;
     float dazedUntil;
     int stepsToLook;
+
+    /// <summary>Width and length.</summary>
+    public required Vector2 Footprint { get; init; }
+
+    public Flare[] BrakeLights { get; set; } = [];
+
+    public SoundSource? Hum { get; set; }
 
     /// <summary>How long it has stood still.</summary>
     public float SecondsStanding { get; private set; }
@@ -71,7 +86,7 @@ public sealed class TrafficCar : Component, IContactListener
         body = Owner.Get<Body>();
         body.FeelsGravity = false;
         body.Frozen = Axes.PositionY | Axes.RotationX | Axes.RotationZ;
-        lookout = new Lookout(body, route, footprint);
+        lookout = new Lookout(body, route, Footprint);
     }
 
     protected override void OnDisabled() => LeaveRoad();
@@ -81,7 +96,8 @@ public sealed class TrafficCar : Component, IContactListener
         LeaveRoad();
         var (point, direction) = lane.At(distance);
         Owner.Place = new Place(point, direction.Heading());
-        Owner.Active = IsOnRoad = true;
+        IsOnRoad = true;
+        Owner.Active = true;
         route.Begin(lane, distance);
         lookout.Reset();
         (body.Velocity, body.AngularVelocity) = (direction * (lane.SpeedLimit / 2), Vector3.Zero);
@@ -97,7 +113,7 @@ public sealed class TrafficCar : Component, IContactListener
         route.IsStanding = speed < StandingSpeed;
         SecondsStanding = route.IsStanding ? SecondsStanding + Clock.Step : 0;
 
-        var stoppingDistance = speed * speed / (2 * GentleBraking) + footprint.Y + 2 * Headroom;
+        var stoppingDistance = speed * speed / (2 * GentleBraking) + Footprint.Y + 2 * Headroom;
         Watch(speed, stoppingDistance, player);
         var safeSpeed = SafeSpeed(stoppingDistance);
         if (IsDazed || IsDetained || IsBeside(player))
@@ -141,7 +157,7 @@ public sealed class TrafficCar : Component, IContactListener
         {
             // A queue is no obstacle, but a car that stands askew or faces this one is.
             var other = obstacle.BodyOwner;
-            var isQueue = other.Find<TrafficCar>() is not null && Vector3.Dot(other.Forward, Owner.Forward) > 0.8f;
+            var isQueue = other.Find<TrafficCar>() is not null && Vector3.Dot(other.Forward, Owner.Forward) > SameWay;
             if (!isQueue && other != player?.Owner)
             {
                 lookout.TryDetour();
@@ -153,8 +169,8 @@ public sealed class TrafficCar : Component, IContactListener
     {
         var forTrack = route.MayGoOn(stoppingDistance)
             ? SpeedToReach(route.NextSpeedLimit * temper, route.Remaining)
-            : SpeedToReach(0, route.Remaining - footprint.Y / 2);
-        var forObstacle = SpeedToReach(lookout.ObstacleSpeed * 0.8f, lookout.Gap - Headroom);
+            : SpeedToReach(0, route.Remaining - Footprint.Y / 2);
+        var forObstacle = SpeedToReach(lookout.ObstacleSpeed * Trust, lookout.Gap - Headroom);
         return MathF.Min(route.SpeedLimit * temper, MathF.Min(forTrack, forObstacle));
     }
 
@@ -166,19 +182,19 @@ public sealed class TrafficCar : Component, IContactListener
         }
 
         var away = Vector3.Abs(Owner.ToLocal(player.Owner.Position));
-        return away.X < footprint.X / 2 + Courtesy && away.Z < footprint.Y / 2 + Courtesy && away.Y < Courtesy;
+        return away.X < Footprint.X / 2 + Courtesy && away.Z < Footprint.Y / 2 + Courtesy && away.Y < Courtesy;
     }
 
     void KeepLane(Vector3 direction, float speed)
     {
         var astray = (lookout.PointAhead(0, lookout.Offset) - Owner.Position).Flat();
         var lead = speed / Eagerness;
-        var chord = route.Ahead(lead + footprint.Y / 2).Point - route.Ahead(lead - footprint.Y / 2).Point;
+        var chord = route.Ahead(lead + Footprint.Y / 2).Point - route.Ahead(lead - Footprint.Y / 2).Point;
         var turn = Maths.Turn(Owner.Forward.Heading(), chord.Heading());
 
         // After a spin it turns round before it drives on.
-        var pace = Maths.Progress(80, 50, MathF.Abs(turn));
-        var spin = Math.Clamp(turn * Maths.ToRadians * Eagerness, -1.5f, 1.5f);
+        var pace = Maths.Progress(HaltingTurn, EasyTurn, MathF.Abs(turn));
+        var spin = Math.Clamp(turn * Maths.ToRadians * Eagerness, -FastestSpin, FastestSpin);
         Steer(direction * (speed * pace) + (astray * Eagerness).Limited(SlideSpeed), spin, Grip);
     }
 
@@ -190,10 +206,10 @@ public sealed class TrafficCar : Component, IContactListener
 
     void Show(float speed)
     {
-        hum?.Pitch = temper * (0.8f + MathF.Abs(speed) / 25);
-        foreach (var light in brakeLights)
+        Hum?.Pitch = temper * (IdlePitch + MathF.Abs(speed) * PitchPerSpeed);
+        foreach (var light in BrakeLights)
         {
-            light.Brightness = Maths.Approach(light.Brightness, IsBraking ? 1 : 0.35f, 6 * Clock.Step);
+            light.Brightness = Maths.Approach(light.Brightness, IsBraking ? 1 : TailLight, LampRate * Clock.Step);
         }
     }
 }

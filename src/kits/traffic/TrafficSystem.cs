@@ -28,14 +28,6 @@ public sealed class TrafficSystem : Component
     const int Tries = 16;
     const int TriesAtStart = 200;
 
-    public required IReadOnlyList<TrafficLane> lanes;
-
-    /// <summary>Each has a <see cref="TrafficCar"/>, a body and a collider on its root.</summary>
-    public required IReadOnlyList<Template> templates;
-
-    /// <summary>Cars wait while this body stands next to them, and never squeeze past it.</summary>
-    public Body? player;
-
     readonly List<TrafficCar> cars = [];
     readonly List<TrafficCar> spare = [];
     readonly List<Collider> nearby = new(64);
@@ -43,6 +35,14 @@ public sealed class TrafficSystem : Component
     bool isFilled;
     int built;
     int inspected;
+
+    public required IReadOnlyList<TrafficLane> Lanes { get; init; }
+
+    /// <summary>Each has a <see cref="TrafficCar"/>, a body and a collider on its root.</summary>
+    public required IReadOnlyList<Template> Templates { get; init; }
+
+    /// <summary>Cars wait while this body stands next to them, and never squeeze past it.</summary>
+    public Body? Player { get; set; }
 
     /// <summary>Each step of it stands for <see cref="CarsPerDensity"/> cars.</summary>
     public int Density { get; set; } = 8;
@@ -69,14 +69,14 @@ public sealed class TrafficSystem : Component
         CollectLeavers();
     }
 
-    protected override void OnWake() => tracks = TrackLayer.Lay(lanes);
+    protected override void OnWake() => tracks = TrackLayer.Lay(Lanes);
 
     protected override void OnPhysicsStep()
     {
         CollectLeavers();
         foreach (var car in cars)
         {
-            car.Drive(player.OrNull());
+            car.Drive(Player.OrNull());
         }
     }
 
@@ -191,7 +191,7 @@ public sealed class TrafficSystem : Component
 
     TrafficCar Build()
     {
-        var car = templates[built++ % templates.Count].Build();
+        var car = Templates[built++ % Templates.Count].Build();
         car.Active = false;
         return Owner.AddChild(car).Get<TrafficCar>();
     }

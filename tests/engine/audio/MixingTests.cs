@@ -1,7 +1,7 @@
 namespace Lumo.Tests;
 
 /// <summary>What comes out. The test clip is a constant level, so that every sample shows the gain on it.</summary>
-public class MixingTests : EngineTest
+public sealed class MixingTests : EngineTest
 {
     const float Level = 0.5f;
     const short Sample = (short)(Level * short.MaxValue);
@@ -19,7 +19,7 @@ public class MixingTests : EngineTest
     [InlineData(1, float.NaN, 1, 0)]
     [InlineData(1, 1, 0, 0)]
     [InlineData(40, 1, 1, 1)]
-    public void Group_master_and_listener_multiply(float group, float master, float listener, float expected)
+    public void GroupMasterAndListenerMultiply(float group, float master, float listener, float expected)
     {
         using var recording = new SoundRecording();
         var mixer = new SoundMixer("Master");
@@ -32,7 +32,7 @@ public class MixingTests : EngineTest
     }
 
     [Fact]
-    public void A_positional_sound_is_on_its_side_of_the_camera_and_fades_with_distance()
+    public void APositionalSoundIsOnItsSideOfTheCameraAndFadesWithDistance()
     {
         using var recording = new SoundRecording();
         var camera = Spawn(new Camera());
@@ -52,7 +52,7 @@ public class MixingTests : EngineTest
     }
 
     [Fact]
-    public void While_time_stands_still_world_sounds_wait_and_music_goes_on()
+    public void WhileTimeStandsStillWorldSoundsWaitAndMusicGoesOn()
     {
         using var recording = new SoundRecording();
         var world = Spawn(new SoundSource { Clip = Steady(0.5f), Volume = 0.5f, PlayWhenEnabled = true });
@@ -68,7 +68,7 @@ public class MixingTests : EngineTest
     }
 
     [Fact]
-    public void Starts_stops_and_changes_never_click()
+    public void StartsStopsAndChangesNeverClick()
     {
         using var recording = new SoundRecording();
         var source = Looping();
@@ -90,7 +90,7 @@ public class MixingTests : EngineTest
     }
 
     [Fact]
-    public void A_crowd_of_sounds_neither_clips_nor_allocates()
+    public void ACrowdOfSoundsNeitherClipsNorAllocates()
     {
         using var recording = new SoundRecording();
         var clip = Steady();
@@ -111,7 +111,7 @@ public class MixingTests : EngineTest
     }
 
     [Fact]
-    public void Speakers_never_wait_for_a_clip_that_is_still_being_made()
+    public void SpeakersNeverWaitForAClipThatIsStillBeingMade()
     {
         using var output = SoundOutput.Open(waitsForSamples: false);
         var made = new TaskCompletionSource<short[]>();

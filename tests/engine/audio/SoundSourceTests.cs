@@ -1,7 +1,7 @@
 namespace Lumo.Tests;
 
 /// <summary>What a source tells the game, with no speakers open.</summary>
-public class SoundSourceTests : EngineTest
+public sealed class SoundSourceTests : EngineTest
 {
     static SoundClip Unheard(float seconds) => new("Unheard", seconds, () => throw new InvalidOperationException("Made."));
 
@@ -10,7 +10,7 @@ public class SoundSourceTests : EngineTest
     [InlineData(2, 1, 0.5)]
     [InlineData(0.5, 1, 2)]
     [InlineData(1, 3, 1)]
-    public void A_clip_lasts_its_length_over_its_pitch_whatever_the_time_scale(float pitch, float scale, float seconds)
+    public void AClipLastsItsLengthOverItsPitchWhateverTheTimeScale(float pitch, float scale, float seconds)
     {
         Clock.Scale = scale;
         var source = Spawn(new SoundSource { Clip = Unheard(1), Pitch = pitch, PlayWhenEnabled = true });
@@ -22,7 +22,7 @@ public class SoundSourceTests : EngineTest
     }
 
     [Fact]
-    public void A_paused_clip_resumes_where_it_was()
+    public void APausedClipResumesWhereItWas()
     {
         var source = Spawn(new SoundSource { Clip = Unheard(1), PlayWhenEnabled = true });
         Seconds(0.8f);
@@ -38,7 +38,7 @@ public class SoundSourceTests : EngineTest
     }
 
     [Fact]
-    public void A_loop_ends_with_another_clip_or_with_its_object()
+    public void ALoopEndsWithAnotherClipOrWithItsObject()
     {
         var source = Spawn(new SoundSource { Clip = Unheard(0.1f), Loop = true, PlayWhenEnabled = true });
         Seconds(1);

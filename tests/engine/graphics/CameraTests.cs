@@ -1,6 +1,6 @@
 namespace Lumo.Tests;
 
-public class CameraTests : EngineTest
+public sealed class CameraTests : EngineTest
 {
     [Fact]
     public void PointsAndPixelsMapOntoEachOther()

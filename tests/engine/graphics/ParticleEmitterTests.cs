@@ -1,6 +1,6 @@
 namespace Lumo.Tests;
 
-public class ParticleEmitterTests : EngineTest
+public sealed class ParticleEmitterTests : EngineTest
 {
     static readonly ParticleStyle Jet = new() { Rate = 30, Lifetime = 1, Speed = 4, Spread = 0, Variation = 0 };
 
@@ -33,9 +33,9 @@ public class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
-    public void BurstsRepeatWithinTheDurationAndTheCapacity()
+    public void ABurstComesOnceAndEmissionKeepsToTheDurationAndTheCapacity()
     {
-        var style = Jet with { Rate = 0, Lifetime = 10, Burst = 10, BurstInterval = 1, Duration = 2.5f, Capacity = 25 };
+        var style = Jet with { Rate = 7, Lifetime = 10, Burst = 10, Duration = 2.5f, Capacity = 25 };
         var emitter = Spawn(new ParticleEmitter { Style = style, PlayWhenEnabled = true });
         Seconds(1.5f);
         Assert.Equal(20, emitter.Particles.Length);

@@ -7,7 +7,8 @@ public sealed class InputTests : EngineTest
     {
         foreach (var x in new[] { 10, 20 })
         {
-            Send(InputEvent.MouseMoved(new Vector2(x, 0), Vector2.Zero), InputEvent.Press(Key.MouseLeft), InputEvent.Release(Key.MouseLeft));
+            Send(InputEvent.MouseMoved(new Vector2(x, 0), Vector2.Zero));
+            Send(InputEvent.Press(Key.MouseLeft), InputEvent.Release(Key.MouseLeft));
         }
 
         var seen = Enumerable.Range(0, 5).Select(_ =>

@@ -1,6 +1,6 @@
 namespace Lumo.Tests;
 
-public class BodyTests : PhysicsTest
+public sealed class BodyTests : PhysicsTest
 {
     [Fact]
     public void ForcesActInTheNextStepOnlyAndAtTheirPoint()
@@ -69,16 +69,6 @@ public class BodyTests : PhysicsTest
         (rider.IsKinematic, rider.Collides, rider.Frozen) = (false, true, Axes.Rotation);
         Seconds(3);
         Near.Equal(new(3, 0.5f, 10), rider.Owner.Position, 0.03f);
-    }
-
-    [Fact]
-    public void IgnoredLayersPassThroughEachOther()
-    {
-        PhysicsWorld.Ignore(9, 0);
-        var body = Crate(new(0, 1, 0));
-        body.Owner.Layer = 9;
-        Seconds(2);
-        Assert.True(body.Owner.Position.Y < -10);
     }
 
     [Fact]

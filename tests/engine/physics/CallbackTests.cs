@@ -1,6 +1,6 @@
 namespace Lumo.Tests;
 
-public class CallbackTests : PhysicsTest
+public sealed class CallbackTests : PhysicsTest
 {
     [Fact]
     public void AContactBeginsOnceHoldsAtRestAndEndsWhenTheOtherIsDestroyed()

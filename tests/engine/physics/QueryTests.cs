@@ -1,6 +1,6 @@
 namespace Lumo.Tests;
 
-public class QueryTests : PhysicsTest
+public sealed class QueryTests : PhysicsTest
 {
     static readonly Vector3 Above = new(0, 10, 0);
 

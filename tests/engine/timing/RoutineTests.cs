@@ -65,28 +65,23 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void ADetachedTaskEndsQuietlyWhenCancelledButItsFaultIsHeard()
+    public void ADetachedTaskKeepsGameTimeAndItsFaultIsHeard()
     {
-        using var cancellation = new CancellationTokenSource();
-        async Task Loop(CancellationToken cancelled)
+        async Task Loop()
         {
             while (ticks < 5)
             {
-                await Wait.Seconds(1).Unless(cancelled);
+                await Wait.Seconds(1);
                 ticks++;
             }
 
             throw new FormatException();
         }
 
-        Loop(cancellation.Token).Detach();
+        Loop().Detach();
         Seconds(2.5f);
-        cancellation.Cancel();
-        Seconds(5);
         Assert.Equal(2, ticks);
-
-        Loop(CancellationToken.None).Detach();
-        Assert.Throws<FormatException>(() => Seconds(4));
+        Assert.Throws<FormatException>(() => Seconds(3));
     }
 
     IEnumerator<Wait> Ticking()

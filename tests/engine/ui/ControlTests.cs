@@ -1,6 +1,6 @@
 namespace Lumo.Tests;
 
-public class ControlTests : InterfaceTest
+public sealed class ControlTests : InterfaceTest
 {
     [Fact]
     public void TheScenesListenersRunFirstAndOutlastRemoveAll()
@@ -44,8 +44,6 @@ public class ControlTests : InterfaceTest
         var field = Square(Screen).Add(new TextField { Label = Screen.Add(new Label()), MaxLength = 4 });
         var map = Square(Screen, 200).Add(new PointerLog());
         map.Owner.Add(new KeyBinding()).Shortcuts.Add(new Shortcut(Key.M, Key.Enter));
-        string? finished = null;
-        field.Finished.Add(text => finished = text);
 
         TapAt(50, 50);
         Send(InputEvent.Typed("A😀c\tdef"));
@@ -58,6 +56,6 @@ public class ControlTests : InterfaceTest
         Send(InputEvent.Typed("b"));
         Tap(Key.Enter);
 
-        Assert.Equal(("Abcd", "", false), (finished, map.Take(), InputHold.IsActive));
+        Assert.Equal(("Abcd", "", false), (field.Text, map.Take(), InputHold.IsActive));
     }
 }

@@ -1,6 +1,6 @@
 namespace Lumo.Tests;
 
-public class DrawingTests : InterfaceTest
+public sealed class DrawingTests : InterfaceTest
 {
     readonly DrawList list = new();
 

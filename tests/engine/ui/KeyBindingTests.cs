@@ -1,6 +1,6 @@
 namespace Lumo.Tests;
 
-public class KeyBindingTests : InterfaceTest
+public sealed class KeyBindingTests : InterfaceTest
 {
     [Fact]
     public void AKeyWorksItsButtonOnlyWhileThatShowsIsUsableAndTheContextFits()

@@ -1,6 +1,6 @@
 namespace Lumo.Tests;
 
-public class LayoutTests : InterfaceTest
+public sealed class LayoutTests : InterfaceTest
 {
     [Theory]
     [InlineData(960, 540, 0.75f)]

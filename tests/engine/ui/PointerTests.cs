@@ -1,6 +1,6 @@
 namespace Lumo.Tests;
 
-public class PointerTests : InterfaceTest
+public sealed class PointerTests : InterfaceTest
 {
     [Fact]
     public void AClickNeedsThePressAndTheReleaseOnTheSameElement()

@@ -81,7 +81,7 @@ public sealed class CameraTourTests : Yard
             sadLittleGirlMissionPosition = new SceneObject("Girl", new Place(10, 0, 0)),
             cityOutskirtsPosition = new SceneObject("Outskirts", new Place(20, 0, 0)),
             aiHumanController = new AI.AIHumanController { maxHumans = 8 },
-            aiTrafficController = new Kits.Traffic.TrafficSystem { lanes = [], templates = [] },
+            aiTrafficController = new Kits.Traffic.TrafficSystem { Lanes = [], Templates = [] },
             maxAiHumans = 5,
         };
         World.Spawn(new SceneObject("Conditions").With(executor));

@@ -2,7 +2,7 @@ using Lumo.Kits.Minimap;
 
 namespace Lumo.Tests;
 
-public class RouteGuideTests : EngineTest
+public sealed class RouteGuideTests : EngineTest
 {
     // A block of 100 by 40 with a road all round, a spur north from its far corner, and a road that joins nothing.
     static readonly RoadMap Roads = new(

@@ -3,7 +3,7 @@ using Lumo.Content.Scenes;
 
 namespace Lumo.Tests;
 
-public class LocalServiceTests : EngineTest
+public sealed class LocalServiceTests : EngineTest
 {
     [Theory]
     [InlineData("""{ "report": "https://a.example/", """, "LineNumber")]

@@ -4,7 +4,7 @@ using Lumo.Kits.Traffic;
 namespace Lumo.Tests;
 
 /// <summary>On the island's real lanes, without its buildings: nothing hides a car from the camera.</summary>
-public class TrafficTests : PhysicsTest
+public sealed class TrafficTests : PhysicsTest
 {
     readonly TrafficSystem traffic;
     readonly Camera camera;
@@ -86,7 +86,7 @@ public class TrafficTests : PhysicsTest
         var car = LoneCar();
         var start = car.Owner.Place;
         var obstacle = Crate(start.Offset(0, 0.5f, 14).Position);
-        traffic.player = isPlayer ? obstacle : null;
+        traffic.Player = isPlayer ? obstacle : null;
         Seconds(4);
         Assert.True(car.SecondsStanding > 0 && car.IsBraking);
 

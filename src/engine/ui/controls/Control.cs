@@ -8,17 +8,20 @@ public abstract class Control : Component, IPointerListener
     /// <summary>The share of the way to a new look that a frame covers. Controls answer while the game is paused, too.</summary>
     const float Easing = 0.35f;
 
-    public bool Interactable = true;
+    int hovers, presses;
+
+    public bool Interactable { get; set; } = true;
 
     /// <summary>By default the image on the control's own object.</summary>
-    public Image? Face;
+    public Image? Face { get; set; }
 
     /// <summary>Laid over the face as far as their alpha goes.</summary>
-    public Color HoverTint = new(1, 1, 1, 0.12f), PressTint = new(0, 0, 0, 0.25f);
+    public Color HoverTint { get; set; } = new(1, 1, 1, 0.12f);
 
-    public SoundClip? ClickSound;
+    /// <inheritdoc cref="HoverTint"/>
+    public Color PressTint { get; set; } = new(0, 0, 0, 0.25f);
 
-    int hovers, presses;
+    public SoundClip? ClickSound { get; set; }
 
     public bool IsHovered => hovers > 0;
     public bool IsPressed => presses > 0;

@@ -3,16 +3,19 @@ namespace Lumo.Engine.Ui;
 /// <summary>A value between two ends, set by dragging along the element or, not interactable, just shown.</summary>
 public sealed class Slider : Control, IDragListener
 {
-    public float Min, Max = 1;
-    public bool WholeNumbers;
+    float value;
+
+    public float Min { get; set; }
+
+    public float Max { get; set; } = 1;
+
+    public bool WholeNumbers { get; set; }
 
     /// <summary>Its right anchor follows the value.</summary>
-    public UiRect? Filled;
+    public UiRect? Filled { get; set; }
 
     /// <summary>Both its anchors follow the value.</summary>
-    public UiRect? Knob;
-
-    float value;
+    public UiRect? Knob { get; set; }
 
     /// <summary>Raised on a real change only, whether the player or code made it.</summary>
     public UiEvent<float> Changed { get; } = new();
@@ -31,7 +34,7 @@ public sealed class Slider : Control, IDragListener
         }
     }
 
-    public float Fraction => Max > Min ? Math.Clamp((value - Min) / (Max - Min), 0, 1) : 0;
+    public float Fraction => Maths.Progress(Min, Max, value);
 
     public void SetQuietly(float newValue)
     {

@@ -7,29 +7,27 @@ public sealed class TextField : Control
 {
     const float BlinkSeconds = 1.1f;
 
-    public required Label Label;
-
-    /// <summary>Shows while the text is empty.</summary>
-    public Label? Placeholder;
-
-    /// <summary>Shows while the field has the focus.</summary>
-    public SceneObject? FocusMark;
-
-    /// <summary>In characters as the player counts them.</summary>
-    public int MaxLength = int.MaxValue;
-
     readonly List<Rune> letters = [];
     string text = "";
     int caret;
     float lastEdit;
 
+    public required Label Label { get; init; }
+
+    /// <summary>Shows while the text is empty.</summary>
+    public Label? Placeholder { get; set; }
+
+    /// <summary>Shows while the field has the focus.</summary>
+    public SceneObject? FocusMark { get; set; }
+
+    /// <summary>In characters as the player counts them.</summary>
+    public int MaxLength { get; set; } = int.MaxValue;
+
+    /// <summary>Whether the player is typing in any field.</summary>
+    public static bool IsTyping => Runtime.Current.Interface.Focused is not null;
+
     /// <summary>Raised on a real change only, whether the player or code made it.</summary>
     public UiEvent<string> Changed { get; } = new();
-
-    /// <summary>Raised when the field loses the focus, by Enter or in any other way.</summary>
-    public UiEvent<string> Finished { get; } = new();
-
-    public bool HasFocus => Runtime.Current.Interface.Focused == this;
 
     public string Text
     {
@@ -43,29 +41,13 @@ public sealed class TextField : Control
         }
     }
 
-    public void Focus()
-    {
-        BlurUnless(Owner);
-        Runtime.Current.Interface.Focused = this;
-        (caret, lastEdit) = (letters.Count, Clock.RealNow);
-    }
-
-    public void Blur()
-    {
-        if (!HasFocus)
-        {
-            return;
-        }
-
-        Runtime.Current.Interface.Focused = null;
-        Finished.Invoke(text);
-    }
+    bool HasFocus => Runtime.Current.Interface.Focused == this;
 
     internal static void BlurUnless(SceneObject? element)
     {
         if (Runtime.Current.Interface.Focused is { } focused && focused.Owner != element)
         {
-            Guard.Run(focused.Blur);
+            focused.Blur();
         }
     }
 
@@ -100,7 +82,7 @@ public sealed class TextField : Control
 
         if (leavingKey != Key.None || !Interactable || !Canvas.Shows(Owner))
         {
-            BlurUnless(null);
+            Blur();
         }
     }
 
@@ -118,6 +100,20 @@ public sealed class TextField : Control
         FocusMark?.Active = HasFocus;
         Placeholder?.Enabled = text.Length == 0;
         Label.Caret = HasFocus && (Clock.RealNow - lastEdit) % BlinkSeconds < BlinkSeconds / 2 ? caret : null;
+    }
+
+    void Focus()
+    {
+        Runtime.Current.Interface.Focused = this;
+        (caret, lastEdit) = (letters.Count, Clock.RealNow);
+    }
+
+    void Blur()
+    {
+        if (HasFocus)
+        {
+            Runtime.Current.Interface.Focused = null;
+        }
     }
 
     void Insert(string typed)

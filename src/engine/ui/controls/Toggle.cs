@@ -3,10 +3,13 @@ namespace Lumo.Engine.Ui;
 /// <summary>A switch that a click turns on or off.</summary>
 public sealed class Toggle : Control
 {
-    /// <summary>Elements that show only while it is on, and only while it is off.</summary>
-    public SceneObject? OnMark, OffMark;
-
     bool isOn;
+
+    /// <summary>Shows only while it is on.</summary>
+    public SceneObject? OnMark { get; set; }
+
+    /// <summary>Shows only while it is off.</summary>
+    public SceneObject? OffMark { get; set; }
 
     /// <summary>Raised on a real change only, whether the player or code made it.</summary>
     public UiEvent<bool> Changed { get; } = new();

@@ -133,8 +133,8 @@ public sealed class Atlas
 
     static float Coverage(float depth, int blur)
     {
-        var t = Math.Clamp(depth / Math.Max(1, 2 * blur) + 0.5f, 0, 1);
-        return blur > 0 ? t * t * (3 - 2 * t) : t;
+        var t = Maths.Saturate(depth / Math.Max(1, 2 * blur) + 0.5f);
+        return blur > 0 ? Maths.Smooth(t) : t;
     }
 
     static Stamp StampAt(SKRectI place, Vector2 origin) => new(
@@ -175,4 +175,4 @@ public sealed class Atlas
 }
 
 /// <summary>A shape in the atlas: the pixels that it covers when drawn, and where they are kept.</summary>
-internal readonly record struct Stamp(Area Bounds, Area Uv);
+readonly record struct Stamp(Area Bounds, Area Uv);

@@ -94,14 +94,3 @@ public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color)
 
 /// <summary>A run of vertices with one texture and one clip. Without a texture it reads its coverage from the atlas.</summary>
 public readonly record struct UiBatch(Texture? Texture, ClipShape Clip, int First, int Count);
-
-/// <summary>In screen pixels: nothing shows outside <c>Bounds</c> nor, with a radius, outside the rounded box.</summary>
-public readonly record struct ClipShape(Area Bounds, Area RoundedBox = default, float Radius = 0)
-{
-    public ClipShape Within(Area box, float radius) => radius > 0
-        ? new(Bounds.Intersect(box), box, MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2))
-        : this with { Bounds = Bounds.Intersect(box) };
-
-    public bool Contains(Vector2 point) =>
-        Bounds.Contains(point) && (Radius <= 0 || RoundedBox.Contains(point, Radius));
-}

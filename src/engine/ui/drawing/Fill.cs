@@ -17,8 +17,8 @@ readonly record struct Fill(FillKind Kind, float Amount, float StartAngle, float
     {
         if (IsWedge)
         {
-            var half = float.DegreesToRadians(MathF.Abs(Sweep * Amount) / 2);
-            var from = float.DegreesToRadians(StartAngle + MathF.Min(0, Sweep * Amount)) + half * piece;
+            var half = MathF.Abs(Sweep * Amount) / 2 * Maths.ToRadians;
+            var from = (StartAngle + MathF.Min(0, Sweep * Amount)) * Maths.ToRadians + half * piece;
             count = Keep(polygon, count, whole.Centre, Clockwise(from));
             return Keep(polygon, count, whole.Centre, -Clockwise(from + half));
         }

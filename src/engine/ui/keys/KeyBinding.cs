@@ -94,7 +94,7 @@ public sealed class KeyBinding : Component, IPointerListener
         {
             foreach (var key in shortcut.Applies ? shortcut.Keys : [])
             {
-                if (Keys.Device == (key >= Key.PadA ? InputDevice.Gamepad : InputDevice.Keyboard))
+                if (Keys.Device == Keys.DeviceOf(key))
                 {
                     return key;
                 }

@@ -62,7 +62,8 @@ sealed class KeyRouter(InterfaceState state)
 
     /// <summary>A field that is being typed in keeps the keyboard, but for the keys that answer its panel.</summary>
     bool Reaches(Key key, Modal? modal) =>
-        state.Focused is null || key >= Key.PadA || (modal is not null && key is Key.Enter or Key.Escape);
+        state.Focused is null || Keys.DeviceOf(key) == InputDevice.Gamepad
+        || (modal is not null && key is Key.Enter or Key.Escape);
 
     KeyBinding? ReceiverOf(Key key, Modal? modal)
     {

@@ -96,7 +96,8 @@ sealed class PointerRouter
         }
 
         PointerEvents.Exit(track.Hovered, pointer);
-        PointerEvents.Enter(track.Hovered = hovered, pointer);
+        track.Hovered = hovered;
+        PointerEvents.Enter(hovered, pointer);
     }
 
     static void Drag(ref Track track, Pointer pointer)

@@ -19,19 +19,7 @@ public sealed class Label : Graphic
 {
     const float SmallestShare = 0.55f, ShrinkStep = 0.94f, ShadowDrop = 0.06f, CaretWidth = 2;
 
-    public Typeface Typeface = Typeface.Regular;
-    public float Size = 20;
-    public Vector2 Align = Anchor.Centre;
-    public bool Wrap;
-    public TextFit Fit;
-
-    /// <summary>Extra room after each letter, in ems.</summary>
-    public float LetterSpacing;
-
-    /// <summary>The opacity of a dark copy under the text, which keeps it readable over the world.</summary>
-    public float Shadow;
-
-    static readonly TextLayout measuring = new();
+    static readonly TextLayout Measuring = new();
 
     readonly TextLayout layout = new();
     char[] letters = new char[16];
@@ -39,6 +27,22 @@ public sealed class Label : Graphic
     string? text = "";
     (Typeface, float, bool, TextFit, float, Vector2)? laidOutFor;
     float shownSize;
+
+    public Typeface Typeface { get; set; } = Typeface.Regular;
+
+    public float Size { get; set; } = 20;
+
+    public Vector2 Align { get; set; } = Anchor.Centre;
+
+    public bool Wrap { get; set; }
+
+    public TextFit Fit { get; set; }
+
+    /// <summary>Extra room after each letter, in ems.</summary>
+    public float LetterSpacing { get; set; }
+
+    /// <summary>The opacity of a dark copy under the text, which keeps it readable over the world.</summary>
+    public float Shadow { get; set; }
 
     public string Text
     {
@@ -63,8 +67,8 @@ public sealed class Label : Graphic
     /// <summary>The room that a text would take in this label's style.</summary>
     public Vector2 Measure(ReadOnlySpan<char> sample, float width = float.PositiveInfinity)
     {
-        measuring.Arrange(sample, Typeface, LetterSpacing, Wrap ? width / Size : float.PositiveInfinity);
-        return measuring.Size * Size;
+        Measuring.Arrange(sample, Typeface, LetterSpacing, Wrap ? width / Size : float.PositiveInfinity);
+        return Measuring.Size * Size;
     }
 
     /// <summary>Changes the text without allocating.</summary>
@@ -84,7 +88,7 @@ public sealed class Label : Graphic
         (length, text, laidOutFor) = (value.Length, null, null);
     }
 
-    /// <summary>Shows a number in the invariant culture, never as "-0". It allocates nothing, so it may be called every frame.</summary>
+    /// <summary>Shows a number in the invariant culture, never as "-0". It allocates nothing.</summary>
     public void SetNumber(float value, string format = "0", string prefix = "", string suffix = "")
     {
         Span<char> line = stackalloc char[prefix.Length + suffix.Length + 64];

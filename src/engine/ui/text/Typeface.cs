@@ -36,4 +36,4 @@ public sealed class Typeface
     }
 }
 
-internal readonly record struct Glyph(ushort Id, float Advance);
+readonly record struct Glyph(ushort Id, float Advance);

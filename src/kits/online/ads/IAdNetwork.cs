@@ -14,24 +14,3 @@ public interface IAdNetwork
 
     IBannerAd CreateBanner(string unitId, bool onTop);
 }
-
-/// <summary>Good for one showing, which either fails, or opens and closes with any reward in between.</summary>
-public interface IFullScreenAd : IDisposable
-{
-    event Action? Opened, Closed;
-
-    event Action<string>? FailedToShow;
-
-    bool CanShow { get; }
-
-    string Description { get; }
-
-    void Show(Action<AdReward>? earned = null);
-}
-
-public interface IBannerAd : IDisposable
-{
-    event Action? Loaded, Clicked;
-
-    void Load(AdRequest request);
-}

@@ -1,0 +1,8 @@
+namespace Lumo.Engine.Input;
+
+public enum InputDevice
+{
+    Keyboard,
+    Gamepad,
+    Touch,
+}

@@ -1,0 +1,7 @@
+namespace Lumo.Engine.Timing;
+
+public static class Tasks
+{
+    /// <summary>Lets a task run on with nobody awaiting it. Its fault counts as a callback's.</summary>
+    public static void Detach(this Task task) => Runtime.Current.Scheduler.Resume(Wait.For(task), task.GetAwaiter().GetResult);
+}
