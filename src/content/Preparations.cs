@@ -5,7 +5,7 @@ using Lumo.Content.Screens;
 
 namespace Lumo.Content;
 
-/// <summary>All art is made on first use. These start the slowest early, on other threads, so that no frame waits for it.</summary>
+/// <summary>Art is made on first use. These start the slowest early, on other threads, so that no frame waits for it.</summary>
 public static class Preparations
 {
     /// <summary>What the title shows.</summary>

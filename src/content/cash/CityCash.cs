@@ -1,3 +1,4 @@
+using Lumo.Game.Cash;
 using SO;
 
 namespace Lumo.Content.Cash;

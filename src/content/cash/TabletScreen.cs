@@ -15,7 +15,7 @@ public static class TabletScreen
     /// <returns>The message box.</returns>
     public static TabletNotification AddTo(Scene scene, Button opener, CityCashMonitor monitor)
     {
-        var canvas = scene.Add(Widgets.NewCanvas("Tablet screen", CanvasOrder.Display));
+        var canvas = scene.AddCanvas("Tablet screen", CanvasOrder.Display);
         var tablet = canvas.Panel("Casing", Spot.At(Anchor.TopRight, -Theme.Margin, -206, Width, 204), radius: 22);
         var casing = tablet.Get<Image>();
         (casing.Color, casing.Border, casing.BorderColor, casing.Shadow) = (Color.Hex(0x07080f), 2, Color.Hex(0x565c80), 16);

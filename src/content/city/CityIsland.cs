@@ -1,5 +1,3 @@
-using Lumo.Game.Core;
-
 namespace Lumo.Content.City;
 
 /// <summary>The island as scenery: everything that stands still, and nothing that needs a player.</summary>

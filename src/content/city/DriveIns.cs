@@ -5,36 +5,34 @@ namespace Lumo.Content.City;
 /// <summary>The doorways of the two paint shops, the boat's slip and the garage.</summary>
 public static class DriveIns
 {
-    /// <summary>Call it once the play interface is in the scene: the paint shops hide the canvases that they find.</summary>
     public static void AddTo(Scene scene)
     {
-        var play = CanvasOrder.PlayInterface(scene);
-        scene.Add(PaintShop(Places.PaintShop, play, shop => shop.CarMayUse = true));
-        scene.Add(PaintShop(Places.BoatSlip, play, shop => shop.BoatMayUse = true));
-        scene.Add(PaintShop(Places.AirPaintShop, play, shop =>
-        {
-            shop.CarMayUse = shop.HelicopterMayUse = shop.GliderMayUse = shop.secondPaintShop = true;
-            shop.paintShopHelicopterEnterPoint = shop.PaintShopEnterPoint;
-            shop.paintShopHelicopterExitPoint = shop.paintShopGliderExitPoint = shop.PaintShopExitPoint;
-        }));
+        AddPaintShop(scene, Places.PaintShop).CarMayUse = true;
+        AddPaintShop(scene, Places.BoatSlip).BoatMayUse = true;
+
+        var open = AddPaintShop(scene, Places.AirPaintShop);
+        open.CarMayUse = open.HelicopterMayUse = open.GliderMayUse = open.secondPaintShop = true;
+        open.paintShopHelicopterEnterPoint = open.PaintShopEnterPoint;
+        open.paintShopHelicopterExitPoint = open.paintShopGliderExitPoint = open.PaintShopExitPoint;
+
         scene.Add(Garage(Places.Garage));
         scene.Add(LeadInLights.Before(Places.Garage, CitySign.Garage));
         scene.Add(LeadInLights.Before(Places.PaintShop, CitySign.Paint));
     }
 
-    static SceneObject PaintShop(DriveIn site, Canvas[] play, Action<v_car_enter_paintshop> admit)
+    static v_car_enter_paintshop AddPaintShop(Scene scene, DriveIn site)
     {
-        var door = Doorway(site);
-        admit(door.Add(new v_car_enter_paintshop
+        var door = scene.Add(Doorway(site));
+        var shop = door.Add(new v_car_enter_paintshop
         {
             PaintShopEnterSound = Sounds.BoothEnter,
             PaintShopExitSound = Sounds.BoothExit,
             spraypaint_sfx = Sounds.PaintSpray,
             PaintShopEnterPoint = Point(door, "Booth", site.Booth),
             PaintShopExitPoint = Point(door, "Exit", site.Exit),
-            forDisableCanvases = play,
-        }));
-        return door;
+        });
+        scene.WhenBuilt(() => shop.forDisableCanvases = CanvasOrder.PlayInterface(scene));
+        return shop;
     }
 
     static SceneObject Garage(DriveIn site)

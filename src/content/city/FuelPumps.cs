@@ -11,12 +11,15 @@ public static class FuelPumps
     {
         var popup = new FuelPopup(hub, FullTank);
         scene.Add(popup.Root);
-        scene.Add("Out of fuel", new OutOfFuelNotice(hub, popup.Root));
+        scene.Add("Out of fuel", Notice(hub, popup));
         foreach (var station in Places.FuelStations)
         {
             scene.Add(new SceneObject(station.Name).With(Pump(station.Pumps, popup)));
         }
     }
+
+    public static OutOfFuelNotice Notice(vVehicleUser hub, FuelPopup popup) =>
+        new(hub, popup.Root, () => Toast.Show("Out of fuel! Get out, then take another vehicle or call one up", Icons.Fuel));
 
     public static SceneObject Pump(Zone zone, FuelPopup popup)
     {

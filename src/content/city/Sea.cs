@@ -1,5 +1,3 @@
-using Lumo.Game.Core;
-
 namespace Lumo.Content.City;
 
 public static class Sea

@@ -1,5 +1,3 @@
-using Lumo.Game.Core;
-
 namespace Lumo.Content.City;
 
 /// <summary>The solid ground: the island, its piers, the raised blocks and the sea bed.</summary>

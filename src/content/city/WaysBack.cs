@@ -1,4 +1,5 @@
 using Lumo.Content.Screens;
+using Lumo.Game.Maps;
 
 namespace Lumo.Content.City;
 
@@ -16,9 +17,9 @@ public static class WaysBack
         var root = new SceneObject("Ways back");
 
         // Side by side, because a driver who has jumped out arrives with the car.
-        var forCars = root.AddChild(new SceneObject(Places.Quay.Name, Places.Quay.Place.Offset(0, Drop, 0)));
+        var forCars = root.AddChild(Places.Quay.Name, Places.Quay.Place.Offset(0, Drop, 0));
         forCars.Add(new FreeBay(forCars.Place));
-        var forPlayer = root.AddChild(new SceneObject(Places.Quay.Name, Places.Quay.Place.Offset(-4.5f, Drop, 0)));
+        var forPlayer = root.AddChild(Places.Quay.Name, Places.Quay.Place.Offset(-4.5f, Drop, 0));
 
         var beyond = Island.World.Inset(-Thickness);
         const float Floor = Island.SeaBed - Thickness, Top = Island.Ceiling + Thickness;
@@ -49,21 +50,6 @@ public static class WaysBack
         Centre = region.Centre with { Y = (bottom + top) / 2 },
         Size = new Vector3(region.Width, top - bottom, region.Depth),
     };
-
-    /// <summary>Whenever it is switched on, it moves to the right along the quay until no vehicle stands in its place.</summary>
-    sealed class FreeBay(Place first) : Component
-    {
-        const float BayWidth = 5;
-
-        protected override void OnEnabled()
-        {
-            Owner.Place = first;
-            while (LiveVehicles.AnyWithin(BayWidth * 0.9f, Owner.Position))
-            {
-                Owner.Place = Owner.Place.Offset(BayWidth, 0, 0);
-            }
-        }
-    }
 
     /// <summary>Hides the cut: it darkens the screen as it is switched on, and clears again.</summary>
     sealed class Veil : Component

@@ -6,8 +6,10 @@ public static class NamedBindings
     const float AxisPerPixel = 0.1f;
     const float AxisPerNotch = 0.1f;
 
-    static readonly AxisBinding Sideways = new() { Negative = [Key.A, Key.Left], Positive = [Key.D, Key.Right], Stick = PadAxis.LeftX };
-    static readonly AxisBinding Forwards = new() { Negative = [Key.S, Key.Down], Positive = [Key.W, Key.Up], Stick = PadAxis.LeftY };
+    static readonly AxisBinding Sideways =
+        new() { Negative = [Key.A, Key.Left], Positive = [Key.D, Key.Right], Stick = PadAxis.LeftX };
+    static readonly AxisBinding Forwards =
+        new() { Negative = [Key.S, Key.Down], Positive = [Key.W, Key.Up], Stick = PadAxis.LeftY };
 
     public static InputMap Map() => new()
     {

@@ -1,6 +1,7 @@
+using Lumo.Content.Screens;
 using Lumo.Kits.Minimap;
 
-namespace Lumo.Content.Screens;
+namespace Lumo.Content.Maps;
 
 /// <summary>The badges by which places and things are marked on both maps. Add one to the object that it marks.</summary>
 public static class MapIcons

@@ -15,6 +15,7 @@ sealed class MapLens(PhysicalMapCameraController map, FollowCamera playerCamera)
 
     Atmosphere street = null!;
 
+    // After the map's camera has moved.
     protected override int CallOrder => 110;
 
     protected override void OnWake() => street = World.All<Atmosphere>()[0];

@@ -20,7 +20,7 @@ sealed class MinimapScreen
     MinimapScreen(Scene scene, vVehicleUser hub)
     {
         player = hub.Owner;
-        corner = scene.Add(Widgets.NewCanvas("Minimap canvas", CanvasOrder.Display)).Element("Corner", Spot.Inset(10));
+        corner = scene.AddCanvas("Minimap canvas", CanvasOrder.Display).Element("Corner", Spot.Inset(10));
         large = scene.Add(Widgets.NewCanvas("Large minimap", CanvasOrder.Panels).With(new Modal()));
         large.Box("Scrim", Spot.Full, Theme.Scrim.WithAlpha(0.86f)).BlocksPointer = true;
         square = large.Element("Square", Spot.At(Anchor.Centre, -LegendWidth / 2, 0, 0, 0))
@@ -80,8 +80,7 @@ sealed class MinimapScreen
             ItemLayer = window.Element("Items", Spot.Full),
             Span = CornerMetres,
         });
-        var frame = map.Box("Frame", Spot.Inset(-1), Color.Clear, CornerRadius + 1);
-        (frame.Border, frame.BorderColor) = (2, Theme.Outline.WithAlpha(0.5f));
+        var frame = map.Box("Frame", Spot.Inset(-1), Color.Clear, CornerRadius + 1).Outlined(2, Theme.Outline.WithAlpha(0.5f));
         return view;
     }
 

@@ -20,13 +20,13 @@ static class PhysicalMap
         var eye = root.AddChild(new SceneObject("Map camera") { Active = false });
         var camera = eye.Add(new Camera { Far = MapLens.Reach, Haze = false });
 
-        var screen = scene.Add(Widgets.NewCanvas("Map screen", CanvasOrder.Panels));
+        var screen = scene.AddCanvas("Map screen", CanvasOrder.Panels);
         screen.Get<Canvas>().Enabled = false;
         var overlay = screen.Element("Markers", Spot.Full);
         overlay.Active = false;
         overlay.Add(new CameraOverlay { Camera = camera, ItemLayer = overlay.Element("Badges", Spot.Full), ItemScale = 1.3f });
         AddCaptions(screen);
-        var back = screen.Button("Back", Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 140, 48), icon: Icons.Back);
+        var back = screen.Button("Back", Theme.AtEdge(Anchor.TopRight, 140, 48), icon: Icons.Back);
         back.Face!.Color = Theme.SolidPanel;
 
         var controller = root.Add(new PhysicalMapCameraController
@@ -34,7 +34,7 @@ static class PhysicalMap
             playerCamera = player.Camera.Owner,
             playerCameraPosition = player.Camera.Owner,
             physicalMapCamera = camera,
-            mapCameraPosition = root.AddChild(new SceneObject("Overlook", Overlook)),
+            mapCameraPosition = root.AddChild("Overlook", Overlook),
             toMapEase = Ease.InOutCubic,
             toPlayerEase = Ease.InOutSine,
             inertiaDampening = 0.9f,
@@ -58,10 +58,10 @@ static class PhysicalMap
 
     static void AddCaptions(SceneObject screen)
     {
-        var title = screen.Panel("Title", Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 190, 48), Image.Round);
+        var title = screen.Panel("Title", Theme.AtEdge(Anchor.TopLeft, 190, 48), Image.Round);
         title.Picture(Icons.Map, Spot.At(Anchor.Left, 18, 0, 24, 24), Theme.Accent);
         title.Text("Lumo City", Spot.Inset(52, 0, 16, 0), TextStyle.Heading, Anchor.Left);
-        screen.Panel("Hint", Spot.At(Anchor.Bottom, 0, Theme.Margin, 620, 38), Image.Round).Text(
+        screen.Panel("Hint", Theme.AtEdge(Anchor.Bottom, 620, 38), Image.Round).Text(
             "Drag to move   ·   Scroll or pinch to zoom   ·   Pick a picture to teleport",
             Spot.Inset(16, 0, 16, 0), TextStyle.Small with { Color = Theme.Text, Wrap = false });
     }

@@ -1,5 +1,6 @@
 using Lumo.Content.City;
 using Lumo.Content.Screens;
+using Lumo.Game.Maps;
 
 namespace Lumo.Content.Maps;
 
@@ -20,7 +21,7 @@ static class TeleportMarkers
     public static SceneObject[] AddTo(SceneObject root, Camera mapCamera, SceneObject overlay) =>
         Array.ConvertAll(Places.TeleportPoints, place =>
         {
-            var point = root.AddChild(new SceneObject(place.Name, place.Place.Offset(0, Drop, 0)));
+            var point = root.AddChild(place.Name, place.Place.Offset(0, Drop, 0));
             point.Add(MapIcons.Of(Icons.Teleport, MapIcons.Travel, "Teleport point")).Size = BadgeSide;
             var marker = point.Add(new PhysicalMapItem { itemTemplate = Marker }).CreateMinimapItemInPhysicalMap();
             marker.Get<PhysicalMapItemMaterialAssigner>().AssignMaterial();
@@ -47,7 +48,7 @@ static class TeleportMarkers
     static CameraPicture Photograph(SceneObject marker)
     {
         var picture = new CameraPicture(448, 252);
-        marker.AddChild(new SceneObject("Photographer", new Place(new Vector3(0, 6.5f, 3), Rotations.Euler(-1, 0, 0))))
+        marker.AddChild("Photographer", new Place(new Vector3(0, 6.5f, 3), Rotations.Euler(-1, 0, 0)))
             .Add(new Camera { Target = picture, IsStill = true, FieldOfView = 52, Far = 220 });
         return picture;
     }
@@ -65,8 +66,8 @@ static class TeleportMarkers
         (ring.Shadow, ring.ShadowColor) = (14, Theme.OnAccent.WithAlpha(0.7f));
         var photo = ring.Owner.Picture(picture, Spot.Inset(3));
         (photo.Radius, photo.Covers) = (Image.Round, true);
-        var plate = ring.Owner.Box("Plate", Spot.Around(Anchor.Top, 0, 7, 0, 22), Theme.SolidPanel, Image.Round);
-        (plate.Border, plate.BorderColor) = (1, Theme.Accent);
+        var plate = ring.Owner.Box("Plate", Spot.Around(Anchor.Top, 0, 7, 0, 22), Theme.SolidPanel, Image.Round)
+            .Outlined(1, Theme.Accent);
         plate.Rect.Size.X = plate.Owner.Text(name, Spot.Full, TextStyle.Strong with { Size = 14 }).NeededWidth + 18;
         return ring.Rect;
     }

@@ -1,4 +1,7 @@
+using Lumo.Content.Maps;
+using Lumo.Content.Screens;
 using Lumo.Content.Templates;
+using Lumo.Game.Races;
 using Missions;
 
 namespace Lumo.Content.Races;
@@ -28,10 +31,10 @@ public static class CityRaces
         var race = scene.Add(new SceneObject(course.Name) { Active = false }).With(new SoundSource { Clip = Sounds.Gate });
         var environment = race.AddChild(new SceneObject("Course") { Active = false });
         SceneObject[] rings = [.. course.Gates.Index().Select(gate => RaceGates.Add(environment, course, gate.Index))];
-        environment.AddChild(NextGateMarker.Build(course));
+        environment.AddChild("Next gate").With(new NextGateMarker(course.Gates))
+            .Add(MapIcons.Of(Icons.Flag, Theme.Good, "Next gate")).KeepsToEdge = true;
         var finish = course.GateAt(rings.Length - 1);
         var below = MathF.Min(finish.Position.Y, FireworkHeight / 3);
-        SceneObject Point(string name, Place place) => race.AddChild(new SceneObject(name, place));
 
         var offer = new RaceOffer(course);
         var screens = new RaceScreens(race, course);
@@ -44,7 +47,7 @@ public static class CityRaces
             missionTriggers = [zone],
             missionActiveGates = rings[..RingsInSight],
             missionInactiveGates = rings[RingsInSight..],
-            missionStartPoint = Point("Start line", course.Start.Line),
+            missionStartPoint = race.AddChild("Start line", course.Start.Line),
             missionStartPanel = offer.Start.Card,
             outOfMissionCanvas = offer.Canvas,
             countdownPanel = screens.Countdown,
@@ -56,7 +59,8 @@ public static class CityRaces
             loseMissionPanel = screens.Lost,
             losePanelOkButton = screens.GiveUp,
             fireworkPool = fireworks,
-            fireworksPositions = [.. FireworkSpots.Select(spot => Point("Firework spot", finish.Offset(spot.X, -below, spot.Y)))],
+            fireworksPositions =
+                [.. FireworkSpots.Select(spot => race.AddChild("Firework spot", finish.Offset(spot.X, -below, spot.Y)))],
         });
 
         var (walkers, flyOnly) = course.IsFlown ? (null, offer.Hint) : (offer.Hint, (RaceOffer.Page?)null);

@@ -21,7 +21,7 @@ static class RaceGates
     public static SceneObject Add(SceneObject environment, Course course, int index)
     {
         var isLast = index == course.Gates.Length - 1;
-        var gate = environment.AddChild(new SceneObject($"Gate {index + 1}", course.GateAt(index)));
+        var gate = environment.AddChild($"Gate {index + 1}", course.GateAt(index));
         var ring = gate.AddChild(new SceneObject("Ring") { LocalScale = new(course.RingRadius), Layer = Layers.IgnoreRaycast });
         ring.With(
             new MeshView(RaceModels.Ring, LaterRing),

@@ -52,7 +52,7 @@ sealed class RaceScreens
 
     SceneObject AddClock(Course course)
     {
-        var pill = canvas.Panel("Race clock", Spot.At(Anchor.Top, 0, -Theme.Margin, 250, 64), Image.Round);
+        var pill = canvas.Panel("Race clock", Theme.AtEdge(Anchor.Top, 250, 64), Image.Round);
         pill.Picture(Icons.Clock, Spot.At(Anchor.Left, 18, 0, 30, 30), Theme.Accent);
         var seconds = pill.Text("", Spot.At(Anchor.Left, 52, 0, 72, 56), TextStyle.Huge with { Size = 42 });
         pill.Box("Rule", Spot.At(Anchor.Left, 130, 0, 1, 36), Theme.Outline);

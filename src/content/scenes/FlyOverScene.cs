@@ -1,6 +1,7 @@
 using Core;
 using Lumo.Content.City;
 using Lumo.Content.Screens;
+using Lumo.Game.Cameras;
 using TarnwickTools;
 using TKTools;
 using UI;
@@ -27,7 +28,7 @@ public static class FlyOverScene
                 smoothTime = 0.04f,
                 scrollSpeed = 40,
             },
-            new CameraFence());
+            new CameraFence(Island.FreeCameraRange));
 
         scene.Add(CityTraffic.Build(player: null));
         CityCrowd.AddTo(scene, camera);
@@ -35,22 +36,22 @@ public static class FlyOverScene
         scene.Add(Soundscape.Streets());
         scene.Add(Soundscape.Harbour(Places.BoatBerth.Position));
 
-        var screen = scene.Add(Widgets.NewCanvas("Fly-over", CanvasOrder.Controls));
+        var screen = scene.AddCanvas("Fly-over", CanvasOrder.Controls);
         var way = screen.Add(new ReloadScene());
-        screen.Button("Menu", Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 128, Side), icon: Icons.Back)
+        screen.Button("Menu", Theme.AtEdge(Anchor.TopLeft, 128), icon: Icons.Back)
             .OnClick(() => way.LoadSceneUsingBuildIndex(GameScenes.BuildIndexOf(SceneNames.Menu)))
             .Keys(new Shortcut(Key.M, Key.PadB));
-        var hints = screen.Hints(Spot.At(Anchor.Bottom, 0, Theme.Margin, 0, 0),
+        var hints = screen.Hints(Anchor.Bottom,
             ("W A S D", "fly"), ("Mouse", "look"), ("Shift", "up"), ("Ctrl", "down"), ("Wheel", "speed"),
             ("Esc", "free the cursor"), ("Click", "fly on"));
         AddTimeScale(screen);
 
         var settings = SettingsScreen.ForMenus(scene, camera.Get<Camera>());
-        var tools = screen.Row("Tools", Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 200, Side), Anchor.Right);
-        tools.IconButton("Controls", Icons.Info, Spot.Centred(Side, Side))
+        var tools = screen.Row("Tools", Theme.AtEdge(Anchor.TopRight, 200), Anchor.Right);
+        tools.IconButton("Controls", Icons.Info, Theme.Slot())
             .OnClick(tools.Add(new ShowOrHideButtonComponent { objects = [hints] }).ShowOrHide).Keys(Key.H);
-        var photo = tools.IconButton("Photo mode", Icons.Camera, Spot.Centred(Side, Side)).Keys(PhotoStudio.Toggles);
-        tools.IconButton("Settings", Icons.Settings, Spot.Centred(Side, Side)).OnClick(settings.Open);
+        var photo = tools.IconButton("Photo mode", Icons.Camera, Theme.Slot()).Keys(PhotoStudio.Toggles);
+        tools.IconButton("Settings", Icons.Settings, Theme.Slot()).OnClick(settings.Open);
         PhotoStudio.Install(scene, photo);
     }
 
@@ -73,7 +74,7 @@ public static class FlyOverScene
 
     static void AddTimeScale(SceneObject screen)
     {
-        var panel = screen.Panel("Time", Spot.At(Anchor.Top, 0, -Theme.Margin, TimeWidth, Side), Image.Round);
+        var panel = screen.Panel("Time", Theme.AtEdge(Anchor.Top, TimeWidth), Image.Round);
         var grip = screen.Element("Grip", Spot.At(Anchor.Top, TimeWidth / 2 - 26, -Theme.Margin, 36, Side));
         grip.With(new CustomUiDrag { otherRects = [panel.Rect] }).Picture(Icons.Menu, Spot.Centred(18, 18), Theme.MutedText);
         panel.Picture(Icons.Clock, Spot.At(Anchor.Left, 16, 0, 22, 22), Theme.Accent);

@@ -12,7 +12,7 @@ public static class MainScreenScene
     {
         var settings = SettingsScreen.ForMenus(scene, Skyline.Add(scene, Skyline.OverThePlaza));
 
-        var canvas = scene.Add(Widgets.NewCanvas("Title", CanvasOrder.Controls));
+        var canvas = scene.AddCanvas("Title", CanvasOrder.Controls);
         var shade = canvas.Box("Shade", Spot.Full with { HighAnchor = new Vector2(0.55f, 1) }, Theme.Scrim.WithAlpha(0.8f));
         (shade.GradientTo, shade.GradientAcross) = (Theme.Scrim.WithAlpha(0), true);
 

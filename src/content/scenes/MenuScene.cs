@@ -1,7 +1,6 @@
 using Lumo.Content.Screens;
 using UI;
 using static Core.SceneExtraConditionsExecutor;
-using static Lumo.Content.Screens.MenuScreen;
 
 namespace Lumo.Content.Scenes;
 
@@ -15,7 +14,7 @@ public static class MenuScene
         var menu = new MenuScreen();
         scene.Add(menu.Root);
 
-        menu.Profile.IconButton("Title screen", Icons.Home, Slot())
+        menu.Profile.IconButton("Title screen", Icons.Home, Theme.Slot())
             .LeadsTo(SceneToLoad.MainMenu, PreloadingExtraConditions.DontShowPreloadingScene).Keys(Key.PadBack);
         NameField.AddTo(menu);
 
@@ -35,12 +34,12 @@ public static class MenuScene
         FirstMenuVisit.AddTo(scene, advised: garage, city, cat, flyOver);
 
         Punch(MenuServices.AddGift(menu.Rewards));
-        NewsScreen.AddTo(scene, menu.Tools.IconButton("News", Icons.News, Slot()).Keys(new Shortcut(Key.N, Key.PadY)));
+        NewsScreen.AddTo(scene, menu.Tools.IconButton("News", Icons.News, Theme.Slot()).Keys(new Shortcut(Key.N, Key.PadY)));
         MenuServices.AddTo(scene, menu);
 
         MusicControls.AddTo(menu.Music);
 
-        Spin(menu.Tools.IconButton("Settings", Icons.Settings, Slot()).Keys(SettingsScreen.OpensFromMenus))
+        Spin(menu.Tools.IconButton("Settings", Icons.Settings, Theme.Slot()).Keys(SettingsScreen.OpensFromMenus))
             .OnClick(settings.Open);
         PadCursor.AddTo(menu.Root, home: city);
     }

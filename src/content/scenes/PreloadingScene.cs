@@ -23,7 +23,7 @@ public static class PreloadingScene
     public static void Build(Scene scene)
     {
         AddCurtain(scene);
-        var canvas = scene.Add(Widgets.NewCanvas("Loading", CanvasOrder.Loading)).With(new SceneLoaderCanvas(), new Modal());
+        var canvas = scene.AddCanvas("Loading", CanvasOrder.Loading).With(new SceneLoaderCanvas(), new Modal());
         var poster = canvas.Picture(HarbourPoster.Picture, Spot.Full);
         (poster.Covers, poster.BlocksPointer) = (true, true);
         Logo.Add(canvas, Edge, -64, letterSize: 92);
@@ -47,7 +47,7 @@ public static class PreloadingScene
     /// <summary>Lies behind the picture, for a change of scene that asks for none.</summary>
     static void AddCurtain(Scene scene)
     {
-        var curtain = scene.Add(Widgets.NewCanvas("Curtain", CanvasOrder.Backdrop));
+        var curtain = scene.AddCanvas("Curtain", CanvasOrder.Backdrop);
         curtain.Box("Dusk", Spot.Full, Color.Hex(0x2b1c4a)).GradientTo = Color.Hex(0x0a0b1e);
         Logo.Add(curtain.Element("Front", Spot.Centred(420, 250)), 0, 0, letterSize: 148);
     }

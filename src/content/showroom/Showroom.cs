@@ -27,7 +27,7 @@ static class Showroom
             hall.Add(piece.CreateView());
         }
 
-        var onTheLift = hall.AddChild(new SceneObject("Customer's car", LiftBay.Offset(0, Workshop.LiftHeight, 0)));
+        var onTheLift = hall.AddChild("Customer's car", LiftBay.Offset(0, Workshop.LiftHeight, 0));
         TrafficCarModels.MorvanePurple.Dress(onTheLift);
 
         hall.AddChild("Key lamp", new(-2, 4, -4)).Add(new Light { Color = Color.Hex(0xFFF4E6), Intensity = 0.25f, Range = 12 });

@@ -109,16 +109,16 @@ public static class Sounds
         [Once($"{name} scream", 0.95f, 0.7f, throat.Scream), Once($"{name} yelp", 0.6f, 0.7f, throat.Yelp)]);
 
     static SoundClip Once(string name, float seconds, float peak, Func<Wave, Wave> recipe) =>
-        List(name, seconds, peak, Mixing.Effects, loops: false, w => recipe(w).HighPass(Rumble).Fade(0.001f, seconds / 20));
+        Enrol(name, seconds, peak, Mixing.Effects, loops: false, w => recipe(w).HighPass(Rumble).Fade(0.001f, seconds / 20));
 
     static SoundClip Loop(string name, float seconds, float peak, Func<Wave, Wave> recipe) =>
-        List(name, seconds, peak, Mixing.Effects, loops: true, w => recipe(w).HighPass(Rumble));
+        Enrol(name, seconds, peak, Mixing.Effects, loops: true, w => recipe(w).HighPass(Rumble));
 
     // Each ear gets the same recipe with another seed.
     static SoundClip Surround(string name, float seconds, float peak, SoundGroup group, Func<Wave, int, Wave> recipe) =>
-        List(name, seconds, peak, group, loops: true, w => recipe(w, 10).HighPass(Rumble), w => recipe(w, 20).HighPass(Rumble));
+        Enrol(name, seconds, peak, group, loops: true, w => recipe(w, 10).HighPass(Rumble), w => recipe(w, 20).HighPass(Rumble));
 
-    static SoundClip List(string name, float seconds, float peak, SoundGroup group, bool loops, params Func<Wave, Wave>[] ears)
+    static SoundClip Enrol(string name, float seconds, float peak, SoundGroup group, bool loops, params Func<Wave, Wave>[] ears)
     {
         short[] Make()
         {

@@ -2,6 +2,7 @@ using Lumo.Game.Effects;
 
 namespace Lumo.Content.Templates;
 
+/// <summary>Batteries of rockets, for a race that is won and a cat that is home.</summary>
 public static class Fireworks
 {
     const int StarsInABurst = 110;
@@ -36,16 +37,16 @@ public static class Fireworks
     {
         var battery = pool.AddChild(new SceneObject("Firework") { Active = false });
         var fuse = battery.Add(new ParticleEmitter { Style = Fuse });
-        ParticleEmitter Part(string name, ParticleStyle style) =>
+        ParticleEmitter Emitter(string name, ParticleStyle style) =>
             battery.AddChild(name).Add(new ParticleEmitter { Style = style });
 
         battery.Add(new RocketBattery
         {
             fuse = fuse,
             height = height,
-            trail = Part("Rocket", Sparks),
-            bursts = [.. Colors.Select(color => Part("Stars", Stars(color, height)))],
-            flash = Part("Flash", Flash with { StartSize = height / 2, EndSize = height }),
+            trail = Emitter("Rocket", Sparks),
+            bursts = [.. Colors.Select(color => Emitter("Stars", Stars(color, height)))],
+            flash = Emitter("Flash", Flash with { StartSize = height / 2, EndSize = height }),
             sound = battery.Add(new SoundSource { Positional = 0.6f, NearDistance = 25, FarDistance = 220, Volume = 0.5f }),
             launchClip = Sounds.FireworkLaunch,
             burstClip = Sounds.FireworkBurst,

@@ -7,8 +7,10 @@ namespace Lumo.Content.Templates;
 /// <summary>The cars of the traffic. The player's hub picks the drivable replacement of one by its name.</summary>
 public static class TrafficTemplates
 {
-    /// <summary>In metres that a lamp's halo stands off the body, which would otherwise cut through it.</summary>
     const float HaloGap = 0.12f;
+
+    /// <summary>Of the mass of the player's car of that kind, so that ramming one is fun rather than a full stop.</summary>
+    const float MassShare = 0.6f;
 
     public static Template ZevivovorGold { get; } =
         Car("ZevivovorHovercarGold", TrafficCarModels.ZevivovorGold, VehicleName.Zevivovor);
@@ -37,8 +39,7 @@ public static class TrafficTemplates
         var design = model.Design;
         car.Tag = Tags.TrafficCar;
 
-        // Lighter than the player's cars, so that ramming one is fun rather than a full stop.
-        model.Dress(car).With(new Body { Mass = 0.6f * Handlings.Of(kind).Mass }, CarHandling.Shell(kind));
+        model.Dress(car).With(new Body { Mass = MassShare * Handlings.Of(kind).Mass }, CarHandling.Shell(kind));
         Lamps(car, design.Headlamp, yaw: 0, Color.Hex(0xFFF0D0), size: 1.1f);
         car.Add(new TrafficCar
         {
@@ -56,10 +57,6 @@ public static class TrafficTemplates
         });
     }
 
-    static Flare[] Lamps(SceneObject car, Vector3 right, float yaw, Color color, float size) =>
-    [
-        .. from position in new[] { right, right with { X = -right.X } }
-           let lamp = car.AddChild(new SceneObject("Lamp", new Place(position, yaw).Offset(0, 0, HaloGap)))
-           select lamp.Add(new Flare { Color = color, Size = size, Directional = true }),
-    ];
+    static Flare[] Lamps(SceneObject car, Vector3 right, float yaw, Color color, float size) => Array.ConvertAll(
+        car.AddPair("Lamp", right, yaw, HaloGap), lamp => lamp.Add(new Flare { Color = color, Size = size, Directional = true }));
 }

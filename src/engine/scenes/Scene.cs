@@ -4,6 +4,7 @@ namespace Lumo.Engine.Scenes;
 public sealed class Scene(string name)
 {
     readonly Queue<Action> steps = [];
+    readonly List<Action> finishes = [];
     int stepsDone;
 
     public string Name => name;
@@ -43,6 +44,9 @@ public sealed class Scene(string name)
         }
     }
 
+    /// <summary>Puts off wiring that has to see the whole scene until the last step is done, just before anything wakes.</summary>
+    public void WhenBuilt(Action finish) => finishes.Add(finish);
+
     internal void BuildStep()
     {
         if (steps.TryDequeue(out var step))
@@ -54,6 +58,8 @@ public sealed class Scene(string name)
 
     internal void Start()
     {
+        finishes.ForEach(finish => finish());
+        finishes.Clear();
         IsRunning = true;
         Runtime.Current.Stage.SetLive([.. Roots], live: true);
     }

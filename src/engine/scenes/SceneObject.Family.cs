@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Lumo.Engine.Scenes;
@@ -16,8 +17,12 @@ public sealed partial class SceneObject
     public ReadOnlySpan<SceneObject> Children => CollectionsMarshal.AsSpan(children);
 
     /// <summary>Makes an empty child at a local position and returns the child.</summary>
+    [OverloadResolutionPriority(1)]
     public SceneObject AddChild(string name, Vector3 localPosition = default) =>
         AddChild(new SceneObject(name) { LocalPosition = localPosition });
+
+    /// <summary>Makes an empty child at a local place and returns the child.</summary>
+    public SceneObject AddChild(string name, Place localPlace) => AddChild(new SceneObject(name, localPlace));
 
     /// <summary>Takes the object as the last child, keeping its local pose, and returns the child.</summary>
     public SceneObject AddChild(SceneObject child)

@@ -8,7 +8,7 @@ public class SoundsTests
     static readonly SoundClip[] Everything = [.. Sounds.All, .. Music.Playlist];
 
     [Fact]
-    public void Every_clip_is_as_long_as_it_says_and_is_neither_silent_nor_clipped()
+    public void EveryClipIsAsLongAsItSaysAndIsNeitherSilentNorClipped()
     {
         Parallel.ForEach(Everything, clip => _ = clip.Samples);
         Assert.All(Everything, clip =>
@@ -21,7 +21,7 @@ public class SoundsTests
     }
 
     [Fact]
-    public void A_loop_bends_no_more_at_its_seam_than_just_beside_it() => Assert.All(Loops, clip =>
+    public void ALoopBendsNoMoreAtItsSeamThanJustBesideIt() => Assert.All(Loops, clip =>
     {
         const int Reach = 1000;
         var samples = FirstChannel(clip);
@@ -33,7 +33,7 @@ public class SoundsTests
     });
 
     [Fact]
-    public void Every_other_clip_starts_and_ends_in_silence() => Assert.All(Sounds.All.Except(Loops), clip =>
+    public void EveryOtherClipStartsAndEndsInSilence() => Assert.All(Sounds.All.Except(Loops), clip =>
         Assert.InRange(Math.Abs(clip.Samples[0]) + Math.Abs(clip.Samples[^1]), 0, short.MaxValue / 200));
 
     static float[] FirstChannel(SoundClip clip) =>

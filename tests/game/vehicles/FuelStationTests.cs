@@ -60,7 +60,7 @@ public class FuelStationTests : CarTest
     [Fact]
     public void ADriverStrandedAwayFromAPumpIsToldAndCanGetOut()
     {
-        World.Spawn(new SceneObject("Notice").With(new OutOfFuelNotice(Hub, popup.Root)));
+        World.Spawn(new SceneObject("Notice").With(FuelPumps.Notice(Hub, popup)));
         car.FuelSystem.CurrentFuelAmount = 0;
 
         Pilot.UntilSees("Out of fuel").Leave();

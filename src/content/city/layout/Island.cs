@@ -18,6 +18,9 @@ public static class Island
     /// <summary>Where a player may roam; what lies beyond is scenery.</summary>
     public static readonly Region World = new(-620, -680, 620, 620);
 
+    /// <summary>Above the streets, and near enough to the island to find it again.</summary>
+    public static readonly Bounds FreeCameraRange = Land.Inset(-130).Between(0.5f, 110);
+
     public static readonly Region ContainerPier = new(60, -365, 190, Land.South);
     public static readonly Region Mole = new(-126, -360, -114, Land.South);
     public static readonly Region MoleHead = new(-132, -384, -108, -360);

@@ -14,6 +14,9 @@ public readonly record struct Region(float West, float South, float East, float 
 
     public Region Inset(float margin) => new(West + margin, South + margin, East - margin, North - margin);
 
+    /// <summary>The space over the region between two heights.</summary>
+    public Bounds Between(float bottom, float top) => new(new Vector3(West, bottom, South), new Vector3(East, top, North));
+
     public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;
 
     /// <summary>Regions that only touch do not overlap.</summary>

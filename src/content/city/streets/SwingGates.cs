@@ -17,7 +17,7 @@ static class SwingGates
         var gate = new Zone(place, Approach).Trigger("Park gate");
         foreach (var side in (int[])[-1, 1])
         {
-            var post = gate.AddChild(new SceneObject("Post", new Place(side * LeafWidth, 0, 0, yaw: side < 0 ? 0 : 180)));
+            var post = gate.AddChild("Post", new Place(side * LeafWidth, 0, 0, yaw: side < 0 ? 0 : 180));
             gate.Add(new TweenDoorOnTrigger
             {
                 openAngle = -side * OpenAngle,

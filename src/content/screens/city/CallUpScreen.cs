@@ -49,7 +49,7 @@ public static class CallUpScreen
             {
                 player = player.Hub.Owner,
                 playerCamera = player.Camera.Owner.Get<Camera>(),
-                points = [.. CityLayout.SpawnPoints.Select(place => manager.AddChild(new SceneObject("Spawn point", place)))],
+                points = [.. CityLayout.SpawnPoints.Select(place => manager.AddChild("Spawn point", place))],
                 clearance = Clearance,
             },
             onCalledUp = vehicle =>

@@ -33,8 +33,6 @@ public sealed class FuelPopup
 
     sealed class TankGauge(vVehicleUser hub, Image bar, Label percent) : Component
     {
-        int shown = -1;
-
         protected override void OnLateFrame()
         {
             if (hub.Vehicle is not V_CarControl { FuelSystem: var tank })
@@ -43,11 +41,7 @@ public sealed class FuelPopup
             }
 
             bar.ShownShare = Maths.Saturate(tank.CurrentFuelAmount / tank.MaxFuelAmount);
-            var level = (int)(100 * bar.ShownShare);
-            if (level != shown)
-            {
-                (shown, percent.Text) = (level, $"{level} %");
-            }
+            percent.SetNumber((int)(100 * bar.ShownShare), suffix: " %");
         }
     }
 }

@@ -137,8 +137,7 @@ public static class VehicleDisplay
 
     static Image Backing(SceneObject parent, string name, Spot spot)
     {
-        var back = parent.Box(name, spot, Theme.Panel with { A = 0.72f }, Image.Round);
-        (back.Border, back.BorderColor) = (1, Theme.Outline);
+        var back = parent.Box(name, spot, Theme.Panel.WithAlpha(0.72f), Image.Round).Outlined(1, Theme.Outline);
         return back;
     }
 }

@@ -13,10 +13,10 @@ public sealed class WalkingControls : Component
     {
         var group = canvas.Element("Walking", Spot.Full);
         var corner = Spot.Around(Anchor.BottomLeft, 120, 115, StickSize, StickSize);
-        var stick = group.Box("Move stick", corner, Theme.Panel with { A = 0.4f }, Image.Round);
-        (stick.Border, stick.BorderColor) = (1.5f, Theme.Outline with { A = 0.34f });
-        var knob = stick.Owner.Box("Knob", Spot.Centred(KnobSize, KnobSize), Theme.Raised, Image.Round);
-        (knob.Border, knob.BorderColor) = (1.5f, Theme.Accent with { A = 0.7f });
+        var stick = group.Box("Move stick", corner, Theme.Panel.WithAlpha(0.4f), Image.Round)
+            .Outlined(1.5f, Theme.Outline.WithAlpha(0.34f));
+        var knob = stick.Owner.Box("Knob", Spot.Centred(KnobSize, KnobSize), Theme.Raised, Image.Round)
+            .Outlined(1.5f, Theme.Accent.WithAlpha(0.7f));
         knob.Owner.Text("WASD", Spot.Full, TextStyle.Caption with { Size = 11, Color = Theme.Text });
         stick.Owner.Add(new TouchStick
         {

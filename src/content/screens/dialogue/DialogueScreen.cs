@@ -14,13 +14,12 @@ public static class DialogueScreen
 
     static readonly Shortcut Advance = new(Key.E, Key.Enter, Key.Space, Key.PadA);
 
-    /// <summary>Call it once the play interface is in the scene, which it hides during a conversation.</summary>
     public static DialogueUiController AddTo(Scene scene, PlayerRig player)
     {
         var root = Widgets.NewCanvas("Dialogue", CanvasOrder.Panels);
         var container = root.Element("Conversation", Spot.Full)
             .With(new Image { Color = Color.Clear, BlocksPointer = true }, new Modal());
-        container.Box("Shade", Spot.BottomBand(0, 280), Theme.Scrim.WithAlpha(0.7f)).GradientTo = Theme.Scrim.WithAlpha(0);
+        container.Shade(Spot.BottomBand(0, 280), Theme.Scrim.WithAlpha(0.7f));
         container.Active = root.Get<Canvas>().Enabled = false;
 
         var box = Spot.At(Anchor.Bottom, 0, 30, Width, Height);
@@ -32,7 +31,6 @@ public static class DialogueScreen
         {
             dialogueContainer = container,
             dialogueCanvas = root.Get<Canvas>(),
-            forDisableDuringDialogueCanvases = CanvasOrder.PlayInterface(scene),
             npcContainer = line,
             npcSprite = Portrait(line, Anchor.BottomLeft, Padding),
             npcLabel = NamePlate(line, Anchor.TopLeft, BesidePortrait),
@@ -50,10 +48,12 @@ public static class DialogueScreen
             typingSound = Sounds.Typing,
         });
 
+        scene.WhenBuilt(() => ui.forDisableDuringDialogueCanvases = CanvasOrder.PlayInterface(scene));
+
         line.Add(new Button { HoverTint = Color.Clear, PressTint = Color.Clear }).OnClick(ui.Interact);
         line.IconButton("Continue", Icons.Right, Spot.At(Anchor.BottomRight, -Padding, Padding + 4, 46, 46), ButtonStyle.Primary)
             .OnClick(ui.Interact).Keys(Advance);
-        container.IconButton("End the conversation", Icons.Close, Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 44, 44))
+        container.IconButton("End the conversation", Icons.Close, Theme.AtEdge(Anchor.TopRight))
             .OnClick(ui.EndDialogue).Keys(Shortcut.Cancel);
         AddChoices(answers, ui);
 
@@ -78,10 +78,7 @@ public static class DialogueScreen
         column.Add(new KeyCursor([.. ui.maxPlayerChoices], press: Advance));
 
         // Below its button, a key's cap would lie on the next one.
-        foreach (var cap in ui.maxPlayerChoices.Select(choice => choice.Owner.FindChild("Key cap")!.Rect))
-        {
-            Spot.Around(Anchor.Right, -26, 0, cap.Size.X, cap.Size.Y).ApplyTo(cap);
-        }
+        ui.maxPlayerChoices.ForEach(choice => choice.CapAtRight(inset: 26, pivot: Anchor.Centre));
     }
 
     static Image Portrait(SceneObject panel, Vector2 corner, float x)

@@ -20,7 +20,7 @@ public static class FirstMenuVisit
 
     static void Advise(Button tile)
     {
-        (tile.Face!.Border, tile.Face.BorderColor) = (3, Theme.Money);
+        tile.Face!.Outlined(3, Theme.Money);
         var badge = tile.Owner.Box("Start here", Spot.Around(Anchor.Top, 0, -26, 132, 26), Theme.Money, Image.Round);
         badge.Owner.Text("START HERE", Spot.Full, TextStyle.Caption with { Color = Theme.OnAccent });
         badge.Owner.Add(new TweenColorAlphaChanger

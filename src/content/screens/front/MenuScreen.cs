@@ -3,24 +3,24 @@ namespace Lumo.Content.Screens;
 /// <summary>The menu's layout. Each of its places lines up whatever is added to it, in the order of adding.</summary>
 public sealed class MenuScreen
 {
-    const float Edge = 48, BarHeight = 44, TileWidth = 284, TileHeight = 250, TilesUp = 104;
+    const float Edge = 48, TileWidth = 284, TileHeight = 250, TilesUp = 104;
 
     readonly SceneObject tiles;
 
     public MenuScreen()
     {
         Root = Widgets.NewCanvas("Menu", CanvasOrder.Controls);
-        Root.Box("Shade", Spot.BottomBand(0, 300), Theme.Scrim.WithAlpha(0.85f)).GradientTo = Theme.Scrim.WithAlpha(0);
-        Profile = Root.Row("Profile", Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 480, BarHeight), Anchor.Left);
+        Root.Shade(Spot.BottomBand(0, 300), Theme.Scrim.WithAlpha(0.85f));
+        Profile = Root.Row("Profile", Theme.AtEdge(Anchor.TopLeft, 480), Anchor.Left);
         Root.MoneyDisplay();
-        var underMoney = -(Theme.Margin + BarHeight + Theme.Gap);
-        Rewards = Root.Row("Rewards", Spot.At(Anchor.TopRight, -Theme.Margin, underMoney, 480, BarHeight), Anchor.Right);
+        var underMoney = -(Theme.Margin + Theme.BarHeight + Theme.Gap);
+        Rewards = Root.Row("Rewards", Spot.At(Anchor.TopRight, -Theme.Margin, underMoney, 480, Theme.BarHeight), Anchor.Right);
 
         var stage = Root.Element("Stage", Spot.At(Anchor.Bottom, 0, 0, Canvas.Reference.X - 2 * Edge, 0));
         Greeting = stage.Element("Greeting", Spot.At(Anchor.BottomLeft, 0, TilesUp + TileHeight + Theme.Gap, TileWidth, 40));
         tiles = stage.Row("Tiles", Spot.BottomBand(TilesUp, TileHeight), Anchor.Left, gap: 16);
-        Music = stage.Row("Music", Spot.BottomBand(36, BarHeight), Anchor.Left);
-        Tools = stage.Row("Tools", Spot.BottomBand(36, BarHeight), Anchor.Right);
+        Music = stage.Row("Music", Spot.BottomBand(36, Theme.BarHeight), Anchor.Left);
+        Tools = stage.Row("Tools", Spot.BottomBand(36, Theme.BarHeight), Anchor.Right);
     }
 
     public SceneObject Root { get; }
@@ -40,9 +40,6 @@ public sealed class MenuScreen
     /// <summary>Bottom right: news, feedback, share, links, settings.</summary>
     public SceneObject Tools { get; }
 
-    /// <summary>The spot for something in any of the rows; without a width, for a round button.</summary>
-    public static Spot Slot(float width = BarHeight) => Spot.Centred(width, BarHeight);
-
     /// <summary>A large card for a place to go. There is room for four.</summary>
     public Button Tile(string title, string caption, Icon icon)
     {
@@ -56,8 +53,7 @@ public sealed class MenuScreen
 
         var picture = tile.Picture(HarbourPoster.Picture, Spot.TopBand(Padding, PictureHeight, Padding));
         (picture.Uv, picture.Covers, picture.Radius) = (view, true, Theme.ControlRadius);
-        var badge = picture.Owner.Box("Badge", Spot.Centred(84, 84), Theme.Panel, Image.Round);
-        (badge.Border, badge.BorderColor) = (2, Theme.Accent);
+        var badge = picture.Owner.Box("Badge", Spot.Centred(84, 84), Theme.Panel, Image.Round).Outlined(2, Theme.Accent);
         badge.Owner.Picture(icon, Spot.Inset(20), Theme.Accent);
 
         tile.Text(title, Spot.BottomBand(42, 30, 20), TextStyle.Heading, Anchor.Left);

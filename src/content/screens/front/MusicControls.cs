@@ -1,5 +1,4 @@
 using Core;
-using static Lumo.Content.Screens.MenuScreen;
 
 namespace Lumo.Content.Screens;
 
@@ -9,11 +8,11 @@ public static class MusicControls
     public static void AddTo(SceneObject row)
     {
         var sender = row.Add(new EventSenderForPlayMusic());
-        row.IconButton("Previous track", Icons.Previous, Slot()).OnClick(sender.SendPlayPrevMusicRequest);
-        row.IconButton("Pause or play", Icons.PlayPause, Slot()).OnClick(sender.SendPauseOrPlayRequest);
-        row.IconButton("Next track", Icons.Next, Slot()).OnClick(sender.SendPlayNextMusicRequest);
-        row.IconButton("Title tune", Icons.Music, Slot())
+        row.IconButton("Previous track", Icons.Previous, Theme.Slot()).OnClick(sender.SendPlayPrevMusicRequest);
+        row.IconButton("Pause or play", Icons.PlayPause, Theme.Slot()).OnClick(sender.SendPauseOrPlayRequest);
+        row.IconButton("Next track", Icons.Next, Theme.Slot()).OnClick(sender.SendPlayNextMusicRequest);
+        row.IconButton("Title tune", Icons.Music, Theme.Slot())
             .OnClick(() => sender.SendPlayMusicByNameRequest(AudioCallbacksManager.GlassHarborKey));
-        row.Add(new ChangeMusicNameTextOnEvent { musicName = row.Text("", Slot(300), TextStyle.Strong, Anchor.Left) });
+        row.Add(new ChangeMusicNameTextOnEvent { musicName = row.Text("", Theme.Slot(300), TextStyle.Strong, Anchor.Left) });
     }
 }

@@ -10,7 +10,7 @@ public static class NameField
     public static void AddTo(MenuScreen menu)
     {
         var sender = menu.Root.Add(new PlayerDataSender());
-        var field = menu.Profile.TextField("Your name", MenuScreen.Slot(250), "Type your name", LongestName);
+        var field = menu.Profile.TextField("Your name", Theme.Slot(250), "Type your name", LongestName);
         field.Owner.Get<Image>().Color = Theme.Panel;
         field.Owner.Picture(Icons.Pencil, Spot.At(Anchor.Right, -14, 0, 18, 18), Theme.MutedText);
         Spot.Inset(14, 0, 40, 0).ApplyTo(field.Label.Rect);

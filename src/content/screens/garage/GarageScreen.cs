@@ -1,4 +1,3 @@
-using Lumo.Content.Garage;
 using ShopSystem;
 
 namespace Lumo.Content.Screens;
@@ -14,20 +13,19 @@ sealed class GarageScreen
     /// <summary>Nearly solid, or the neon and the posters would be read through a card.</summary>
     public const float CardOpacity = 0.96f;
 
-    const float BarHeight = 44;
-
     public GarageScreen(Scene scene, SceneObject turntable, SettingsScreen settings)
     {
-        Frame = scene.Add(Widgets.NewCanvas("Garage", CanvasOrder.Controls));
+        Frame = scene.AddCanvas("Garage", CanvasOrder.Controls);
         Frame.MoneyDisplay();
-        Browsing = scene.Add(Widgets.NewCanvas("Browsing", CanvasOrder.Display));
+        Browsing = scene.AddCanvas("Browsing", CanvasOrder.Display);
         Paint = new PaintPage(scene, this);
 
-        var bar = Browsing.Row("Ways out", Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 480, BarHeight), Anchor.Left);
-        bar.IconButton("Menu", Icons.Home, Slot()).LeadsTo(SceneToLoad.Menu).Keys(new Shortcut(Key.M, Key.PadBack));
-        bar.IconButton("City", Icons.City, Slot()).LeadsTo(SceneToLoad.LumoCity).Keys(new Shortcut(Key.C, Key.PadRightTrigger));
-        bar.IconButton("Settings", Icons.Settings, Slot()).OnClick(settings.Open).Keys(SettingsScreen.OpensFromMenus);
-        AddViewMode(scene, bar.IconButton("View", Icons.Eye, Slot()), turntable);
+        var bar = Browsing.Row("Ways out", Theme.AtEdge(Anchor.TopLeft, 480), Anchor.Left);
+        bar.IconButton("Menu", Icons.Home, Theme.Slot()).LeadsTo(SceneToLoad.Menu).Keys(new Shortcut(Key.M, Key.PadBack));
+        bar.IconButton("City", Icons.City, Theme.Slot()).LeadsTo(SceneToLoad.LumoCity)
+            .Keys(new Shortcut(Key.C, Key.PadRightTrigger));
+        bar.IconButton("Settings", Icons.Settings, Theme.Slot()).OnClick(settings.Open).Keys(SettingsScreen.OpensFromMenus);
+        AddViewMode(scene, bar.IconButton("View", Icons.Eye, Theme.Slot()), turntable);
     }
 
     /// <summary>What shows beside every page: the money and the stats.</summary>
@@ -51,22 +49,20 @@ sealed class GarageScreen
     /// <summary>Makes way for another page, or comes back.</summary>
     public void Browse(bool shown) => Browsing.Get<Canvas>().Enabled = shown;
 
-    static Spot Slot() => Spot.Centred(BarHeight, BarHeight);
-
     void AddViewMode(Scene scene, Button enter, SceneObject turntable)
     {
         var toggles = new Shortcut(Key.V, Key.PadRightStickClick);
         var switcher = scene.Add("View mode", new ViewModeSwitcher { canvas = Frame.Get<Canvas>(), button = enter });
-        var page = scene.Add(Widgets.NewCanvas("Viewing", CanvasOrder.Panels));
+        var page = scene.AddCanvas("Viewing", CanvasOrder.Panels);
         page.Active = false;
-        var turning = page.Row("Turning", Spot.BottomBand(28, BarHeight));
-        var left = turning.HoldButton("Turn left", Icons.Left, Slot()).Keys(new Shortcut(Stepping.Left));
-        turning.Text("Drag to turn", Spot.Centred(140, BarHeight), TextStyle.Strong with { Shadow = 0.5f });
-        var right = turning.HoldButton("Turn right", Icons.Right, Slot()).Keys(new Shortcut(Stepping.Right));
-        page.Add(new HandCrank(turntable, left.Owner.Get<Button>(), right.Owner.Get<Button>()));
+        var turning = page.Row("Turning", Spot.BottomBand(28, Theme.BarHeight));
+        var left = turning.HoldButton("Turn left", Icons.Left, Theme.Slot()).Keys(new Shortcut(Stepping.Left));
+        turning.Text("Drag to turn", Theme.Slot(140), TextStyle.Strong with { Shadow = 0.5f });
+        var right = turning.HoldButton("Turn right", Icons.Right, Theme.Slot()).Keys(new Shortcut(Stepping.Right));
+        page.Add(new HandCrank(turntable, left.Owner.Get<Button>(), right.Owner.Get<Button>(), degreesASecond: 80));
 
         enter.OnClick(() => View(true)).Keys(toggles);
-        page.IconButton("Leave the view", Icons.Back, Spot.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, BarHeight, BarHeight))
+        page.IconButton("Leave the view", Icons.Back, Theme.AtEdge(Anchor.TopLeft))
             .OnClick(() => View(false)).OnClick(switcher.SwitchViewMode).Keys(Shortcut.Cancel, toggles);
 
         void View(bool viewing)

@@ -18,7 +18,7 @@ sealed class PaintPage
     public PaintPage(Scene scene, GarageScreen screen)
     {
         this.screen = screen;
-        var page = scene.Add(Widgets.NewCanvas("Painting", CanvasOrder.Panels));
+        var page = scene.AddCanvas("Painting", CanvasOrder.Panels);
         canvas = page.Get<Canvas>();
         picker = ColorPickerPanel.AddTo(page, GarageScreen.RightCard(ColorPickerPanel.Width, ColorPickerPanel.Height));
         picker.Owner.Get<Image>().Alpha = GarageScreen.CardOpacity;
@@ -45,7 +45,7 @@ sealed class PaintPage
     void AddChips(SceneObject page)
     {
         var width = ReadyColors.Length * (ChipSide + ChipGap) + 2 * ChipGap;
-        var tray = page.Panel("Ready colours", Spot.At(Anchor.Bottom, 0, Theme.Margin, width, ChipSide + 32), Image.Round);
+        var tray = page.Panel("Ready colours", Theme.AtEdge(Anchor.Bottom, width, ChipSide + 32), Image.Round);
         var row = tray.Row("Chips", Spot.Full, gap: ChipGap);
         Button[] chips = [.. ReadyColors.Select(ready => Chip(row, ready.Name, Color.Hex(ready.Rgb)))];
         chips.StepThrough(index => picker.Color == Color.Hex(ReadyColors[index].Rgb));

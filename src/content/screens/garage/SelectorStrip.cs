@@ -11,8 +11,7 @@ static class SelectorStrip
 
     public static Button[] AddTo(SceneObject page, Shop shop, Func<VehicleName, bool> isShown)
     {
-        page.Box("Shade", Spot.BottomBand(0, 1.6f * Height), Theme.SolidPanel.WithAlpha(0.85f))
-            .GradientTo = Theme.SolidPanel.WithAlpha(0);
+        page.Shade(Spot.BottomBand(0, 1.6f * Height), Theme.SolidPanel.WithAlpha(0.85f));
         var row = page.Row("Vehicles", Spot.BottomBand(Theme.Margin, Height));
         Button[] cards = [.. Exhibit.All.Select(exhibit => Card(row, exhibit, shop, () => isShown(exhibit.Model)))];
         cards.StepThrough(index => isShown(Exhibit.All[index].Model));

@@ -62,7 +62,8 @@ sealed class VehicleCounter
     /// <summary>Leads a new player to buy this vehicle, and then out into the city.</summary>
     public void Welcome(FirstLaunchMenuTasks firstLaunch)
     {
-        var toBuy = firstLaunch.hintArrows = Hint(Buy, "Welcome to Lumo City!", "Here is 10000 for your first car.");
+        var grant = $"Here is {firstLaunch.startGiveMoneyCount} for your first car.";
+        var toBuy = firstLaunch.hintArrows = Hint(Buy, $"Welcome to {GameSetup.Title}!", grant);
         var toDrive = Hint(Select, "It's yours!", "Select it and drive into the city.");
         Buy.OnClick(() => toDrive.Active = toBuy.Active).OnClick(firstLaunch.DeleteHint);
     }
@@ -74,7 +75,7 @@ sealed class VehicleCounter
         hint.Active = false;
 
         var bubble = Card(hint, "Bubble", Spot.At(Anchor.Right, -ArrowsWidth, 14, Width, 72));
-        (bubble.Get<Image>().Border, bubble.Get<Image>().BorderColor) = (2, Theme.Money);
+        bubble.Get<Image>().Outlined(2, Theme.Money);
         bubble.Text(title, Spot.TopBand(12, 26), TextStyle.Strong);
         bubble.Text(text, Spot.BottomBand(12, 22), TextStyle.Small);
 

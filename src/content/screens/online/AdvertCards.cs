@@ -52,8 +52,7 @@ public static class AdvertCards
         (face.GradientTo, face.GradientAcross) = (Color.Mix(wall, Theme.SolidPanel, 0.7f), true);
         (face.Shadow, face.ShadowColor) = (40, main.WithAlpha(0.2f));
         var poster = face.Owner;
-        var frame = poster.Box("Frame", Spot.Inset(16), default, 18);
-        (frame.Border, frame.BorderColor) = (2, trim.WithAlpha(0.55f));
+        var frame = poster.Box("Frame", Spot.Inset(16), default, 18).Outlined(2, trim.WithAlpha(0.55f));
 
         var halo = poster.Box("Halo", Spot.At(Anchor.Left, 64, 0, SignSide, SignSide), Theme.Well, Image.Round);
         (halo.Shadow, halo.ShadowColor, halo.Border, halo.BorderColor) = (44, main.WithAlpha(0.22f), 3, main.WithAlpha(0.7f));

@@ -34,8 +34,7 @@ public sealed class ConsentDialogs : IConsentDialogs
         var isOn = state == ConsentState.Unknown ? choice.OnByDefault : state == ConsentState.Yes;
         var toggle = dialog.Content.ToggleRow(choice.Title, isOn);
         toggle.Owner.FindBelow<Label>()!.Typeface = Typeface.SemiBold;
-        var cap = toggle.Keys(new Shortcut(Key.Space, Key.PadX)).Owner.FindChild("Key cap")!.Rect;
-        Spot.At(Anchor.Right, -62, 0, cap.Size.X, cap.Size.Y).ApplyTo(cap);
+        toggle.Keys(new Shortcut(Key.Space, Key.PadX)).CapAtRight(inset: 62, pivot: Anchor.Right);
         Explain(dialog, choice.Text);
         dialog.Content.Box("Rule", Spot.Line(1), Theme.Outline);
         dialog.Content.Text(information.Title, Spot.Line(32), TextStyle.Strong, Anchor.Left);

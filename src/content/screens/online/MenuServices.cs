@@ -1,5 +1,4 @@
 using TarnwickTools;
-using static Lumo.Content.Screens.MenuScreen;
 
 namespace Lumo.Content.Screens;
 
@@ -15,15 +14,16 @@ public static class MenuServices
         menu.Root.Element("Banner slot", Spot.At(Anchor.Top, 40, -16, 340, 52))
             .With(new BannerSlot { OnTop = true, BuildBanner = AdvertCards.Banner }, new SceneBanner());
 
-        AddFeedback(scene, menu.Tools.IconButton("Feedback", Icons.Mail, Slot()), addresses.Feedback);
-        AddSharing(menu.Tools.IconButton("Share", Icons.Share, Slot()).Reports("Menu:FirstShare", once: true), addresses.Share);
+        AddFeedback(scene, menu.Tools.IconButton("Feedback", Icons.Mail, Theme.Slot()), addresses.Feedback);
+        var share = menu.Tools.IconButton("Share", Icons.Share, Theme.Slot());
+        AddSharing(share.Reports("Menu:FirstShare", once: true), addresses.Share);
         if (addresses.Website != "")
         {
-            menu.Tools.IconButton("Website", Icons.Link, Slot()).Opens(addresses.Website);
+            menu.Tools.IconButton("Website", Icons.Link, Theme.Slot()).Opens(addresses.Website);
         }
 
         var consent = scene.Add("Consent", new GDPRController { dialogs = new ConsentDialogs() });
-        menu.Tools.IconButton("Privacy", Icons.Lock, Slot()).OnClick(consent.ShowGDPRConsentDialog);
+        menu.Tools.IconButton("Privacy", Icons.Lock, Theme.Slot()).OnClick(consent.ShowGDPRConsentDialog);
         AddAdNotice(scene);
         AddReview(scene, addresses.Review);
     }
@@ -31,9 +31,9 @@ public static class MenuServices
     /// <summary>The thousand-money button, with the count of rewards beside it.</summary>
     public static Button AddGift(SceneObject row)
     {
-        var count = row.Text("", Slot(200), TextStyle.Small with { Color = Theme.Text, Shadow = 0.6f }, Anchor.Right);
+        var count = row.Text("", Theme.Slot(200), TextStyle.Small with { Color = Theme.Text, Shadow = 0.6f }, Anchor.Right);
         count.Owner.Add(new NumberOfRewards { _numberOfRewardsText = count });
-        var button = row.Button($"+{AdFunctions.ThousandMoney}", Slot(176), icon: Icons.Advert).Keys(AdButtons.Shortcut);
+        var button = row.Button($"+{AdFunctions.ThousandMoney}", Theme.Slot(176), icon: Icons.Advert).Keys(AdButtons.Shortcut);
         return button.OnClick(button.Owner.Add(new AdFunctions()).DynamicGiveThousandMoney).Reports("Menu:ThousandMoney");
     }
 

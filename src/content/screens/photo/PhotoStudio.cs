@@ -1,5 +1,6 @@
 using DI;
 using Lumo.Content.City;
+using Lumo.Game.Cameras;
 using TKTools;
 
 namespace Lumo.Content.Screens;
@@ -23,13 +24,12 @@ public static class PhotoStudio
         var canvas = screen.Get<Canvas>();
         canvas.Enabled = false;
         var stickRoom = screen.Element("Stick room", Spot.Full);
-        screen.Hints(Spot.At(Anchor.Top, 0, -Theme.Margin, 0, 0),
+        screen.Hints(Anchor.Top,
             ("Drag", "look"), ("Wheel", "in and out"), ("Shift", "keep height"), ("Double click", "focus"), ("Ctrl Z", "undo"));
 
         var camera = new SceneObject("Photo camera") { Active = false }.With(Signature());
-        camera.With(new Camera { Near = 0.2f }, new InputHold(), new CameraFence());
-        var close = screen.IconButton(
-            "Leave photo mode", Icons.Close, Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 44, 44));
+        camera.With(new Camera { Near = 0.2f }, new InputHold(), new CameraFence(Island.FreeCameraRange));
+        var close = screen.IconButton("Leave photo mode", Icons.Close, Theme.AtEdge(Anchor.TopRight));
         var shutter = screen.IconButton(
             "Take a photo", Icons.Camera, Spot.Around(Anchor.Bottom, 0, 72, 84, 84), ButtonStyle.Primary);
 
@@ -58,18 +58,18 @@ public static class PhotoStudio
             });
     }
 
-    /// <summary>Call it once the scene's interface is complete: photo mode hides what is there by then.</summary>
+    /// <summary>Lets a scene into photo mode, which hides all of its interface short of the dialogs.</summary>
     public static void Install(Scene scene, Button opener)
     {
         opener.OnClick(() => World.Get<PhotoMode>().OneClickEnableDisablePhotoMode());
-
-        // The scene that a run starts with also holds the photo mode itself, until that wakes.
-        var canvases = scene.AllBelow<Canvas>()
-            .Where(canvas => canvas.Order is >= CanvasOrder.Controls and <= CanvasOrder.Panels)
-            .Where(canvas => canvas.Owner.FindAbove<PhotoMode>() is null);
-        var dependencies = new PhotoModeDependencies { unnecessaryCanvasArray = [.. canvases] };
-        scene.Add("Photo mode installer", dependencies).Owner.Add(new PhotoModeInstaller { photoModeDependencies = dependencies });
+        var hidden = scene.Add("Photo mode installer", new PhotoModeDependencies());
+        hidden.Owner.Add(new PhotoModeInstaller { photoModeDependencies = hidden });
+        scene.WhenBuilt(() => hidden.unnecessaryCanvasArray = [.. scene.AllBelow<Canvas>().Where(IsInTheWay)]);
     }
+
+    // The scene that a run starts with also holds the photo mode itself, until that wakes.
+    static bool IsInTheWay(Canvas canvas) =>
+        canvas.Order is >= CanvasOrder.Controls and <= CanvasOrder.Panels && canvas.Owner.FindAbove<PhotoMode>() is null;
 
     static SceneLikeCamera FreeCamera(SceneObject screen)
     {

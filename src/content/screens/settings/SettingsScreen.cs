@@ -5,7 +5,7 @@ namespace Lumo.Content.Screens;
 /// <summary>The one settings screen. Adding it to a scene also applies the stored settings there, and brings the glow.</summary>
 public sealed class SettingsScreen
 {
-    const float Width = 980, ColumnGap = 48, HeadingHeight = 30, LineHeight = 38, ValueWidth = 52, ControlShare = 0.42f;
+    const float Width = 980, ColumnGap = 48, HeadingHeight = 30, ValueWidth = 52;
     const float NearestDistance = 100, FarthestDistance = 400, LeastSensitivity = 0.2f, MostSensitivity = 3;
 
     public static readonly Shortcut Opens = new(Key.Escape, Key.PadRight);
@@ -64,18 +64,10 @@ public sealed class SettingsScreen
     static void Heading(SceneObject column, string text) =>
         column.Text(text, Spot.Line(HeadingHeight), TextStyle.Caption with { Color = Theme.Accent }, Anchor.Left);
 
-    /// <summary>A captioned line; returns the room beside its caption.</summary>
-    static SceneObject Line(SceneObject column, string caption)
-    {
-        var line = column.Element($"{caption} row", Spot.Line(LineHeight));
-        line.Text(caption, Spot.Full with { HighAnchor = new Vector2(ControlShare, 1) }, TextStyle.Body, Anchor.Left);
-        return line.Element("Controls", Spot.Inset(10, 2, 0, 2) with { LowAnchor = new Vector2(ControlShare, 0) });
-    }
-
     static (Slider Slider, Label Value) SliderWithValue(SceneObject column, string caption, float min, float max)
     {
-        var room = Line(column, caption);
-        var value = room.Text("", Spot.At(Anchor.Right, 0, 0, ValueWidth, LineHeight), TextStyle.Strong, Anchor.Right);
+        var room = column.CaptionedRow(caption);
+        var value = room.Text("", Spot.At(Anchor.Right, 0, 0, ValueWidth, Inputs.LineHeight), TextStyle.Strong, Anchor.Right);
         return (room.Slider(caption, Spot.Inset(10, 0, ValueWidth + 6, 0), min, max, min), value);
     }
 
@@ -88,7 +80,8 @@ public sealed class SettingsScreen
     (SceneObject Left, SceneObject Right) TwoColumns(int lines)
     {
         const float LineGap = 4;
-        var row = dialog.Content.Row("Columns", Spot.Line(HeadingHeight + lines * (LineHeight + LineGap)), gap: ColumnGap, shares: true);
+        var height = HeadingHeight + lines * (Inputs.LineHeight + LineGap);
+        var row = dialog.Content.Row("Columns", Spot.Line(height), gap: ColumnGap, shares: true);
         return (row.Column("Left", Spot.Full, gap: LineGap), row.Column("Right", Spot.Full, gap: LineGap));
     }
 
@@ -97,7 +90,7 @@ public sealed class SettingsScreen
         var quality = settings.Add(new QualityManager { mainCamera = camera, volume = glow });
         Heading(column, "PICTURE");
 
-        var levels = Line(column, "Quality").Row("Levels", Spot.Full, gap: 6, shares: true);
+        var levels = column.CaptionedRow("Quality").Row("Levels", Spot.Full, gap: 6, shares: true);
         foreach (var (level, name) in QualityNames.Index())
         {
             var button = levels.BlankButton(name, Spot.Full, radius: 8).OnClick(() => quality.SetQualityLevel(level));
@@ -105,10 +98,11 @@ public sealed class SettingsScreen
             button.Owner.Add(new ChoiceMark(button, () => Display.Quality == level));
         }
 
-        (quality.farClipPlaneSlider, quality.farClipPlaneSliderText) = SliderWithValue(column, "Draw distance", NearestDistance, FarthestDistance);
+        (quality.farClipPlaneSlider, quality.farClipPlaneSliderText) =
+            SliderWithValue(column, "Draw distance", NearestDistance, FarthestDistance);
         quality.farClipPlaneSlider.WholeNumbers = true;
 
-        var steps = Line(column, "Resolution");
+        var steps = column.CaptionedRow("Resolution");
         quality.currentResolutionText = steps.Text("", Spot.Full, TextStyle.Strong);
         quality.previousResolutionButton = steps.IconButton("Lower resolution", Icons.Left, Spot.At(Anchor.Left, 0, 0, 34, 34))
             .OnClick(quality.DecreaseResolutionQuality);

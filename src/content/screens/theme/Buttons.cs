@@ -47,15 +47,15 @@ public static class Buttons
             var button = face.Owner.Add(new Button { Face = face, ClickSound = Sounds.Click });
             if (style == ButtonStyle.Secondary)
             {
-                (face.Border, face.BorderColor) = (1, Theme.Outline);
-                button.HoverTint = Theme.Accent with { A = 0.22f };
+                face.Outlined(1, Theme.Outline);
+                button.HoverTint = Theme.Accent.WithAlpha(0.22f);
             }
             else
             {
                 var color = style == ButtonStyle.Primary ? Theme.Accent : Theme.Danger;
                 (face.Color, face.GradientTo) = (Color.Mix(color, Theme.OnAccent, 0.16f), color);
-                (face.Shadow, face.ShadowColor) = (12, color with { A = 0.28f });
-                button.HoverTint = Color.White with { A = 0.32f };
+                (face.Shadow, face.ShadowColor) = (12, color.WithAlpha(0.28f));
+                button.HoverTint = Color.White.WithAlpha(0.32f);
             }
 
             return button;
@@ -67,12 +67,12 @@ public static class Buttons
             var holder = parent.Element(name, spot);
             var face = holder.Add(new Image
             {
-                Color = Theme.Panel with { A = 0.58f },
+                Color = Theme.Panel.WithAlpha(0.58f),
                 Radius = Image.Round,
                 Border = 1.5f,
-                BorderColor = Theme.Outline with { A = 0.34f },
+                BorderColor = Theme.Outline.WithAlpha(0.34f),
             });
-            holder.Add(new Button { Face = face, PressTint = Theme.Accent with { A = 0.6f } });
+            holder.Add(new Button { Face = face, PressTint = Theme.Accent.WithAlpha(0.6f) });
             holder.Picture(icon, Share(HeldIconShare), Theme.Text);
             return holder.Add(new ControlButton());
         }

@@ -7,14 +7,11 @@ public static class Icons
 {
     // Getting about the screens.
     public static readonly Icon Play = new("M8 5L19 12L8 19Z", "M8 5L19 12L8 19Z");
-    public static readonly Icon Pause = new("M8 6V18M16 6V18", LineWidth: 4);
     public static readonly Icon PlayPause = new("M4 6L12 12L4 18ZM16 6V18M20.5 6V18", "M4 6L12 12L4 18Z");
     public static readonly Icon Next = new("M6 6L15 12L6 18ZM19 6V18", "M6 6L15 12L6 18Z");
     public static readonly Icon Previous = new("M18 6L9 12L18 18ZM5 6V18", "M18 6L9 12L18 18Z");
     public static readonly Icon Close = new("M6.5 6.5L17.5 17.5M17.5 6.5L6.5 17.5", LineWidth: 2.4f);
     public static readonly Icon Check = new("M4.5 12.5L9.8 17.8L19.5 6.8", LineWidth: 2.6f);
-    public static readonly Icon Plus = new("M12 5.5V18.5M5.5 12H18.5", LineWidth: 2.6f);
-    public static readonly Icon Minus = new("M5.5 12H18.5", LineWidth: 2.6f);
     public static readonly Icon Left = new("M15 5L8 12L15 19", LineWidth: 2.8f);
     public static readonly Icon Right = new("M9 5L16 12L9 19", LineWidth: 2.8f);
     public static readonly Icon Up = new("M5 15L12 8L19 15", LineWidth: 2.8f);
@@ -42,22 +39,18 @@ public static class Icons
         LineWidth: 1.8f);
     public static readonly Icon Cash = new(
         Box(2.5f, 6, 19, 12, 2) + Circle(12, 12, 2.6f), Circle(6, 12, 1) + Circle(18, 12, 1), 1.8f);
-    public static readonly Icon Gift = new(
-        Box(3.5f, 8, 17, 4.5f, 1) + "M5.2 12.5V20.5H18.8V12.5M12 8V20.5M12 8C6 8 7 1 12 7.5C17 1 18 8 12 8", LineWidth: 1.8f);
     public static readonly Icon Advert = new(Box(2.5f, 4.5f, 19, 13, 2.5f) + "M8 21H16", "M10 7.8L15.6 11L10 14.2Z");
     public static readonly Icon News = new(
         Box(3, 4.5f, 18, 15, 2) + "M14.5 9H17.5M14.5 12.2H17.5M6.8 15.8H17.5", Box(6, 8, 6, 5, 0.8f), 1.8f);
     public static readonly Icon Share = new(
         "M6 12L17.5 5.5M6 12L17.5 18.5", Circle(6, 12, 3.1f) + Circle(17.5f, 5.5f, 3.1f) + Circle(17.5f, 18.5f, 3.1f));
     public static readonly Icon Link = new(
-        "M9.3 14.7L14.7 9.3M11 7L12.8 5.2A4.2 4.2 0 0 1 18.8 11.2L17 13M13 17L11.2 18.8" + "A4.2 4.2 0 0 1 5.2 12.8L7 11");
+        "M9.3 14.7L14.7 9.3M11 7L12.8 5.2A4.2 4.2 0 0 1 18.8 11.2L17 13M13 17L11.2 18.8A4.2 4.2 0 0 1 5.2 12.8L7 11");
     public static readonly Icon Mail = new(Box(3, 5.5f, 18, 13, 2) + "M3.8 7L12 13.2L20.2 7");
     public static readonly Icon Star = new(
         Solid: "M12 2L15 8.6L22.2 9.4L16.8 14.3L18.3 21.4L12 17.8L5.7 21.4L7.2 14.3L1.8 9.4L9 8.6Z");
     public static readonly Icon Music = new(
         "M9.2 17.5V5.8L19.2 3.6V15.3M9.2 9.4L19.2 7.2", Circle(7, 17.7f, 3.2f) + Circle(17, 15.5f, 3.2f));
-    public static readonly Icon Sound = new("M15.5 9Q17.7 12 15.5 15M18.3 6Q23 12 18.3 18", "M2.5 9H6.5L12.5 4V20L6.5 15H2.5Z");
-    public static readonly Icon Mute = new("M16 9.3L21.4 14.7M21.4 9.3L16 14.7", "M2.5 9H6.5L12.5 4V20L6.5 15H2.5Z");
 
     // Tools and places.
     public static readonly Icon Map = new("M3 6.5L9 4L15 6.5L21 4V17.5L15 20L9 17.5L3 20ZM9 4V17.5M15 6.5V20");
@@ -93,7 +86,7 @@ public static class Icons
         + Circle(17.6f, 14.1f, 1.5f));
     public static readonly Icon Helicopter = new(
         "M5.5 4.5H22M14 4.5V8M2 8.5L3 11.5H9M9 20H20Q21.3 20 22 19M12 17V20M17.5 17V20",
-        "M8 10Q8 8 10.5 8H15Q21.5 8.5 21.5 14.5Q21.5 17 18.5 17H13Q9 17 8 12.5ZM15.3 10V13.3H19.5" + "Q18.8 10.4 15.3 10Z", 1.7f);
+        "M8 10Q8 8 10.5 8H15Q21.5 8.5 21.5 14.5Q21.5 17 18.5 17H13Q9 17 8 12.5ZM15.3 10V13.3H19.5Q18.8 10.4 15.3 10Z", 1.7f);
     public static readonly Icon Glider = new(
         Solid: "M12 2Q13.5 2.8 13.5 6V8L23 10.8V13L13.4 12L12.9 18L16 20V21.6L12 20.8L8 21.6V20L11.1 18L10.6 12"
         + "L1 13V10.8L10.5 8V6Q10.5 2.8 12 2Z");

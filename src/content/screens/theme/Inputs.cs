@@ -3,7 +3,9 @@ namespace Lumo.Content.Screens;
 /// <summary>The theme's sliders, switches and text fields, alone or as captioned lines of a column.</summary>
 public static class Inputs
 {
-    const float LineHeight = 38, KnobSide = 20, CaptionShare = 0.42f;
+    public const float LineHeight = 38;
+
+    const float KnobSide = 20, CaptionShare = 0.42f;
 
     extension(SceneObject parent)
     {
@@ -23,17 +25,17 @@ public static class Inputs
                 Filled = filled.Rect,
                 Knob = knob.Rect,
                 Face = knob,
-                HoverTint = Theme.Accent with { A = 0.4f },
+                HoverTint = Theme.Accent.WithAlpha(0.4f),
                 PressTint = Theme.Accent,
             });
         }
 
-        public Slider SliderRow(string caption, float min, float max, float value)
-        {
-            var line = CaptionedLine(parent, $"{caption} row", caption);
-            var rightPart = Spot.Inset(KnobSide, 0, KnobSide / 2, 0) with { LowAnchor = new Vector2(CaptionShare, 0) };
-            return line.Slider(caption, rightPart, min, max, value);
-        }
+        /// <summary>Returns the room beside the caption, for the caller to fill.</summary>
+        public SceneObject CaptionedRow(string caption) => CaptionedLine(parent, $"{caption} row", caption)
+            .Element("Controls", Spot.Inset(KnobSide / 2, 2, 0, 2) with { LowAnchor = new Vector2(CaptionShare, 0) });
+
+        public Slider SliderRow(string caption, float min, float max, float value) =>
+            parent.CaptionedRow(caption).Slider(caption, Spot.Inset(KnobSide / 2, 0, KnobSide / 2, 0), min, max, value);
 
         /// <summary>A click anywhere on the line works the switch.</summary>
         public Toggle ToggleRow(string caption, bool isOn)
@@ -41,20 +43,17 @@ public static class Inputs
             var line = CaptionedLine(parent, caption, caption, captionShare: 0.8f);
             var track = line.Box("Switch", Spot.At(Anchor.Right, 0, 0, 50, 28), Theme.Track, Image.Round);
             var off = track.Owner.Box("Off", Spot.At(Anchor.Left, 4, 0, KnobSide, KnobSide), Theme.MutedText, Image.Round);
-            var on = track.Owner.Box("On", Spot.Full, Theme.Accent with { A = 0.9f }, Image.Round);
+            var on = track.Owner.Box("On", Spot.Full, Theme.Accent.WithAlpha(0.9f), Image.Round);
             on.Owner.Box("Knob", Spot.At(Anchor.Right, -4, 0, KnobSide, KnobSide), Theme.OnAccent, Image.Round);
-            var toggle = line.Add(new Toggle { Face = track, OnMark = on.Owner, OffMark = off.Owner, IsOn = isOn });
-            toggle.ClickSound = Sounds.Click;
-            return toggle;
+            return line.Add(
+                new Toggle { Face = track, OnMark = on.Owner, OffMark = off.Owner, IsOn = isOn, ClickSound = Sounds.Click });
         }
 
         /// <summary>A field tall enough for several lines wraps its text.</summary>
         public TextField TextField(string name, Spot spot, string placeholder, int maxLength)
         {
-            var face = parent.Box(name, spot, Theme.Well, Theme.ControlRadius);
-            (face.Border, face.BorderColor) = (1, Theme.Outline);
-            var focusRing = face.Owner.Box("Focus", Spot.Full, default, Theme.ControlRadius);
-            (focusRing.Border, focusRing.BorderColor) = (2, Theme.Accent);
+            var face = parent.Box(name, spot, Theme.Well, Theme.ControlRadius).Outlined(1, Theme.Outline);
+            var focusRing = face.Owner.Box("Focus", Spot.Full, default, Theme.ControlRadius).Outlined(2, Theme.Accent);
 
             var wraps = spot.Size.Y > 1.5f * Theme.ButtonHeight;
             var (style, align) = (TextStyle.Body with { Wrap = wraps }, wraps ? Anchor.TopLeft : Anchor.Left);
@@ -65,7 +64,7 @@ public static class Inputs
                 Label = face.Owner.Text("", inside, style, align),
                 FocusMark = focusRing.Owner,
                 MaxLength = maxLength,
-                HoverTint = Color.White with { A = 0.05f },
+                HoverTint = Color.White.WithAlpha(0.05f),
             });
         }
     }

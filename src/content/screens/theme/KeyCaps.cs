@@ -1,7 +1,9 @@
 namespace Lumo.Content.Screens;
 
+/// <summary>The keys of a button, and the cap that shows them.</summary>
 public static class KeyCaps
 {
+    const string CapName = "Key cap";
     const float Height = 18, Padding = 6;
 
     /// <summary>
@@ -16,10 +18,17 @@ public static class KeyCaps
         return button;
     }
 
+    /// <summary>Moves the cap of a control that has keys from its lower edge to beside its right end.</summary>
+    public static void CapAtRight(this Control control, float inset, Vector2 pivot)
+    {
+        var cap = control.Owner.FindChild(CapName)!.Rect;
+        new Spot(Anchor.Right, Anchor.Right, pivot, new Vector2(-inset, 0), cap.Size).ApplyTo(cap);
+    }
+
     static KeyCap Cap(SceneObject button)
     {
-        var cap = button.Box("Key cap", Spot.Around(Anchor.Bottom, 0, -3, Height, Height), Theme.SolidPanel, radius: 5);
-        (cap.Border, cap.BorderColor) = (1, Theme.Outline with { A = 0.4f });
+        var cap = button.Box(CapName, Spot.Around(Anchor.Bottom, 0, -3, Height, Height), Theme.SolidPanel, radius: 5)
+            .Outlined(1, Theme.Outline.WithAlpha(0.4f));
         var label = cap.Owner.Text("", Spot.Full, TextStyle.Strong with { Size = 11 });
         return new KeyCap(cap.Rect, label, Padding);
     }

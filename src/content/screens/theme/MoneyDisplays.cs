@@ -9,7 +9,7 @@ public static class MoneyDisplays
     /// <summary>The balance in the top right corner, with each change fading away to its left.</summary>
     public static OnMoneyChangeTasks MoneyDisplay(this SceneObject canvas)
     {
-        var pill = canvas.Panel("Money", Spot.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, Width, Height), Image.Round);
+        var pill = canvas.Panel("Money", Theme.AtEdge(Anchor.TopRight, Width, Height), Image.Round);
         pill.Picture(Icons.Money, Spot.At(Anchor.Left, 7, 0, 30, 30), Theme.Money);
         var balance = pill.Text("0", Spot.Inset(42, 0, 16, 0), TextStyle.Title with { Size = 22 });
         var changeStyle = TextStyle.Huge with { Size = 22, Color = Theme.Money.WithAlpha(0) };

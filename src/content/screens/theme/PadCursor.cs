@@ -18,12 +18,11 @@ public sealed class PadCursor : Component
 
     public Control Marked { get => field.OrNull() ?? home; private set; }
 
-    /// <summary>Call it once the screen is complete. None of its controls may be bound to A itself.</summary>
+    /// <summary>None of the screen's controls may be bound to A itself.</summary>
     /// <param name="home">Where the ring starts each time the screen opens.</param>
     public static void AddTo(SceneObject canvas, Control home)
     {
-        var ring = canvas.Box("Gamepad ring", Spot.Around(Anchor.BottomLeft, 0, 0, 0, 0), Color.Clear);
-        (ring.Border, ring.BorderColor) = (3, Theme.Text);
+        var ring = canvas.Box("Gamepad ring", Spot.Around(Anchor.BottomLeft, 0, 0, 0, 0), Color.Clear).Outlined(3, Theme.Text);
         var cursor = canvas.Add(new PadCursor(home, ring));
 
         Button Unseen(Action action) =>
@@ -37,6 +36,9 @@ public sealed class PadCursor : Component
         Leads(Vector2.UnitY, Key.PadUp, Key.StickUp);
         Leads(-Vector2.UnitY, Key.PadDown, Key.StickDown);
     }
+
+    // The ring goes in front of whatever was added to the screen after it.
+    protected override void OnStart() => Owner.AddChild(ring.Owner);
 
     protected override void OnEnabled() => Marked = home;
 

@@ -5,6 +5,9 @@ public static class Theme
 {
     public const float PanelRadius = 18, ControlRadius = 12, Margin = 20, Gap = 12, ButtonHeight = 52;
 
+    /// <summary>Of the rows of small controls along a screen's edges, and so the side of a round button in one.</summary>
+    public const float BarHeight = 44;
+
     public static readonly Color Accent = new(0.24f, 0.89f, 0.96f);
     public static readonly Color OnAccent = new(0.02f, 0.09f, 0.15f);
     public static readonly Color Text = new(0.96f, 0.97f, 1);
@@ -22,4 +25,14 @@ public static class Theme
     public static readonly Color Money = new(1, 0.8f, 0.3f);
     public static readonly Color Good = new(0.4f, 0.92f, 0.56f);
     public static readonly Color Danger = new(1, 0.36f, 0.44f);
+
+    /// <summary>In a corner of the screen or in the middle of an edge, one margin in.</summary>
+    public static Spot AtEdge(Vector2 anchor, float width = BarHeight, float height = BarHeight)
+    {
+        var inwards = (Vector2.One - 2 * anchor) * Margin;
+        return Spot.At(anchor, inwards.X, inwards.Y, width, height);
+    }
+
+    /// <summary>The spot for something in a bar; without a width, for a round button.</summary>
+    public static Spot Slot(float width = BarHeight) => Spot.Centred(width, BarHeight);
 }

@@ -11,6 +11,14 @@ public static class Widgets
         return root;
     }
 
+    public static SceneObject AddCanvas(this Scene scene, string name, int order) => scene.Add(NewCanvas(name, order));
+
+    public static Image Outlined(this Image image, float width, Color color)
+    {
+        (image.Border, image.BorderColor) = (width, color);
+        return image;
+    }
+
     extension(SceneObject parent)
     {
         public SceneObject Panel(string name, Spot spot, float radius = Theme.PanelRadius)
@@ -22,6 +30,9 @@ public static class Widgets
 
         public Image Box(string name, Spot spot, Color color, float radius = 0) =>
             parent.Element(name, spot).Add(new Image { Color = color, Radius = radius });
+
+        /// <summary>A band that fades out upwards, so that what stands on it reads against any view.</summary>
+        public void Shade(Spot spot, Color color) => parent.Box("Shade", spot, color).GradientTo = color.WithAlpha(0);
 
         /// <summary>An icon, or a texture.</summary>
         public Image Picture(Sprite? sprite, Spot spot, Color? color = null) =>

@@ -12,13 +12,13 @@ public sealed class TourScreen
 
     public TourScreen(Scene scene, Action skip)
     {
-        var root = scene.Add(Widgets.NewCanvas("Tour", CanvasOrder.Loading));
+        var root = scene.AddCanvas("Tour", CanvasOrder.Loading);
         root.Add(new TestingTools { generalCanvas = root.Get<Canvas>() });
         frame = root.Element("Frame", Spot.Full).With(new InputHold());
         frame.Active = false;
 
         curtain = frame.Box("Curtain", Spot.Full, Color.Black);
-        frame.Box("Shade", Spot.BottomBand(BarHeight, 190), Theme.Scrim.WithAlpha(0.8f)).GradientTo = Theme.Scrim.WithAlpha(0);
+        frame.Shade(Spot.BottomBand(BarHeight, 190), Theme.Scrim.WithAlpha(0.8f));
         frame.Box("Upper bar", Spot.TopBand(0, BarHeight), Color.Black);
         var bar = frame.Box("Lower bar", Spot.BottomBand(0, BarHeight), Color.Black).Owner;
         bar.Text("Click three times to skip", Spot.Inset(Edge, 0, Edge + 126, 0), TextStyle.Small, Anchor.Right);

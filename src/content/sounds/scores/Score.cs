@@ -13,7 +13,7 @@ sealed record Score(float BeatsPerMinute, params Section[] Sections)
 
     public int BeatsPerBar { get; init; } = 4;
 
-    /// <summary>How late every second step comes, as a part of a step.</summary>
+    /// <summary>How late every second step comes, as a share of a step.</summary>
     public float Swing { get; init; }
 
     public float RoomSeconds { get; init; } = 2;

@@ -1,5 +1,6 @@
 namespace Lumo.Content.Audio.Synth;
 
+/// <summary>Sound as a clip stores it: 16 bits a sample.</summary>
 static class Pcm
 {
     /// <summary>Interleaves finished waves, one for each channel, into a clip's samples.</summary>

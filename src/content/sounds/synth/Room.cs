@@ -52,6 +52,7 @@ sealed class Room
     }
 }
 
+/// <summary>A room as one step of a recipe.</summary>
 static class Rooms
 {
     public static Wave Reverb(this Wave wave, float seconds, float level)

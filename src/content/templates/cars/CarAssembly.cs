@@ -40,7 +40,7 @@ static class CarAssembly
 
         car.Add(new CarUserControl());
         var doorstep = new Place(-design.Footprint.X / 2 - StandingRoom, 0, design.Seat.Z - 0.3f, yaw: 90);
-        var beside = car.AddChild(new SceneObject("sitPoint", doorstep));
+        var beside = car.AddChild("sitPoint", doorstep);
         return car.Add(new V_CarControl
         {
             DisplayName = kind.Vehicle.ToString(),
@@ -62,7 +62,7 @@ static class CarAssembly
             {
                 NitroFX = CarEffects.NitroFlames(chassis, design),
                 Nitro_AudioClip = Sounds.Nitro,
-                boostPower = Upgrades.Find(kind.Vehicle, VehicleUpgradeType.Nitro)!.BaseValue,
+                boostPower = Upgrades.BaseValue(kind.Vehicle, VehicleUpgradeType.Nitro),
             },
             GUISystem = { SpeedometerImage = DialFaces.Of(kind.Vehicle) },
             FuelSystem = { MaxFuelAmount = Tank },
@@ -71,7 +71,7 @@ static class CarAssembly
         });
     }
 
-    internal static MeshView Piece(SceneObject parent, CarDesign design, CarPiece piece, Material material) =>
+    public static MeshView Piece(SceneObject parent, CarDesign design, CarPiece piece, Material material) =>
         parent.AddChild(piece.ToString()).Add(new MeshView(design[piece], material));
 
     static SceneObject Wheel(SceneObject car, CarDesign design, int corner)
@@ -95,7 +95,7 @@ static class CarAssembly
 
     static vDoorSystem Door(SceneObject door, SceneObject car, CarKind kind) => new()
     {
-        DoorHinge = kind.HasHingedDoor ? HingedDoors.Hang(door, car, DoorMotor.Car) : null,
+        DoorHinge = kind.HasHingedDoor ? car.HangDoor(door, DoorMotor.Car) : null,
         doorPivotForTween = kind.HasHingedDoor ? null : door,
         doorOpenRotationEndValue = kind.Design.Door.Open,
         doorOpenDuration = 0.9f,

@@ -106,11 +106,11 @@ static class CarEffects
     ];
 
     static SceneObject[] AtNozzles(SceneObject chassis, CarDesign design, string name, ParticleStyle style) =>
-    [
-        .. new[] { design.Nozzle, design.Nozzle with { X = -design.Nozzle.X } }.Select(mouth => chassis
-            .AddChild(new SceneObject(name, new Place(mouth, yaw: 180).Offset(0, 0, 0.06f)) { Active = false })
-            .With(new ParticleEmitter { Style = style, PlayWhenEnabled = true })),
-    ];
+        Array.ConvertAll(chassis.AddPair(name, design.Nozzle, yaw: 180, gap: 0.06f), mouth =>
+        {
+            mouth.Active = false;
+            return mouth.With(new ParticleEmitter { Style = style, PlayWhenEnabled = true });
+        });
 
     static Template Burst(string name, params ParticleStyle[] styles) => new(name, debris =>
     {

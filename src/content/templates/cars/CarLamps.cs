@@ -39,11 +39,10 @@ static class CarLamps
     static Light Beam(SceneObject chassis, Vector3 lamp, float yaw, Light light)
     {
         light.Enabled = false;
-        return chassis.AddChild(new SceneObject("Beam", new Place(lamp with { X = 0 }, Rotations.Euler(12, yaw, 0)))).Add(light);
+        return chassis.AddChild("Beam", new Place(lamp with { X = 0 }, Rotations.Euler(12, yaw, 0))).Add(light);
     }
 
     static IEnumerable<Component> Halos(SceneObject chassis, Vector3 lamp, float yaw, Color color, float size) =>
-        new[] { lamp, lamp with { X = -lamp.X } }.Select(position => chassis
-            .AddChild(new SceneObject("Halo", new Place(position, yaw).Offset(0, 0, 0.08f)))
-            .Add(new Flare { Color = color, Size = size, Directional = true, Enabled = false }));
+        chassis.AddPair("Halo", lamp, yaw, gap: 0.08f)
+            .Select(halo => halo.Add(new Flare { Color = color, Size = size, Directional = true, Enabled = false }));
 }

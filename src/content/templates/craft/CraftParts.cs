@@ -5,9 +5,6 @@ namespace Lumo.Content.Templates;
 /// <summary>Pieces that the helicopter, the glider, the boat and the jetpack are put together from.</summary>
 static class CraftParts
 {
-    public static SceneObject Point(this SceneObject craft, string name, Vector3 position, float yaw = 0) =>
-        craft.AddChild(new SceneObject(name, new Place(position, yaw)));
-
     /// <summary>A craft's own pilot hears it in full, from the camera's distance.</summary>
     public static SoundSource Speaker(SoundClip? loop = null) =>
         new() { Clip = loop, Loop = loop is not null, Positional = 1, NearDistance = 16, FarDistance = 120 };
@@ -27,12 +24,11 @@ static class CraftParts
         source = craft.AddChild("Recovery").Add(Speaker()),
         splash = Sounds.Splash,
         flight = Sounds.MapWindDown,
-        range = new Bounds(
-            new(Island.World.West, lowest, Island.World.South), new(Island.World.East, Island.Ceiling, Island.World.North)),
+        range = Island.World.Between(lowest, Island.Ceiling),
     };
 
     public static ParticleEmitter Jet(this SceneObject craft, ParticleStyle style, Vector3 position, Vector3 direction) =>
-        craft.AddChild(new SceneObject("Jet", new Place(position, Rotations.Facing(direction))))
+        craft.AddChild("Jet", new Place(position, Rotations.Facing(direction)))
             .Add(new ParticleEmitter { Style = style });
 
     public static SceneObject Halo(this SceneObject craft, Vector3 position, uint rgb, float size) =>

@@ -3,6 +3,7 @@ using Lumo.Content.Models;
 
 namespace Lumo.Content.Templates;
 
+/// <summary>The glider, to fly and on the garage's turntable.</summary>
 public static class GliderTemplates
 {
     /// <summary>The height of the centre of mass, in metres.</summary>
@@ -31,8 +32,8 @@ public static class GliderTemplates
     {
         glider.Tag = Tags.Glider;
         glider.SideHalos(GliderModel.WingTip);
-        var seat = glider.Point("sitPoint", GliderModel.Seat);
-        var step = glider.Point("Step off", new(-1.3f, 0, 0.4f), yaw: 90);
+        var seat = glider.AddChild("sitPoint", GliderModel.Seat);
+        var step = glider.AddChild("Step off", new Place(-1.3f, 0, 0.4f, yaw: 90));
         glider.With(
             new Body
             {
@@ -61,12 +62,10 @@ public static class GliderTemplates
                 SafeLandTag = Tags.Ground,
                 GliderControlSystem = new()
                 {
-                    moveSpeedModificator = BaseValue(VehicleUpgradeType.GliderMoveSpeedModificator),
-                    maxSpeed = BaseValue(VehicleUpgradeType.GliderMaxSpeed),
-                    rotSpeed = BaseValue(VehicleUpgradeType.GliderRotSpeed),
+                    moveSpeedModificator = Upgrades.BaseValue(VehicleName.Glider, VehicleUpgradeType.GliderMoveSpeedModificator),
+                    maxSpeed = Upgrades.BaseValue(VehicleName.Glider, VehicleUpgradeType.GliderMaxSpeed),
+                    rotSpeed = Upgrades.BaseValue(VehicleName.Glider, VehicleUpgradeType.GliderRotSpeed),
                 },
             });
     }
-
-    static float BaseValue(VehicleUpgradeType type) => Upgrades.Find(VehicleName.Glider, type)!.BaseValue;
 }

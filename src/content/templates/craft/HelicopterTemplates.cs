@@ -3,6 +3,7 @@ using Lumo.Content.Models;
 
 namespace Lumo.Content.Templates;
 
+/// <summary>The helicopter, to fly and on the garage's turntable.</summary>
 public static class HelicopterTemplates
 {
     const float Mass = 900;
@@ -30,14 +31,14 @@ public static class HelicopterTemplates
         Solidify(helicopter, onShow);
         var door = helicopter.AddChild("Door", HelicopterModel.DoorHinge);
         SceneObject[] painted = [HelicopterModel.Body.Fit(helicopter, Livery), HelicopterModel.Door.Fit(door, Livery)];
-        var seat = helicopter.Point("Seat", HelicopterModel.Seat);
-        var step = helicopter.Point("sitPoint", new(-1.6f, 0, 0.35f), yaw: 90);
+        var seat = helicopter.AddChild("Seat", HelicopterModel.Seat);
+        var step = helicopter.AddChild("sitPoint", new Place(-1.6f, 0, 0.35f, yaw: 90));
         helicopter.Add(new v_helicopter_control
         {
             DisplayName = "Helicopter",
             isInGarage = onShow,
             PlayerPositionSystem = new() { Seat = seat, sitPoint = step, exitRay = step, Footprint = new(2, 4.6f) },
-            DoorSystem = new() { DoorHinge = HingedDoors.Hang(door, helicopter, DoorMotor.Helicopter) },
+            DoorSystem = new() { DoorHinge = helicopter.HangDoor(door, DoorMotor.Helicopter) },
             PaintSystem = new() { BodyPartsToColor = painted },
             AudioComponents = CraftParts.BoothSpeakers(helicopter),
             GroundingSystem = new() { GroundTag = Tags.Ground },

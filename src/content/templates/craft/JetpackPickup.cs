@@ -2,6 +2,7 @@ using Lumo.Content.Models;
 
 namespace Lumo.Content.Templates;
 
+/// <summary>The one jetpack, which is picked up, worn and flown as the same object.</summary>
 public static class JetpackPickup
 {
     /// <summary>Metres above the ground at which it hovers while it waits.</summary>

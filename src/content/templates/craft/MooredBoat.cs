@@ -3,6 +3,7 @@ using Lumo.Content.Models;
 
 namespace Lumo.Content.Templates;
 
+/// <summary>The one boat, with the mooring that it returns to.</summary>
 public static class MooredBoat
 {
     /// <summary>Metres from the water up to the origin of the floating hull.</summary>
@@ -35,15 +36,16 @@ public static class MooredBoat
         var mooring = new SceneObject("Mooring", afloat);
         var boat = new SceneObject("Boat", afloat) { Tag = Tags.Boat };
         boat.Add(new BoardingOffer { button = player.Controls.BoardButton });
-        return new SceneObject("Berth").With(mooring, Assemble(boat, boarding, mooring.Point("Landing", boarding, yaw: -90)));
+        var landing = mooring.AddChild("Landing", new Place(boarding, yaw: -90));
+        return new SceneObject("Berth").With(mooring, Assemble(boat, boarding, landing));
     }
 
     static SceneObject Assemble(SceneObject boat, Vector3 boarding, SceneObject landing)
     {
         // The hub seats the player at a tenth of the seat's scale.
-        var seat = boat.Point("Seat", BoatModel.Seat);
+        var seat = boat.AddChild("Seat", BoatModel.Seat);
         seat.LocalScale = new Vector3(10);
-        var step = boat.Point("sitPoint", boarding, yaw: -90);
+        var step = boat.AddChild("sitPoint", new Place(boarding, yaw: -90));
         boat.AddChild("CameraState");
         var lapping = boat.AddChild("Waterline").Add(CraftParts.Speaker(Sounds.BoatWater));
         (lapping.PlayWhenEnabled, lapping.NearDistance, lapping.FarDistance) = (true, 8, 30);

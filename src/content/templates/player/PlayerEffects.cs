@@ -31,7 +31,7 @@ static class PlayerEffects
     {
         var player = hub.Owner;
         var shadow = figure.Owner.FindChild(PersonModel.ShadowName)!;
-        var lines = camera.AddChild(new SceneObject("Speed lines", new Place(0, 0, LinesAhead, yaw: 180)));
+        var lines = camera.AddChild("Speed lines", new Place(0, 0, LinesAhead, yaw: 180));
         player.With(
             new ShadowHeightController
             {

@@ -1,5 +1,6 @@
 using Lumo.Content.City;
 using Lumo.Content.Dialogues;
+using Lumo.Content.Maps;
 using Lumo.Content.Models;
 using Lumo.Content.Screens;
 using Lumo.Game.CatRescue;

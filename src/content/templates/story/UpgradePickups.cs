@@ -1,4 +1,5 @@
 using Lumo.Content.City;
+using Lumo.Content.Maps;
 using Lumo.Content.Models;
 using Lumo.Content.Screens;
 using TarnwickTools;

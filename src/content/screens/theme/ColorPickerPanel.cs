@@ -12,8 +12,8 @@ public static class ColorPickerPanel
     {
         var panel = parent.Panel("Colour picker", spot);
         panel.Text("Paint", Spot.At(Anchor.TopLeft, Padding, -Padding, 110, 32), TextStyle.Heading, Anchor.Left);
-        var swatch = panel.Box("Swatch", Spot.At(Anchor.TopRight, -Padding, -Padding, 120, 32), Color.White, Image.Round);
-        (swatch.Border, swatch.BorderColor) = (1.5f, Theme.Outline);
+        var swatch = panel.Box("Swatch", Spot.At(Anchor.TopRight, -Padding, -Padding, 120, 32), Color.White, Image.Round)
+            .Outlined(1.5f, Theme.Outline);
         var square = panel.Box("Shade", Spot.At(Anchor.BottomLeft, Padding, Padding, Side, Side), Color.White, Corner).Owner;
         var stripSpot = Spot.At(Anchor.BottomLeft, Width - Padding - StripWidth, Padding, StripWidth, Side);
         var strip = panel.Box("Hue", stripSpot, Color.White, Corner).Owner;

@@ -1,7 +1,7 @@
-namespace Lumo.Content.Cash;
+namespace Lumo.Game.Cash;
 
 /// <summary>Turns a group's bundles that are near enough to be drawn, so that no pickup needs a frame of its own.</summary>
-sealed class CashSpinner(SceneObject[] models, float range) : Component
+public sealed class CashSpinner(SceneObject[] models, float range) : Component
 {
     const float DegreesASecond = 140, DegreesToTheNext = 30;
 

@@ -1,11 +1,12 @@
-namespace Lumo.Content.Maps;
+namespace Lumo.Game.Maps;
 
 /// <summary>
 /// Holds an element over the top of a beam in the map's view, or at the side of the screen while the beam is beyond it. Its own
 /// object, a unit ball that takes the taps, is kept behind the element.
 /// </summary>
 /// <param name="arrows">Shown while the beam is beyond the left side and the right side.</param>
-sealed class MapPin(Camera camera, UiRect pin, Vector3 top, (SceneObject Left, SceneObject Right) arrows) : Component
+public sealed class MapPin(Camera camera, UiRect pin, Vector3 top, (SceneObject Left, SceneObject Right) arrows)
+    : Component
 {
     // The ball is a little larger, so that a tap on the name counts too.
     const float RadiusShare = 0.7f;
@@ -16,6 +17,7 @@ sealed class MapPin(Camera camera, UiRect pin, Vector3 top, (SceneObject Left, S
     /// <summary>Canvas units from the side of the screen to a pin's middle: room for its name and its arrow.</summary>
     const float SideMargin = 64;
 
+    // After the map's camera has moved and changed its lens.
     protected override int CallOrder => 200;
 
     protected override void OnLateFrame()

@@ -1,6 +1,3 @@
-using Lumo.Game.Core;
-using Lumo.Game.Vehicles;
-
 namespace Lumo.Content.Templates;
 
 /// <summary>Fits a car with all that makes it drive: body, shell, wheels and their effects, and controller.</summary>
@@ -49,13 +46,11 @@ public static class CarHandling
             m_TractionControl = 0.4f,
             m_ReverseTorque = TorquePerWheel(handling, ReverseAcceleration),
             m_SlipLimit = 0.35f,
-            m_Topspeed = BaseValue(VehicleUpgradeType.MaxSpeed),
-            m_FullTorqueOverAllWheels = BaseValue(VehicleUpgradeType.Acceleration),
-            m_Downforce = BaseValue(VehicleUpgradeType.Downforce),
+            m_Topspeed = Upgrades.BaseValue(name, VehicleUpgradeType.MaxSpeed),
+            m_FullTorqueOverAllWheels = Upgrades.BaseValue(name, VehicleUpgradeType.Acceleration),
+            m_Downforce = Upgrades.BaseValue(name, VehicleUpgradeType.Downforce),
             iFlyingVehicle = handling.Hovers,
         });
-
-        float BaseValue(VehicleUpgradeType type) => Upgrades.Find(name, type)!.BaseValue;
     }
 
     /// <summary>The car's one collider: slippery and with cut corners, so that it glances off walls.</summary>

@@ -9,7 +9,7 @@ public sealed class CityTools
 
     public CityTools(Scene scene)
     {
-        var root = scene.Add(Widgets.NewCanvas("Tools", CanvasOrder.Display));
+        var root = scene.AddCanvas("Tools", CanvasOrder.Display);
         Canvas = root.Get<Canvas>();
         row = root.Row("Tool row", Spot.At(Anchor.TopRight, -Theme.Margin, -Down, 400, Side), Anchor.Right, Gap);
     }
@@ -17,5 +17,6 @@ public sealed class CityTools
     public Canvas Canvas { get; }
 
     /// <summary>Adds a button to the right of those before it.</summary>
-    public Button Add(string name, Icon icon, Shortcut shortcut) => row.IconButton(name, icon, Spot.Centred(Side, Side)).Keys(shortcut);
+    public Button Add(string name, Icon icon, Shortcut shortcut) =>
+        row.IconButton(name, icon, Spot.Centred(Side, Side)).Keys(shortcut);
 }
