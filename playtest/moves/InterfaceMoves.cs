@@ -9,6 +9,8 @@ public static class InterfaceMoves
     /// <summary>Waits until the widget can be reached, and clicks its middle.</summary>
     public static Pilot Click(this Pilot pilot, string widget) => pilot.ClickAt(pilot.PointOn(widget));
 
+    public static Pilot Click(this Pilot pilot, SceneObject widget) => pilot.ClickAt(widget.Rect.ScreenArea.Centre);
+
     public static Pilot Hold(this Pilot pilot, string widget, float seconds) =>
         pilot.MoveMouse(pilot.PointOn(widget)).Hold(Key.MouseLeft, seconds);
 

@@ -124,6 +124,9 @@ sealed class Monkey(Pilot pilot, Dice dice, Coverage coverage)
         App.ReportFocus(true);
     }
 
+    /// <summary>Rarely, or no run would get far.</summary>
+    static bool EndsTheRun(SceneObject widget) => widget.Find<QuitGame>() is not null || widget.Find<ClearAllGameData>() is not null;
+
     Pilot Finger(int id, Vector2 point, bool down) => pilot.Send(InputEvent.Finger(id, point, down));
 
     Vector2 Anywhere() => Display.Size * new Vector2(dice.Between(0, 1), dice.Between(0, 1));
@@ -135,7 +138,7 @@ sealed class Monkey(Pilot pilot, Dice dice, Coverage coverage)
             return Anywhere();
         }
 
-        var widget = dice.Pick(widgets, coverage.Novelty);
+        var widget = dice.Pick(widgets, shown => coverage.Novelty(shown) * (EndsTheRun(shown) ? 0.05f : 1));
         coverage.Worked(widget);
         return widget.Get<UiRect>().ScreenArea.At(new Vector2(dice.Between(0.1f, 0.9f), dice.Between(0.3f, 0.7f)));
     }

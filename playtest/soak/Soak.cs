@@ -4,6 +4,9 @@ namespace Lumo.Playtest;
 public sealed class Soak : IDisposable
 {
     const int RememberedActs = 20, RememberedLines = 15;
+    const int FramesPerMood = 90 * Clock.FramesPerSecond;
+
+    static readonly float[] Leanings = [0.1f, 1, 1, 4];
 
     readonly Dice dice;
     readonly Invariants invariants = new();
@@ -19,7 +22,7 @@ public sealed class Soak : IDisposable
         [
             .. new Monkey(Pilot, dice, Coverage).Acts,
             .. new Stagehand(Pilot, dice, Coverage).Acts,
-            new("a restart", 0.25f, Start),
+            new("a restart", 0.15f, Start),
             new("the way out", 1.5f, () => new WayOut(Pilot, dice).Try()),
         ];
     }
@@ -41,9 +44,17 @@ public sealed class Soak : IDisposable
     public void Play(float minutes)
     {
         Start();
+        var (mood, nextMood) = (acts, 0L);
         while (Frame < minutes * 60 * Clock.FramesPerSecond)
         {
-            var act = dice.Pick([.. acts.Where(act => act.When?.Invoke() ?? true)], act => act.Weight);
+            if (Frame >= nextMood)
+            {
+                // Spells in which some acts crowd together and others stay away reach states that an even mix never does.
+                mood = [.. acts.Select(act => act with { Weight = act.Weight * dice.Pick(Leanings) })];
+                nextMood = Frame + FramesPerMood;
+            }
+
+            var act = dice.Pick([.. mood.Where(act => act.When?.Invoke() ?? true)], act => act.Weight);
             Remember($"frame {Frame}: {act.Name}; {Situation.Describe()}");
             act.Do();
             if (Runtime.Current.QuitRequested)

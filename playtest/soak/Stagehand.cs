@@ -1,5 +1,6 @@
 using Core;
 using Lumo.Content.City;
+using Lumo.Game.Shopping;
 using Missions;
 
 namespace Lumo.Playtest;
@@ -20,10 +21,15 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
         new("going to a race", 2, GoToARace, () => Situation.IsPlaying && pilot.Hub.Vehicle is not { Kind: RideKind.Boat }),
         new("passing gates", 25, PassGates, () => Situation.IsPlaying && NextGate is not null),
         new("meeting someone", 2, Meet, () => Situation.IsPlaying && pilot.Hub.Vehicle is not { Kind: RideKind.Boat }),
+        new("picking something up", 3, PickUp, () => Situation.IsOnFoot),
+        new("calling up a vehicle", 1.5f, CallUp, () => Situation.IsOnFoot),
+        new("talking on", 60, TalkOn, () => World.Find<DialogueUiController>() is { Conversation.IsActive: true }),
+        new("an early ad break", 0.5f, HastenAdBreak, () => Situation.IsPlaying),
         new("a long fall", 0.7f, () => pilot.Carry(Situation.Carrier.Place.Offset(0, 45, 0)).Wait(2), () => Situation.IsOnFoot),
         new("running dry", 0.7f, Drain, () => Situation.IsPlaying && pilot.Hub.InVehicle),
         new("a windfall", 0.5f, () => Currency.IncreaseMoney(dice.Below(8) * 10000)),
-        new("heading for the city", 1.5f, HeadForTheCity, () => Situation.Hub is null),
+        new("a present", 4, GiveAVehicle, () => SceneFlow.CurrentName == SceneNames.Menu),
+        new("heading for the city", 2.5f, HeadForTheCity, () => Situation.Hub is null),
     ];
 
     static Collider? NextGate => World.Find<ReachDestinationEventHandler>()?.Owner.Get<Collider>();
@@ -36,7 +42,7 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
             .. World.All<Rideable>().ToArray().Select(vehicle => vehicle.Owner),
             .. World.All<Body>().ToArray().Select(body => body.Owner).Where(car => others.Contains(car.Tag)),
         ];
-        if (Choose("boardings tried", vehicles, vehicle => vehicle.Tag) is not { } chosen)
+        if (Choose("boardings tried", vehicles, vehicle => vehicle.Find<VehicleControl>()?.DisplayName ?? vehicle.Tag) is not { } chosen)
         {
             return;
         }
@@ -99,6 +105,41 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
             pilot.Carry(place, speed: driving ? 16 : 0).Hold(Key.W, 0.7f).Tap(Key.E);
         }
     }
+
+    void PickUp()
+    {
+        var items = World.All<PickupItem>().ToArray().Where(item => !item.Owner.IsWithin(pilot.Player)).ToArray();
+        if (Choose("pickups visited", items, item => item.Owner.Name) is { } chosen)
+        {
+            pilot.Carry(new Place(chosen.Owner.Position + Vector3.Up * 1.7f)).Wait(0.7f);
+        }
+    }
+
+    void CallUp()
+    {
+        pilot.Tap(Key.V).Frames(10);
+        if (Situation.Widgets() is { Length: > 0 } cards)
+        {
+            pilot.Click(dice.Pick(cards)).Frames(10);
+        }
+    }
+
+    void TalkOn()
+    {
+        for (var left = dice.Below(12); left > 0; left--)
+        {
+            pilot.Tap(Key.Enter).Frames(dice.Below(10));
+        }
+    }
+
+    static void HastenAdBreak()
+    {
+        var timer = World.Get<AdTimerManager>();
+        timer.AddTimeToTimer(timer.warningTime + 1 - timer.GetRemainingTime());
+    }
+
+    /// <summary>Only where no shop is open to be surprised by it.</summary>
+    void GiveAVehicle() => Catalogue.MarkBought(dice.Pick(Catalogue.Offers).Model.ToString());
 
     void Drain()
     {

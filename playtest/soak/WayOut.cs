@@ -80,7 +80,7 @@ public sealed class WayOut(Pilot pilot, Dice dice)
             }
             else if (Situation.Widgets().FirstOrDefault(widget => obvious.Contains(widget.Name)) is { } widget)
             {
-                Click(widget);
+                pilot.Click(widget);
             }
             else if (tries % 4 < 3 || Situation.Widgets() is not { Length: > 0 } widgets)
             {
@@ -88,12 +88,10 @@ public sealed class WayOut(Pilot pilot, Dice dice)
             }
             else
             {
-                Click(dice.Pick(widgets));
+                pilot.Click(dice.Pick(widgets));
             }
 
             pilot.Wait(0.4f);
         }
     }
-
-    void Click(SceneObject widget) => pilot.ClickAt(widget.Get<UiRect>().ScreenArea.Centre);
 }
