@@ -81,6 +81,20 @@ public sealed class PhotoTests : Yard
     }
 
     [Fact]
+    public void AScreenThatClosesDuringABareShotStaysClosed()
+    {
+        var screen = World.Spawn(Widgets.NewCanvas("Closing", 0)).Get<Canvas>();
+        screen.Owner.Add(new ScreenshotTaker { hideUi = true }).TakeScreenshot();
+        Pilot.Frames();
+
+        screen.Enabled = false;
+        Pilot.Frames(3);
+
+        Assert.False(screen.Enabled);
+        Assert.Single(Pilot.Screenshots);
+    }
+
+    [Fact]
     public void CapturesOfOneSecondAreNumbered()
     {
         var first = Path.Combine(App.DataFolder, $"Shot_{Clock.Date:dd-MM-yyyy-HH-mm-ss}");

@@ -30,6 +30,9 @@ public sealed class ScreenshotTaker : Component
     /// <summary>Once the interface is back, with whether every file of the capture has reached the disk.</summary>
     public Action<bool>? onFinished;
 
+    readonly HiddenCanvases wholeInterface = new();
+    bool bareShotIsDue;
+
     public void TakeScreenshot()
     {
         if (takeTwoScreenshotsWithAndWithoutUi && !hideUi)
@@ -64,6 +67,17 @@ public sealed class ScreenshotTaker : Component
         if (!dontUseKeyboard && Keys.WentDown(myKeyCode))
         {
             TakeScreenshot();
+        }
+    }
+
+    // The interface is away for the drawing alone. Any earlier, a held pedal would drop, and a screen that closed in this frame
+    // would be brought back with the rest.
+    protected override void OnLateFrame()
+    {
+        if (bareShotIsDue)
+        {
+            bareShotIsDue = false;
+            wholeInterface.HideAll();
         }
     }
 
@@ -109,15 +123,13 @@ public sealed class ScreenshotTaker : Component
         Run(BareShot(second, File.Exists(path)));
     }
 
-    // The interface is away for one frame only, because a hidden button takes no keys: a held pedal would drop.
     IEnumerator<Wait> BareShot(Func<string> capture, bool soFarSaved)
     {
         yield return Wait.EndOfFrame;
-        var all = new HiddenCanvases();
-        all.HideAll();
+        bareShotIsDue = true;
         var path = capture();
         yield return Wait.EndOfFrame;
-        all.Restore();
+        wholeInterface.Restore();
         onFinished?.Invoke(soFarSaved && File.Exists(path));
     }
 }
