@@ -46,7 +46,7 @@ public sealed class Coverage
         foreach (var entry in File.Exists(Analytics.FilePath) ? File.ReadLines(Analytics.FilePath) : [])
         {
             var noted = JsonNode.Parse(entry)!;
-            var name = string.Join(':', noted["name"]!.ToString().Split(':').SkipLast(1));
+            var name = string.Join(':', noted["name"]!.ToString().Split(':').Take(2));
             Count("noted by the game", $"{name} {noted["status"]}".TrimEnd());
         }
     }

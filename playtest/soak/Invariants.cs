@@ -31,6 +31,12 @@ public sealed class Invariants
         new("has a flag of another way of travel", Moment, HasForeignFlag),
         new("sits in a vehicle without its flag", Moment, LacksOwnFlag),
         new("is not in the booth that the hub says", Moment, hub => hub.inGarage != hub.Vehicle is VehicleControl { isInGarage: true }),
+        InPlay("without the controls", hub => !hub.gasButton.Owner.FindAbove<Canvas>()!.Enabled),
+        InPlay("through another camera", hub => Camera.Main?.Owner != hub.Camera.Owner),
+        InPlay("at another speed", _ => Clock.Scale != 1),
+        InPlay("with the cursor locked", _ => Mouse.IsLocked),
+        InPlay("under the photo controls", _ => World.Find<PhotoMode>() is { photoModeCanvas.Enabled: true }),
+        InPlay("under the map's screen", _ => World.Find<PhysicalMapUiManagement>() is { canvasesForPhysicalMap: [{ Enabled: true }] }),
     ];
 
     public void Check(Sandbox machine)
@@ -54,6 +60,10 @@ public sealed class Invariants
             Assert.True(machine.FirstError is null, $"The game logged an error: {machine.FirstError}");
         }
     }
+
+    /// <summary>Something that a screen or a mode must undo when it closes.</summary>
+    static Rule InPlay(string how, Func<vVehicleUser, bool> isLeftOver) =>
+        new($"plays on {how}", Moment, hub => Situation.IsPlaying && isLeftOver(hub));
 
     static bool HasForeignFlag(vVehicleUser hub)
     {

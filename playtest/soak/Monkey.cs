@@ -99,7 +99,7 @@ sealed class Monkey(Pilot pilot, Dice dice, Coverage coverage)
     /// <summary>Keys in the same frame or in neighbouring ones.</summary>
     void Mash()
     {
-        Key[] keys = [BoundKey(), BoundKey(), dice.Pick(AllKeys)];
+        Key[] keys = [BoundKey(), dice.OneIn(3) ? Key.F12 : dice.Pick(AllKeys), BoundKey()];
         foreach (var key in keys)
         {
             pilot.Press(key).Frames(dice.Below(2));

@@ -134,8 +134,8 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
 
     static void HastenAdBreak()
     {
-        var timer = World.Get<AdTimerManager>();
-        timer.AddTimeToTimer(timer.warningTime + 1 - timer.GetRemainingTime());
+        var timer = World.Find<AdTimerManager>();
+        timer?.AddTimeToTimer(timer.warningTime + 1 - timer.GetRemainingTime());
     }
 
     /// <summary>Only where no shop is open to be surprised by it.</summary>

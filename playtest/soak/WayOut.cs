@@ -29,13 +29,10 @@ public sealed class WayOut(Pilot pilot, Dice dice)
     public void ToTheMenu() => Struggle(
         () => SceneFlow.CurrentName == SceneNames.Menu && !Modal.IsOpen ? null : "the menu cannot be reached", "Menu", "Play");
 
-    /// <summary>Closes whatever is open, until the controls, the camera and the time are the player's again.</summary>
+    /// <summary>Closes whatever is open, until the controls are the player's again.</summary>
     public void BackToPlay() => Struggle(() =>
-        Situation.Hub is not { } hub ? null
+        Situation.Hub is null ? null
         : !Situation.IsPlaying ? "the input stays held or the world stopped"
-        : Clock.Scale != 1 ? "time runs at another speed"
-        : World.Find<FollowCamera>() is not { } camera || Camera.Main?.Owner != camera.Owner ? "the camera stays away"
-        : !hub.gasButton.Owner.FindAbove<Canvas>()!.Enabled ? "the controls stay hidden"
         : !pilot.CanReach("Settings") ? "the settings button stays out of reach"
         : null);
 

@@ -22,7 +22,8 @@ public sealed class SoakTests : IDisposable
         ["not in the booth"] = pilot => pilot.Hub.inGarage = true,
         ["money events"] = _ => Preferences.Write(Currency.Key, 25f),
         ["input stays held"] = pilot => Stuck(pilot, () => pilot.Player.Add(new InputHold())).BackToPlay(),
-        ["controls stay hidden"] = pilot => Stuck(pilot, () => new HiddenCanvases().HideAll()).BackToPlay(),
+        ["without the controls"] = _ => new HiddenCanvases().HideAll(),
+        ["another camera"] = pilot => pilot.Hub.Camera.Owner.Active = false,
         ["menu cannot be reached"] = pilot => Stuck(pilot, () => { }).ToTheMenu(),
     };
 
