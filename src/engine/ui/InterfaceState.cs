@@ -34,6 +34,8 @@ sealed class InterfaceState
         }
     }
 
+    public bool IsOutranked(KeyBinding binding, Key key) => keys.IsOutranked(binding, key);
+
     public void RouteInput()
     {
         pointers.Route();

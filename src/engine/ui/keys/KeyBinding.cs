@@ -8,7 +8,7 @@ public sealed class KeyBinding : Component, IPointerListener
 {
     public List<Shortcut> Shortcuts { get; } = [];
 
-    /// <summary>Shows the first key that applies, on the device that the player is using.</summary>
+    /// <summary>Shows the first key that applies, on the device in use, and that no button in front would take.</summary>
     public KeyCap? Cap { get; init; }
 
     /// <summary>For a control that moves the player or a vehicle: its keys rest during any <see cref="InputHold"/>.</summary>
@@ -86,7 +86,13 @@ public sealed class KeyBinding : Component, IPointerListener
         Release();
     }
 
-    protected override void OnLateFrame() => Cap?.Show(KeyToShow());
+    protected override void OnLateFrame()
+    {
+        if (Cap is not null && Canvas.Shows(Owner))
+        {
+            Cap.Show(KeyToShow());
+        }
+    }
 
     Key KeyToShow()
     {
@@ -94,7 +100,7 @@ public sealed class KeyBinding : Component, IPointerListener
         {
             foreach (var key in shortcut.Applies ? shortcut.Keys : [])
             {
-                if (Keys.Device == Keys.DeviceOf(key))
+                if (Keys.Device == Keys.DeviceOf(key) && !Runtime.Current.Interface.IsOutranked(this, key))
                 {
                     return key;
                 }

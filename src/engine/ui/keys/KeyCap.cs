@@ -21,6 +21,7 @@ public sealed class KeyCap(UiRect plate, Label label, float padding)
     static string NameOf(Key key) => key switch
     {
         Key.Escape => "Esc",
+        Key.Delete => "Del",
         Key.Control => "Ctrl",
         Key.Up or Key.PadUp or Key.StickUp => "↑",
         Key.Down or Key.PadDown or Key.StickDown => "↓",

@@ -57,6 +57,10 @@ sealed class KeyRouter(InterfaceState state)
         }
     }
 
+    /// <summary>Whether a press of the key would go to another button than this one.</summary>
+    public bool IsOutranked(KeyBinding binding, Key key) =>
+        ReceiverOf(key, state.TopModal, evenIfClaimed: true) is { } receiver && receiver != binding;
+
     static bool IsInReach(KeyBinding binding, Modal? modal) =>
         binding.IsUsable && (modal is null || binding.Owner.IsWithin(modal.Owner));
 
@@ -65,13 +69,13 @@ sealed class KeyRouter(InterfaceState state)
         state.Focused is null || Keys.DeviceOf(key) == InputDevice.Gamepad
         || (modal is not null && key is Key.Enter or Key.Escape);
 
-    KeyBinding? ReceiverOf(Key key, Modal? modal)
+    KeyBinding? ReceiverOf(Key key, Modal? modal, bool evenIfClaimed = false)
     {
         KeyBinding? front = null;
         foreach (var binding in state.Bindings)
         {
             // A claimed key stays with the button that it pressed, also across a spell of that being hidden.
-            var mayTake = !Keys.IsClaimed(key) || binding == takers[(int)key];
+            var mayTake = evenIfClaimed || !Keys.IsClaimed(key) || binding == takers[(int)key];
             if (mayTake && binding.Answers(key) && IsInReach(binding, modal)
                 && (front is null || Canvas.DepthOf(binding.Owner) >= Canvas.DepthOf(front.Owner)))
             {
