@@ -42,7 +42,8 @@ public static class MapJourneys
             var seat = pilot.Player.Position;
             pilot.OpenMap().ClickAt(pilot.PinOf("Downtown")).Click("Teleport").Wait(1.5f);
             Assert.InRange(Vector3.Distance(seat, pilot.Player.Position), 0, 2);
-            Assert.True(pilot.CanReach("Teleport"));
+            Assert.True(World.Get<PhysicalMapItemPanel>() is { button.Interactable: false });
+            Assert.False(pilot.Tap(Key.Escape).Wait(1).CanReach("Teleport") || !pilot.MapEye.Active);
             pilot.Tap(Key.Escape).UntilMapIsLeft();
             Assert.Equal(RidePhase.Riding, pilot.Hub.Phase);
         }

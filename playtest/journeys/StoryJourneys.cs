@@ -42,6 +42,7 @@ public static class StoryJourneys
         pilot.Start(SceneNames.City).ClearPavements().StandAt(Places.BesideGirl).Hub.DisableCityCash();
         SheKeepsTheCatAndPaysNoMore(pilot);
         Assert.Equal(money + SadGirlMissionActions.Prize, Currency.MoneyCount);
+        Assert.False(pilot.Start(SceneNames.Menu).Sees("Lost cat"));
     }
 
     [Journey]
@@ -84,10 +85,17 @@ public static class StoryJourneys
 
         pilot.Start(SceneNames.City).UntilSees("Any car will do", within: 1);
         pilot.Enter(World.Get<V_CarControl>().Owner).UntilSees("Take it for a spin").Hold(Key.S, 2).View("tutorial");
-        pilot.Tap(Key.Enter).BrakeToAStop().Leave().UntilSees("The city is yours").View("tutorial-end").Tap(Key.Enter);
+        pilot.BrakeToAStop().Leave();
+        Assert.True(pilot.Sees("Walk up to a car") && !pilot.Sees("handbrake"));
+
+        var helicopter = World.Get<v_helicopter_control>().Owner;
+        pilot.StandBeside(helicopter).Enter(helicopter).UntilSees("until the rotor lifts you").View("take-off-hint");
+        Assert.False(pilot.Sees("Take it for a spin"));
+        pilot.Leave().Tap(Key.Enter).Tap(Key.Enter).UntilSees("The city is yours").View("tutorial-end").Tap(Key.Enter);
         Assert.False(pilot.CanReach("Next hint"));
         Assert.False(pilot.Start(SceneNames.City).Wait(0.5f).CanReach("Next hint"));
         pilot.Tap(Key.Escape).View("settings-in-the-city").Click("Replay the tutorial").UntilSees("Stretch your legs");
+        Assert.False(pilot.Tap(Key.Delete).CanReach("Next hint"));
     }
 
     [Journey]

@@ -28,6 +28,8 @@ public static class TabletScreen
         var page = glass.Owner;
         page.Picture(Icons.Cash, Spot.At(Anchor.TopLeft, 16, -12, 24, 24), Theme.Good);
         page.Text("CITY CASH", Spot.At(Anchor.TopLeft, 48, -12, 160, 24), TextStyle.Caption, Anchor.Left);
+        page.IconButton("Put the tablet away", Icons.Close, Spot.At(Anchor.TopRight, -12, -10, 28, 28))
+            .OnClick(() => tablet.Active = false).Keys(Key.Escape);
         var count = page.Text("", Spot.TopBand(42, 50, 16), TextStyle.Huge with { Size = 40, Color = Theme.Money }, Anchor.Left);
         var bar = page.Bar("Collected", Spot.TopBand(98, 8, 16), Theme.Money);
         var hint = page.Text("", Spot.TopBand(116, 58, 16), TextStyle.Small with { Size = 14 }, Anchor.TopLeft);

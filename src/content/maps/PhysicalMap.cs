@@ -72,14 +72,16 @@ static class PhysicalMap
         (card.Get<Image>().Color, card.Get<Image>().Shadow, card.Active) = (Theme.SolidPanel, 18, false);
         var picture = card.Picture(null, Spot.TopBand(12, 158, margin: 12));
         picture.Radius = Theme.ControlRadius;
-        card.IconButton("Close card", Icons.Close, Spot.At(Anchor.TopRight, -18, -18, 30, 30)).OnClick(() => card.Active = false);
+        card.IconButton("Close card", Icons.Close, Spot.At(Anchor.TopRight, -18, -18, 30, 30))
+            .OnClick(() => card.Active = false).Keys(Shortcut.Cancel);
         card.Text("On foot only, and not during a race", Spot.TopBand(208, 22, margin: 18), TextStyle.Small, Anchor.Left);
+        var teleport = card.Button("Teleport", Spot.BottomBand(20, 48, margin: 18), ButtonStyle.Primary, Icons.Teleport);
+        card.Add(new UsableWhile(teleport, () => PhysicalMapItemPanel.Traveller is not null));
         return card.Add(new PhysicalMapItemPanel
         {
             image = picture,
             header = card.Text("", Spot.TopBand(178, 30, margin: 18), TextStyle.Heading, Anchor.Left),
-            button = card.Button("Teleport", Spot.BottomBand(20, 48, margin: 18), ButtonStyle.Primary, Icons.Teleport)
-                .Keys(Shortcut.Confirm),
+            button = teleport.Keys(Shortcut.Confirm),
         });
     }
 }

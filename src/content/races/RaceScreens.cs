@@ -8,6 +8,9 @@ sealed class RaceScreens
     const float CardWidth = 400, Padding = 20;
     const string RestartOffer = "Watch an advertisement to go straight back to the start line.";
 
+    // Not the gamepad's B, which is the handbrake.
+    static readonly Shortcut[] Closes = [Shortcut.Confirm, Key.Escape];
+
     readonly SceneObject canvas;
 
     public RaceScreens(SceneObject race, Course course)
@@ -21,13 +24,13 @@ sealed class RaceScreens
         Prize = Won.Text("", Spot.At(Anchor.TopLeft, 158, -62, 220, 44), figures, Anchor.Left);
         Won.Picture(Icons.Money, Spot.At(Anchor.TopLeft, 120, -68, 32, 32), Theme.Money);
         wonButtons.Button("Triple it", Spot.Full, icon: Icons.Advert).Keys(AdButtons.Shortcut).OffersAd(RewardIds.TriplePrize);
-        Collect = wonButtons.Button("Collect", Spot.Full, ButtonStyle.Primary).Keys(Shortcut.Confirm);
+        Collect = wonButtons.Button("Collect", Spot.Full, ButtonStyle.Primary).Keys(Closes);
 
         Lost = AddResult("Time's up", Icons.Clock, Theme.Danger, out var lostButtons);
         Lost.Add(new SoundSource { Clip = Sounds.Lose, PlayWhenEnabled = true });
         Lost.Text(RestartOffer, Spot.At(Anchor.TopLeft, 120, -62, 264, 44), TextStyle.Small, Anchor.Left);
         lostButtons.Button("Try again", Spot.Full, icon: Icons.Advert).Keys(AdButtons.Shortcut).OffersAd(RewardIds.RestartRace);
-        GiveUp = lostButtons.Button("OK", Spot.Full, ButtonStyle.Primary).Keys(Shortcut.Confirm);
+        GiveUp = lostButtons.Button("OK", Spot.Full, ButtonStyle.Primary).Keys(Closes);
 
         Switching.SetActive([Countdown, Clock, Won, Lost], false);
     }
@@ -45,8 +48,8 @@ sealed class RaceScreens
         var disc = canvas.Box("Countdown", Spot.Around(Anchor.Centre, 0, 160, 150, 150), Theme.Panel, Image.Round);
         (disc.Border, disc.BorderColor, disc.Shadow, disc.ShadowColor) = (4, Theme.Accent, 26, Theme.Accent.WithAlpha(0.4f));
         var count = disc.Owner.Text("", Spot.Inset(18), TextStyle.Huge with { Size = 88 });
-        var overTheWorld = TextStyle.Heading with { Shadow = 0.7f };
-        disc.Owner.Text("Follow the green rings", Spot.Around(Anchor.Bottom, 0, -28, 500, 30), overTheWorld);
+        disc.Owner.Panel("Advice", Spot.Around(Anchor.Bottom, 0, -34, 280, 40), Image.Round)
+            .Text("Follow the green rings", Spot.Full, TextStyle.Heading);
         return disc.Owner.With(new SoundSource(), new TextChanger { timer = count, clipForShot = Sounds.Countdown });
     }
 

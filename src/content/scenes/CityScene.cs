@@ -59,6 +59,7 @@ public static class CityScene
     {
         var photo = tools.Add("Photo mode", Icons.Camera, PhotoStudio.Toggles);
         var tutorial = TutorialCards.AddTo(scene, player.Hub);
+        TakeOffHints.AddTo(scene, player.Hub);
         var settings = SettingsScreen.ForCity(scene, player.Camera, player.Hub.Owner.Get<WalkerInput>().DragStick, tutorial);
         tools.Add("Settings", Icons.Settings, SettingsScreen.Opens).OnClick(settings.Open);
 

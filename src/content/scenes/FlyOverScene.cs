@@ -51,7 +51,8 @@ public static class FlyOverScene
         tools.IconButton("Controls", Icons.Info, Theme.Slot())
             .OnClick(tools.Add(new ShowOrHideButtonComponent { objects = [hints] }).ShowOrHide).Keys(Key.H);
         var photo = tools.IconButton("Photo mode", Icons.Camera, Theme.Slot()).Keys(PhotoStudio.Toggles);
-        tools.IconButton("Settings", Icons.Settings, Theme.Slot()).OnClick(settings.Open);
+        tools.IconButton("Settings", Icons.Settings, Theme.Slot()).OnClick(settings.Open)
+            .Keys(SettingsScreen.OpensFromMenus with { When = () => !Mouse.IsLocked });
         PhotoStudio.Install(scene, photo);
     }
 

@@ -1,4 +1,5 @@
 using Lumo.Content.Screens;
+using Missions.SadGirlMission;
 using UI;
 using static Core.SceneExtraConditionsExecutor;
 
@@ -24,7 +25,10 @@ public static class MenuScene
 
         var city = AddCityTile(menu);
 
-        var cat = menu.Tile("Lost cat", "A side mission in Lantern Park", Icons.Cat)
+        var (title, errand) = SadGirlMissionActions.IsRescued
+            ? ("Found cat", "Visit Mina and Admiral Biscuit")
+            : ("Lost cat", "A side mission in Lantern Park");
+        var cat = menu.Tile(title, errand, Icons.Cat)
             .LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault, SpawnPlayerToTheSpecialMissionPosition)
             .Keys(new Shortcut(Key.C, Key.PadLeftTrigger));
 

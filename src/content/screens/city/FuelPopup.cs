@@ -1,3 +1,5 @@
+using Core;
+
 namespace Lumo.Content.Screens;
 
 /// <summary>The offer at a pump. It holds nothing up: driving on declines it.</summary>
@@ -25,6 +27,15 @@ public sealed class FuelPopup
         var buttons = card.Row("Buttons", Spot.BottomBand(Padding, Theme.ButtonHeight, Padding), shares: true);
         buttons.Button("Free tank", Spot.Full, icon: Icons.Advert).ShowsAd(RewardIds.FillTank).Keys(AdButtons.Shortcut);
         Pay = buttons.Button($"Pay {price}", Spot.Full, ButtonStyle.Primary, Icons.Money).Keys(Shortcut.Confirm);
+
+        // Heard before the pump takes the money. The pump closes the offer either way.
+        Pay.OnClick(() =>
+        {
+            if (Currency.MoneyCount < price)
+            {
+                Toast.Show("Not enough money. Drive up to the pump again for a free tank", Icons.Fuel);
+            }
+        });
     }
 
     public SceneObject Root { get; }

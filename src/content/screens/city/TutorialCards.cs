@@ -7,22 +7,25 @@ public static class TutorialCards
 {
     const float Left = 454, Width = 618, Height = 58, TextLeft = 62, ButtonSide = 34;
 
-    // In a hint, what stands in square brackets is drawn as a key.
+    static readonly KeyHint GetIn = new("Walk up to a car, then[E]get in", "Walk up to a car, then[A]get in");
+
     static readonly Lesson[] Lessons =
     [
-        new("Stretch your legs", Icons.Person, "[W][A][S][D]walk[Drag]look around", "[Left stick]walk[Right stick]look around",
+        new("Stretch your legs", Icons.Person, new("[W][A][S][D]walk[Drag]look around", "[Left stick]walk[Right stick]look around"),
             hub => IsMoving(hub.Owner), 2),
-        new("Pick up the pace", Icons.Sprint, "[Shift]sprint[Space]jump", "[Y]sprint[B]jump",
+        new("Pick up the pace", Icons.Sprint, new("[Shift]sprint[Space]jump", "[Y]sprint[B]jump"),
             hub => hub.charCtrl.IsSprinting, 1.2f),
-        new("Any car will do", Icons.Car, "Walk up to one, then[E]get in", "Walk up to one, then[A]get in",
-            hub => hub.Phase == RidePhase.Riding, 0.2f),
+        new("Any car will do", Icons.Car, GetIn, hub => hub.Phase == RidePhase.Riding, 0.2f),
         new("Take it for a spin", Icons.Wheel,
-            "[W]gas[S]brake[A][D]steer[Shift]nitro[Space]handbrake", "[RT]gas[LT]brake[Left stick]steer[Y]nitro[B]handbrake",
-            hub => hub.Vehicle is { } vehicle && IsMoving(vehicle.Owner), 8),
-        new("Park wherever you like", Icons.Exit, "[F]get out[L]lights[Tab]lock the camera", "[Start]get out[Back]lights",
-            hub => hub.Phase == RidePhase.Leaving, 0.5f),
+            new("[W]gas[S]brake[A][D]steer[Shift]nitro[Space]handbrake", "[RT]gas[LT]brake[Left stick]steer[Y]nitro[B]handbrake"),
+            hub => hub.Vehicle is { } vehicle && IsMoving(vehicle.Owner), 8, NeedsCar: true),
+        new("Park wherever you like", Icons.Exit, new("[F]get out[L]lights[Tab]lock the camera", "[Start]get out[Back]lights"),
+            hub => hub.Phase == RidePhase.Leaving, 0.5f, NeedsCar: true),
+        new("Race for your next ride", Icons.Flag,
+            new("Races start under the beams of light[N]find them all", "Races start under the beams of light"),
+            _ => true, 12),
         new("The city is yours", Icons.City,
-            "[M]map[T]tablet[V]call a vehicle[P]photo[Esc]settings", "[D-pad]map, tablet, call a vehicle, settings",
+            new("[M]map[T]tablet[V]call a vehicle[P]photo[Esc]settings", "[D-pad]map, tablet, call a vehicle, settings"),
             _ => true, 12),
     ];
 
@@ -59,18 +62,19 @@ public static class TutorialCards
         badge.Box("Face", Spot.Inset(3), Theme.SolidPanel, Image.Round).Owner.Picture(lesson.Icon, Spot.Inset(7), Theme.Accent);
 
         var heading = card.Row("Heading", Spot.At(Anchor.TopLeft, TextLeft, -5, 440, 22), Anchor.Left, gap: 10);
-        Words(heading, lesson.Title, TextStyle.Strong with { Size = 17 });
-        Words(heading, $"{tutorial.steps.Count + 1} OF {Count}", TextStyle.Caption with { Size = 11 });
-        card.Add(new DeviceHints { Keyboard = Hint(card, lesson.Keyboard), Gamepad = Hint(card, lesson.Gamepad) });
+        heading.Words(lesson.Title, TextStyle.Strong with { Size = 17 });
+        heading.Words($"{tutorial.steps.Count + 1} OF {Count}", TextStyle.Caption with { Size = 11 });
+        AddHint(card, lesson, hub);
 
         var next = card
-            .IconButton("Next hint", Icons.Check, Spot.At(Anchor.Right, -54, 5, ButtonSide, ButtonSide), ButtonStyle.Primary)
+            .IconButton("Next hint", Icons.Check, Spot.At(Anchor.Right, -56, 5, ButtonSide, ButtonSide), ButtonStyle.Primary)
             .Keys(new Shortcut(Key.Enter, Key.PadX));
         card.IconButton("Skip the tutorial", Icons.Close, Spot.At(Anchor.Right, -10, 5, ButtonSide, ButtonSide))
-            .OnClick(tutorial.SkipTutorial);
+            .OnClick(tutorial.SkipTutorial).Keys(Key.Delete);
         card.Add(new TutorialGoal
         {
             isBeingDone = () => lesson.IsBeingDone(hub),
+            isOutOfPlace = () => hub.Vehicle is { Kind: not RideKind.Car },
             seconds = lesson.Seconds,
             card = card.Add(new Opacity()),
             progress = progress,
@@ -87,44 +91,19 @@ public static class TutorialCards
         };
     }
 
-    static SceneObject Hint(SceneObject card, string hint)
+    static void AddHint(SceneObject card, Lesson lesson, vVehicleUser hub)
     {
-        var row = card.Row("Hint", Spot.At(Anchor.BottomLeft, TextLeft, 7, 460, 20), Anchor.Left, gap: 4);
-        foreach (var (index, piece) in hint.Split('[', ']').Index().Where(part => part.Item != ""))
+        var line = Spot.At(Anchor.BottomLeft, TextLeft, 7, 460, 20);
+        var hint = card.Hint(lesson.Hint, line, Anchor.Left);
+        if (lesson.NeedsCar)
         {
-            if (index % 2 == 0)
-            {
-                Words(row, piece, TextStyle.Small with { Size = 14, Wrap = false }, after: 6);
-                continue;
-            }
-
-            var cap = row.Box("Key", Spot.Centred(0, 20), Theme.Text, radius: 5);
-            var name = cap.Owner.Text(piece, Spot.Full, TextStyle.Strong with { Size = 12, Color = Theme.OnAccent });
-            cap.Rect.Size.X = MathF.Max(20, name.NeededWidth + 10);
+            card.With(
+                new ShownWhile(hint, () => hub.InVehicle),
+                new ShownWhile(card.Hint(GetIn, line, Anchor.Left), () => !hub.InVehicle));
         }
-
-        return row;
-    }
-
-    static void Words(SceneObject row, string text, TextStyle style, float after = 1)
-    {
-        var label = row.Text(text, Spot.Centred(0, 22), style, Anchor.Left);
-        label.Rect.Size.X = label.NeededWidth + after;
     }
 
     /// <param name="Seconds">How long the player has to keep at it.</param>
     sealed record Lesson(
-        string Title, Icon Icon, string Keyboard, string Gamepad, Func<vVehicleUser, bool> IsBeingDone, float Seconds);
-
-    /// <summary>Shows the hint for the device that the player last used.</summary>
-    sealed class DeviceHints : Component
-    {
-        public required SceneObject Keyboard, Gamepad;
-
-        protected override void OnFrame()
-        {
-            Gamepad.Active = Keys.Device == InputDevice.Gamepad;
-            Keyboard.Active = !Gamepad.Active;
-        }
-    }
+        string Title, Icon Icon, KeyHint Hint, Func<vVehicleUser, bool> IsBeingDone, float Seconds, bool NeedsCar = false);
 }

@@ -23,6 +23,8 @@ public static class VehicleDisplay
         var rotor = Gauge(gauges, "Rotor", Icons.Helicopter, side: 1, Theme.Good);
         var helm = Helm(gauges);
 
+        var speed = Speed(dial);
+
         var booth = root.Element("Booth", Spot.At(Anchor.Right, -2 * Theme.Margin, 0, ColorPickerPanel.Width, 436));
         booth.Add(new Modal());
         var apply = booth.Button("Apply", Spot.BottomBand(68, Theme.ButtonHeight), ButtonStyle.Primary, Icons.Check);
@@ -35,7 +37,7 @@ public static class VehicleDisplay
             SpeedCaption = dial.Text("", Spot.Around(Anchor.Centre, 0, -17, 70, 14), TextStyle.Caption with { Size = 10 }),
             playerName = dial.Text(
                 "", Spot.Around(Anchor.Centre, 0, -39, 84, 18), TextStyle.Strong with { Size = 14, Color = Theme.Accent }),
-            Mph_text = dial.Text("", Spot.Around(Anchor.Centre, 0, 7, 70, 42), TextStyle.Title with { Size = 34 }),
+            Mph_text = speed,
             Mph_FillImage = arc,
             Fuel_BackImage = fuel.Back,
             Fuel_FillImage = fuel.Fill,
@@ -73,6 +75,15 @@ public static class VehicleDisplay
         Arc(dial, Theme.Track);
         arc = Arc(dial, Theme.Accent);
         return dial;
+    }
+
+    /// <summary>The rules write no figure at a standstill, so a dim nought lies under theirs.</summary>
+    static Label Speed(SceneObject dial)
+    {
+        var (spot, style) = (Spot.Around(Anchor.Centre, 0, 7, 70, 42), TextStyle.Title with { Size = 34 });
+        var speed = dial.Text("", spot, style);
+        dial.Add(new ShownWhile(dial.Text("0", spot, style with { Color = Theme.MutedText }).Owner, () => speed.Text == ""));
+        return speed;
     }
 
     static Image Arc(SceneObject dial, Color color) => dial.Element("Arc", Spot.Inset(7)).Add(new Image
@@ -116,12 +127,14 @@ public static class VehicleDisplay
         return (back, back.Owner.Bar("Level", Spot.Inset(41, 16, 16, 16), color));
     }
 
-    /// <summary>The boat answers only to named buttons, so its way out is here and not among the city's controls.</summary>
+    /// <summary>The boat answers only to named buttons, so its buttons are here and not among the city's controls.</summary>
     static SceneObject Helm(SceneObject parent)
     {
         var helm = Backing(parent, "Helm", BesideDial(side: 1)).Owner;
         helm.IconButton("Leave the boat", Icons.Exit, Spot.Around(Anchor.Right, 36, 6, 52, 52))
             .Keys(new Shortcut(Key.F, Key.PadStart) { Sends = ControllerSetup.Start.ButtonName() });
+        helm.IconButton("Lock the camera", Icons.Lock, Spot.Around(Anchor.Right, 92, 6, 44, 44))
+            .Keys(new Shortcut(Key.Tab, Key.PadRightStickClick) { Sends = ControllerSetup.RightStickClick.ButtonName() });
         return helm;
     }
 

@@ -27,8 +27,9 @@ sealed class PaintPage
         var down = GarageScreen.CardsDown + ColorPickerPanel.Height + Theme.Gap;
         var apply = Spot.At(Anchor.TopRight, -Theme.Margin, -down, ButtonWidth, Theme.ButtonHeight);
         var back = apply with { Position = apply.Position - new Vector2(ButtonWidth + Theme.Gap, 0) };
-        page.Button("Back", back).OnClick(() => Show(false)).Keys(Shortcut.Cancel)
-            .Owner.Add(new BackFromGaragePaintButtonComponent());
+        var leave = page.Button("Back", back, icon: Icons.Back).OnClick(() => Show(false)).Keys(Shortcut.Cancel);
+        leave.Face!.Color = Theme.SolidPanel;
+        leave.Owner.Add(new BackFromGaragePaintButtonComponent());
         page.Button("Apply", apply, ButtonStyle.Primary, Icons.Check).OnClick(() => Show(false)).Keys(Shortcut.Confirm)
             .OnClick(() => SoundOutput.Play(Sounds.PaintSpray))
             .Owner.Add(new ApplyGaragePaintButtonComponent());

@@ -52,7 +52,9 @@ public sealed class SettingsScreen
     {
         var screen = new SettingsScreen(scene, follow.Owner.Get<Camera>(), follow, dragStick);
         screen.dialog.Root.Add(new WorldPause());
-        screen.dialog.Choice("Menu", Icons.Home, closes: false).LeadsTo(SceneToLoad.Menu).Keys(new Shortcut(Key.M, Key.PadY));
+
+        // Not M, as elsewhere: in the city that is the map, and a slip would throw a race away.
+        screen.dialog.Choice("Menu", Icons.Home, closes: false).LeadsTo(SceneToLoad.Menu).Keys(new Shortcut(Key.Q, Key.PadY));
         screen.dialog.Choice("Replay the tutorial", Icons.Restart)
             .OnClick(tutorial.ResetTutorialProgress).OnClick(tutorial.ApplyCurrentStep);
         screen.FinishWith("Resume", Icons.Play);

@@ -16,7 +16,7 @@ public static class CatRescue
     const float FireworkRing = 15, FireworkHeight = 4.8f;
 
     // From the joints that carry him.
-    static readonly Vector3 OnTheHead = new(0, 0.3f, -0.01f), InTheArms = new(0.1f, 0, 0.3f);
+    static readonly Vector3 OnTheHead = new(0, 0.3f, -0.01f), OnTheLap = new(0, -0.52f, 0.27f), InTheArms = new(0.1f, 0, 0.3f);
 
     /// <summary>The way that the cat took, from beside the girl.</summary>
     public static IReadOnlyList<Vector3> Trail { get; } =
@@ -77,7 +77,8 @@ public static class CatRescue
 
     static SceneObject LostCat(vVehicleUser player)
     {
-        var perch = player.Owner.Get<Animator>().Figure.Mount("Perch", HumanSkeleton.Head, OnTheHead);
+        var perch = player.Owner.Get<Animator>().Figure.Mount("Crown", HumanSkeleton.Head, OnTheHead).AddChild("Perch");
+        perch.Add(new CatPerch { player = player, lap = OnTheLap - OnTheHead });
         return CatModel.Dress(new SceneObject("Cat", Places.Cat.Place) { Layer = Layers.IgnoreRaycast }).With(
             new Cat(),
             new CapsuleCollider { Radius = 0.45f, Height = 2, Centre = Vector3.Up * 0.6f },

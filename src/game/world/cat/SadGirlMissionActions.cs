@@ -24,7 +24,7 @@ public sealed class SadGirlMissionActions : Component
     public required FireworksPool fireworkPool;
     public required SceneObject[] fireworksPositions;
 
-    static bool IsRescued => SaveStore.Has(SavedKey);
+    public static bool IsRescued => SaveStore.Has(SavedKey);
 
     public void ShowOrHideMissionEnvironment(bool show)
     {

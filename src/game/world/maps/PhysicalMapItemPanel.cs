@@ -11,17 +11,22 @@ public sealed class PhysicalMapItemPanel : Component
 
     static PhysicalMapItemPanel() => ProcessState.OnReset(() => OnPlayerTeleportedOnItemPosition = null);
 
+    /// <summary>The player, while on foot and in no race: nobody else is teleported.</summary>
+    public static SceneObject? Traveller =>
+        World.Find<WalkerInput>() is { Enabled: true, Owner: var player }
+        && player.Find<vVehicleUser>() is not { InVehicle: true } && !MissionManager.IsRaceRunning
+            ? player
+            : null;
+
     public void AddButtonClickTeleportPosition(SceneObject teleportPosition)
     {
         button.Clicked.RemoveAll();
         button.Clicked.Add(() => TeleportPlayerToItemPosition(teleportPosition));
     }
 
-    /// <summary>Does nothing unless the player is on foot and in no race.</summary>
     public void TeleportPlayerToItemPosition(SceneObject pos)
     {
-        if (World.Find<WalkerInput>() is not { Enabled: true, Owner: var player }
-            || player.Find<vVehicleUser>() is { InVehicle: true } || MissionManager.IsRaceRunning)
+        if (Traveller is not { } player)
         {
             return;
         }

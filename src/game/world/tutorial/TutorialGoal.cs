@@ -7,6 +7,9 @@ public sealed class TutorialGoal : Component
 {
     public required Func<bool> isBeingDone;
 
+    /// <summary>The card waits out of sight while this holds, as where its keys do something else.</summary>
+    public required Func<bool> isOutOfPlace;
+
     /// <summary>How long it has to be done for, in all.</summary>
     public required float seconds;
 
@@ -19,7 +22,7 @@ public sealed class TutorialGoal : Component
 
     protected override void OnFrame()
     {
-        card.Alpha = MissionManager.IsRaceRunning ? 0 : 1;
+        card.Alpha = MissionManager.IsRaceRunning || isOutOfPlace() ? 0 : 1;
         if (!Canvas.Shows(Owner) || !isBeingDone())
         {
             return;
