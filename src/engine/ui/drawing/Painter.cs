@@ -97,7 +97,7 @@ sealed class Painter(DrawList list)
     }
 
     /// <summary>One line of text, from a point on its baseline.</summary>
-    public void Glyphs(ReadOnlySpan<Glyph> glyphs, Typeface typeface, float size, Vector2 start)
+    public void Glyphs(ReadOnlySpan<Glyph> glyphs, float size, Vector2 start)
     {
         float pixelSize = size * scale, stretch = MathF.Max(1, pixelSize / Atlas.LargestStamp);
         var pen = start * scale;
@@ -105,7 +105,7 @@ sealed class Painter(DrawList list)
         {
             var origin = Snap(pen - new Vector2(snaps ? 0.5f : 0, 0));
             var phase = snaps ? (int)((pen.X - origin.X) * Atlas.GlyphPhases) : 0;
-            var (bounds, uv) = list.Atlas.Glyph(typeface, glyph.Id, pixelSize / stretch, phase);
+            var (bounds, uv) = list.Atlas.Glyph(glyph.Typeface, glyph.Id, pixelSize / stretch, phase);
             Quad(new Area(bounds.Min * stretch, bounds.Max * stretch).Moved(origin), uv);
             pen.X += glyph.Advance * pixelSize;
         }

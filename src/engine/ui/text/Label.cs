@@ -129,7 +129,7 @@ public sealed class Label : Graphic
         foreach (var line in layout.Lines)
         {
             var left = area.Min.X + (area.Width - line.Width * shownSize) * Align.X;
-            painter.Glyphs(layout.GlyphsOf(line), Typeface, shownSize, new Vector2(left, baseline));
+            painter.Glyphs(layout.GlyphsOf(line), shownSize, new Vector2(left, baseline));
             if (caret - line.Start is { } before && (before <= line.Count || line == layout.Lines[^1]))
             {
                 var x = left + layout.WidthOf(line, before) * shownSize;

@@ -9,10 +9,17 @@ public sealed class Typeface
     public const float CapitalHeight = 0.727f;
     const float MeasuringSize = 2048;
 
+    static readonly Dictionary<string, Typeface> Borrowed = [];
+
     readonly Lazy<SKTypeface> face;
     readonly Dictionary<int, Glyph> glyphs = [];
 
-    Typeface(string file) => face = new(() => SKTypeface.FromData(SKData.CreateCopy(FontArchive.Read(file))));
+    Typeface(Func<SKTypeface> open) => face = new(open);
+
+    Typeface(string file)
+        : this(() => SKTypeface.FromData(SKData.CreateCopy(FontArchive.Read(file))))
+    {
+    }
 
     public static Typeface Regular { get; } = new("Inter-Regular.ttf");
     public static Typeface SemiBold { get; } = new("Inter-SemiBold.ttf");
@@ -22,18 +29,52 @@ public sealed class Typeface
     public SKFont CreateFont(float size) =>
         new(face.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
-    /// <summary>A character that the typeface lacks shows as an empty box.</summary>
+    /// <summary>A character that the typeface lacks comes from one of the system's, or else shows as an empty box.</summary>
     internal Glyph GlyphOf(int codePoint)
     {
-        if (glyphs.TryGetValue(codePoint, out var glyph))
+        if (!glyphs.TryGetValue(codePoint, out var glyph))
         {
-            return glyph;
+            glyphs[codePoint] = glyph = Own(codePoint) ?? Borrow(codePoint) ?? GlyphOf('□');
         }
 
+        return glyph;
+    }
+
+    /// <summary>Not every system can name a family for a character, so the others are tried in turn.</summary>
+    static Glyph? Borrow(int codePoint)
+    {
+        var system = SKFontManager.Default;
+        var families = system.FontFamilies.Prepend(system.MatchCharacter(codePoint)?.FamilyName).OfType<string>();
+        foreach (var family in families)
+        {
+            if (!Borrowed.TryGetValue(family, out var lender))
+            {
+                Borrowed[family] = lender = new Typeface(() => SKTypeface.FromFamilyName(family) ?? SKTypeface.Default);
+            }
+
+            if (lender.Own(codePoint) is { } glyph && lender.HasOutline(glyph))
+            {
+                return glyph;
+            }
+        }
+
+        return null;
+    }
+
+    Glyph? Own(int codePoint)
+    {
         using var font = CreateFont(MeasuringSize);
-        var id = font.GetGlyph(font.ContainsGlyph(codePoint) ? codePoint : '□');
-        return glyphs[codePoint] = new Glyph(id, font.MeasureText([id]) / MeasuringSize);
+        var id = font.GetGlyph(codePoint);
+        return id == 0 ? null : new Glyph(this, id, font.MeasureText([id]) / MeasuringSize);
+    }
+
+    /// <summary>Coloured pictures, as emoji often are, have none and cannot be drawn.</summary>
+    bool HasOutline(Glyph glyph)
+    {
+        using var font = CreateFont(MeasuringSize);
+        using var path = font.GetGlyphPath(glyph.Id);
+        return path is { IsEmpty: false };
     }
 }
 
-readonly record struct Glyph(ushort Id, float Advance);
+readonly record struct Glyph(Typeface Typeface, ushort Id, float Advance);
