@@ -7,7 +7,7 @@ static class Program
           play [JOURNEY...]          play journeys without a window
           shots DIR [JOURNEY...]     play them in the window and write their views
           record WAV [JOURNEY...]    play them and write their sound
-          news DIR                   film the news' pictures and clip, which belong in src/content/news
+          film DIR                   film the menu's and the news' pictures, which belong in src/content/footage
           bench                      measure the budgets
           soak MINUTES [SEED]        play random input and check the invariants
           kill TIMES                 kill the game while it saves, and check each next start
@@ -19,7 +19,7 @@ static class Program
         ["shots", var folder, .. var journeys] => ShotsCommand.Run(folder, journeys),
         ["play", .. var journeys] => Journey.PlayAll(journeys, screen: null),
         ["record", var path, .. var journeys] => RecordCommand.Run(path, journeys),
-        ["news", var folder] => NewsCommand.Run(folder),
+        ["film", var folder] => FilmCommand.Run(folder),
         ["bench"] => BenchCommand.Run(),
         ["soak", var text] when int.TryParse(text, out var minutes) => SoakCommand.Run(minutes, Random.Shared.Next()),
         ["soak", var text, var number] when int.TryParse(text, out var minutes) && int.TryParse(number, out var seed) =>

@@ -18,7 +18,7 @@ sealed class CityChart(SKCanvas canvas, SKPaint paint)
     static readonly (string Name, float X, float Z)[] Names =
     [
         ("DOWNTOWN", 110, 118), ("OLD QUARTER", -190, 128), ("NEON MARKET", -176, -42), ("LANTERN PARK", 220, -24),
-        ("HARBOUR", -150, -288), ("AIRFIELD", 24, 286),
+        ("HARBOUR", -84, -280), ("AIRFIELD", 24, 272),
     ];
 
     public static Area Covered { get; } = Area.Around(new Vector2(0, -12), new Vector2(Metres));

@@ -20,7 +20,7 @@ public static class MenuScene
         NameField.AddTo(menu);
 
         var offer = Preferences.Has(FirstLaunchMenuTasks.PassedKey) ? "Buy, upgrade and paint" : "Your first car is on us";
-        var garage = menu.Tile("Garage", offer, Icons.Garage).LeadsTo(SceneToLoad.Garage)
+        var garage = menu.Tile("Garage", offer, Icons.Garage, Footage.Garage).LeadsTo(SceneToLoad.Garage)
             .Keys(new Shortcut(Key.G, Key.PadRightTrigger));
 
         var city = AddCityTile(menu);
@@ -28,12 +28,12 @@ public static class MenuScene
         var (title, errand) = SadGirlMissionActions.IsRescued
             ? ("Found cat", "Visit Mina and Admiral Biscuit")
             : ("Lost cat", "A side mission in Lantern Park");
-        var cat = menu.Tile(title, errand, Icons.Cat)
+        var cat = menu.Tile(title, errand, Icons.Cat, Footage.Cat)
             .LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault, SpawnPlayerToTheSpecialMissionPosition)
             .Keys(new Shortcut(Key.C, Key.PadLeftTrigger));
 
         var takeOff = scene.Add(FlyOverScene.TakeOffCard());
-        var flyOver = menu.Tile("Fly-over", "See the city as a bird does", Icons.Eye)
+        var flyOver = menu.Tile("Fly-over", "See the city as a bird does", Icons.Eye, Footage.Skyline)
             .OnClick(() => takeOff.Active = true).Keys(Key.F);
         FirstMenuVisit.AddTo(scene, advised: garage, city, cat, flyOver);
 
@@ -50,7 +50,7 @@ public static class MenuScene
 
     static Button AddCityTile(MenuScreen menu)
     {
-        var tile = menu.Tile("City", "Drive, fly, race and explore", Icons.City)
+        var tile = menu.Tile("City", "Drive, fly, race and explore", Icons.City, Footage.Street)
             .LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault).Keys(Key.Enter);
         var outskirts = tile.Owner.Button("Outskirts", Spot.At(Anchor.BottomRight, -12, 43, 124, 30), icon: Icons.Pin);
         outskirts.LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault, SpawnPlayerToTheCityOutskirtsPosition);

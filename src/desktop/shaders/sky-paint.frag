@@ -67,7 +67,7 @@ void main() {
         color = mix(color, mix(clearSky(direction), shade * 0.75, 0.34 + 0.2 * ridge), hill);
     }
 
-    float town = smoothstep(0.46, 0.6, clouds(bearing * 4.0 + 3.0));
+    float town = smoothstep(0.42, 0.66, texture(noise, bearing * 0.2 + 0.15).r);
     color = farTowns(color, shade * 0.8, vec2(atan(bearing.x, bearing.y), height), town);
 
     // A grain of one step hides the bands of so smooth a gradient.

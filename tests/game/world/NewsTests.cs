@@ -1,3 +1,4 @@
+using Lumo.Content;
 using Lumo.Content.News;
 using Lumo.Engine.Video;
 
@@ -100,7 +101,7 @@ public sealed class NewsTests : EngineTest
             nextButton = root.Element("Next", Spot.Full).Add(new Button()),
             videoRawImage = root.Element("Screen", Spot.Full).Add(new Image()),
             videoPlayer = root.AddChild("Video").Add(new VideoPlayer()),
-            videoRenderTexture = new Texture(NewsStories.ClipSize.Width, NewsStories.ClipSize.Height),
+            videoRenderTexture = new Texture(Footage.Welcome.Size.Width, Footage.Welcome.Size.Height),
         });
         var manager = Spawn(new NewsVisibilityManager { newsPanel = World.Spawn(root), newsPanelScript = panel });
         Frames(2);

@@ -41,20 +41,19 @@ public sealed class MenuScreen
     public SceneObject Tools { get; }
 
     /// <summary>A large card for a place to go. There is room for four.</summary>
-    public Button Tile(string title, string caption, Icon icon)
+    public Button Tile(string title, string caption, Icon icon, Footage place)
     {
         const float PictureHeight = 160, Padding = 8;
 
-        // Each tile shows the next stretch of the poster, so that together they make one panorama.
-        var view = Area.Around(new Vector2(0.125f + 0.25f * tiles.Children.Length, 0.46f), new Vector2(0.235f, 0.5f));
         var button = tiles.BlankButton(title, Spot.Centred(TileWidth, TileHeight), radius: Theme.PanelRadius);
         var tile = button.Owner;
         button.Face!.Color = Theme.Panel;
 
-        var picture = tile.Picture(HarbourPoster.Picture, Spot.TopBand(Padding, PictureHeight, Padding));
-        (picture.Uv, picture.Covers, picture.Radius) = (view, true, Theme.ControlRadius);
-        var badge = picture.Owner.Box("Badge", Spot.Centred(84, 84), Theme.Panel, Image.Round).Outlined(2, Theme.Accent);
-        badge.Owner.Picture(icon, Spot.Inset(20), Theme.Accent);
+        var picture = tile.Picture(place.Still(), Spot.TopBand(Padding, PictureHeight, Padding));
+        (picture.Covers, picture.Radius) = (true, Theme.ControlRadius);
+        var badge = picture.Owner.Box("Badge", Spot.At(Anchor.TopLeft, Padding, -Padding, 44, 44), Theme.Panel, Image.Round)
+            .Outlined(2, Theme.Accent);
+        badge.Owner.Picture(icon, Spot.Inset(10), Theme.Accent);
 
         tile.Text(title, Spot.BottomBand(42, 30, 20), TextStyle.Heading, Anchor.Left);
         tile.Text(caption, Spot.BottomBand(19, 22, 20), TextStyle.Small, Anchor.Left);

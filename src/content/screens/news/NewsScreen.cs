@@ -22,7 +22,7 @@ public static class NewsScreen
             mediaImage = Surface(media),
             videoRawImage = Surface(media),
             videoPlayer = dialog.Root.AddChild("Video").Add(new VideoPlayer()),
-            videoRenderTexture = new Texture(NewsStories.ClipSize.Width, NewsStories.ClipSize.Height),
+            videoRenderTexture = new Texture(Footage.Welcome.Size.Width, Footage.Welcome.Size.Height),
             descriptionText = dialog.Content.Text("", Spot.Line(56), TextStyle.Body),
             previousButton = media.IconButton("Previous news", Icons.Left, Spot.At(Anchor.Left, 14, 0, Arrow, Arrow))
                 .Keys(new Shortcut(Key.Left, Key.PadLeft)),
