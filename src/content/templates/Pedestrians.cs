@@ -1,6 +1,7 @@
 using AI;
 using Lumo.Content.Models;
 using Lumo.Engine.Navigation;
+using Lumo.Game.Pedestrians;
 
 namespace Lumo.Content.Templates;
 
@@ -46,8 +47,10 @@ public static class Pedestrians
                 greeted = person.Add(new Waving(figure) { Enabled = false }).Wave,
             });
 
+        var trigger = new SphereCollider { Radius = GreetingRadius, Centre = Vector3.Up, IsTrigger = true, Enabled = false };
         person.AddChild(new SceneObject("Earshot") { Layer = Layers.IgnoreRaycast }).With(
-            new SphereCollider { Radius = GreetingRadius, Centre = Vector3.Up, IsTrigger = true },
+            trigger,
+            new Earshot(trigger),
             new CurrentColliderOnTriggerListener { otherCompareTag = Tags.Player });
     }
 }

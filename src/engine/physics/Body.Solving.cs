@@ -91,9 +91,13 @@ public sealed partial class Body
             ApplySettings(Rigid);
         }
 
-        if (settingsChanged || Owner.Position != knownPosition || Owner.Rotation != knownRotation)
+        if (settingsChanged || Owner.Position != knownPosition)
         {
             MoveToObject();
+        }
+        else if (Owner.Rotation != knownRotation)
+        {
+            TurnToObject();
         }
 
         settingsChanged = false;
@@ -179,6 +183,22 @@ public sealed partial class Body
         (knownPosition, knownRotation) = (Owner.Position, Owner.Rotation);
         Rigid!.Position = WorldCentreOfMass;
         Rigid.Orientation = knownRotation;
+    }
+
+    void TurnToObject()
+    {
+        // People turn at nearly every step, and the solver would file their upright capsules anew each time for nothing.
+        if (Rigid!.Shapes is [ColliderShape { Collider: CapsuleCollider { Centre: { X: 0, Z: 0 } } capsule }]
+            && capsule.Owner == Owner && CentreOfMass == Vector3.Zero && IsUpright(knownRotation) && IsUpright(Owner.Rotation))
+        {
+            Rigid.Data.Orientation = knownRotation = Owner.Rotation;
+        }
+        else
+        {
+            MoveToObject();
+        }
+
+        static bool IsUpright(Quaternion rotation) => rotation is { X: 0, Z: 0 };
     }
 
     void ApplySettings(RigidBody rigid)
