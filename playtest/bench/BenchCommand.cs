@@ -12,7 +12,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
     /// <summary>The sound driver that takes the mix as a device would, and plays nothing.</summary>
     public const string SilentSpeakers = "dummy";
 
-    const int Starts = 5, WarmUpFrames = 600, TourFrames = 3900;
+    const int Starts = 5, UndrawnRounds = 3, WarmUpFrames = 600, TourFrames = 3900;
 
     public static int Run()
     {
@@ -41,6 +41,13 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         Note($"{tour}_triangles", drawings.Most.Triangles);
     }
 
+    static void Note(string name, UndrawnTour tour)
+    {
+        Note($"{name}_vehicles", tour.Vehicles);
+        Note($"{name}_pedestrians", tour.Pedestrians);
+        Note($"{name}_metres", tour.Metres);
+    }
+
     static double Percentile(double[] values, double share) => values.Order().ElementAt((int)((values.Length - 1) * share));
 
     static void LowerSettings()
@@ -56,15 +63,20 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         var (drive, flight) = (DrawnDrive(), DrawnFlight());
         var (lowDrive, lowFlight) = (DrawnDrive(LowerSettings), DrawnFlight(LowerSettings));
         var bytes = BytesPerFrame();
-        var (frames, crowdedFrames) = (FrameTimes(crowd: 1), FrameTimes(crowd: 4));
+
+        // Every round plays the same frames, so what differs is the machine's other work: the quickest round has least of it.
+        var rounds = Enumerable.Range(0, UndrawnRounds)
+            .Select(_ => (Usual: Undrawn(crowd: 1), Crowded: Undrawn(crowd: 4))).ToArray();
+        var usual = rounds.Select(round => round.Usual).MinBy(tour => tour.Times.Average())!;
+        var crowded = rounds.Select(round => round.Crowded).MinBy(tour => tour.Times.Average())!;
         using var process = Process.GetCurrentProcess();
 
         Print("draw_low_vs_floor", Math.Max(lowDrive.OverFloor, lowFlight.OverFloor));
         Print("draw_default_vs_floor", Math.Max(drive.OverFloor, flight.OverFloor));
         Print("draw_calls", Math.Max(drive.Most.Calls, flight.Most.Calls));
-        Print("frame_mean_ms", frames.Average());
-        Print("frame_p99_ms", Percentile(frames, 0.99));
-        Print("crowd_x4_vs_x1", crowdedFrames.Average() / frames.Average());
+        Print("frame_mean_ms", usual.Times.Average());
+        Print("frame_p99_ms", Percentile(usual.Times, 0.99));
+        Print("crowd_x4_vs_x1", crowded.Times.Average() / usual.Times.Average());
         Print("alloc_bytes_per_frame", bytes);
         Print("start_ms", Percentile(starts, 0.5));
         Print("city_load_ms", visit.CityLoad);
@@ -75,6 +87,8 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         Note("flight", flight);
         Note("low_drive", lowDrive);
         Note("low_flight", lowFlight);
+        Note("x1", usual);
+        Note("x4", crowded);
         Note("slowest_start_ms", starts.Max());
         visit.Stalls.ForEach(stall => Note($"stall_{stall.Step}_ms", stall.Stall));
     }
@@ -102,7 +116,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)TourFrames;
     }
 
-    double[] FrameTimes(int crowd)
+    UndrawnTour Undrawn(int crowd)
     {
         var tour = new CityTour(OpenCity(() => CityTour.Crowd(crowd)));
         tour.Drive(WarmUpFrames);
@@ -117,10 +131,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
             pedestrians += CityTour.Pedestrians;
         }
 
-        Note($"x{crowd}_vehicles", vehicles / TourFrames);
-        Note($"x{crowd}_pedestrians", pedestrians / TourFrames);
-        Note($"x{crowd}_metres_driven", tour.MetresDriven);
-        return times;
+        return new(times, vehicles / TourFrames, pedestrians / TourFrames, tour.MetresDriven);
     }
 
     Pilot OpenCity(Action? adjust = null)
@@ -129,4 +140,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         adjust?.Invoke();
         return pilot;
     }
+
+    /// <summary>Each frame's milliseconds, and how many were about on average.</summary>
+    sealed record UndrawnTour(double[] Times, double Vehicles, double Pedestrians, float Metres);
 }

@@ -67,7 +67,9 @@ public static class CityIsland
         ];
         var parts = Array.ConvertAll(gangs, _ => new Cityscape());
         Parallel.For(0, gangs.Length, index => gangs[index](parts[index]));
-        return Cityscape.Finish(ground.Result, parts);
+        var scenery = Cityscape.Finish(ground.Result, parts);
+        Array.ForEach(scenery.Pieces, piece => piece.Mesh.IsPermanent = true);
+        return scenery;
     }
 
     static Action<Cityscape> Erect(Building[] buildings) =>

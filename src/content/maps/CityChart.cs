@@ -23,13 +23,15 @@ sealed class CityChart(SKCanvas canvas, SKPaint paint)
 
     public static Area Covered { get; } = Area.Around(new Vector2(0, -12), new Vector2(Metres));
 
-    public static Texture Picture { get; } = new(Pixels, Pixels, canvas =>
+    public static Texture Picture { get; } = new(Pixels, Pixels, Paint) { IsPermanent = true };
+
+    public static RoadMap Roads { get; } = new(RoadNetwork.Roads.Select(road => Course(road).Select(Vectors.OnMap).ToArray()));
+
+    static void Paint(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         new CityChart(canvas, paint).Draw();
-    });
-
-    public static RoadMap Roads { get; } = new(RoadNetwork.Roads.Select(road => Course(road).Select(Vectors.OnMap).ToArray()));
+    }
 
     static Vector3[] Course(Road road) => [road.From.Position, .. road.IsStraight ? [] : road.CentreLine, road.To.Position];
 

@@ -17,7 +17,14 @@ public static class Portraits
     static readonly Vector3 ToLight = Vector3.Normalize(new(-0.3f, 0.8f, -0.5f));
 
     /// <summary>A view of the model's opaque parts from the front left, on a clear ground.</summary>
-    public static Texture Of(Template model) => Texture.FromPixels(Width, Height, () => Draw(model.Build()));
+    public static Texture Of(Template model)
+    {
+        // This copy joins no scene, so another thread may draw it while the screen that shows it is being built.
+        var sitter = model.Build();
+        var portrait = Texture.FromPixels(Width, Height, () => Draw(sitter));
+        portrait.Prepare();
+        return portrait;
+    }
 
     static byte[] Draw(SceneObject model)
     {
@@ -33,9 +40,10 @@ public static class Portraits
 
         var pixels = new byte[Width * Height * 4];
         var depths = Enumerable.Repeat(float.MaxValue, Width * Height).ToArray();
-        foreach (var triangle in corners.Select(OnPicture).Chunk(3))
+        var canvas = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        for (var i = 0; i < corners.Length; i += 3)
         {
-            Fill(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()), depths, triangle[0], triangle[1], triangle[2]);
+            Fill(canvas, depths, OnPicture(corners[i]), OnPicture(corners[i + 1]), OnPicture(corners[i + 2]));
         }
 
         return pixels;

@@ -12,6 +12,7 @@ public static class Pedestrians
     public const float ClearDistance = 45, DrawRange = 70;
 
     const float GreetingRadius = 2.2f;
+    const int TriggerInterval = 10;
 
     // In seconds.
     const float GreetingRest = 20, ComplaintRest = 3;
@@ -30,6 +31,7 @@ public static class Pedestrians
         (person.Tag, person.Layer) = (Tags.Pedestrian, Layers.Enemy);
         var figure = PersonModel.Dress(person, look, DrawRange).Figure;
         PersonModel.MakeSolid(person);
+        person.Get<Body>().TriggerInterval = TriggerInterval;
         person.With(
             new HumanoidMover { Gait = Stroll },
             new WalkAgent { Margin = Chance.Between(0.55f, 1.3f) },

@@ -20,10 +20,16 @@ sealed class MeshCache(GL gl) : ResidentCache<Mesh, MeshCache.Copy>
             var usage = mesh.Version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
             gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
             copy.Version = mesh.Version;
+            if (mesh.IsPermanent)
+            {
+                mesh.ForgetVertices();
+            }
         }
 
         return copy;
     }
+
+    protected override bool IsPermanent(Mesh art) => art.IsPermanent;
 
     protected override void Free(Copy copy)
     {

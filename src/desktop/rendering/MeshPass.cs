@@ -30,12 +30,18 @@ sealed unsafe class MeshPass(Gpu gpu)
 
     /// <summary>
     /// Draws nothing visible with each shader that the scene's solid or see-through views may come to need. Drivers finish a
-    /// shader only at its first use, which would otherwise stop the game as something new comes round a corner.
+    /// shader only at its first use, which would otherwise stop the game as something new comes round a corner. Permanent
+    /// meshes are handed over now too, while what they leave behind is still to be cleared.
     /// </summary>
     public void Rehearse(Features lighting, bool solid)
     {
         foreach (var view in World.All<MeshView>())
         {
+            if (view.Mesh.IsPermanent)
+            {
+                gpu.Meshes.CopyOf(view.Mesh);
+            }
+
             var (features, material) = (FeaturesOf(view, lighting), view.Material);
             if (material.Blend == Blend.Opaque == solid && rehearsed.Add((features, material.Texture?.Repeats)))
             {

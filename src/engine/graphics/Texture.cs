@@ -18,7 +18,7 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null)
     public bool Repeats { get; init; }
 
     /// <summary>For a large picture that never changes: the renderer keeps its copy for good, and the pixels here go.</summary>
-    public bool IsPermanent { get; private init; }
+    public bool IsPermanent { get; init; }
 
     /// <summary>Painted when first asked for, so a run without a window never pays for it.</summary>
     public Span<byte> Pixels

@@ -22,6 +22,8 @@ public sealed partial class Body
     /// <summary>What the body brought into the last step, before contacts changed it.</summary>
     internal Vector3 ApproachVelocity { get; private set; }
 
+    internal int StepsToTriggerLook { get; set; }
+
     internal static Body? AtOrAbove(SceneObject? start)
     {
         for (var holder = start; holder is not null; holder = holder.Parent)

@@ -45,7 +45,10 @@ public sealed class TrafficCar : Component, IContactListener
     const float TailLight = 0.35f, LampRate = 6;
     const float DazedSeconds = 2.5f;
     const float PatienceSeconds = 3;
-    const int StepsBetweenLooks = 5;
+    const int StepsBetweenLooks = 5, FarStepsBetweenLooks = 12;
+
+    /// <summary>In metres from the player, beyond which nothing happens suddenly.</summary>
+    const float FarDistance = 45;
 
     readonly Route route = new();
     Body body = null!;
@@ -85,6 +88,7 @@ public sealed class TrafficCar : Component, IContactListener
     {
         body = Owner.Get<Body>();
         body.FeelsGravity = false;
+        body.TriggerInterval = StepsBetweenLooks;
         body.Frozen = Axes.PositionY | Axes.RotationX | Axes.RotationZ;
         lookout = new Lookout(body, route, Footprint);
     }
@@ -151,7 +155,8 @@ public sealed class TrafficCar : Component, IContactListener
             return;
         }
 
-        stepsToLook = StepsBetweenLooks;
+        var isFar = player is not null && Vector3.Distance(player.Owner.Position, Owner.Position) > FarDistance;
+        stepsToLook = isFar ? FarStepsBetweenLooks : StepsBetweenLooks;
         lookout.Look(range);
         if (SecondsStanding > PatienceSeconds && lookout.Gap < 2 * Headroom && lookout.Obstacle is { } obstacle)
         {

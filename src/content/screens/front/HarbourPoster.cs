@@ -18,7 +18,7 @@ public static class HarbourPoster
         new(new(0xff191742), new(0xff35225a), Tallest: 200, Widest: 104, Lit: 0.42f, Signs: 0.6f),
     ];
 
-    public static Texture Picture { get; } = new(Width, Height, Paint);
+    public static Texture Picture { get; } = new(Width, Height, Paint) { IsPermanent = true };
 
     static void Paint(SKCanvas canvas)
     {

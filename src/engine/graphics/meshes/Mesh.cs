@@ -5,7 +5,12 @@ namespace Lumo.Engine.Graphics;
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    Vertex[] kept = vertices;
+
+    /// <summary>For scenery that only the renderer reads: it keeps its copy for good, and the vertices here go.</summary>
+    public bool IsPermanent { get; set; }
+
+    public ReadOnlySpan<Vertex> Vertices => kept;
 
     public ReadOnlySpan<int> Indices => indices;
 
@@ -17,7 +22,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public int Version { get; private set; }
 
     /// <summary>For a mesh that changes: call after writing to the array of vertices that it was made from.</summary>
-    public void MarkChanged() => (Bounds, Version) = (Measure(vertices), Version + 1);
+    public void MarkChanged() => (Bounds, Version) = (Measure(kept), Version + 1);
+
+    public void ForgetVertices() => kept = [];
 
     static Bounds Measure(Vertex[] vertices)
     {

@@ -9,6 +9,12 @@ sealed class TriggerWatch() : PairWatch<ITriggerListener>(patience: 0)
 
     public void Gather(Body body, Solver solver)
     {
+        if (--body.StepsToTriggerLook > 0)
+        {
+            return;
+        }
+
+        body.StepsToTriggerLook = body.TriggerInterval;
         var rigid = body.Rigid!;
         foreach (var shape in rigid.Shapes)
         {
@@ -33,6 +39,7 @@ sealed class TriggerWatch() : PairWatch<ITriggerListener>(patience: 0)
                 if (NarrowPhase.Overlap(shape, volume, rigid.Orientation, host.Orientation, rigid.Position, host.Position))
                 {
                     Note(trigger, solid, new Contact { Own = trigger, Other = solid });
+                    body.StepsToTriggerLook = 0;
                 }
             }
         }
