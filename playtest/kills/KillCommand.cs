@@ -37,7 +37,8 @@ static class KillCommand
     static string? StartAndKill(string folder, bool isFirst, ref int saved)
     {
         string[] arguments = ["shop", folder, isFirst ? "new" : "returning"];
-        using var shopper = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
+        var command = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true };
+        using var shopper = Process.Start(command)!;
         using var timeLimit = new CancellationTokenSource(Patience);
         using var overdue = timeLimit.Token.Register(shopper.Kill);
 

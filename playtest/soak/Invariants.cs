@@ -21,7 +21,8 @@ public sealed class Invariants
     [
         new("is under the world", Second, hub => hub.Owner.Position is var at
             && at.Y < (DryLand.Contains(at) ? -1.5f : Island.SeaBed - 2)),
-        new("is left in the sea", 10 * Second, hub => hub.Owner.Position.Y < Island.WaterLevel - 1 && !hub.charCtrl.Vitals.IsDead),
+        new("is left in the sea", 10 * Second, hub => hub.Owner.Position.Y < Island.WaterLevel - 1
+            && !hub.charCtrl.Vitals.IsDead),
         new("is left beyond the world", 10 * Second, hub => !Island.World.Contains(hub.Owner.Position)),
         new("never ends an entry", 6 * Second, hub => hub.Phase == RidePhase.Entering),
         new("never ends an exit", 6 * Second, hub => hub.Phase == RidePhase.Leaving),
@@ -30,13 +31,15 @@ public sealed class Invariants
             : hub.Owner.Parent is not null || hub.Owner.LocalScale != Vector3.One),
         new("has a flag of another way of travel", Moment, HasForeignFlag),
         new("sits in a vehicle without its flag", Moment, LacksOwnFlag),
-        new("is not in the booth that the hub says", Moment, hub => hub.inGarage != hub.Vehicle is VehicleControl { isInGarage: true }),
+        new("is not in the booth that the hub says", Moment, hub =>
+            hub.inGarage != (hub.Vehicle is VehicleControl { isInGarage: true })),
         InPlay("without the controls", hub => !hub.gasButton.Owner.FindAbove<Canvas>()!.Enabled),
         InPlay("through another camera", hub => Camera.Main?.Owner != hub.Camera.Owner),
         InPlay("at another speed", _ => Clock.Scale != 1),
         InPlay("with the cursor locked", _ => Mouse.IsLocked),
         InPlay("under the photo controls", _ => World.Find<PhotoMode>() is { photoModeCanvas.Enabled: true }),
-        InPlay("under the map's screen", _ => World.Find<PhysicalMapUiManagement>() is { canvasesForPhysicalMap: [{ Enabled: true }] }),
+        InPlay("under the map's screen", _ =>
+            World.Find<PhysicalMapUiManagement>() is { canvasesForPhysicalMap: [{ Enabled: true }] }),
     ];
 
     public void Check(Sandbox machine)
@@ -115,7 +118,7 @@ public sealed class Invariants
         drawing.Rebuild();
         foreach (var vertex in drawing.Vertices)
         {
-            Assert.True(float.IsFinite(vertex.Position.X + vertex.Position.Y), "The interface has a corner that is not a number.");
+            Assert.True(float.IsFinite(vertex.Position.X + vertex.Position.Y), "A widget's corner is not a number.");
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Lumo.Playtest;
 
-/// <summary>Restless hands on every device. It knows no screen: it looks for what can be clicked and what keys are bound.</summary>
+/// <summary>Restless hands on every device. It knows no screen: it looks for widgets and for their keys.</summary>
 sealed class Monkey(Pilot pilot, Dice dice, Coverage coverage)
 {
     static readonly Key[] AllKeys = [.. Enum.GetValues<Key>().Where(key => key is > Key.None and < Key.PadLeftTrigger)];
@@ -125,7 +125,8 @@ sealed class Monkey(Pilot pilot, Dice dice, Coverage coverage)
     }
 
     /// <summary>Rarely, or no run would get far.</summary>
-    static bool EndsTheRun(SceneObject widget) => widget.Find<QuitGame>() is not null || widget.Find<ClearAllGameData>() is not null;
+    static bool EndsTheRun(SceneObject widget) =>
+        widget.Find<QuitGame>() is not null || widget.Find<ClearAllGameData>() is not null;
 
     Pilot Finger(int id, Vector2 point, bool down) => pilot.Send(InputEvent.Finger(id, point, down));
 

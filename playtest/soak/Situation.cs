@@ -25,7 +25,7 @@ static class Situation
         _ => "on foot",
     };
 
-    /// <summary>Everything that the pointer can work now: what shows, takes the pointer, and has nothing over its middle.</summary>
+    /// <summary>What the pointer can work now: it shows, is usable, and has nothing over its middle.</summary>
     public static SceneObject[] Widgets() =>
     [
         .. World.All<IPointerListener>().ToArray().Cast<Component>().Select(handler => handler.Owner).Distinct().Where(widget =>

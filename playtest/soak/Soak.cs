@@ -38,8 +38,8 @@ public sealed class Soak : IDisposable
     public uint Fingerprint { get; private set; }
 
     /// <summary>The last acts and the end of the game's log.</summary>
-    public string LastMoments =>
-        string.Join('\n', lastActs.Concat(Pilot.Machine.Log.TakeLast(RememberedLines).Select(line => $"{line.Level}: {line.Text}")));
+    public string LastMoments => string.Join(
+        '\n', lastActs.Concat(Pilot.Machine.Log.TakeLast(RememberedLines).Select(line => $"{line.Level}: {line.Text}")));
 
     public void Play(float minutes)
     {

@@ -16,7 +16,7 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
     public Act[] Acts =>
     [
         new("boarding", 12, Board, () => Situation.IsOnFoot),
-        new("getting out", 2, () => pilot.Release(Key.W, Key.Space).Hold(Key.F, 1), () => Situation.IsPlaying && pilot.Hub.InVehicle),
+        new("getting out", 2, GetOut, () => Situation.IsPlaying && pilot.Hub.InVehicle),
         new("visiting a zone", 10, VisitZone, () => Situation.IsPlaying),
         new("going to a race", 2, GoToARace, () => Situation.IsPlaying && pilot.Hub.Vehicle is not { Kind: RideKind.Boat }),
         new("passing gates", 25, PassGates, () => Situation.IsPlaying && NextGate is not null),
@@ -42,7 +42,7 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
             .. World.All<Rideable>().ToArray().Select(vehicle => vehicle.Owner),
             .. World.All<Body>().ToArray().Select(body => body.Owner).Where(car => others.Contains(car.Tag)),
         ];
-        if (Choose("boardings tried", vehicles, vehicle => vehicle.Find<VehicleControl>()?.DisplayName ?? vehicle.Tag) is not { } chosen)
+        if (Choose("boardings tried", vehicles, ModelOf) is not { } chosen)
         {
             return;
         }
@@ -56,14 +56,17 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
         }
     }
 
+    void GetOut() => pilot.Release(Key.W, Key.Space).Hold(Key.F, 1);
+
     /// <summary>A zone is any trigger that something listens to.</summary>
     void VisitZone()
     {
         var afloat = pilot.Hub.Vehicle is { Kind: RideKind.Boat };
         Collider[] zones =
         [
-            .. World.All<Collider>().ToArray().Where(zone => zone is { IsTrigger: true, IsRunning: true } && KindOf(zone) is not null
-                && !zone.Owner.IsWithin(Situation.Carrier) && (!afloat || zone.Bounds.Min.Y < Island.WaterLevel)),
+            .. World.All<Collider>().ToArray().Where(zone => zone is { IsTrigger: true, IsRunning: true }
+                && KindOf(zone) is not null && !zone.Owner.IsWithin(Situation.Carrier)
+                && (!afloat || zone.Bounds.Min.Y < Island.WaterLevel)),
         ];
         if (Choose("zones visited", zones, zone => KindOf(zone)!) is { } chosen && FloorOf(chosen.Bounds, afloat) is var floor
             && IsFree(floor))
@@ -93,7 +96,8 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
     void Meet()
     {
         var people = World.All<Animator>().ToArray().Where(person => person.Owner != pilot.Player).ToArray();
-        if (Choose("people met", people, person => person.Owner.Tag == "" ? person.Owner.Name : person.Owner.Tag) is not { } chosen)
+        if (Choose("people met", people, person => person.Owner.Tag == "" ? person.Owner.Name : person.Owner.Tag)
+            is not { } chosen)
         {
             return;
         }
@@ -161,6 +165,8 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
         }
     }
 
+    static string ModelOf(SceneObject vehicle) => vehicle.Find<VehicleControl>()?.DisplayName ?? vehicle.Tag;
+
     static string? KindOf(Collider zone) => zone.Owner.Find<ITriggerListener>()?.GetType().Name;
 
     static Vector3 FloorOf(Bounds zone, bool afloat) =>
@@ -184,8 +190,8 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
 
     bool IsFree(Vector3 floor)
     {
-        var radius = pilot.Hub.InVehicle ? HeadRoom - 0.2f : 0.2f;
-        return !PhysicsWorld.Touches(floor + Vector3.Up * HeadRoom, radius, triggers: false, ignore: Situation.Carrier.Get<Body>());
+        var (radius, own) = (pilot.Hub.InVehicle ? HeadRoom - 0.2f : 0.2f, Situation.Carrier.Get<Body>());
+        return !PhysicsWorld.Touches(floor + Vector3.Up * HeadRoom, radius, triggers: false, ignore: own);
     }
 
 }

@@ -56,11 +56,12 @@ public sealed class WayOut(Pilot pilot, Dice dice)
         if (Situation.Hub is not null)
         {
             pilot.Carry(OpenGround.Offset(-10, 0, 0)).Hold(Key.W, 1);
-            Assert.True(!Situation.IsOnFoot || pilot.Player.Get<Body>().Velocity.Flat().Length() > 0.5f, "The player cannot walk.");
+            var walks = !Situation.IsOnFoot || pilot.Player.Get<Body>().Velocity.Flat().Length() > 0.5f;
+            Assert.True(walks, "The player cannot walk.");
         }
     }
 
-    /// <summary>As a player would: the obvious buttons, then Esc and patience, and in the end anything that can be clicked.</summary>
+    /// <summary>As a player would: the obvious buttons, then Esc and patience, and in the end any widget.</summary>
     void Struggle(Func<string?> obstacle, params string[] obvious)
     {
         pilot.Send(InputEvent.ReleaseAll).Frames(2);

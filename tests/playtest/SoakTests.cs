@@ -12,7 +12,8 @@ public sealed class SoakTests : IDisposable
     static readonly Dictionary<string, Action<Pilot>> Faults = new()
     {
         ["logged an error"] = _ => Log.Error("Oops"),
-        ["not a number"] = _ => World.Spawn(new SceneObject("Lost", new Place(float.NaN, 0, 0))).Add(new Camera { Enabled = false }),
+        ["not a number"] = _ =>
+            World.Spawn(new SceneObject("Lost", new Place(float.NaN, 0, 0))).Add(new Camera { Enabled = false }),
         ["under the world"] = pilot => pilot.Carry(new Place(0, -30, 0)),
         ["beyond the world"] = pilot => Hover(pilot, new Place(5000, 0, 0)),
         ["in the sea"] = pilot => Hover(pilot, new Place(0, -5, Island.World.South + 50)),
