@@ -11,7 +11,7 @@ static class Program
           bench                      measure the budgets
           soak MINUTES [SEED]        play random input and check the invariants
           kill TIMES                 kill the game while it saves, and check each next start
-          locate SCENE WIDGET        print a widget's pixel, from the window's top left
+          locate SCENE WIDGET...     click all but the last, and print its pixel from the top left
         """;
 
     static int Main(string[] arguments) => arguments switch
@@ -26,7 +26,7 @@ static class Program
             SoakCommand.Run(minutes, seed),
         ["kill", var text] when int.TryParse(text, out var kills) => KillCommand.Run(kills),
         ["shop", var folder, var player] => Shopper.Run(folder, isNew: player == "new"),
-        ["locate", var scene, var widget] => LocateCommand.Run(scene, widget),
+        ["locate", var scene, .. var opening, var widget] => LocateCommand.Run(scene, opening, widget),
         _ => Refuse(),
     };
 
