@@ -58,6 +58,23 @@ public class FuelStationTests : CarTest
     }
 
     [Fact]
+    public void ACarLeftAtOnePumpCanStillPayAfterAnotherHasPassedASecond()
+    {
+        Currency.IncreaseMoney(FuelPumps.FullTank);
+        car.FuelSystem.CurrentFuelAmount = 1;
+        PumpAt(car.Owner.Place);
+        Pilot.Leave();
+
+        var other = Park(CarTemplates.Morvane, x: 30).Owner;
+        PumpAt(other.Place);
+        Pilot.Frames(3);
+        other.Position += Vector3.Forward * 20;
+
+        Pilot.Enter(car.Owner).Click("Pay 100");
+        Assert.Equal((0, car.FuelSystem.MaxFuelAmount), (Currency.MoneyCount, car.FuelSystem.CurrentFuelAmount));
+    }
+
+    [Fact]
     public void ADriverStrandedAwayFromAPumpIsToldAndCanGetOut()
     {
         World.Spawn(new SceneObject("Notice").With(FuelPumps.Notice(Hub, popup)));

@@ -13,7 +13,7 @@ public sealed class VCarEnterGas : Component, ITriggerListener
     public required Button payButton;
     public int fillUpCost;
 
-    bool _atPump, _offering;
+    bool atPump, offering;
 
     /// <summary>A dry tank has taken the controls from its driver, who is still in the seat and needs fuel most of all.</summary>
     bool IsStranded => vCarControl is { HoldsPlayer: true, Hub: { OutOfGas: true, Phase: RidePhase.Riding } };
@@ -36,8 +36,7 @@ public sealed class VCarEnterGas : Component, ITriggerListener
         }
 
         vCarControl = car;
-        payButton.Clicked.RemoveAll();
-        payButton.Clicked.Add(PayCostAndFillUpTank);
+        TakePayButton();
         Log.Debug($"Set _vCarControl: {car}");
         enterExitAudioSource.Clip = gasEnterSound;
         if (!enterExitAudioSource.IsPlaying)
@@ -46,7 +45,7 @@ public sealed class VCarEnterGas : Component, ITriggerListener
             enterExitAudioSource.Play();
         }
 
-        fillUpTankPopup.Active = _atPump = _offering = true;
+        fillUpTankPopup.Active = atPump = offering = true;
     }
 
     public void OnTriggerLeft(Collider other)
@@ -55,7 +54,7 @@ public sealed class VCarEnterGas : Component, ITriggerListener
         if (other.Owner.Tag == Tags.Car && other.Owner.Root == vCarControl?.Owner)
         {
             fillUpTankPopup.OrNull()?.Active = false;
-            _atPump = _offering = false;
+            atPump = offering = false;
             payButton.Clicked.Remove(PayCostAndFillUpTank);
         }
     }
@@ -114,10 +113,22 @@ public sealed class VCarEnterGas : Component, ITriggerListener
     // The offer is the driver's: it goes when they get out at the pump, and returns when they are back in the seat.
     protected override void OnFrame()
     {
-        var seated = _atPump && vCarControl.OrNull() is { HoldsPlayer: true, Hub.Phase: RidePhase.Riding };
-        if (seated != _offering)
+        var seated = atPump && vCarControl.OrNull() is { HoldsPlayer: true, Hub.Phase: RidePhase.Riding };
+        if (seated && !offering)
         {
-            fillUpTankPopup.Active = _offering = seated;
+            TakePayButton();
         }
+
+        if (seated != offering)
+        {
+            fillUpTankPopup.Active = offering = seated;
+        }
+    }
+
+    /// <summary>All pumps share one button, which another may have taken since this car came in.</summary>
+    void TakePayButton()
+    {
+        payButton.Clicked.RemoveAll();
+        payButton.Clicked.Add(PayCostAndFillUpTank);
     }
 }
