@@ -11,6 +11,9 @@ public static class Chance
     /// <summary>A whole number from 0 up to, but not including, <paramref name="count"/>.</summary>
     public static int Below(int count) => Runtime.Current.Random.Next(count);
 
+    /// <summary>A whole number from <paramref name="least"/> to <paramref name="most"/>, both included.</summary>
+    public static int Whole(int least, int most) => least + Below(most - least + 1);
+
     public static bool Happens(float probability) => Fraction < probability;
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Below(choices.Count)];
@@ -23,4 +26,7 @@ public static class Chance
         var radius = MathF.Sqrt(1 - height * height);
         return new Vector3(radius * cos, height, radius * sin);
     }
+
+    /// <summary>A point in a ball round the origin. The cube root spreads the points evenly through it.</summary>
+    public static Vector3 InBall(float radius) => Direction() * MathF.Cbrt(Fraction) * radius;
 }

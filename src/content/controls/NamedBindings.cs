@@ -33,8 +33,8 @@ public static class NamedBindings
         {
             ["Horizontal"] = Sideways,
             ["Vertical"] = Forwards,
-            ["LeftAnalogHorizontal"] = Sideways,
-            ["LeftAnalogVertical"] = Forwards,
+            [LeftStick.Sideways] = Sideways,
+            [LeftStick.Forwards] = Forwards,
             ["RightAnalogHorizontal"] = new() { Stick = PadAxis.RightX },
             ["RightAnalogVertical"] = new() { Stick = PadAxis.RightY },
             ["Mouse X"] = new() { Motion = () => PointerMovement().X * AxisPerPixel },

@@ -1,7 +1,7 @@
 using Core;
 using Lumo.Content.City;
 using Lumo.Content.Screens;
-using Lumo.Game.Cameras;
+using Lumo.Game.Tools;
 using TarnwickTools;
 using TKTools;
 using UI;

@@ -106,6 +106,9 @@ public sealed partial class SceneObject
     /// <summary>Turns about its own axes, in degrees.</summary>
     public void Turn(float pitch, float yaw, float roll) => LocalRotation *= Rotations.Euler(pitch, yaw, roll);
 
+    /// <summary>Goes a share of the way to standing upright on that heading.</summary>
+    public void TurnTowards(float heading, float share) => Rotation = Quaternion.Slerp(Rotation, Rotations.Yaw(heading), share);
+
     public void Face(Vector3 worldPoint) => Rotation = Rotations.Facing(worldPoint - Position);
 
     void MarkMoved()

@@ -22,7 +22,7 @@ public sealed class WalkingControls : Component
         {
             Knob = knob.Rect,
             Reach = (StickSize - KnobSize) / 2,
-            Axes = [(WalkerInput.Sideways, WalkerInput.Forwards), ("LeftAnalogHorizontal", "LeftAnalogVertical")],
+            Axes = [(WalkerInput.Sideways, WalkerInput.Forwards), (LeftStick.Sideways, LeftStick.Forwards)],
         });
 
         return group.Add(new WalkingControls

@@ -1,6 +1,6 @@
 using DI;
 using Lumo.Content.City;
-using Lumo.Game.Cameras;
+using Lumo.Game.Tools;
 using TKTools;
 
 namespace Lumo.Content.Screens;

@@ -1,5 +1,3 @@
-using Lumo.Game.Core;
-
 namespace TarnwickTools;
 
 /// <summary>Gives buttons something more to do, for the rest of the scene in which the game was first launched.</summary>

@@ -1,5 +1,3 @@
-using Lumo.Game.Core;
-
 namespace TarnwickTools;
 
 /// <summary>Raises an event of the scene on the first launch.</summary>

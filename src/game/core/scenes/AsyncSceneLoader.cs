@@ -1,5 +1,4 @@
 using Core;
-using Lumo.Game.Core;
 
 /// <summary>In the loading scene, loads the scene that the player asked for.</summary>
 public sealed class AsyncSceneLoader : Component
@@ -14,8 +13,8 @@ public sealed class AsyncSceneLoader : Component
         }
         else
         {
-            Log.Warning(
-                "You should tell the <color=blue>SceneTransitionData</color> class your next scene name before calling Preloading scene");
+            Log.Warning("You should tell the <color=blue>SceneTransitionData</color> class your next scene name "
+                + "before calling Preloading scene");
         }
     }
 }

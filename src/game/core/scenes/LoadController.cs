@@ -1,5 +1,4 @@
 using Core;
-using Lumo.Game.Core;
 
 /// <summary>Leads on to the fly-over a few seconds after it starts, without the loading scene.</summary>
 public sealed class LoadController : Component

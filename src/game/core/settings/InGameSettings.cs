@@ -3,6 +3,7 @@ public sealed class InGameSettings : Component
 {
     const string LockKey = "CameraLock";
     const string SensitivityKey = "MoveCameraSensitivity";
+    const float FirstSensitivity = 1;
 
     /// <summary>Missing in the menus, where the choice is only stored.</summary>
     public FollowCamera? tpCamera;
@@ -35,10 +36,11 @@ public sealed class InGameSettings : Component
     protected override void OnWake()
     {
         StoredSetting.RestoreSwitch(lockCameraToggle, LockKey);
-        StoredSetting.Restore(moveCameraSensitivitySlider, SaveStore.Read(SensitivityKey, float.NaN), 1, ChangeCameraMoveSensitivity);
+        var sensitivity = SaveStore.Read(SensitivityKey, FirstSensitivity);
+        StoredSetting.Restore(moveCameraSensitivitySlider, sensitivity, FirstSensitivity, ChangeCameraMoveSensitivity);
     }
 
-    /// <summary>Leaving a vehicle frees the camera. The setting outlasts that, and yields only to a vehicle's own lock button.</summary>
+    /// <summary>Leaving a vehicle frees the camera. The setting outlasts that, and yields only to the lock button.</summary>
     protected override void OnFrame()
     {
         if (locked && tpCamera is { LockedCompletely: false })

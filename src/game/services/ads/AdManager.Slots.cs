@@ -1,7 +1,7 @@
 public sealed partial class AdManager
 {
-    readonly Slot _interstitial = new(AdFormat.Interstitial, "interstitial", "interstitial");
-    readonly Slot _rewardedAd = new(AdFormat.Rewarded, "rewarded", "Rewarded");
+    readonly Slot _interstitial = new(AdFormat.Interstitial, "interstitial", nameInErrors: "interstitial");
+    readonly Slot _rewardedAd = new(AdFormat.Rewarded, "rewarded", nameInErrors: "Rewarded");
 
     public void RequestInterstitial() => Request(_interstitial);
 
@@ -9,7 +9,7 @@ public sealed partial class AdManager
 
     void Request(Slot slot)
     {
-        lock (_gate)
+        lock (gate)
         {
             slot.Ad?.Dispose();
             slot.Ad = null;
@@ -31,7 +31,7 @@ public sealed partial class AdManager
         }
 
         Log.Debug($"{slot.Format} ad loaded with response : {ad.Description}");
-        lock (_gate)
+        lock (gate)
         {
             slot.Ad = ad;
             ad.Opened += () => AddJob(() => Opened(slot));
@@ -43,7 +43,7 @@ public sealed partial class AdManager
     /// <param name="earned">Runs as a job.</param>
     bool TryShow(Slot slot, Action<AdReward>? earned)
     {
-        lock (_gate)
+        lock (gate)
         {
             if (slot.Ad is not { CanShow: true } ad)
             {
@@ -106,10 +106,11 @@ public sealed partial class AdManager
     void FailedToShow(Slot slot)
     {
         Retry(slot);
-        (slot == _interstitial ? OnInterstitialAdFailed : TakeUnrewarded())?.Invoke();
+        var listeners = slot == _interstitial ? OnInterstitialAdFailed : TakeUnrewarded();
+        listeners?.Invoke();
     }
 
-    Action? TakeUnrewarded() => Interlocked.Exchange(ref _whenUnrewarded, null);
+    Action? TakeUnrewarded() => Interlocked.Exchange(ref owedIfUnrewarded, null);
 
     /// <summary>Holds the one advertisement of a full-screen format; empty while it loads.</summary>
     sealed class Slot(AdFormat format, string name, string nameInErrors)

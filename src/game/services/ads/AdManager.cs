@@ -10,6 +10,9 @@ public sealed partial class AdManager : Component
     const string PersonalisationKey = "npa";
     const int Personalised = 0, NotPersonalised = 1;
 
+    /// <summary>A reward type that no currency stands behind.</summary>
+    const int SecondCurrency = 1;
+
     static AdManager? _instance;
 
     public required IAdNetwork network;
@@ -27,7 +30,7 @@ public sealed partial class AdManager : Component
     public Action? OnInterstitialAdFailed;
 
     /// <summary>Guards the jobs and the advertisements in the slots, which are all that the network's thread touches.</summary>
-    readonly Lock _gate = new();
+    readonly Lock gate = new();
 
     readonly Queue<Action> _mainThreadJobs = [];
 
@@ -35,7 +38,7 @@ public sealed partial class AdManager : Component
     int _numberOfLoadTry;
 
     /// <summary>Owed if the rewarded advertisement that is showing ends without its reward.</summary>
-    Action? _whenUnrewarded;
+    Action? owedIfUnrewarded;
 
     static AdManager() => ProcessState.OnReset(() => _instance = null);
 
@@ -76,14 +79,14 @@ public sealed partial class AdManager : Component
     {
         var shown = TryShow(_rewardedAd, reward =>
         {
-            _whenUnrewarded = null;
+            owedIfUnrewarded = null;
             Pay(rewardCount, rewardType);
             LogReward(reward);
             whenPaid?.Invoke();
         });
         if (shown)
         {
-            _whenUnrewarded = whenUnrewarded;
+            owedIfUnrewarded = whenUnrewarded;
         }
 
         return shown;
@@ -99,7 +102,7 @@ public sealed partial class AdManager : Component
     /// <summary>Any thread may call this.</summary>
     public void AddJob(Action newJob)
     {
-        lock (_gate)
+        lock (gate)
         {
             _mainThreadJobs.Enqueue(newJob);
         }
@@ -146,7 +149,7 @@ public sealed partial class AdManager : Component
             case (int)AdFunctions.RewardType.Money:
                 Currency.IncreaseMoney(rewardCount);
                 break;
-            case 1:
+            case SecondCurrency:
                 Log.Debug("You haven`t set the second currency type");
                 break;
             default:
@@ -160,7 +163,7 @@ public sealed partial class AdManager : Component
 
     Action? NextJob()
     {
-        lock (_gate)
+        lock (gate)
         {
             return _mainThreadJobs.TryDequeue(out var job) ? job : null;
         }

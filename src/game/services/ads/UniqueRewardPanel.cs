@@ -14,7 +14,7 @@ public sealed class UniqueRewardPanel : Component
     /// <summary>The doubled prize was asked for while no advertisement was ready.</summary>
     public Action? onNoAd;
 
-    float _owed;
+    float owed;
 
     static UniqueRewardPanel() => ProcessState.OnReset(() => Instance = null);
 
@@ -23,7 +23,7 @@ public sealed class UniqueRewardPanel : Component
     /// <summary>The prize is always money, whatever the type.</summary>
     public void ShowGetRewardPanel(float rewardValue, int rewardType)
     {
-        _owed = rewardValue;
+        owed = rewardValue;
         receivingRewardValue.Text = rewardValue.ToString(CultureInfo.InvariantCulture);
         getRewardButton.Clicked.RemoveAll();
         getDoubledRewardButton.Clicked.RemoveAll();
@@ -53,9 +53,9 @@ public sealed class UniqueRewardPanel : Component
 
     protected override void OnStart() => Instance = this;
 
-    protected override void OnDestroyed() => Currency.IncreaseMoney(_owed);
+    protected override void OnDestroyed() => Currency.IncreaseMoney(owed);
 
-    void Settle() => _owed = 0;
+    void Settle() => owed = 0;
 
     void Reopen() => content.Active = true;
 }

@@ -1,7 +1,7 @@
 /// <summary>Runs the advertisement network's consent flow, once an installation. The game reads nothing of its outcome.</summary>
 public sealed class GDPR_request : Component
 {
-    public const string ViewedKey = "ConsentFormViewed";
+    const string ViewedKey = "ConsentFormViewed";
 
     public required IAdConsent consent;
 

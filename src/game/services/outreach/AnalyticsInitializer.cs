@@ -1,4 +1,4 @@
-/// <summary>Starts the analytics. No desktop asks for leave to track, so it starts them at once.</summary>
+/// <summary>Starts the analytics, which stay in a local file.</summary>
 public sealed class AnalyticsInitializer : Component
 {
     // Before the first scene's own components start, so that their events count.

@@ -36,7 +36,7 @@ public sealed partial class AdAnalyticsManager
 
     public static bool HasPendingData() => Instance?.HasNewData() ?? false;
 
-    public static float GetTimeSinceLastSend() => Clock.RealNow - Instance?._lastSendTime ?? 0;
+    public static float GetTimeSinceLastSend() => Instance is { } report ? Clock.RealNow - report._lastSendTime : 0;
 
     public void SendTestData()
     {

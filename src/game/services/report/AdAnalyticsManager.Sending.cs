@@ -16,7 +16,7 @@ public sealed partial class AdAnalyticsManager
     public string platformFieldId = "entry.555555555";
     public string timestampFieldId = "entry.666666666";
 
-    Task<WebAnswer>? _lastPost;
+    Task<WebAnswer>? lastPost;
 
     public static event Action<AdAnalyticsData>? OnDataSent;
 
@@ -42,7 +42,7 @@ public sealed partial class AdAnalyticsManager
 
     public IEnumerator<Wait> SendToOnlineForm(AdAnalyticsData data)
     {
-        var post = _lastPost = Web.PostForm(
+        var post = lastPost = Web.PostForm(
             formUrl,
             (sessionIdFieldId, data.sessionId),
             (deviceIdFieldId, data.deviceId),
@@ -71,7 +71,7 @@ public sealed partial class AdAnalyticsManager
     public void OnQuit()
     {
         SendAnalyticsData("Application closing");
-        _lastPost?.Wait(LongestWaitOnQuit);
+        lastPost?.Wait(LongestWaitOnQuit);
     }
 
     public sealed record AdAnalyticsData(

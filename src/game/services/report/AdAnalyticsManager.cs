@@ -114,7 +114,7 @@ public sealed partial class AdAnalyticsManager : Component, IAppListener
         }
 
         _sessionStartTime = Clock.Now;
-        _sessionId = string.Create(CultureInfo.InvariantCulture, $"{Clock.Date:yyyyMMdd_HHmmss}_{1000 + Chance.Below(8999)}");
+        _sessionId = string.Create(CultureInfo.InvariantCulture, $"{Clock.Date:yyyyMMdd_HHmmss}_{Chance.Whole(1000, 9998)}");
     }
 
     void StartNextPeriod()

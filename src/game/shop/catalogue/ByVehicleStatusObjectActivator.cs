@@ -10,13 +10,7 @@ public sealed class ByVehicleStatusObjectActivator : Component
 
     public required SceneObject[] objectsForNonLockedStatus;
 
-    public void ChangeObjectsForNonLockedState(bool setActive)
-    {
-        foreach (var shown in objectsForNonLockedStatus)
-        {
-            shown.Active = setActive;
-        }
-    }
+    public void ChangeObjectsForNonLockedState(bool setActive) => Switching.SetActive(objectsForNonLockedStatus, setActive);
 
     public void ChangeObjectsForNonLockedStateByEvent(string vehicleName)
     {

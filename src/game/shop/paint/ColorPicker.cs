@@ -1,12 +1,18 @@
 using System.Runtime.InteropServices;
 
-/// <summary>A hue strip and a saturation-value square, each with a knob, and a swatch. Both pivot at their lower left corner.</summary>
+/// <summary>
+/// A hue strip and a saturation-value square, each with a knob and its pivot at the lower left corner, and a swatch.
+/// </summary>
 public sealed class ColorPicker : Component
 {
     const int HueStops = 6;
     const float LeastChange = 1e-10f;
 
-    static readonly Color[] HueColors = [new(1, 0, 0), new(1, 235 / 255f, 4 / 255f), new(0, 1, 0), new(0, 1, 1), new(0, 0, 1), new(1, 0, 1)];
+    static readonly Color[] HueColors =
+    [
+        Color.Hex(0xFF0000), Color.Hex(0xFFEB04), Color.Hex(0x00FF00),
+        Color.Hex(0x00FFFF), Color.Hex(0x0000FF), Color.Hex(0xFF00FF),
+    ];
 
     public required SceneObject saturationValue;
     public required SceneObject saturationValueKnob;
@@ -67,11 +73,14 @@ public sealed class ColorPicker : Component
 
     public void ResetSaturationValueTexture() => Fill(saturationValueTexture, Color.White, hueColor, Color.Black, Color.Black);
 
-    public bool GetInputDown() => inputMethod == InputMethod.Mouse ? Keys.WentDown(Key.MouseLeft) : Touch.All is [{ Stage: not TouchStage.Lifted }];
+    public bool GetInputDown() =>
+        inputMethod == InputMethod.Mouse ? Keys.WentDown(Key.MouseLeft) : Touch.All is [{ Stage: not TouchStage.Lifted }];
 
-    public bool GetInputUp() => inputMethod == InputMethod.Mouse ? Keys.WentUp(Key.MouseLeft) : Touch.All is [{ Stage: TouchStage.Lifted }];
+    public bool GetInputUp() =>
+        inputMethod == InputMethod.Mouse ? Keys.WentUp(Key.MouseLeft) : Touch.All is [{ Stage: TouchStage.Lifted }];
 
-    /// <summary>Whether the pointer is on the element; <paramref name="point"/> is the nearest point of it, in its own space.</summary>
+    /// <summary>Whether the pointer is on the element.</summary>
+    /// <param name="point">The element's nearest point, in its own space.</param>
     public bool GetLocalInput(SceneObject go, out Vector2 point)
     {
         pointer = inputMethod == InputMethod.Mouse ? Mouse.Position : GetInputDown() ? Touch.All[0].Position : pointer;
@@ -118,9 +127,10 @@ public sealed class ColorPicker : Component
         }
     }
 
-    static SceneObject Require(SceneObject? part, string name) => part ?? throw new InvalidOperationException($"The {name} can't be null");
+    static SceneObject Require(SceneObject? part, string name) =>
+        part ?? throw new InvalidOperationException($"The {name} can't be null");
 
-    /// <summary>From the middle of the first pixel to the middle of the last, so that filtering alone draws the gradient.</summary>
+    /// <summary>From the middle of the first pixel to that of the last, so that filtering alone draws the gradient.</summary>
     static void ShowGradient(SceneObject element, Texture texture)
     {
         var halfPixel = new Vector2(0.5f / texture.Width, 0.5f / texture.Height);

@@ -1,4 +1,4 @@
-namespace Lumo.Game.Cameras;
+namespace Lumo.Game.Tools;
 
 /// <summary>Keeps a free camera within a box.</summary>
 public sealed class CameraFence(Bounds within) : Component

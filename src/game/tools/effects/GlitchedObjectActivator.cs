@@ -31,7 +31,7 @@ public sealed class GlitchedObjectActivator : Component
             obj.Active = true;
             yield return Wait.Seconds(FlashSeconds);
             obj.Active = false;
-            yield return Wait.Seconds(ShortestRest + Chance.Below(LongestRest - ShortestRest + 1) - FlashSeconds);
+            yield return Wait.Seconds(Chance.Whole(ShortestRest, LongestRest) - FlashSeconds);
         }
     }
 }

@@ -6,7 +6,7 @@ public sealed class DisableEnableObjectsButton : Component
     public SceneObject[] objects = [];
     public required Button button;
 
-    public void SwitchObject() => ShowOrHideButtonComponent.Switch(objects);
+    public void SwitchObject() => Switching.Flip(objects);
 
     protected override void OnStart() => button.Clicked.Add(SwitchObject);
 }

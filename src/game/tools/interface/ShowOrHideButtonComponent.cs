@@ -3,13 +3,5 @@ public sealed class ShowOrHideButtonComponent : Component
 {
     public SceneObject[] objects = [];
 
-    public void ShowOrHide() => Switch(objects);
-
-    internal static void Switch(SceneObject[] targets)
-    {
-        foreach (var target in targets)
-        {
-            target.Active = !target.Active;
-        }
-    }
+    public void ShowOrHide() => Switching.Flip(objects);
 }

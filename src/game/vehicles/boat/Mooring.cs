@@ -3,8 +3,8 @@ namespace Lumo.Game.Vehicles;
 /// <summary>Holds a boat at the home of its <see cref="Recovery"/>, and brings it back there when the player leaves it.</summary>
 public sealed class Mooring : Component
 {
-    /// <summary>Metres from the berth within which the lines pull the boat in; from farther away it is put back.</summary>
-    const float Reach = 2;
+    /// <summary>Metres and degrees from its berth within which the lines pull the boat in; beyond them it is put back.</summary>
+    const float Reach = 2, MostAskew = 20;
 
     /// <summary>Per second.</summary>
     const float Pull = 3;
@@ -21,7 +21,7 @@ public sealed class Mooring : Component
         var berth = Owner.Get<Recovery>().home;
         var away = (berth.Position - Owner.Position).Flat();
         var askew = Maths.Turn(Owner.Rotation.Heading(), berth.Rotation.Heading());
-        if (away.Length() > Reach || MathF.Abs(askew) > 20)
+        if (away.Length() > Reach || MathF.Abs(askew) > MostAskew)
         {
             Owner.Get<Recovery>().BringHome();
             return;

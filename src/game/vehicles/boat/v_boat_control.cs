@@ -4,6 +4,9 @@ public sealed partial class v_boat_control : VehicleControl
     /// <summary>Miles an hour.</summary>
     const float TopOfDial = 50;
 
+    // The engine's sound, from idling to full throttle. Its pitch follows the throttle at this rate a second.
+    const float IdleVolume = 0.3f, FullVolume = 0.5f, IdlePitch = 0.3f, PitchRate = 0.4f;
+
     public vControlSystem BoatControllingSystem = new();
 
     /// <summary>Where the player stands after leaving.</summary>
@@ -45,7 +48,7 @@ public sealed partial class v_boat_control : VehicleControl
         }
 
         var stick = Helm();
-        myUI.ShowSpeed(Body.Velocity.Length() * CarController.MphPerMetreASecond, TopOfDial);
+        myUI.ShowSpeed(Mph, TopOfDial);
         myUI.BoatSteerL.ShownShare = MathF.Max(0, -stick.X);
         myUI.BoatSteerR.ShownShare = MathF.Max(0, stick.X);
         myUI.BoatReverse.ShownShare = MathF.Max(0, -stick.Y);
@@ -71,8 +74,8 @@ public sealed partial class v_boat_control : VehicleControl
     /// <summary>Steering (x) and throttle (y).</summary>
     Vector2 Helm()
     {
-        var analogue = Stick("LeftAnalogHorizontal", "LeftAnalogVertical");
-        var helm = analogue != Vector2.Zero ? analogue : Stick("Horizontal", "Vertical");
+        var analogue = Stick(LeftStick.Sideways, LeftStick.Forwards);
+        var helm = analogue != Vector2.Zero ? analogue : Stick(WalkerInput.Sideways, WalkerInput.Forwards);
         helm.Y += BoatControllingSystem.Propeller.IsHeld() ? Clock.Step : 0;
         helm.Y -= BoatControllingSystem.Brake.IsHeld() ? Clock.Step : 0;
         return helm;
@@ -85,9 +88,9 @@ public sealed partial class v_boat_control : VehicleControl
             Engine.Play();
         }
 
-        rpmPitch = Maths.Mix(rpmPitch, effort, 0.4f * Clock.Step);
-        Engine.Volume = 0.3f + effort / 5;
-        Engine.Pitch = 0.3f + rpmPitch * 0.7f;
+        rpmPitch = Maths.Mix(rpmPitch, effort, PitchRate * Clock.Step);
+        Engine.Volume = float.Lerp(IdleVolume, FullVolume, effort);
+        Engine.Pitch = float.Lerp(IdlePitch, 1, rpmPitch);
     }
 
     public sealed class vControlSystem

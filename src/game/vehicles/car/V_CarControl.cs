@@ -56,7 +56,7 @@ public sealed class V_CarControl : VehicleControl, IContactListener
     }
 
     /// <summary>A frame's worth of the turn that the car makes in a booth.</summary>
-    public void UpgradeCar() => Owner.Turn(0, Booth.Spin * Clock.Delta, 0);
+    public void UpgradeCar() => Spin();
 
     public void OnContactBegan(in Contact contact) => DamageSystem.Crash(contact, AudioComponents.DamageAudio);
 

@@ -14,7 +14,7 @@ public sealed class vArmorSystem
     public Image? Health_HUD, PlayerHealth_HUD;
 
     public bool useColor;
-    public Color FullHealth = new(0, 1, 0), MedHealth = new(1, 235 / 255f, 4 / 255f), LowHealth = new(1, 0, 0);
+    public Color FullHealth = Color.Hex(0x00FF00), MedHealth = Color.Hex(0xFFEB04), LowHealth = Color.Hex(0xFF0000);
 
     internal void Step(V_CarControl car)
     {

@@ -1,4 +1,4 @@
-using Core;
+using static Core.MobileInputButtons;
 
 namespace Lumo.Game.Vehicles;
 
@@ -53,10 +53,10 @@ public sealed class vNitroSystem
     internal void Step(V_CarControl car)
     {
         var turbo = car.CarControllingSystem.Turbo.ButtonName();
-        var button = MobileInputButtons.BoostButton;
-        boosting |= (NamedInput.IsHeld(turbo) || button is { pressing: true }) && CanStart;
-        boosting &=
-            CurrentNitroAmount >= Dry && !NamedInput.WentUp(turbo) && MobileInputButtons.GetButtonInputValue(button) >= Pressed;
+        var button = BoostButton;
+        var starts = CanStart && (NamedInput.IsHeld(turbo) || button is { pressing: true });
+        var ends = CurrentNitroAmount < Dry || NamedInput.WentUp(turbo) || GetButtonInputValue(button) < Pressed;
+        boosting = (boosting || starts) && !ends;
         if (boosting)
         {
             CurrentNitroAmount -= ConsumeRate * Clock.Delta;
@@ -109,7 +109,8 @@ public sealed class vNitroSystem
     void TweenView(FollowCamera camera)
     {
         // The state that was widened is the one to put back, even if the camera has since changed to another.
-        var state = widened = boosting ? camera.CurrentState : widened ?? camera.CurrentState;
+        var state = boosting || widened is null ? camera.CurrentState : widened;
+        widened = state;
         FOVTween?.Stop();
         FOVTween = camera.Animate(
             () => camera.Blended.FieldOfView,

@@ -1,5 +1,3 @@
-using Lumo.Game.Vehicles;
-
 public sealed partial class CarController
 {
     public const string ZevivovorMaxSpeedKey = "zevivovorMaxSpeed", ZevivovorAccelerationKey = "zevivovorAcceleration";

@@ -1,5 +1,4 @@
 using Core;
-using Lumo.Game.Vehicles;
 
 public enum CarDriveType { FrontWheelDrive, RearWheelDrive, FourWheelDrive }
 

@@ -46,7 +46,7 @@ public sealed class CarUserControl : Component
 
     protected override void OnFrame()
     {
-        carControl.reversing = ForwardSpeed < 0 && NamedInput.Axis("LeftAnalogVertical") < 0;
+        carControl.reversing = ForwardSpeed < 0 && NamedInput.Axis(LeftStick.Forwards) < 0;
         if (isFrozen)
         {
             body.Stop();
@@ -59,6 +59,7 @@ public sealed class CarUserControl : Component
 
     void Drive()
     {
+        // Left wins over right, and the gas over the brake.
         var steering = -Pressure(MobileInputButtons.LeftButton) ?? Pressure(MobileInputButtons.RightButton) ?? 0;
         var pedal = Pressure(MobileInputButtons.GasButton) ?? -Pressure(MobileInputButtons.BrakeButton) ?? 0;
         var handbrake = pedal < 0 && ForwardSpeed > RollingSpeed ? -pedal : NamedInput.Axis(carControl.s_handbrake);

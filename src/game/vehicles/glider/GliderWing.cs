@@ -36,7 +36,7 @@ public sealed class GliderWing : Component
         }
         else if (Owner.Up.AngleTo(Vector3.Up) > 0.1f)
         {
-            Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Rotations.Yaw(Owner.Rotation.Heading()), RightingRate * Clock.Step);
+            Owner.TurnTowards(Owner.Rotation.Heading(), RightingRate * Clock.Step);
         }
     }
 

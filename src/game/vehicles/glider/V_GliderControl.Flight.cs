@@ -1,14 +1,15 @@
-using Core;
 using static Core.MobileInputButtons;
 
 public sealed partial class V_GliderControl
 {
-    const float CruiseSpeed = 10;
+    /// <summary>In newtons.</summary>
     const float ExtraGravity = 200;
-    const float RollGain = 2;
-    const float PitchGain = 0.25f;
-    const float LevellingRate = 2;
-    const float SoundRate = 0.5f;
+
+    /// <summary>Shares of the torque of a turn.</summary>
+    const float RollGain = 2, PitchGain = 0.25f;
+
+    /// <summary>Per second.</summary>
+    const float LevellingRate = 2, SoundRate = 0.5f;
 
     /// <summary>Metres of air under the centre of mass from which it counts as flying.</summary>
     const float Aloft = 1.2f;
@@ -46,13 +47,12 @@ public sealed partial class V_GliderControl
             Log.Debug("Brake Pressing");
         }
 
-        var (speed, rate, pitch) =
-            forward ? (GliderControlSystem.maxSpeed, 0.5f, 2)
-            : backward ? (1, 1, 0.5f)
-            : braking ? (0.001f, 1, 0.5f)
-            : (CruiseSpeed, 0.1f, Wind.Pitch);
-        GliderControlSystem.moveSpeed = Maths.Mix(GliderControlSystem.moveSpeed, speed, rate * Clock.Step);
-        Wind.Pitch = Maths.Mix(Wind.Pitch, pitch, SoundRate * Clock.Step);
+        var goal = forward ? new Throttle(GliderControlSystem.maxSpeed, Rate: 0.5f, WindPitch: 2)
+            : backward ? new Throttle(Speed: 1, Rate: 1, WindPitch: 0.5f)
+            : braking ? new Throttle(Speed: 0.001f, Rate: 1, WindPitch: 0.5f)
+            : new Throttle(Speed: 10, Rate: 0.1f, Wind.Pitch);
+        GliderControlSystem.moveSpeed = Maths.Mix(GliderControlSystem.moveSpeed, goal.Speed, goal.Rate * Clock.Step);
+        Wind.Pitch = Maths.Mix(Wind.Pitch, goal.WindPitch, SoundRate * Clock.Step);
     }
 
     void Fly(vControlsSystem flight)
@@ -64,9 +64,12 @@ public sealed partial class V_GliderControl
         var dive = Deflection(ForwardButton) is > 0 and var forward ? forward : -Deflection(BackwardButton);
         Body.AddLocalTorque(new Vector3(PitchGain * dive, turn, -RollGain * turn) * flight.rotSpeed);
 
-        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Rotations.Yaw(nose.Heading()), LevellingRate * Clock.Step);
+        Owner.TurnTowards(nose.Heading(), LevellingRate * Clock.Step);
         Body.Velocity = nose * flight.moveSpeedModificator * flight.moveSpeed;
     }
 
     float Deflection(ControlButton? button) => GetButtonInputValue(button) is var value && value > deadZone ? value : 0;
+
+    /// <summary>The speed that the glider tends to, at what rate a second, and the pitch that the wind tends to.</summary>
+    readonly record struct Throttle(float Speed, float Rate, float WindPitch);
 }

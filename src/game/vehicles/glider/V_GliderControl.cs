@@ -1,14 +1,17 @@
 /// <summary>The glider. It always moves along its nose: it dives as it speeds up, and climbs as it slows down.</summary>
 public sealed partial class V_GliderControl() : AircraftControl(VehicleName.Glider), IContactListener
 {
-    /// <summary>Below this speed a touch of safe ground ends the flight.</summary>
-    public const float LandingSpeed = 10;
-
     public const string MoveSpeedModificatorKey = "GliderMoveSpeedModificator";
     public const string MoveSpeedModificatorCostKey = "GliderMoveSpeedModificatorCost";
     public const string MaxSpeedKey = "GliderMaxSpeed", MaxSpeedCostKey = "GliderMaxSpeedCostCost";
     public const string RotSpeedKey = "GliderRotSpeed", RotSpeedCostKey = "GliderRotSpeedCost";
     public const float MoveSpeedModificatorDefaultValue = 1, MaxSpeedDefaultValue = 50, RotSpeedDefaultValue = 35;
+
+    /// <summary>Below this speed a touch of safe ground ends the flight.</summary>
+    const float LandingSpeed = 10;
+
+    /// <summary>The height of a surface's normal above which it is ground and no wall.</summary>
+    const float LevelEnough = 0.5f;
 
     public vControlSystem GliderControllingSystem = new();
     public vControlsSystem GliderControlSystem = new();
@@ -77,7 +80,7 @@ public sealed partial class V_GliderControl() : AircraftControl(VehicleName.Glid
     protected override void OnFrozen() => Log.Debug("Glider portal to PaintShop");
 
     /// <summary>A wall may be of the same stuff as the roof above it, and is no place to land.</summary>
-    bool IsSafe(in Contact contact) => contact.Other.Owner.Tag == SafeLandTag && contact.Normal.Y > 0.5f;
+    bool IsSafe(in Contact contact) => contact.Other.Owner.Tag == SafeLandTag && contact.Normal.Y > LevelEnough;
 
     public sealed class vControlSystem
     {

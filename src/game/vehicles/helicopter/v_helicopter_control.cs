@@ -5,7 +5,7 @@ using static Core.MobileInputButtons;
 /// </summary>
 public sealed partial class v_helicopter_control() : AircraftControl(VehicleName.Helicopter), IContactListener
 {
-    public const float FullEngineForce = 50;
+    const float FullEngineForce = 50;
 
     /// <summary>Engine force lost in a frame of descending.</summary>
     const float DescentStep = 0.12f;
@@ -82,7 +82,7 @@ public sealed partial class v_helicopter_control() : AircraftControl(VehicleName
         Throttle();
         Lights.Poll(HelicopterControllingSystem.LightsOnOff);
         myUI?.Rotor_FillImage.ShownShare = EngineForce / FullEngineForce;
-        myUI?.ShowSpeed(Body.Velocity.Length() * CarController.MphPerMetreASecond, TopOfDial);
+        myUI?.ShowSpeed(Mph, TopOfDial);
     }
 
     protected override void OnIdleFrame() => MoveStickTowards(Vector2.Zero);

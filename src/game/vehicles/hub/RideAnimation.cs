@@ -12,4 +12,11 @@ public static class RideAnimation
 
     public static IReadOnlyList<string> Parameters { get; } =
         [GetInCar, GetInLowCar, AddFuel, Gliding, Boating, Jetpack, QuickExit];
+
+    /// <summary>Sets one of the parameters, and gives the layer its full weight.</summary>
+    internal static void Set(Animator animator, string parameter, bool on)
+    {
+        animator.Weigh(animator.LayerIndex(Layer), 1);
+        animator.SetFlag(parameter, on);
+    }
 }

@@ -1,18 +1,13 @@
 namespace Lumo.Game.Vehicles;
 
-public enum RidePhase
-{
-    /// <summary>In no vehicle: walking, or flying the jetpack.</summary>
-    Outside,
-    Entering,
-    Riding,
-    Leaving,
-}
-
 /// <summary>Takes the player into a vehicle and out again. A request out of turn does nothing.</summary>
 sealed class RideSequences(vVehicleUser hub, Rider rider, RideObjects objects, v_car_camera_control camera)
 {
-    const float LandingTestDelay = 1, UnderWayMetres = 5;
+    /// <summary>Seconds from taking the glider's seat until a touch of the ground can land it.</summary>
+    const float LandingTestDelay = 1;
+
+    /// <summary>How far a vehicle goes before the log says that it is under way.</summary>
+    const float UnderWayMetres = 5;
 
     Routine? entry;
 

@@ -1,13 +1,5 @@
 namespace Lumo.Game.Vehicles;
 
-public enum RideKind
-{
-    Car,
-    Helicopter,
-    Glider,
-    Boat,
-}
-
 /// <summary>What the player's hub and the vehicle camera need of a vehicle.</summary>
 public abstract class Rideable : Component
 {
@@ -46,25 +38,4 @@ public abstract class Rideable : Component
     public virtual void CloseDoor()
     {
     }
-}
-
-public sealed class vPlayerPositionSystem
-{
-    /// <summary>Where the driver's hips rest, facing forward.</summary>
-    public required SceneObject Seat;
-
-    /// <summary>On the ground beside the door, facing the vehicle. A glider's is its seat.</summary>
-    public required SceneObject sitPoint;
-
-    /// <summary>The way out must be clear for a metre behind this.</summary>
-    public required SceneObject exitRay;
-
-    /// <summary>The width and length, about the origin, that the player goes round to reach the door.</summary>
-    public Vector2 Footprint;
-}
-
-public sealed class vCamStatesSystem
-{
-    public bool isMediumVehicle, isLargeVehicle, isHugeVehicle, isCustomVehicle;
-    public string userCustomCameraState = "";
 }

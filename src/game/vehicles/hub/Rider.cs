@@ -26,11 +26,7 @@ sealed class Rider(SceneObject player, Walker walker)
         body.Frozen = solid ? Axes.Rotation : Axes.All;
     }
 
-    public void Animate(string parameter, bool on)
-    {
-        animator.Weigh(animator.LayerIndex(RideAnimation.Layer), 1);
-        animator.SetFlag(parameter, on);
-    }
+    public void Animate(string parameter, bool on) => RideAnimation.Set(animator, parameter, on);
 
     /// <summary>The two ends of the way that the entry and exit animations carry the figure.</summary>
     public void ClimbBetween(SceneObject? foothold, SceneObject seat) =>

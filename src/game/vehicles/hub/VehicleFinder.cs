@@ -51,30 +51,48 @@ sealed class VehicleFinder(vVehicleUser hub)
 
         if (found.Tag == Tags.Boat || (found.Tag == tags.Usercustom_Tag && found.Tag != ""))
         {
-            hub.currCar = found;
-            if (NamedHeld && found.Tag == Tags.Boat)
-            {
-                hub.GetInBoat();
-            }
-            else if (NamedHeld && !hub.flying)
-            {
-                hub.GetInCustom();
-            }
-
+            BoardByNamedButton(found);
             return false;
         }
 
-        Action<vVehicleUser>? enter = found.Tag == tags.car_Tag ? static hub => hub.GetInCar()
-            : hub.flying ? null
-            : found.Tag == tags.glider_Tag ? static hub => hub.GetInGlider()
-            : found.Tag == tags.Helicopter_Tag ? static hub => hub.GetInChoppa()
-            : null;
-        if (enter is not null && Offer(found))
+        var isAircraft = found.Tag == tags.glider_Tag || found.Tag == tags.Helicopter_Tag;
+        var isOffered = found.Tag == tags.car_Tag || (isAircraft && !hub.flying);
+        if (isOffered && Offer(found))
         {
-            enter(hub);
+            Board(found);
         }
 
-        return enter is not null;
+        return isOffered;
+    }
+
+    void Board(SceneObject found)
+    {
+        if (found.Tag == hub.CarTagSystem.car_Tag)
+        {
+            hub.GetInCar();
+        }
+        else if (found.Tag == hub.CarTagSystem.glider_Tag)
+        {
+            hub.GetInGlider();
+        }
+        else
+        {
+            hub.GetInChoppa();
+        }
+    }
+
+    /// <summary>The hub offers no on-screen button for the boat or a custom vehicle.</summary>
+    void BoardByNamedButton(SceneObject found)
+    {
+        hub.currCar = found;
+        if (NamedHeld && found.Tag == Tags.Boat)
+        {
+            hub.GetInBoat();
+        }
+        else if (NamedHeld && !hub.flying)
+        {
+            hub.GetInCustom();
+        }
     }
 
     /// <summary>Shows the button, and tells whether the player asks to get in.</summary>

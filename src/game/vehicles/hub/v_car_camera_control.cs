@@ -27,7 +27,7 @@ public sealed class v_car_camera_control : Component
 
     public void EnablePaintShopCamPoint(int id)
     {
-        if (id == 1)
+        if (id == v_car_enter_paintshop.SecondShop)
         {
             Run(GoToPaintShopPoint());
         }
@@ -153,7 +153,7 @@ public sealed class v_car_camera_control : Component
 
         if (ControllerSetup.LeftStickClick.IsHeld())
         {
-            Camera.Zoom(NamedInput.Axis("LeftAnalogVertical") > 0 ? Clock.Delta : -Clock.Delta);
+            Camera.Zoom(NamedInput.Axis(LeftStick.Forwards) > 0 ? Clock.Delta : -Clock.Delta);
         }
     }
 

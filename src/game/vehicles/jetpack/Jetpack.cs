@@ -10,7 +10,7 @@ public sealed class Jetpack : Component
     public float drag = 59;
 
     public float cameraRotationSpeed = 10;
-    public string horizontalInput = "Horizontal", verticalInput = "Vertical";
+    public string horizontalInput = WalkerInput.Sideways, verticalInput = WalkerInput.Forwards;
     public required SoundClip flyStartClip;
     public required SoundClip flyClip;
     public required SoundClip flyEndClip;
@@ -126,9 +126,7 @@ public sealed class Jetpack : Component
         _isFlying = flying;
         Burn(leftFlame, flying);
         Burn(rightFlame, flying);
-        var animator = _vVehicleUser.Owner.Get<Animator>();
-        animator.Weigh(animator.LayerIndex(RideAnimation.Layer), 1);
-        animator.SetFlag(RideAnimation.Jetpack, flying);
+        RideAnimation.Set(_vVehicleUser.Owner.Get<Animator>(), RideAnimation.Jetpack, flying);
     }
 
     void Play(SoundClip clip, bool loop)
@@ -139,10 +137,9 @@ public sealed class Jetpack : Component
 
     void TurnTowardsCamera()
     {
-        if (Camera.Main?.Owner.Forward.Flat().Unit() is { } heading && heading != Vector3.Zero)
+        if (Camera.Main?.Owner.Forward.Flat().Unit() is { } ahead && ahead != Vector3.Zero)
         {
-            var (player, share) = (_targetRigidbody.Owner, Maths.Saturate(cameraRotationSpeed * Clock.Step));
-            player.Rotation = Quaternion.Slerp(player.Rotation, Rotations.Facing(heading), share);
+            _targetRigidbody.Owner.TurnTowards(ahead.Heading(), Maths.Saturate(cameraRotationSpeed * Clock.Step));
         }
     }
 }

@@ -3,7 +3,10 @@ namespace Lumo.Game.Vehicles;
 /// <summary>A vehicle's stay in a paint shop: it turns on the spot in the picked colour until it is let out.</summary>
 sealed class PaintBooth(VehicleControl vehicle)
 {
+    /// <summary>Degrees, for a vehicle that leaves without an exit.</summary>
     const float LeavingTurn = 115;
+
+    const float BlackSecondsOnLeaving = 0.2f;
 
     /// <summary>Seconds between two writes, so that dragging the picker does not write the disk every frame.</summary>
     const float StoreInterval = 1;
@@ -35,7 +38,7 @@ sealed class PaintBooth(VehicleControl vehicle)
     {
         if (vehicle.inPaintShop || vehicle.inGarageShop)
         {
-            vehicle.Owner.Turn(0, vehicle.Booth.Spin * Clock.Delta, 0);
+            vehicle.Spin();
         }
 
         if (Clock.RealNow >= nextStore)
@@ -95,7 +98,7 @@ sealed class PaintBooth(VehicleControl vehicle)
             display.ShowGauges(vehicle);
         }
 
-        vehicle.FadeIn(0.2f);
+        vehicle.FadeIn(BlackSecondsOnLeaving);
     }
 
     void MoveToExit()

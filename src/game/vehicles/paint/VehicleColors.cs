@@ -1,21 +1,5 @@
 namespace Lumo.Game.Vehicles;
 
-/// <summary>Where one vehicle's paint is stored, and the log line for loading it.</summary>
-public sealed record ColorKey(string Key, string LoadedLine)
-{
-    /// <summary>Leaves the template's colour when none is stored.</summary>
-    public void LoadInto(vColorSystem paint)
-    {
-        if (SaveStore.Has(Key))
-        {
-            paint.Color = SaveStore.Read(Key, paint.Color);
-            Log.Debug(LoadedLine);
-        }
-    }
-
-    public void Store(Color color) => SaveStore.Write(Key, color);
-}
-
 /// <summary>The stored colours of all vehicles. A vehicle in the city and its copy in the garage share a key.</summary>
 public static class VehicleColors
 {

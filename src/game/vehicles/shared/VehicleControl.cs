@@ -3,6 +3,8 @@ namespace Lumo.Game.Vehicles;
 /// <summary>What all vehicles have in common: a door, the display, paint and the booth.</summary>
 public abstract class VehicleControl : Rideable
 {
+    const float BlackSecondsOnEntering = 0.4f;
+
     /// <summary>The name that the display shows.</summary>
     public string DisplayName = "";
 
@@ -55,6 +57,8 @@ public abstract class VehicleControl : Rideable
     /// <summary>None for a vehicle whose paint is never stored.</summary>
     protected internal virtual ColorKey? SavedColor => null;
 
+    protected float Mph => Body.Velocity.Length() * CarController.MphPerMetreASecond;
+
     public override void OpenDoor()
     {
         DoorSystem.openDoor = true;
@@ -86,11 +90,14 @@ public abstract class VehicleControl : Rideable
         isInGarage = true;
         Hub?.inGarage = true;
         OnFrozen();
-        FadeIn(0.4f);
+        FadeIn(BlackSecondsOnEntering);
         Owner.Place = new Place(position);
         Body.Stop();
         Body.IsKinematic = true;
     }
+
+    /// <summary>A frame's worth of the turn that it makes on the spot indoors.</summary>
+    internal void Spin() => Owner.Turn(0, Booth.Spin * Clock.Delta, 0);
 
     /// <summary>Whether the hub's flag for this kind of vehicle is set, such as <c>driving</c> for a car.</summary>
     protected abstract bool ModeIsOn(vVehicleUser hub);

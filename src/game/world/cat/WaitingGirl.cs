@@ -24,7 +24,7 @@ public sealed class WaitingGirl : Component
         var way = player.Position - Owner.Position;
         if (way.Length() < NoticeDistance)
         {
-            Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Rotations.Yaw(way.Heading()), Maths.Decay(TurnRate, Clock.Delta));
+            Owner.TurnTowards(way.Heading(), Maths.Decay(TurnRate, Clock.Delta));
         }
     }
 }

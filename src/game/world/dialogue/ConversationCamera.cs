@@ -38,8 +38,7 @@ public sealed class ConversationCamera : Component
 
     protected override void OnDisabled() => camera.EnterFirstState();
 
-    protected override void OnFrame() =>
-        player.Rotation = Quaternion.Slerp(player.Rotation, Rotations.Yaw(Gap.Heading()), Maths.Decay(TurnRate, Clock.Delta));
+    protected override void OnFrame() => player.TurnTowards(Gap.Heading(), Maths.Decay(TurnRate, Clock.Delta));
 
     bool IsBlocked(Vector3 eye)
     {

@@ -11,7 +11,7 @@ public sealed class FireworkSpawner : Component
     public float spawnDuration = 2;
 
     /// <summary>Somewhere about the world's origin.</summary>
-    public void Spawn() => SpawnAt(Scatter());
+    public void Spawn() => SpawnAt(Chance.InBall(spawnRadius));
 
     public void Spawn(SceneObject t) => SpawnAt(t.Position);
 
@@ -23,12 +23,9 @@ public sealed class FireworkSpawner : Component
         for (var counter = 0f; counter < spawnDuration; counter += DurationStep)
         {
             yield return Wait.Seconds(interval);
-            SpawnAt(centre + Scatter());
+            SpawnAt(centre + Chance.InBall(spawnRadius));
         }
     }
-
-    /// <summary>The cube root spreads the points evenly through the ball.</summary>
-    Vector3 Scatter() => Chance.Direction() * MathF.Cbrt(Chance.Fraction) * spawnRadius;
 
     void SpawnAt(Vector3 point)
     {

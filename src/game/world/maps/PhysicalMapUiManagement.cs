@@ -9,13 +9,13 @@ public sealed class PhysicalMapUiManagement : Component
     public void MapCanvases()
     {
         _oldActiveCanvases.HideAll();
-        ShowMapCanvases(true);
+        Switching.SetEnabled(canvasesForPhysicalMap, true);
     }
 
     public void PlayerCanvases()
     {
         _oldActiveCanvases.Restore();
-        ShowMapCanvases(false);
+        Switching.SetEnabled(canvasesForPhysicalMap, false);
     }
 
     protected override void OnEnabled()
@@ -42,12 +42,4 @@ public sealed class PhysicalMapUiManagement : Component
 
     // Some of what was hidden outlives the scene.
     protected override void OnDestroyed() => _oldActiveCanvases.Restore();
-
-    void ShowMapCanvases(bool shown)
-    {
-        foreach (var canvas in canvasesForPhysicalMap)
-        {
-            canvas.Enabled = shown;
-        }
-    }
 }

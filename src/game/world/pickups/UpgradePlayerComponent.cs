@@ -16,7 +16,7 @@ public sealed class UpgradePlayerComponent : Component, ITriggerListener
     public bool playJuicyAnimationOnPickup;
     public Action? onPickedUp;
 
-    bool _used;
+    bool used;
 
     public void UpgradePlayer()
     {
@@ -33,12 +33,12 @@ public sealed class UpgradePlayerComponent : Component, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        if (_used || other.Owner.Tag != Tags.Player)
+        if (used || other.Owner.Tag != Tags.Player)
         {
             return;
         }
 
-        _used = true;
+        used = true;
         Log.Debug("UpgradePlayer");
         UpgradePlayer();
         Owner.Find<DisposableObjectComponent>()?.SetObjectToDisposable();
@@ -55,8 +55,8 @@ public sealed class UpgradePlayerComponent : Component, ITriggerListener
 
     protected override void OnWake()
     {
-        _used = Owner.Find<DisposableObjectComponent>() is { IsUsedUp: true };
-        if (_used)
+        used = Owner.Find<DisposableObjectComponent>() is { IsUsedUp: true };
+        if (used)
         {
             UpgradePlayer();
         }

@@ -22,9 +22,9 @@ public sealed class ParticleSwitcher : Component
             yield return Wait.Until(() => !particle.IsPlaying);
 
             effect.AttachTo(Owner);
-            effect.LocalPosition = new Vector3(Whole(-10, 9), 1, Whole(7, 19));
+            effect.LocalPosition = new Vector3(Chance.Whole(-10, 9), 1, Chance.Whole(7, 19));
             effect.LocalAngles = new Vector3(-90, 0, 0);
-            var rest = Whole(3, 10);
+            var rest = Chance.Whole(3, 10);
             yield return Wait.Seconds(rest);
             Log.Debug($"{rest}");
         }
@@ -40,6 +40,4 @@ public sealed class ParticleSwitcher : Component
     }
 
     protected override void OnDisabled() => _routine?.Stop();
-
-    static int Whole(int least, int most) => least + Chance.Below(most - least + 1);
 }

@@ -49,6 +49,14 @@ public sealed class MissionManager : Component
     /// <summary>From a race's start button until its result has been closed, or the race given up.</summary>
     public static bool IsRaceRunning => World.Find<MissionManager>() is not null;
 
+    /// <summary>A winner may get out and still collect.</summary>
+    bool IsGivenUp => stage switch
+    {
+        Stage.Countdown => !racer.IsAboard,
+        Stage.Racing or Stage.Lost => !racer.IsUnderWay,
+        _ => false,
+    };
+
     /// <param name="vehicle">The one that the player sits in, or the player with the jetpack.</param>
     public void DoAllTasksWithVehicleForMissionPrepare(SceneObject vehicle)
     {
@@ -209,7 +217,7 @@ public sealed class MissionManager : Component
 
     protected override void OnFrame()
     {
-        if (stage switch { Stage.Countdown => !racer.IsAboard, Stage.Racing or Stage.Lost => !racer.IsUnderWay, _ => false })
+        if (IsGivenUp)
         {
             JustShutDownMission();
         }

@@ -73,9 +73,17 @@ sealed class Racer(vVehicleUser hub, SceneObject vehicle)
 
     void SetMode(bool on)
     {
-        ref var mode = ref Kind == MissionVehicle.Car ? ref hub.driving
-            : ref Kind == MissionVehicle.Glider ? ref hub.gliding
-            : ref hub.flying;
-        mode = on;
+        switch (Kind)
+        {
+            case MissionVehicle.Car:
+                hub.driving = on;
+                break;
+            case MissionVehicle.Glider:
+                hub.gliding = on;
+                break;
+            default:
+                hub.flying = on;
+                break;
+        }
     }
 }

@@ -5,14 +5,13 @@ using SO;
 public sealed class TabletMoney : Component
 {
     public const string TimeKey = "CashCeilingReachedTime", CountKey = "CollectedCashCount";
-    public const int RefillMinutes = 20;
 
     const string CeilingMessage = "Cash - 500/500\nTimer - ";
     const float MessageSeconds = 7, MessageUpdates = 8;
 
     public static Action? OnCashDisablingTimerExpired, OnDetectCollectedCashCeilingAlreadyReached;
 
-    static readonly TimeSpan RefillWait = TimeSpan.FromMinutes(RefillMinutes);
+    static readonly TimeSpan RefillWait = TimeSpan.FromMinutes(20);
 
     public required Label collectedCashValueText;
     public required CityCashMonitor cityCashMonitor;

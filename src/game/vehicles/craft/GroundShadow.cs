@@ -17,8 +17,8 @@ public sealed class GroundShadow : Component
 
     protected override void OnLateFrame()
     {
-        var start = Owner.Position + Vector3.Up / 2;
-        shadow.Enabled = PhysicsWorld.Ray(start, Vector3.Down, FadeHeight, out var hit, triggers: false, ignore: Owner.Find<Body>());
+        var (start, own) = (Owner.Position + Vector3.Up / 2, Owner.Find<Body>());
+        shadow.Enabled = PhysicsWorld.Ray(start, Vector3.Down, FadeHeight, out var hit, triggers: false, ignore: own);
         if (shadow.Enabled)
         {
             shadow.Owner.Place = new Place(hit.Point, Owner.Rotation.Heading());

@@ -5,6 +5,6 @@ public sealed class MinimapFullscreenMapSizeRectAssigner : Component
 
     protected override void OnWake() => CalculateRectSize();
 
-    // A window, unlike a phone, changes its shape.
+    // The window can change its shape at any time.
     protected override void OnFrame() => CalculateRectSize();
 }

@@ -1,9 +1,12 @@
 /// <summary>A paint shop's doorway: it takes in the vehicle that the player steers, and hides the play interface.</summary>
 public sealed class v_car_enter_paintshop : Component, ITriggerListener
 {
+    /// <summary>What <see cref="OnEnterPaintShop"/> carries.</summary>
+    public const int SecondShop = 1;
+
     const string MonsterTruck = "car_MonsterTruck(Clone)";
 
-    /// <summary>Raised with 1 when a car or an aircraft has entered the second paint shop.</summary>
+    /// <summary>Raised when a car or an aircraft has entered the second paint shop.</summary>
     public static Action<int>? OnEnterPaintShop;
 
     public SoundClip? PaintShopEnterSound, PaintShopExitSound, spraypaint_sfx;
@@ -116,7 +119,7 @@ public sealed class v_car_enter_paintshop : Component, ITriggerListener
         vehicle.PortalToPaintShop((booth ?? PaintShopEnterPoint).Position);
         if (secondPaintShop)
         {
-            OnEnterPaintShop?.Invoke(1);
+            OnEnterPaintShop?.Invoke(SecondShop);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Lumo.Game.Vehicles;
 
-/// <summary>Damping that differs by direction, so that a craft follows its nose and settles at a height without bobbing.</summary>
+/// <summary>Damping that differs by direction, so that a craft follows its nose and holds a height without bobbing.</summary>
 public sealed class AirResistance : Component
 {
     /// <summary>Per second, across the craft's heading.</summary>

@@ -1,4 +1,4 @@
-namespace Lumo.Game.Vehicles;
+namespace Lumo.Game.Shopping;
 
 /// <summary>What the doorways of the paint shops and the garage do alike.</summary>
 static class DriveInDoor

@@ -3,6 +3,8 @@ namespace Lumo.Game.Vehicles;
 /// <summary>Takes a craft home, with whoever is aboard, when it has come down in the sea or left the world.</summary>
 public sealed class Recovery : Component
 {
+    const float BlackSeconds = 0.3f;
+
     public required Place home;
 
     /// <summary>Where the craft may be.</summary>
@@ -20,7 +22,7 @@ public sealed class Recovery : Component
         vehicle.Body.Stop();
         if (vehicle.HoldsPlayer)
         {
-            vehicle.FadeIn(0.3f);
+            vehicle.FadeIn(BlackSeconds);
         }
     }
 

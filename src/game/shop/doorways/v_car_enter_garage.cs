@@ -1,6 +1,8 @@
 /// <summary>The garage's doorway: it takes in the car that the player is driving, and the scene leads on from there.</summary>
 public sealed class v_car_enter_garage : Component, ITriggerListener
 {
+    const float StaySeconds = 1.2f;
+
     public SoundClip? GarageEnterSound, GarageExitSound;
     public required SceneObject GarageEnterPoint;
 
@@ -11,8 +13,6 @@ public sealed class v_car_enter_garage : Component, ITriggerListener
     /// The way out of the garage mode: called after <see cref="StaySeconds"/>, or sooner by the display's exit button.
     /// </summary>
     public Action? LeadOn;
-
-    public float StaySeconds = 1.2f;
 
     public void OnTriggerEntered(Collider other)
     {

@@ -37,12 +37,11 @@ public sealed class vDoorSystem
 
         tween?.Stop();
         RevealInside(true);
-        tween = Swing(pivot, doorOpenRotationEndValue, doorOpenDuration).Eased(Ease.OutBack).Then(() =>
-            tween = Swing(pivot, Vector3.Zero, ClosingSeconds)
-                .Delayed(delayForStartDoorClose).Eased(Ease.InCirc).Then(() => RevealInside(false)));
+        tween = pivot.TweenLocalAngles(doorOpenRotationEndValue, doorOpenDuration).Eased(Ease.OutBack).Then(() => Close(pivot));
     }
 
-    static Tween Swing(SceneObject pivot, Vector3 angles, float seconds) => pivot.TweenLocalAngles(angles, seconds);
+    void Close(SceneObject pivot) => tween = pivot.TweenLocalAngles(Vector3.Zero, ClosingSeconds)
+        .Delayed(delayForStartDoorClose).Eased(Ease.InCirc).Then(() => RevealInside(false));
 
     void RevealInside(bool open)
     {

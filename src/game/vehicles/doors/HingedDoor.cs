@@ -23,7 +23,7 @@ public sealed class HingedDoor(Hinge hinge, DoorMotor motor)
 
     /// <summary>Degrees from closed.</summary>
     float Angle =>
-        2 * MathF.Acos(Maths.Saturate(MathF.Abs(Quaternion.Dot(doorRot, hinge.Owner.LocalRotation)))) / Maths.ToRadians;
+        2 * MathF.Acos(Maths.Saturate(MathF.Abs(Quaternion.Dot(doorRot, hinge.Owner.LocalRotation)))) * Maths.ToDegrees;
 
     /// <summary>Takes the joint off and puts the door back in its frame at once.</summary>
     public void Shut()
@@ -56,14 +56,4 @@ public sealed class HingedDoor(Hinge hinge, DoorMotor motor)
         var vehicle = hinge.Connected!;
         (body.Velocity, body.AngularVelocity) = (vehicle.VelocityAt(body.WorldCentreOfMass), vehicle.AngularVelocity);
     }
-}
-
-/// <summary>
-/// Speeds are degrees a second. A door that is still asked for after <paramref name="ClosesAfter"/> seconds closes.
-/// </summary>
-public sealed record DoorMotor(float OpeningSpeed, float ClosesAfter, float ClosingSpeed)
-{
-    public static DoorMotor Car { get; } = new(OpeningSpeed: 120, ClosesAfter: 3.6f, ClosingSpeed: 140);
-
-    public static DoorMotor Helicopter { get; } = new(OpeningSpeed: 140, ClosesAfter: 4.6f, ClosingSpeed: 160);
 }

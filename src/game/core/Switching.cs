@@ -1,6 +1,6 @@
-namespace Lumo.Game.Vehicles;
+namespace Lumo.Game.Core;
 
-/// <summary>Switches a group of effects, lights or controls together.</summary>
+/// <summary>Switches a group of objects or components together.</summary>
 public static class Switching
 {
     public static void SetActive(ReadOnlySpan<SceneObject> objects, bool active)
@@ -8,6 +8,15 @@ public static class Switching
         foreach (var each in objects)
         {
             each.OrNull()?.Active = active;
+        }
+    }
+
+    /// <summary>Each that is on goes off, and each that is off comes on.</summary>
+    public static void Flip(ReadOnlySpan<SceneObject> objects)
+    {
+        foreach (var each in objects)
+        {
+            each.Active = !each.Active;
         }
     }
 

@@ -1,0 +1,9 @@
+namespace Lumo.Game.Vehicles;
+
+public enum RideKind
+{
+    Car,
+    Helicopter,
+    Glider,
+    Boat,
+}
