@@ -7,7 +7,7 @@ public sealed class ProcessStateTests
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>A static that nothing resets leaks from one test into the next, and survives the restart after clearing data.</summary>
+    /// <summary>A static that nothing resets leaks into the next test, and survives the restart after clearing data.</summary>
     [Theory]
     [InlineData("Lumo.Kits")]
     [InlineData("Lumo.Game")]

@@ -1,6 +1,5 @@
 using Core;
 using Lumo.Content.City;
-using Lumo.Kits.Traffic;
 
 namespace Lumo.Playtest;
 
@@ -16,8 +15,7 @@ public static class CarJourneys
         pilot.Enter(car.Owner).UntilSees("Zevivovor").Tap(Key.L).Wait(0.2f);
         Assert.True(car.OnOff);
 
-        pilot.DriveAlong([new(20, 0, -45), new(46, 0, -35), new(46.5f, 0, 10)], mph: 35, stop: false).Press(Key.W).Wait(0.5f)
-            .View("driving");
+        pilot.DriveUpTheAvenue().Press(Key.W).Wait(0.5f).View("driving");
         var cruising = car.GUISystem.CurrentCarSpeed;
         Assert.True(pilot.Sees($"{cruising:0}"));
 
@@ -53,8 +51,7 @@ public static class CarJourneys
         Assert.InRange(car.Owner.Forward.Heading(), 45, 87);
 
         pilot.Tilt(PadAxis.LeftTrigger, 1).Until("the car backs", () => Vector3.Dot(car.Body.Velocity, car.Owner.Forward) < -1)
-            .Tilt(PadAxis.LeftTrigger, 0).Hold(Key.PadB, 1).Hold(Key.PadStart, 0.2f)
-                .Until("the player is out", () => pilot.Hub.OnFoot);
+            .Tilt(PadAxis.LeftTrigger, 0).Hold(Key.PadB, 1).Hold(Key.PadStart, 0.2f).UntilOnFoot();
     }
 
     [Journey]
@@ -69,8 +66,7 @@ public static class CarJourneys
         pilot.Send(InputEvent.Finger(2, left, down: false)).Wait(0.4f);
         Assert.True(car.GUISystem.CurrentCarSpeed > speed, "The finger on the gas still counts.");
 
-        pilot.Send(InputEvent.Finger(1, gas, down: false)).Hold("Handbrake", 2).Hold("Leave", 0.2f)
-            .Until("the player is out", () => pilot.Hub.OnFoot);
+        pilot.Send(InputEvent.Finger(1, gas, down: false)).Hold("Handbrake", 2).Hold("Leave", 0.2f).UntilOnFoot();
     }
 
     [Journey]
@@ -81,24 +77,5 @@ public static class CarJourneys
         Assert.True(car.inGarageShop);
 
         pilot.UntilScene(SceneNames.Preloading).UntilScene(SceneNames.Garage);
-    }
-
-    static Pilot EmptyTheStreets(this Pilot pilot)
-    {
-        var traffic = World.Get<TrafficSystem>();
-        traffic.VehicleCount = 0;
-        traffic.ClearArea(Vector3.Zero, radius: 1000);
-        return pilot;
-    }
-
-    internal static V_CarControl PlazaCar(this Pilot _) => World.Get<V_CarControl>();
-
-    /// <summary>Stands the plaza's car somewhere else, with no traffic about, and gets in.</summary>
-    internal static V_CarControl EnterCarAt(this Pilot pilot, Place place)
-    {
-        var car = pilot.EmptyTheStreets().PlazaCar();
-        car.Owner.Place = place;
-        pilot.StandBeside(car.Owner).Enter(car.Owner);
-        return car;
     }
 }

@@ -25,7 +25,7 @@ public static class CashJourneys
         }
 
         pilot.UntilSees("Cash - 500/500\nTimer - 0:19:58").View("tablet");
-        Assert.Equal(CityCash.Ceiling, Preferences.ReadFloat(Currency.Key));
+        Assert.Equal(CityCash.Ceiling, Saves.Money);
         Assert.Empty(World.All<GiveMoneyWhenTriggered>().ToArray());
 
         pilot.Quit().Machine.Calendar.Now += TimeSpan.FromMinutes(15);
@@ -43,10 +43,10 @@ public static class CashJourneys
     {
         pilot.Start(SceneNames.City);
         var row = CashTrails.ByCar.TakeLast(9).ToArray();
-        var car = World.Get<V_CarControl>().Owner;
+        var car = pilot.PlazaCar().Owner;
         car.Place = new Place(row[0], (row[1] - row[0]).Heading()).Offset(0, 0, -14);
-        pilot.StandBeside(car).Enter(car).Wait(1).View("cash-by-car").DriveTo(row[2]);
-        Assert.Equal(3 * CityCash.Amount, Preferences.ReadFloat(Currency.Key));
+        pilot.Board(car).Wait(1).View("cash-by-car").DriveTo(row[2]);
+        Assert.Equal(3 * CityCash.Amount, Saves.Money);
 
         var adBreak = World.Get<AdTimerManager>();
         adBreak.AddTimeToTimer(4 - adBreak.GetRemainingTime());

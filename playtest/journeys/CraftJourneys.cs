@@ -15,7 +15,7 @@ public static class CraftJourneys
         var pad = Places.Helipad.Place;
         var parked = new Parked(pilot, GliderTemplates.City.Spawn(pad.Offset(-8, 0, -14)));
 
-        pilot.StandBeside(helicopter.Owner).Enter(helicopter.Owner);
+        pilot.Board(helicopter.Owner);
         pilot.Tap(Key.L).FlyHelicopter([pad.Offset(0, 14, 0).Position], reach: 1);
         Assert.True(helicopter is { GroundingSystem.IsOnGround: false, FuelSystem.CurrentFuelAmount: < 100 });
         Assert.True(helicopter.LightingSystem.HelicopterLights[0].Enabled && pilot.Sees("Helicopter"));
@@ -26,7 +26,7 @@ public static class CraftJourneys
         pilot.FlyHelicopter([new(150, 17, -120), new(182, 17, -85)]).Press(Key.W, Key.D).Wait(1.9f).View("helicopter");
         pilot.FlyHelicopter([new(175, 17, -118)]);
         pilot.FlyHelicopter([pad.Offset(0, 15, 26).Position]).LandHelicopter().Leave();
-        Assert.InRange(Vector3.Distance(pad.Position, pilot.Player.Position), 0, 25);
+        Near.Equal(pad.Position, pilot.Player.Position, 25);
         parked.AssertAllIsAtRest();
     }
 
@@ -37,7 +37,7 @@ public static class CraftJourneys
         var glider = World.Get<V_GliderControl>();
         var parked = new Parked(pilot, World.Get<v_helicopter_control>().Owner);
 
-        pilot.StandBeside(glider.Owner).Enter(glider.Owner).Hold(Key.W, 2).Hold(Key.S, 1.2f).Wait(1);
+        pilot.Board(glider.Owner).Hold(Key.W, 2).Hold(Key.S, 1.2f).Wait(1);
         Assert.True(glider.Owner.Position.Y > 5 && pilot.Sees("Glider"));
 
         pilot.FlyGlider([new(-20, 24, 310), new(0, 28, 200)]).Press(Key.D).Wait(0.5f).View("glider").Release(Key.D);
@@ -63,7 +63,7 @@ public static class CraftJourneys
 
         pilot.Leave();
         Assert.True(Island.Jetty.Contains(pilot.Player.Position));
-        Assert.True(Vector3.Distance(berth, boat.Owner.Position) < 0.3f);
+        Near.Equal(berth, boat.Owner.Position, 0.3f);
         parked.AssertAllIsAtRest();
     }
 
@@ -78,16 +78,15 @@ public static class CraftJourneys
             .MinBy(each => Vector3.Distance(each.Footprint.Centre, start.Position))!;
         var above = building.Footprint.Centre with { Y = 24 };
 
-        pilot.StandAt(start.Offset(0, 0, -4));
-        pilot.WalkUntil("the jetpack is worn", () => pilot.Hub.equippedJetpack, () => start.Position);
+        pilot.StandAt(start.Offset(0, 0, -4)).PutOnJetpack(start.Position);
         pilot.Press(Key.Space).Wait(1.6f).Press(Key.W).Wait(0.4f).View("jetpack").Tap(Key.F);
         Assert.True(pilot.Hub is { flyingWithJetpack: true, equippedJetpack: true } && jetpack.leftFlame.IsEmitting);
 
-        pilot.FlyJetpack([start.Position with { Y = 24 }, above]).Until("the player lands", () => pilot.Hub.OnFoot).Wait(0.5f);
+        pilot.FlyJetpack([start.Position with { Y = 24 }, above]).UntilOnFoot().Wait(0.5f);
         Assert.InRange(pilot.Player.Position.Y, 5, 23);
 
         pilot.FlyJetpack([above, start.Position with { Y = 24 }, start.Position with { Y = 4 }]);
-        pilot.Until("the player lands", () => pilot.Hub.OnFoot).Wait(0.5f).Tap(Key.F);
+        pilot.UntilOnFoot().Wait(0.5f).Tap(Key.F);
         Assert.False(pilot.Hub.equippedJetpack || pilot.CanReach("Fly up") || jetpack.leftFlame.IsEmitting);
         parked.AssertAllIsAtRest();
     }
@@ -101,7 +100,7 @@ public static class CraftJourneys
         {
             pilot.Wait(0.5f);
             Assert.True(pilot.Hub is { OnFoot: true, myHub.Active: false, charCtrl: { IsGrounded: true, Vitals.Health: 100 } });
-            Assert.InRange(Vector3.Distance(start, vehicle.Position), 0, 0.05f);
+            Near.Equal(start, vehicle.Position, 0.05f);
             Assert.Equal(0, World.Get<v_helicopter_control>().EngineForce);
         }
     }

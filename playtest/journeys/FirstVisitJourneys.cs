@@ -10,12 +10,12 @@ public static class FirstVisitJourneys
     [Journey]
     public static void TheTourIsWatchedOnce(Pilot pilot)
     {
-        var camera = pilot.Start(SceneNames.City, ForgetTheTour).Frames().Press(Key.W).Wait(1.5f).Camera();
+        var camera = pilot.Start(SceneNames.City, ForgetTheTour).Frames().Press(Key.W).Wait(1.5f).Hub.Camera.Owner;
         foreach (var (i, shot) in TourShots.All.Index())
         {
             pilot.View(i == 0 ? "tour" : $"tour-{i + 1}");
             Assert.True(pilot.Sees(shot.Caption) && pilot.Sees("to skip") && !pilot.CanReach("Settings"));
-            Assert.InRange(Vector3.Distance(camera.Position, (shot.From + shot.To) / 2), 0, 2);
+            Near.Equal((shot.From + shot.To) / 2, camera.Position, 2);
             pilot.Wait(i < TourShots.All.Length - 1 ? TourShot.Seconds : TourShot.Seconds - 0.8f);
         }
 
@@ -61,8 +61,6 @@ public static class FirstVisitJourneys
 
     static void ForgetTheTour() => SaveStore.Delete(LumoCityPreviewPlayed);
 
-    static SceneObject Camera(this Pilot pilot) => pilot.Player.Get<WalkerInput>().Camera.Owner;
-
     static bool IsAt(Pilot pilot, Place place) => Vector3.Distance(pilot.Player.Position, place.Position) < 0.5f;
 
     static void AssertInControl(Pilot pilot)
@@ -70,7 +68,7 @@ public static class FirstVisitJourneys
         var from = pilot.Player.Place;
         pilot.Hold(Key.W, 0.5f);
         Assert.False(IsAt(pilot, from));
-        Assert.InRange(Vector3.Distance(pilot.Camera().Position, pilot.Player.Position), 1, 6);
+        Assert.InRange(Vector3.Distance(pilot.Hub.Camera.Owner.Position, pilot.Player.Position), 1, 6);
         Assert.True(pilot.CanReach("Settings") && !pilot.Sees("to skip") && SaveStore.Read(LumoCityPreviewPlayed, false));
     }
 }

@@ -9,10 +9,10 @@ public static class FuelAndRevivalJourneys
     public static void RefuelForMoneyAndThenForAnAdvertisement(Pilot pilot)
     {
         pilot.Start(SceneNames.City, () => Currency.IncreaseMoney(250));
-        var car = World.Get<V_CarControl>();
+        var car = pilot.PlazaCar();
         var (tank, pumps) = (car.FuelSystem, Places.FuelStations[0].Pumps.Floor);
         car.Owner.Place = pumps.Offset(-15, 0.1f, 3.2f, yaw: 90);
-        pilot.Wait(0.5f).StandBeside(car.Owner).Enter(car.Owner);
+        pilot.Wait(0.5f).Board(car.Owner);
         tank.CurrentFuelAmount = 0.2f * tank.MaxFuelAmount;
 
         pilot.DriveAlong([pumps.Offset(0, 0, 3.2f).Position], mph: 12, until: () => pilot.CanReach("Pay 100"));
@@ -34,11 +34,12 @@ public static class FuelAndRevivalJourneys
         pilot.Start(SceneNames.City, () => Currency.IncreaseMoney(1234));
         var vitals = World.Get<Walker>().Vitals;
         vitals.RaiseMaxHealth(20);
+        bool ControlsShow() => Canvas.Shows(pilot.Hub.gasButton.Owner.Root);
         void Fall() => pilot.StandAt(Places.PlayerStart.Offset(0, 40, 0)).UntilSees("You are Dead!").Wait(1.5f);
 
         Fall();
         pilot.View("death").Tap(Key.Enter).CloseAd();
-        Assert.True(vitals.IsDead && !Canvas.Shows(pilot.Hub.gasButton.Owner.Root));
+        Assert.True(vitals.IsDead && !ControlsShow());
 
         pilot.Click("Revive for free").WatchAd();
         Assert.Equal((100, 1234), (MathF.Floor(vitals.Health), Currency.MoneyCount));
@@ -46,12 +47,12 @@ public static class FuelAndRevivalJourneys
         Fall();
         pilot.Click("Pay everything");
         Assert.Equal((120, 0), (vitals.Health, Currency.MoneyCount));
-        Assert.True(Canvas.Shows(pilot.Hub.gasButton.Owner.Root) && !pilot.Sees("You are Dead!"));
+        Assert.True(ControlsShow() && !pilot.Sees("You are Dead!"));
         pilot.WalkTo(Places.PlayerStart.Offset(0, 0, -3).Position);
 
         pilot.StandAt(Places.PlayerStart.Offset(0, 40, 0)).Tap(Key.P).Click("Pay everything");
-        Assert.False(Canvas.Shows(pilot.Hub.gasButton.Owner.Root), "The controls show in photo mode.");
+        Assert.False(ControlsShow(), "The controls show in photo mode.");
         pilot.Tap(Key.P);
-        Assert.True(Canvas.Shows(pilot.Hub.gasButton.Owner.Root));
+        Assert.True(ControlsShow());
     }
 }

@@ -13,36 +13,36 @@ public static class GamepadJourneys
     {
         pilot.Start().Tap(Key.PadA).UntilScene(SceneNames.Menu).Wait(0.2f);
         var menu = World.Get<PadCursor>();
-        VisitEveryControl(pilot, menu);
-        WalkTo(pilot, menu, "Next track").Tap(Key.PadA).View("menu-gamepad");
+        pilot.MarkEveryControl(menu);
+        pilot.Mark(menu, "Next track").Tap(Key.PadA).View("menu-gamepad");
         Assert.False(pilot.Sees("Glass Harbor"));
 
         pilot.Tap(Key.PadStart);
         var settings = World.All<PadCursor>().ToArray().Single(cursor => cursor != menu);
-        VisitEveryControl(pilot, settings);
-        WalkTo(pilot, settings, "Music");
+        pilot.MarkEveryControl(settings);
+        pilot.Mark(settings, "Music");
         var music = Mixing.Music.Decibels;
         pilot.Tap(Key.PadRight).View("settings-gamepad");
         Assert.True(Mixing.Music.Decibels > music);
         Assert.Equal("Next track", menu.Marked.Owner.Name);
 
         pilot.Tap(Key.PadB);
-        WalkTo(pilot, menu, "Fly-over").Tap(Key.PadA).UntilScene(SceneNames.FlyOver);
+        pilot.Mark(menu, "Fly-over").Tap(Key.PadA).UntilScene(SceneNames.FlyOver);
     }
 
-    static void VisitEveryControl(Pilot pilot, PadCursor cursor)
+    static void MarkEveryControl(this Pilot pilot, PadCursor cursor)
     {
         Control[] controls = [.. cursor.Owner.AllBelow<Control>()
             .Where(control => control is { Interactable: true } and not TextField && pilot.CanReach(control.Owner.Name))];
         Assert.True(controls.Length > 10);
         foreach (var control in controls)
         {
-            WalkTo(pilot, cursor, control.Owner.Name);
+            pilot.Mark(cursor, control.Owner.Name);
         }
     }
 
     /// <summary>Wanders at random, so it proves that there is a way without knowing the layout.</summary>
-    static Pilot WalkTo(Pilot pilot, PadCursor cursor, string name) => pilot.Until(
+    static Pilot Mark(this Pilot pilot, PadCursor cursor, string name) => pilot.Until(
         $"the ring reaches \"{name}\"",
         () => cursor.Marked.Owner.Name == name,
         within: 300,

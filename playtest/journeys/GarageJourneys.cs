@@ -34,7 +34,7 @@ public static class GarageJourneys
         Assert.Equal(paint, car.PaintSystem.Color);
 
         var from = car.Owner.Position;
-        pilot.StandBeside(car.Owner).Enter(car.Owner).Tap(Key.V).Hold(Key.W, 1.5f);
+        pilot.Board(car.Owner).Tap(Key.V).Hold(Key.W, 1.5f);
         Assert.False(pilot.Sees("SELECT"));
         Assert.True(Vector3.Distance(from, car.Owner.Position) > 3);
 
@@ -47,7 +47,7 @@ public static class GarageJourneys
     [Journey]
     public static void UpgradeTopSpeedAndOutrunTheOldCar(Pilot pilot)
     {
-        pilot.Start(SceneNames.City, () => Own(VehicleName.Zevivovor, money: 1000));
+        pilot.Start(SceneNames.City, () => Saves.Owning(money: 1000, VehicleName.Zevivovor));
         Assert.Equal(60, pilot.TopSpeed(), tolerance: 1f);
 
         pilot.Start(SceneNames.Garage).Click("Upgrades");
@@ -62,8 +62,8 @@ public static class GarageJourneys
     [Journey]
     public static void SellACarAndFindItForSaleNextTime(Pilot pilot)
     {
-        pilot.Start(SceneNames.Menu, () => Own(VehicleName.Quessanti, money: 500)).Click("Garage").UntilScene(SceneNames.Garage);
-        pilot.Click("Quessanti").Wait(1.2f).View("garage").Click("Sell");
+        pilot.Start(SceneNames.Menu, () => Saves.Owning(money: 500, VehicleName.Quessanti));
+        pilot.Click("Garage").UntilScene(SceneNames.Garage).Click("Quessanti").Wait(1.2f).View("garage").Click("Sell");
         Assert.False(pilot.CanReach("Upgrades"));
 
         pilot.Start(SceneNames.Garage).Click("Quessanti").UntilSees("30500");
@@ -74,7 +74,7 @@ public static class GarageJourneys
     [Journey]
     public static void BrowseByGamepadAndLeaveInTheHelicopter(Pilot pilot)
     {
-        pilot.Start(SceneNames.Garage, () => Own(VehicleName.Zevivovor, money: 60200)).UntilSees("Select");
+        pilot.Start(SceneNames.Garage, () => Saves.Owning(money: 60200, VehicleName.Zevivovor)).UntilSees("Select");
         foreach (var exhibit in Exhibit.All.Skip(1))
         {
             pilot.Tap(Key.PadRight).Wait(1).View($"garage-{exhibit.Name.ToLowerInvariant()}");
@@ -96,14 +96,8 @@ public static class GarageJourneys
 
         pilot.UntilScene(SceneNames.City).Wait(1).View("plaza-helicopter");
         var helicopter = Assert.Single(World.All<v_helicopter_control>().ToArray());
-        Assert.InRange(Vector3.Distance(helicopter.Owner.Position, Places.StartAircraft.Position), 0, 0.5f);
+        Near.Equal(Places.StartAircraft.Position, helicopter.Owner.Position, 0.5f);
         Assert.Equal((livery, 30f), (helicopter.PaintSystem.Color, helicopter.EffectiveHeight));
-    }
-
-    static void Own(VehicleName model, float money)
-    {
-        Catalogue.MarkBought(model.ToString());
-        Preferences.Write(Currency.Key, money);
     }
 
     /// <summary>The most that the plaza's car reaches down the airstrip.</summary>

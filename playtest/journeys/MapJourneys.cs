@@ -12,7 +12,7 @@ public static class MapJourneys
         pilot.Start(SceneNames.City).Wait(0.5f);
         var (start, interfaceBefore) = (pilot.Player.Position, Canvas.Shown.ToArray().ToHashSet());
         pilot.OpenMap().Hold(Key.W, 0.5f).View("physical-map");
-        Assert.Equal(0, Vector3.Distance(start, pilot.Player.Position), 0.05f);
+        Near.Equal(start, pilot.Player.Position, 0.05f);
         Assert.False(pilot.CanReach("Settings"));
 
         pilot.ClickAt(pilot.PinOf("Lantern Park")).ClickAt(pilot.PinOf("Old Quarter")).View("physical-map-card");
@@ -21,7 +21,7 @@ public static class MapJourneys
         pilot.UntilMapIsLeft();
 
         var arrival = Places.TeleportPoints.Single(point => point.Name == "Old Quarter").Place.Position;
-        Assert.Equal(0, Vector3.Distance(arrival, pilot.Player.Position), 0.1f);
+        Near.Equal(arrival, pilot.Player.Position, 0.1f);
         Assert.InRange(Vector3.Distance(nearlyBack, arrival), 1, 15);
         Assert.Equal(interfaceBefore, Canvas.Shown.ToArray().ToHashSet());
         pilot.WalkTo(arrival - Vector3.Right * 3);
@@ -41,7 +41,7 @@ public static class MapJourneys
         {
             var seat = pilot.Player.Position;
             pilot.OpenMap().ClickAt(pilot.PinOf("Downtown")).Click("Teleport").Wait(1.5f);
-            Assert.InRange(Vector3.Distance(seat, pilot.Player.Position), 0, 2);
+            Near.Equal(seat, pilot.Player.Position, 2);
             Assert.True(World.Get<PhysicalMapItemPanel>() is { button.Interactable: false });
             Assert.False(pilot.Tap(Key.Escape).Wait(1).CanReach("Teleport") || !pilot.MapEye.Active);
             pilot.Tap(Key.Escape).UntilMapIsLeft();
@@ -95,13 +95,13 @@ public static class MapJourneys
         SinkAndReturn();
         Assert.True(car.IsOperated);
         pilot.DriveTo(quay + Vector3.Forward * 15, 15);
-        Assert.Equal(2, File.ReadLines(Analytics.FilePath).Count(line => line.Contains("LumoCity:Player:Teleport:Quay")));
+        Assert.Equal(2, Saves.TimesReported("LumoCity:Player:Teleport:Quay"));
 
         void SinkAndReturn()
         {
             pilot.Until("the player sinks", () => pilot.Player.Position.Y < Island.WaterLevel).Release(Key.W, Key.Space)
                 .Until("the player is on land", () => pilot.Player.Position.Y > 0, within: 2).Wait(1.5f);
-            Assert.InRange(Vector3.Distance(quay, pilot.Player.Position), 0, 6);
+            Near.Equal(quay, pilot.Player.Position, 6);
         }
     }
 }

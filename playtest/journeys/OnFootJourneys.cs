@@ -44,7 +44,7 @@ public static class OnFootJourneys
     public static void EnterAndLeaveTheCar(Pilot pilot)
     {
         pilot.Start(SceneNames.City).Wait(1);
-        var car = World.Get<V_CarControl>();
+        var car = pilot.PlazaCar();
         var figure = pilot.Player.Get<Animator>().Figure;
         var doors = new List<string>();
         pilot.Player.Get<Animator>().Announced += name => doors.AddRange(name.Contains("Door") ? [name] : []);
@@ -52,11 +52,11 @@ public static class OnFootJourneys
         pilot.WalkTo(car.ExitPoint.ToWorld(-Vector3.Forward)).StartEntering(car.Owner)
             .Wait(1.6f).View("entering-car").UntilSeated();
         Assert.True(pilot.Hub.driving && pilot.CanReach("Gas") && !pilot.CanReach("Jump"));
-        Assert.InRange(Vector3.Distance(figure.PlaceOf(0).Position, car.PlayerPositionSystem.Seat.Position), 0, 0.1f);
+        Near.Equal(car.PlayerPositionSystem.Seat.Position, figure.PlaceOf(0).Position, 0.1f);
 
         pilot.Leave().Wait(0.5f);
         Assert.True(pilot.CanReach("Jump") && !pilot.CanReach("Gas"));
-        Assert.InRange(Vector3.Distance(pilot.Player.Position, car.ExitPoint.Position), 0, 0.3f);
+        Near.Equal(car.ExitPoint.Position, pilot.Player.Position, 0.3f);
         Assert.Equal(["openCarDoorSound", "closeCarDoorSound", "openCarDoorSound", "closeCarDoorSound"], doors);
     }
 }

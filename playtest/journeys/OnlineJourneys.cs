@@ -44,7 +44,7 @@ public static class OnlineJourneys
         pilot.WatchAd();
         Assert.Equal((1000, false, 1), (Currency.MoneyCount, Clock.IsStopped, SoundListener.Volume));
         Assert.True(pilot.Sees("Number of rewards = 1"));
-        Assert.Equal(2, File.ReadLines(Analytics.FilePath).Count(line => line.Contains("Menu:ThousandMoney")));
+        Assert.Equal(2, Saves.TimesReported("Menu:ThousandMoney"));
 
         pilot.Click("Banner").Click("Banner");
         Assert.False(pilot.CanReach("Banner"));

@@ -23,7 +23,7 @@ public static class PaintShopJourneys
 
         var helicopter = World.Get<v_helicopter_control>();
         helicopter.Owner.Place = Places.AirPaintShop.Exit.Offset(0, 0, -12, yaw: 180);
-        pilot.StandBeside(helicopter.Owner).Enter(helicopter.Owner).Press(Key.Space)
+        pilot.Board(helicopter.Owner).Press(Key.Space)
             .Until("the helicopter lifts", () => helicopter.Owner.Position.Y > 0.5f).Release(Key.Space)
             .IntoTheBooth(Key.W).PickHue(0.6f).Wait(3).View("airfield-paint-shop").Tap(Key.PadA);
         var livery = helicopter.PaintSystem.Color;
@@ -39,7 +39,7 @@ public static class PaintShopJourneys
         pilot.Start(SceneNames.City);
         var boat = World.Get<v_boat_control>();
         var factory = boat.PaintSystem.Color;
-        pilot.StandBeside(boat.Owner).Enter(boat.Owner);
+        pilot.Board(boat.Owner);
         boat.Owner.Place = new Place(Places.BoatSlip.Exit.Position with { Y = boat.Owner.Position.Y });
 
         pilot.IntoTheBooth(Key.W).UntilSees("Apply Changes").PickHue(0.3f).Wait(3).View("boat-slip").Tap(Key.Enter);
@@ -49,13 +49,4 @@ public static class PaintShopJourneys
         pilot.Start(SceneNames.City);
         Assert.Equal(factory, World.Get<v_boat_control>().PaintSystem.Color);
     }
-
-    internal static Pilot PickHue(this Pilot pilot, float share)
-    {
-        var strip = World.Get<ColorPicker>().hue.Rect.ScreenArea;
-        return pilot.Drag(strip.Centre, strip.At(new Vector2(0.5f, share)));
-    }
-
-    static Pilot IntoTheBooth(this Pilot pilot, Key key) =>
-        pilot.Press(key).Until("the booth takes the vehicle in", () => pilot.Hub.inGarage).Release(key);
 }

@@ -1,7 +1,6 @@
 using Core;
 using Lumo.Content.City;
 using Lumo.Content.Races;
-using Lumo.Kits.Traffic;
 using Missions;
 
 namespace Lumo.Playtest;
@@ -9,8 +8,6 @@ namespace Lumo.Playtest;
 /// <summary>Every race, won without upgrades, and every way of travel.</summary>
 public static class RaceJourneys
 {
-    static float Money => Preferences.ReadFloat(Currency.Key);
-
     [Journey]
     public static void WinTheStreetRaceAndTripleThePrize(Pilot pilot)
     {
@@ -20,11 +17,11 @@ public static class RaceJourneys
         pilot.WalkTo(zone.Position, closeTo: 4);
         Assert.True(pilot.Sees("Drive a car into the circle") && !pilot.CanReach("Start the race"));
 
-        var car = World.Get<V_CarControl>().Owner;
+        var car = pilot.PlazaCar().Owner;
         car.Place = zone.Offset(-5, 0, -20);
-        pilot.StandBeside(car).Enter(car).DriveTo(zone.Offset(-1, 0, -4).Position, mph: 15).View("race-start").AcceptRace();
+        pilot.Board(car).DriveTo(zone.Offset(-1, 0, -4).Position, mph: 15).View("race-start").AcceptRace();
         pilot.Hold(Key.W, 2).View("race-countdown");
-        Assert.True(Vector3.Distance(car.Position, course.Start.Line.Position) < 0.5f);
+        Near.Equal(course.Start.Line.Position, car.Position, 0.5f);
 
         pilot.UntilGo().DriveRace(course, gates: 2).Hold(Key.W, 1.5f).View("race-gates");
         pilot.DriveRace(course).Hold(Key.Space, 1.3f).View("race-won");
@@ -40,7 +37,8 @@ public static class RaceJourneys
         pilot.UntilSees("Time's up", within: 30).View("race-lost");
 
         pilot.Click("Try again").WatchAd();
-        Assert.True(Vector3.Distance(car.Position, course.Start.Line.Position) < 0.5f && !pilot.Sees("Time's up"));
+        Near.Equal(course.Start.Line.Position, car.Position, 0.5f);
+        Assert.False(pilot.Sees("Time's up"));
 
         pilot.UntilGo().DriveRace(course);
         AssertPays(pilot, course.Prize, () => pilot.Tap(Key.Enter));
@@ -62,8 +60,7 @@ public static class RaceJourneys
     public static void WinTheRooftopRaceByJetpack(Pilot pilot)
     {
         var (course, pack) = (Courses.Rooftop, Places.Jetpack.Place);
-        pilot.Start(SceneNames.City).StandAt(pack.Offset(0, 0, -4))
-            .WalkUntil("the jetpack is worn", () => pilot.Hub.equippedJetpack, () => pack.Position);
+        pilot.Start(SceneNames.City).StandAt(pack.Offset(0, 0, -4)).PutOnJetpack(pack.Position);
         pilot.StandAt(Courses.Glider.Start.Place).UntilSees("too slow").View("race-warning");
         Assert.False(pilot.Sees("too high"));
         pilot.StandAt(course.Start.Place).AcceptRace().UntilGo().FlyJetpack(course.RingsAhead(), reach: 3);
@@ -86,7 +83,7 @@ public static class RaceJourneys
         pilot.Start(SceneNames.City);
         var vehicle = World.Get<T>().Owner;
         vehicle.Place = place;
-        pilot.Wait(0.3f).StandBeside(vehicle).Enter(vehicle);
+        pilot.Wait(0.3f).Board(vehicle);
         return vehicle;
     }
 
@@ -96,10 +93,10 @@ public static class RaceJourneys
 
         // The pilot steers perfectly, so what it has left, less the finish's five seconds, is what a person may lose.
         Assert.InRange(World.Get<MissionManager>().timer.Get<Timer>().SecondsLeft, 10, 28);
-        var before = Money;
+        var before = Saves.Money;
         close();
-        Assert.Equal(before + prize, Money);
+        Assert.Equal(before + prize, Saves.Money);
         Assert.False(MissionManager.IsRaceRunning || pilot.Sees("You won!"));
-        Assert.Equal(8, World.Get<TrafficSystem>().Density);
+        Assert.Equal(8, pilot.Traffic.Density);
     }
 }

@@ -14,8 +14,9 @@ public static class SettingsJourneys
         pilot.Click("Best").Drag("Draw distance", 1).Click("Resume").Frames(2).View("quality-highest");
         Assert.Equal((3, 400, false), (Display.Quality, Camera.Main!.Far, Clock.IsStopped));
 
-        pilot.Click("Settings").Click("Fast").Drag("Draw distance", 0).Click("Post-processing").Tap(Key.Escape).View("quality-lowest");
-        pilot.Tap(Key.PadRight).Click("Lower resolution").Click("Lower resolution").Click("Lock behind the player").Drag("Sensitivity", 1);
+        pilot.Click("Settings").Click("Fast").Drag("Draw distance", 0).Click("Post-processing");
+        pilot.Tap(Key.Escape).View("quality-lowest").Tap(Key.PadRight).Click("Lower resolution").Click("Lower resolution");
+        pilot.Click("Lock behind the player").Drag("Sensitivity", 1);
         pilot.Drag("Everything", 0.25f).Drag("Music", 0).Drag("Effects", 1).Drag("Rain", 0.5f);
 
         void AssertApplied()
@@ -26,7 +27,8 @@ public static class SettingsJourneys
             Assert.Equal(SoundGroup.SilentDecibels, Mixing.Music.Decibels);
             if (SceneFlow.CurrentName == SceneNames.City)
             {
-                Assert.Equal((true, new Vector2(3)), (World.Get<FollowCamera>().Locked, World.Get<CameraDragStick>().Sensitivity));
+                Assert.True(World.Get<FollowCamera>().Locked);
+                Assert.Equal(new Vector2(3), World.Get<CameraDragStick>().Sensitivity);
             }
         }
 
@@ -64,8 +66,9 @@ public static class SettingsJourneys
     [Journey]
     public static void ClearingTheDataAsksFirstAndThenStartsOver(Pilot pilot)
     {
-        pilot.Start(SceneNames.Menu, () => Currency.IncreaseMoney(700)).Click("Settings").Click("Fast").Click("Clear data").Tap(Key.Escape);
-        Assert.Equal(700, Preferences.ReadFloat(Currency.Key));
+        pilot.Start(SceneNames.Menu, () => Currency.IncreaseMoney(700));
+        pilot.Click("Settings").Click("Fast").Click("Clear data").Tap(Key.Escape);
+        Assert.Equal(700, Saves.Money);
 
         pilot.Click("Clear data").Click("Delete everything").UntilScene(SceneNames.MainScreen);
 

@@ -67,8 +67,7 @@ public static class SoundJourneys
     public static void AMinuteOfPlay(Pilot pilot)
     {
         var car = pilot.Start(SceneNames.City).Wait(3).PlazaCar();
-        pilot.Enter(car.Owner).Press(Key.W).Wait(1).Release(Key.W);
-        pilot.DriveAlong([new(20, 0, -45), new(46, 0, -35), new(46.5f, 0, 10)], mph: 35, stop: false);
+        pilot.Enter(car.Owner).Press(Key.W).Wait(1).Release(Key.W).DriveUpTheAvenue();
         pilot.Press(Key.W, Key.Shift).Wait(1).Release(Key.Shift);
         pilot.Press(Key.D).Until("the car crashes", () => Playing(Sounds.Crashes) > 0).Release(Key.W, Key.D).Wait(2);
 

@@ -2,7 +2,6 @@ using Core;
 using Lumo.Content.City;
 using Lumo.Content.Templates;
 using Lumo.Kits.Dialogue;
-using Lumo.Kits.Traffic;
 using Missions.SadGirlMission;
 
 namespace Lumo.Playtest;
@@ -28,11 +27,11 @@ public static class StoryJourneys
         Assert.False(pilot.IsTalking);
 
         var cat = World.Get<Cat>().Owner;
-        WalkAlong(pilot, CatRescue.Trail.Take(3)).View("paw-prints");
-        WalkAlong(pilot, CatRescue.Trail.Skip(3).SkipLast(1));
+        pilot.WalkAlong(CatRescue.Trail.Take(3)).View("paw-prints");
+        pilot.WalkAlong(CatRescue.Trail.Skip(3).SkipLast(1));
         pilot.WalkUntil("the cat climbs aboard", () => cat.IsWithin(pilot.Player), () => cat.Position)
             .Wait(0.5f).View("cat-found");
-        WalkAlong(pilot, CatRescue.Trail.Reverse().Skip(1).SkipLast(1));
+        pilot.WalkAlong(CatRescue.Trail.Reverse().Skip(1).SkipLast(1));
 
         pilot.TalkTo(Girl).Answer("What cat? This is my hat.").Read().Wait(0.5f).View("cat-rescued");
         pilot.Listen().Click("Take it");
@@ -48,12 +47,8 @@ public static class StoryJourneys
     [Journey]
     public static void TalkToARobotTaxi(Pilot pilot)
     {
-        pilot.Start(SceneNames.City).ClearPavements().Wait(3);
-        TrafficCar? Coming() => World.Get<TrafficSystem>().Cars
-            .FirstOrDefault(car => car.Owner.Tag == Tags.RobotCar && RoadJourneys.HasRoadAhead(car.Owner));
-        pilot.Until("a taxi comes up a street", () => Coming() is not null, within: 120);
-        var taxi = Coming()!;
-        pilot.StandNear(taxi.Owner, distance: 20).Until("the taxi waits", () => taxi.SecondsStanding > 1).WalkUpTo(taxi.Owner);
+        var taxi = pilot.Start(SceneNames.City).ClearPavements().Wait(3).Hail(Tags.RobotCar, within: 120);
+        pilot.WalkUpTo(taxi.Owner);
 
         // However long each press lasts: the first begins, the second completes the line, and the third goes on.
         pilot.Hold(Key.PadA, 0.3f);
@@ -66,11 +61,10 @@ public static class StoryJourneys
         var (standing, waiting) = (pilot.Player.Position, taxi.Owner.Position);
         pilot.Hold(Key.S, 1).View("robot-taxi").Listen(Key.PadA).Tap(Key.PadUp).Tap(Key.PadA).Listen(Key.PadA);
         Assert.False(pilot.IsTalking);
-        Assert.InRange(Vector3.Distance(standing, pilot.Player.Position), 0, 0.2f);
-        Assert.InRange(Vector3.Distance(waiting, taxi.Owner.Position), 0, 0.2f);
+        Near.Equal(standing, pilot.Player.Position, 0.2f);
+        Near.Equal(waiting, taxi.Owner.Position, 0.2f);
 
-        pilot.Click("Interact").Until("the taxi speaks again", () => taxi.Owner.Get<Talker>().IsTalking)
-            .Tap(Key.Escape);
+        pilot.Click("Interact").Until("the taxi speaks again", () => taxi.Owner.Get<Talker>().IsTalking).Tap(Key.Escape);
         pilot.StandAt(taxi.Owner.Place.Offset(5, 0.2f, 0, yaw: 90)).Until("the taxi drives on", () => taxi.SecondsStanding == 0);
         Assert.False(pilot.CanReach("Interact"));
     }
@@ -84,12 +78,12 @@ public static class StoryJourneys
         pilot.Hold(Key.S, 1.2f).Hold(Key.W, 1.5f).UntilSees("Pick up the pace").Click("Next hint").UntilSees("Any car will do");
 
         pilot.Start(SceneNames.City).UntilSees("Any car will do", within: 1);
-        pilot.Enter(World.Get<V_CarControl>().Owner).UntilSees("Take it for a spin").Hold(Key.S, 2).View("tutorial");
+        pilot.Enter(pilot.PlazaCar().Owner).UntilSees("Take it for a spin").Hold(Key.S, 2).View("tutorial");
         pilot.BrakeToAStop().Leave();
         Assert.True(pilot.Sees("Walk up to a car") && !pilot.Sees("handbrake"));
 
         var helicopter = World.Get<v_helicopter_control>().Owner;
-        pilot.StandBeside(helicopter).Enter(helicopter).UntilSees("until the rotor lifts you").View("take-off-hint");
+        pilot.Board(helicopter).UntilSees("until the rotor lifts you").View("take-off-hint");
         Assert.False(pilot.Sees("Take it for a spin"));
         pilot.Leave().Tap(Key.Enter).Tap(Key.Enter).UntilSees("The city is yours").View("tutorial-end").Tap(Key.Enter);
         Assert.False(pilot.CanReach("Next hint"));
@@ -118,9 +112,6 @@ public static class StoryJourneys
         Assert.Equal((health + gain, stamina + gain), Limits());
         Assert.Null(World.Find<UpgradePlayerComponent>());
     }
-
-    static Pilot WalkAlong(Pilot pilot, IEnumerable<Vector3> way) =>
-        way.Aggregate(pilot, (walker, point) => walker.WalkTo(point));
 
     static void SheKeepsTheCatAndPaysNoMore(Pilot pilot)
     {

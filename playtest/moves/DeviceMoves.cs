@@ -26,7 +26,8 @@ public static class DeviceMoves
 
     public static Pilot Tilt(this Pilot pilot, PadAxis axis, float value) => pilot.Send(InputEvent.Axis(axis, value));
 
-    public static Pilot MoveMouse(this Pilot pilot, Vector2 to) => pilot.Send(InputEvent.MouseMoved(to, to - Mouse.Position)).Frames();
+    public static Pilot MoveMouse(this Pilot pilot, Vector2 to) =>
+        pilot.Send(InputEvent.MouseMoved(to, to - Mouse.Position)).Frames();
 
     public static Pilot ClickAt(this Pilot pilot, Vector2 point) => pilot.MoveMouse(point).Tap(Key.MouseLeft);
 

@@ -14,8 +14,8 @@ public static class FlightMoves
     /// <summary>Spins up if need be, climbs before it sets off for a point far above, and hovers after the last.</summary>
     public static Pilot FlyHelicopter(this Pilot pilot, IEnumerable<Vector3> points, float reach = Close)
     {
-        var helicopter = Ridden<v_helicopter_control>();
-        var body = helicopter.Owner.Get<Body>();
+        var helicopter = pilot.Ridden<v_helicopter_control>();
+        var body = helicopter.Body;
         return pilot.Visit(body, points, reach, point =>
         {
             var away = point - body.Owner.Position;
@@ -33,7 +33,7 @@ public static class FlightMoves
     /// <summary>Brakes, which takes some 30 m from full speed, comes down and stops the engine.</summary>
     public static Pilot LandHelicopter(this Pilot pilot)
     {
-        var helicopter = Ridden<v_helicopter_control>();
+        var helicopter = pilot.Ridden<v_helicopter_control>();
         return pilot.Press(Key.S)
             .Until("the helicopter slows", () => Vector3.Dot(helicopter.Body.Velocity.Flat(), helicopter.Owner.Forward) < 4)
             .Release(Key.S).Press(Key.Shift)
@@ -44,8 +44,8 @@ public static class FlightMoves
     /// <summary>Trades speed for height: the steeper the climb the slower it goes; level, it makes 17 m/s.</summary>
     public static Pilot FlyGlider(this Pilot pilot, IEnumerable<Vector3> points, float reach = Close)
     {
-        var glider = Ridden<V_GliderControl>();
-        var body = glider.Owner.Get<Body>();
+        var glider = pilot.Ridden<V_GliderControl>();
+        var body = glider.Body;
         return pilot.Visit(body, points, reach, point =>
         {
             var error = pilot.Steer(body, point, lead: 0.2f);
@@ -66,8 +66,8 @@ public static class FlightMoves
     /// <summary>Dives straight ahead and brakes until the glider puts the player down by itself.</summary>
     public static Pilot LandGlider(this Pilot pilot)
     {
-        var glider = Ridden<V_GliderControl>();
-        var hub = World.Get<vVehicleUser>();
+        var glider = pilot.Ridden<V_GliderControl>();
+        var hub = pilot.Hub;
         pilot.Until("the glider has landed", () => hub.OnFoot, within: 40, () =>
         {
             var high = !PhysicsWorld.Ray(glider.Owner.Position + Vector3.Up, Vector3.Down, 1.2f, out _, ignore: glider.Body);
@@ -80,7 +80,7 @@ public static class FlightMoves
     /// <summary>The points are for the player's feet. It lets go after the last, and the player sinks.</summary>
     public static Pilot FlyJetpack(this Pilot pilot, IEnumerable<Vector3> points, float reach = Close / 2)
     {
-        var body = World.Get<vVehicleUser>().Owner.Get<Body>();
+        var body = pilot.Player.Get<Body>();
         return pilot.Visit(body, points, reach, point =>
         {
             var away = point - body.Owner.Position;
@@ -93,12 +93,12 @@ public static class FlightMoves
 
     public static Pilot Sail(this Pilot pilot, IEnumerable<Vector3> points, float reach = Close * 2)
     {
-        var body = Ridden<v_boat_control>().Owner.Get<Body>();
+        var body = pilot.Ridden<v_boat_control>().Body;
         return pilot.Visit(body, points, reach, point => pilot.Press(Key.W).Steer(body, point, lead: 0.5f));
     }
 
-    static T Ridden<T>()
-        where T : Rideable => Assert.IsType<T>(World.Get<vVehicleUser>().Vehicle);
+    static T Ridden<T>(this Pilot pilot)
+        where T : Rideable => Assert.IsType<T>(pilot.Hub.Vehicle);
 
     static Pilot Visit(this Pilot pilot, Body body, IEnumerable<Vector3> points, float reach, Action<Vector3> headFor)
     {

@@ -5,6 +5,8 @@ public static class PlayerMoves
 {
     // The share of a direction from which its key is held; this gives eight equal sectors.
     const float KeyThreshold = 0.383f;
+
+    /// <summary>Metres from the door.</summary>
     const float RunUp = 1.5f;
 
     extension(Pilot pilot)
@@ -14,24 +16,10 @@ public static class PlayerMoves
         public SceneObject Player => pilot.Hub.Owner;
 
         /// <summary>Puts the player somewhere with the camera behind: how a journey starts near its subject.</summary>
-        public Pilot StandAt(Place place)
-        {
-            pilot.Player.Place = place;
-            pilot.Player.Get<Body>().Stop();
-            World.Get<FollowCamera>().Snap();
-            return pilot.Frames(3);
-        }
+        public Pilot StandAt(Place place) => pilot.Put(pilot.Player, place, speed: 0);
 
         /// <summary>Puts the player somewhere together with any vehicle that they are in.</summary>
-        public Pilot Carry(Place place, float speed = 0)
-        {
-            var body = (pilot.Hub.Vehicle?.Owner ?? pilot.Player).Get<Body>();
-            body.Owner.Place = place;
-            body.Stop();
-            body.Velocity = place.Forward * speed;
-            World.Get<FollowCamera>().Snap();
-            return pilot.Frames(3);
-        }
+        public Pilot Carry(Place place, float speed = 0) => pilot.Put(pilot.Hub.Vehicle?.Owner ?? pilot.Player, place, speed);
 
         /// <summary>Puts the player some metres before the subject, level with it and facing it.</summary>
         public Pilot StandNear(SceneObject subject, float distance = 4) =>
@@ -50,6 +38,16 @@ public static class PlayerMoves
             .WalkUntil($"the player reaches {point}", () => pilot.WayTo(point).Length() <= closeTo, () => point, within)
             .Wait(0.2f);
 
+        public Pilot WalkAlong(IEnumerable<Vector3> way)
+        {
+            foreach (var point in way)
+            {
+                pilot.WalkTo(point);
+            }
+
+            return pilot;
+        }
+
         public Pilot WalkUntil(string what, Func<bool> condition, Func<Vector3> towards, float within = 30) =>
             pilot.Until(what, condition, within, () => pilot.Steer(pilot.WayTo(towards()))).Steer(Vector3.Zero);
 
@@ -66,12 +64,29 @@ public static class PlayerMoves
 
         public Pilot Enter(SceneObject vehicle) => pilot.StartEntering(vehicle).UntilSeated();
 
+        /// <summary>Puts the player beside the vehicle, and gets in from there.</summary>
+        public Pilot Board(SceneObject vehicle) => pilot.StandBeside(vehicle).Enter(vehicle);
+
         public Pilot UntilSeated() => pilot.Until("the player sits", () => pilot.Hub.Phase == RidePhase.Riding).Frames(2);
 
         /// <summary>Holds F until the exit begins, and waits until the player stands outside.</summary>
         public Pilot Leave() => pilot.Press(Key.F)
-            .Until("the exit begins", () => pilot.Hub.Phase != RidePhase.Riding).Release(Key.F)
-            .Until("the player is out", () => pilot.Hub.OnFoot).Frames(2);
+            .Until("the exit begins", () => pilot.Hub.Phase != RidePhase.Riding).Release(Key.F).UntilOnFoot().Frames(2);
+
+        public Pilot UntilOnFoot() => pilot.Until("the player is on foot", () => pilot.Hub.OnFoot);
+
+        public Pilot PutOnJetpack(Vector3 at) =>
+            pilot.WalkUntil("the jetpack is worn", () => pilot.Hub.equippedJetpack, () => at);
+
+        Pilot Put(SceneObject carrier, Place place, float speed)
+        {
+            var body = carrier.Get<Body>();
+            carrier.Place = place;
+            body.Stop();
+            body.Velocity = place.Forward * speed;
+            World.Get<FollowCamera>().Snap();
+            return pilot.Frames(3);
+        }
 
         Vector3 WayTo(Vector3 point) => (point - pilot.Player.Position).Flat();
 

@@ -4,6 +4,7 @@ using Missions;
 
 namespace Lumo.Playtest;
 
+/// <summary>Starting a race, and following its gates.</summary>
 public static class RaceMoves
 {
     /// <summary>Presses Enter once the start is offered.</summary>

@@ -1,5 +1,4 @@
 using Lumo.Content.Templates;
-using Lumo.Playtest;
 
 namespace Lumo.Tests;
 
@@ -16,7 +15,7 @@ public abstract class CarTest : Yard
     protected V_CarControl Drive(Template template)
     {
         var car = Park(template);
-        Pilot.StandBeside(car.Owner).Enter(car.Owner);
+        Pilot.Board(car.Owner);
         return car;
     }
 }

@@ -1,5 +1,4 @@
 using Lumo.Content;
-using Lumo.Playtest;
 
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 

@@ -1,5 +1,4 @@
 using Core;
-using Lumo.Playtest;
 using ShopSystem;
 
 namespace Lumo.Tests;
@@ -19,9 +18,6 @@ public abstract class GarageTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Open(float money, params VehicleName[] owned) => Pilot.Start(SceneNames.Garage, () =>
-    {
-        Preferences.Write(Currency.Key, money);
-        Array.ForEach(owned, model => Catalogue.MarkBought(model.ToString()));
-    });
+    protected void Open(float money, params VehicleName[] owned) =>
+        Pilot.Start(SceneNames.Garage, () => Saves.Owning(money, owned));
 }

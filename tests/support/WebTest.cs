@@ -1,5 +1,3 @@
-using Lumo.Playtest;
-
 namespace Lumo.Tests;
 
 /// <summary>A test that talks to a real server on this machine.</summary>

@@ -1,5 +1,4 @@
 using Lumo.Content.Templates;
-using Lumo.Playtest;
 
 namespace Lumo.Tests;
 

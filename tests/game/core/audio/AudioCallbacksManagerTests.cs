@@ -3,7 +3,7 @@ using Lumo.Content.Audio;
 
 namespace Lumo.Tests;
 
-public class AudioCallbacksManagerTests : EngineTest
+public sealed class AudioCallbacksManagerTests : EngineTest
 {
     readonly AudioCallbacksManager manager;
     readonly EventSenderForPlayMusic buttons;
@@ -19,7 +19,7 @@ public class AudioCallbacksManagerTests : EngineTest
     SoundSource Effects => manager.soundsAudioSource;
 
     [Fact]
-    public void The_playlist_wraps_both_ways_and_a_key_does_not_move_it()
+    public void ThePlaylistWrapsBothWaysAndAKeyDoesNotMoveIt()
     {
         var announced = new List<string>();
         AudioCallbacksManager.OnChangeMusic += () => announced.Add(AudioCallbacksManager.CurrentMusicName);
@@ -43,7 +43,7 @@ public class AudioCallbacksManagerTests : EngineTest
     }
 
     [Fact]
-    public void A_scene_start_moves_on_to_the_next_track_only_when_the_music_is_silent()
+    public void ASceneStartMovesOnToTheNextTrackOnlyWhenTheMusicIsSilent()
     {
         manager.CheckSceneForStartMusic("");
         Assert.Same(Music.Playlist[0], Tune.Clip);
@@ -55,7 +55,7 @@ public class AudioCallbacksManagerTests : EngineTest
     }
 
     [Fact]
-    public void Spending_lowers_the_pitch_until_the_source_falls_silent()
+    public void SpendingLowersThePitchUntilTheSourceFallsSilent()
     {
         Currency.DecreaseMoney(100);
         manager.DoVehiclePurchaseSound("Zevivovor");

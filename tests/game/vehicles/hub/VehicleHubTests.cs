@@ -1,6 +1,5 @@
 using Lumo.Content.Templates;
 using Lumo.Kits.Minimap;
-using Lumo.Playtest;
 
 namespace Lumo.Tests;
 

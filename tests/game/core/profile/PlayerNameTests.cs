@@ -1,0 +1,28 @@
+using Core;
+using Lumo.Content.Screens;
+
+namespace Lumo.Tests;
+
+public sealed class PlayerNameTests
+{
+    [Theory]
+    [InlineData("   ", "Player")]
+    [InlineData(" Юлия 猫 🐈", "Юлия 猫 🐈")]
+    [InlineData("Wolfeschlegelsteinhausenbergerdorff", "Wolfeschlegelste")]
+    public void ATypedNameShowsAtOnceAndOutlivesARestart(string typed, string kept)
+    {
+        using var pilot = new Pilot();
+        pilot.Show(Menu).Type("Your name", typed);
+        Assert.Equal(kept, World.Get<SetPlayerNameToText>().nameText.Text);
+
+        pilot.Show(Menu);
+        Assert.Equal(kept, PlayerInfo.Name);
+    }
+
+    static void Menu(Scene scene)
+    {
+        var menu = new MenuScreen();
+        NameField.AddTo(menu);
+        scene.Add(menu.Root);
+    }
+}
