@@ -123,7 +123,7 @@ public sealed class ColorPicker : Component
         }
         else if (GetInputDown())
         {
-            dragged = GetLocalInput(hue, out _) ? hue : GetLocalInput(saturationValue, out _) ? saturationValue : null;
+            dragged = IsPressed(hue) ? hue : IsPressed(saturationValue) ? saturationValue : null;
         }
     }
 
@@ -148,6 +148,9 @@ public sealed class ColorPicker : Component
 
         texture.MarkChanged();
     }
+
+    /// <summary>The picker polls the pointer, so it must see for itself that it shows and that nothing covers it.</summary>
+    bool IsPressed(SceneObject element) => GetLocalInput(element, out _) && Pointer.ElementAt(pointer)?.IsWithin(Owner) == true;
 
     void Drag(SceneObject element)
     {

@@ -60,6 +60,25 @@ public sealed class ColorPickerTests : EngineTest
         Assert.Equal(picked, picker.Color);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APickerThatIsCoveredOrHiddenTakesNoDrag(bool covered)
+    {
+        if (covered)
+        {
+            World.Spawn(Widgets.NewCanvas("Settings", 1)).Panel("Cover", Spot.Full);
+        }
+        else
+        {
+            picker.Owner.Root.Get<Canvas>().Enabled = false;
+        }
+
+        Drag(picker.saturationValue, from: new Vector2(0.5f), to: Vector2.One);
+
+        Assert.Empty(changes);
+    }
+
     [Fact]
     public void AMissingPartIsNamed()
     {
