@@ -86,12 +86,17 @@ public static class GarageJourneys
         pilot.Wait(0.5f);
         Assert.Equal(heading, OnShow.Owner.Rotation);
         pilot.Hold(Key.PadLeft, 0.5f);
-        Assert.NotEqual(heading, heading = OnShow.Owner.Rotation);
+        Assert.NotEqual(heading, OnShow.Owner.Rotation);
+
+        heading = OnShow.Owner.Rotation;
         pilot.Drag(new Vector2(500, 300), new Vector2(800, 300));
         Assert.NotEqual(heading, OnShow.Owner.Rotation);
 
+        // Back from the view, buy, paint, the next swatch, apply.
         pilot.Tap(Key.PadB).Tap(Key.PadA).Tap(Key.PadY).Tap(Key.PadRight).Tap(Key.PadA);
         var livery = OnShow.PaintSystem.Color;
+
+        // Upgrades, down to the height, buy it, back, select.
         pilot.Tap(Key.PadX).Tap(Key.PadDown).Tap(Key.PadDown).Tap(Key.PadA).Tap(Key.PadB).Tap(Key.PadA);
 
         pilot.UntilScene(SceneNames.City).Wait(1).View("plaza-helicopter");
@@ -105,14 +110,8 @@ public static class GarageJourneys
     {
         var car = pilot.EnterCarAt(Places.Airstrip.Place.Offset(0, 0, 12)).Owner.Get<CarController>();
         var fastest = 0f;
-        pilot.Press(Key.W);
-        for (var frame = 0; frame < 9 * Clock.FramesPerSecond; frame++)
-        {
-            pilot.Frames();
-            fastest = MathF.Max(fastest, car.CurrentSpeed);
-        }
-
-        pilot.Release(Key.W);
+        pilot.AfterFrame = () => fastest = MathF.Max(fastest, car.CurrentSpeed);
+        pilot.Hold(Key.W, 9).AfterFrame = null;
         return fastest;
     }
 }

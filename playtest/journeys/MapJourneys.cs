@@ -43,7 +43,8 @@ public static class MapJourneys
             pilot.OpenMap().ClickAt(pilot.PinOf("Downtown")).Click("Teleport").Wait(1.5f);
             Near.Equal(seat, pilot.Player.Position, 2);
             Assert.True(World.Get<PhysicalMapItemPanel>() is { button.Interactable: false });
-            Assert.False(pilot.Tap(Key.Escape).Wait(1).CanReach("Teleport") || !pilot.MapEye.Active);
+            Assert.False(pilot.Tap(Key.Escape).Wait(1).CanReach("Teleport"));
+            Assert.True(pilot.MapEye.Active);
             pilot.Tap(Key.Escape).UntilMapIsLeft();
             Assert.Equal(RidePhase.Riding, pilot.Hub.Phase);
         }

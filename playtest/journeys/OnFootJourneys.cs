@@ -46,8 +46,8 @@ public static class OnFootJourneys
         pilot.Start(SceneNames.City).Wait(1);
         var car = pilot.PlazaCar();
         var figure = pilot.Player.Get<Animator>().Figure;
-        var doors = new List<string>();
-        pilot.Player.Get<Animator>().Announced += name => doors.AddRange(name.Contains("Door") ? [name] : []);
+        var announced = new List<string>();
+        pilot.Player.Get<Animator>().Announced += announced.Add;
 
         pilot.WalkTo(car.ExitPoint.ToWorld(-Vector3.Forward)).StartEntering(car.Owner)
             .Wait(1.6f).View("entering-car").UntilSeated();
@@ -57,6 +57,8 @@ public static class OnFootJourneys
         pilot.Leave().Wait(0.5f);
         Assert.True(pilot.CanReach("Jump") && !pilot.CanReach("Gas"));
         Near.Equal(car.ExitPoint.Position, pilot.Player.Position, 0.3f);
-        Assert.Equal(["openCarDoorSound", "closeCarDoorSound", "openCarDoorSound", "closeCarDoorSound"], doors);
+        Assert.Equal(
+            ["openCarDoorSound", "closeCarDoorSound", "openCarDoorSound", "closeCarDoorSound"],
+            announced.Where(name => name.Contains("Door")));
     }
 }

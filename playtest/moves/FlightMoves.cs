@@ -1,6 +1,7 @@
 namespace Lumo.Playtest;
 
 /// <summary>Flying and sailing with the keyboard. A point counts as reached when the craft's origin passes close to it.</summary>
+/// <remarks>The bare figures in the steering rules are gains, which suit the craft as their templates tune them.</remarks>
 public static class FlightMoves
 {
     /// <summary>Metres.</summary>

@@ -4,19 +4,11 @@ using ShopSystem;
 namespace Lumo.Tests;
 
 /// <summary>A test in the real garage.</summary>
-public abstract class GarageTest : IDisposable
+public abstract class GarageTest : PilotTest
 {
-    protected Pilot Pilot { get; } = new();
-
     protected static Shop Shop => World.Get<Shop>();
 
     protected static VehicleControl OnShow => Assert.Single(World.All<VehicleControl>().ToArray());
-
-    public void Dispose()
-    {
-        Pilot.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void Open(float money, params VehicleName[] owned) =>
         Pilot.Start(SceneNames.Garage, () => Saves.Owning(money, owned));

@@ -3,23 +3,15 @@ using Lumo.Content.Templates;
 namespace Lumo.Tests;
 
 /// <summary>The real player on an empty, level yard, for tests that need no city.</summary>
-public abstract class Yard : IDisposable
+public abstract class Yard : PilotTest
 {
     protected Yard() => OpenYard();
-
-    protected Pilot Pilot { get; } = new();
 
     protected PlayerRig Rig { get; private set; } = null!;
 
     protected vVehicleUser Hub => Rig.Hub;
 
     protected SceneObject Player => Rig.Hub.Owner;
-
-    public void Dispose()
-    {
-        Pilot.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static SceneObject Block(Place centre, Vector3 size) => World.Spawn(NewBlock(centre, size));
 

@@ -22,9 +22,9 @@ public sealed class SoundOutput : IDisposable
     public static SoundOutput Open(bool waitsForSamples) => Current = new SoundOutput(waitsForSamples);
 
     /// <summary>Plays a clip that has no place in the world and ignores the time scale, such as a button's click.</summary>
-    public static void Play(SoundClip clip, float volume = 1)
+    public static void Play(SoundClip? clip, float volume = 1)
     {
-        if (Current is { } output)
+        if (clip is not null && Current is { } output)
         {
             output.Start(clip, output.flat, volume, overlay: true);
         }

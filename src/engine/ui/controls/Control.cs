@@ -43,11 +43,7 @@ public abstract class Control : Component, IPointerListener
             return;
         }
 
-        if (ClickSound is not null)
-        {
-            SoundOutput.Play(ClickSound);
-        }
-
+        SoundOutput.Play(ClickSound);
         OnClick();
     }
 

@@ -118,10 +118,9 @@ public sealed partial class Shop : VehicleSupplier
         }
     }
 
-    /// <summary>Does nothing without a spawn point, or against <see cref="LiveVehicles.MayReplace"/>.</summary>
     public void SelectVehicle(Vehicle vehicle)
     {
-        if (LiveVehicles.MayReplace && vehicleSpawn?.NearestSpawnPoint is not null)
+        if (vehicleSpawn is { CanDeliver: true })
         {
             DestroyVehicle();
             DoCarSelectTasks(vehicle);

@@ -17,6 +17,9 @@ public abstract class DeliveryPoints
     /// <summary>Of two that are equally near, the first.</summary>
     public virtual SceneObject? NearestSpawnPoint => NearestOf(points);
 
+    /// <summary>The vehicles that are out may be taken away, and there is a point for the new one.</summary>
+    public bool CanDeliver => LiveVehicles.MayReplace && NearestSpawnPoint is not null;
+
     /// <summary>Places a new vehicle, turned as the player is; none if there is no point for it.</summary>
     public SceneObject? Deliver(Template vehicle)
     {

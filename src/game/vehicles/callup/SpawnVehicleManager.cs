@@ -42,7 +42,7 @@ public sealed class SpawnVehicleManager : VehicleSupplier
 
     void SelectVehicle(Vehicle vehicle)
     {
-        if (LiveVehicles.MayReplace && vehicleSpawn.NearestSpawnPoint is not null)
+        if (vehicleSpawn.CanDeliver)
         {
             LiveVehicles.Remove();
             var placed = vehicleSpawn.Deliver(vehicle.VehicleObject)!;

@@ -45,10 +45,10 @@ public static class Upgrades
     public static Upgrade? Find(VehicleName vehicle, VehicleUpgradeType type) =>
         Of(vehicle).FirstOrDefault(upgrade => upgrade.Type == type);
 
+    /// <summary>What a vehicle that has this stat starts with.</summary>
+    public static float BaseValue(VehicleName vehicle, VehicleUpgradeType type) => Find(vehicle, type)!.BaseValue;
+
     static Upgrade Aircraft(
         VehicleName aircraft, VehicleUpgradeType type, string statKey, string costKey, float baseValue, float step) =>
         new(aircraft, type, statKey, baseValue, step) { CostKey = costKey };
-
-    /// <summary>What a vehicle that has this stat starts with.</summary>
-    public static float BaseValue(VehicleName vehicle, VehicleUpgradeType type) => Find(vehicle, type)!.BaseValue;
 }

@@ -16,7 +16,7 @@ static class Typewriter
                 continue;
             }
 
-            if (tick is not null && count % LettersPerTick == 0)
+            if (count % LettersPerTick == 0)
             {
                 SoundOutput.Play(tick);
             }

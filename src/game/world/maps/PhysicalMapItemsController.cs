@@ -85,11 +85,7 @@ public sealed class PhysicalMapItemsController : Component
 
         MoveItemPanelToTouchPosition();
         AssignItemPanelFields(hit.Collider.Owner.Get<PhysicalMapItemProperties>());
-        if (clickSound is not null)
-        {
-            SoundOutput.Play(clickSound);
-        }
-
+        SoundOutput.Play(clickSound);
         itemPanel.Owner.Active = true;
     }
 }

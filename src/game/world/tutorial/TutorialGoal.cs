@@ -31,11 +31,7 @@ public sealed class TutorialGoal : Component
         progress.ShownShare = Maths.Approach(progress.ShownShare, 1, Clock.Delta / seconds);
         if (progress.ShownShare >= 1)
         {
-            if (doneSound is not null)
-            {
-                SoundOutput.Play(doneSound);
-            }
-
+            SoundOutput.Play(doneSound);
             nextButton.Clicked.Invoke();
         }
     }

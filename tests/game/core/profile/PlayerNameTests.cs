@@ -3,7 +3,7 @@ using Lumo.Content.Screens;
 
 namespace Lumo.Tests;
 
-public sealed class PlayerNameTests
+public sealed class PlayerNameTests : PilotTest
 {
     [Theory]
     [InlineData("   ", "Player")]
@@ -11,11 +11,10 @@ public sealed class PlayerNameTests
     [InlineData("Wolfeschlegelsteinhausenbergerdorff", "Wolfeschlegelste")]
     public void ATypedNameShowsAtOnceAndOutlivesARestart(string typed, string kept)
     {
-        using var pilot = new Pilot();
-        pilot.Show(Menu).Type("Your name", typed);
+        Pilot.Show(Menu).Type("Your name", typed);
         Assert.Equal(kept, World.Get<SetPlayerNameToText>().nameText.Text);
 
-        pilot.Show(Menu);
+        Pilot.Show(Menu);
         Assert.Equal(kept, PlayerInfo.Name);
     }
 

@@ -229,11 +229,15 @@ public sealed class VehicleHubTests : Yard
         return Clock.Now - start;
     }
 
-    string Mode() => string.Join(' ', new[]
+    string Mode()
     {
-        (Hub.driving, "driving"), (Hub.flying, "flying"), (Hub.gliding, "gliding"), (Hub.boating, "boating"),
-        (Hub.GlideON, "armed"),
-    }.Where(flag => flag.Item1).Select(flag => flag.Item2));
+        (bool IsSet, string Name)[] flags =
+        [
+            (Hub.driving, "driving"), (Hub.flying, "flying"), (Hub.gliding, "gliding"), (Hub.boating, "boating"),
+            (Hub.GlideON, "armed"),
+        ];
+        return string.Join(' ', flags.Where(flag => flag.IsSet).Select(flag => flag.Name));
+    }
 
     Crate Seat(RideKind kind)
     {

@@ -20,7 +20,7 @@ public sealed class MinimapTests : MappedYard
         Pilot.ClickAt(View.ToScreen(new(-60, 0, 20))).Frames(framesBetween).ClickAt(View.ToScreen(second)).Wait(1);
 
         Assert.Equal((marks, marks), (Controller.marker.IsRunning, Controller.minimapRoutes.IsGuiding));
-        Assert.True(!marks || Vector3.Distance(second, Controller.marker.Owner.Position) < 0.1f);
+        Assert.Equal(marks, Vector3.Distance(second, Controller.marker.Owner.Position) < 0.1f);
     }
 
     [Fact]
