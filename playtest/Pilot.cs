@@ -12,7 +12,7 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
 
     public Sandbox Machine { get; } = new();
 
-    /// <summary>Screenshots reach the disk only when there is a window to draw them.</summary>
+    /// <summary>Without one, a screenshot's file holds a <see cref="Sketch"/>.</summary>
     public bool HasWindow => screen is ShotsCommand;
 
     /// <summary>The screenshots that the game has asked for, each with the texts that showed in its frame.</summary>
@@ -137,6 +137,11 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
         foreach (var request in WindowPictures.Pending)
         {
             Screenshots.Add((request.Path, this.Texts()));
+        }
+
+        if (!HasWindow)
+        {
+            WindowPictures.WritePending(Sketch.OfInterface);
         }
 
         if (screen is not null && (wantedView is not null || screen.OwesFrame))

@@ -53,7 +53,7 @@ public static class PhotoJourneys
         File.WriteAllText(Path.Combine(pilot.Machine.DataFolder, "Screenshots"), "A file, where the folder should be.");
         pilot.Start(SceneNames.Menu).Tap(Key.F12).UntilSees("could not be saved");
         Assert.True(pilot.CanReach("City"));
-        Assert.Equal(pilot.HasWindow, pilot.Machine.Logged(LogLevel.Warning).Any(line => line.Contains("could not be saved")));
+        Assert.Equal(2, pilot.Machine.Logged(LogLevel.Warning).Count(line => line.Contains("could not be saved")));
     }
 
     [Journey]
@@ -86,14 +86,15 @@ public static class PhotoJourneys
     {
         var paths = pilot.Screenshots.ConvertAll(shot => shot.Path);
         Assert.Equal(["Screenshot", "ScreenshotWithoutUI"], paths.Select(path => Path.GetFileName(path).Split('_')[0]));
-        if (!pilot.HasWindow)
-        {
-            return;
-        }
+        Assert.Equal(paths, Directory.GetFiles(Path.Combine(pilot.Machine.DataFolder, "Screenshots")).Order());
 
         using SKBitmap dressed = SKBitmap.Decode(paths[0]), bare = SKBitmap.Decode(paths[1]);
         Assert.Equal((Display.Size, Display.Size), (new(dressed.Width, dressed.Height), new(bare.Width, bare.Height)));
         Assert.NotEqual(dressed.Bytes, bare.Bytes);
-        Assert.True(bare.Pixels.Distinct().Count() > 1000 && pilot.Sees("Saved"));
+        Assert.True(pilot.Sees("Saved"));
+
+        // What is left without the interface is the world in a window, and nothing at all in a sketch.
+        var colours = bare.Pixels.Distinct().Count();
+        Assert.True(pilot.HasWindow ? colours > 1000 : colours == 1);
     }
 }

@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
     readonly Renderer renderer;
     readonly InterfacePass canvases;
     readonly RenderTarget photograph;
+    readonly Func<int, SKBitmap> photographer;
     string? shownScene;
     bool isSceneFresh;
 
@@ -25,6 +26,7 @@ public sealed class GameWindow : IDisposable
         renderer = new Renderer(gpu);
         canvases = new InterfacePass(gpu);
         photograph = new RenderTarget(gpu.Gl);
+        photographer = Photograph;
     }
 
     /// <summary>What the last frame took.</summary>
@@ -42,23 +44,23 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the frame, and writes the screenshots that it owes. Nothing shows until <see cref="Present"/>.</summary>
     public void Draw()
     {
-        foreach (var request in WindowPictures.Pending)
-        {
-            try
-            {
-                Save(request.Path, request.Scale);
-            }
-            catch (Exception fault) when (Disk.IsFault(fault))
-            {
-                Log.Warning($"The screenshot could not be saved: {fault.Message}");
-            }
-        }
-
+        WindowPictures.WritePending(photographer);
         Draw(Surface);
     }
 
-    /// <summary>Draws the frame into a PNG file, <paramref name="scale"/> times as wide and high as the window.</summary>
+    /// <summary>Draws the frame into a PNG file.</summary>
     public void Save(string path, int scale = 1)
+    {
+        using var picture = Photograph(scale);
+        WindowPictures.Write(path, picture);
+    }
+
+    public void Present() => Native.Present();
+
+    public void Dispose() => Native.Dispose();
+
+    /// <summary>The frame, <paramref name="scale"/> times as wide and high as the window.</summary>
+    SKBitmap Photograph(int scale)
     {
         var (width, height) = Native.PixelSize;
         scale = Math.Min(scale, gpu.Gl.GetInteger(GetPName.MaxTextureSize) / Math.Max(width, height));
@@ -69,16 +71,10 @@ public sealed class GameWindow : IDisposable
         }
         while (renderer.OwesStills);
 
-        using var picture = photograph.Read();
+        var picture = photograph.Read();
         photograph.Dispose();
-        using var pixels = picture.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        Disk.Replace(path, png.AsSpan());
+        return picture;
     }
-
-    public void Present() => Native.Present();
-
-    public void Dispose() => Native.Dispose();
 
     void Draw(Destination output)
     {

@@ -27,6 +27,7 @@ public static class FlyOverScene
                 lookSensitivity = 1.2f,
                 smoothTime = 0.04f,
                 scrollSpeed = 40,
+                keepsRealTime = true,
             },
             new CameraFence(Island.FreeCameraRange));
 

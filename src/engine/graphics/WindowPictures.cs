@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Lumo.Engine.Graphics;
 
@@ -11,7 +12,7 @@ public static class WindowPictures
 {
     const int LargestScale = 4;
 
-    /// <summary>What the coming drawing owes. A run without a window forgets them when their frame has passed.</summary>
+    /// <summary>What the coming drawing owes. They are forgotten when their frame has passed, written or not.</summary>
     public static ReadOnlySpan<PictureOrder> Pending => CollectionsMarshal.AsSpan(Runtime.Current.DisplayState.Captures);
 
     /// <summary>Writes the next drawn frame as a PNG file. A relative path starts at the data folder.</summary>
@@ -31,6 +32,31 @@ public static class WindowPictures
 
         Request(path, scale);
         return path;
+    }
+
+    /// <summary>Writes the files that this frame owes. One that the disk refuses is logged, and the rest are still tried.</summary>
+    /// <param name="draw">Makes a picture of the frame at a scale.</param>
+    public static void WritePending(Func<int, SKBitmap> draw)
+    {
+        foreach (var request in Pending)
+        {
+            using var picture = draw(request.Scale);
+            try
+            {
+                Write(request.Path, picture);
+            }
+            catch (Exception fault) when (Disk.IsFault(fault))
+            {
+                Log.Warning($"The screenshot could not be saved: {fault.Message}");
+            }
+        }
+    }
+
+    public static void Write(string path, SKBitmap picture)
+    {
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        Disk.Replace(path, png.AsSpan());
     }
 
     static bool IsTaken(string path) =>

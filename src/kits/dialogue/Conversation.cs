@@ -6,7 +6,11 @@ public sealed class Conversation
     /// <summary>Raised for each line, and for each set of choices.</summary>
     public event Action<Speech>? NodeChanged;
 
-    public event Action? Ended;
+    /// <summary>Raised with an action node's id, once it has been performed.</summary>
+    public event Action<int>? ActionPerformed;
+
+    /// <summary>Raised with the last thing said, if anything was.</summary>
+    public event Action<Speech?>? Ended;
 
     public Talker? Assigned { get; private set; }
 
@@ -31,7 +35,11 @@ public sealed class Conversation
             return;
         }
 
-        if (!data.Node.IsPlayer && data.Index + 1 < data.Texts.Length)
+        if (data.PausedAt is { } action)
+        {
+            GoTo(action.Next);
+        }
+        else if (!data.Node.IsPlayer && data.Index + 1 < data.Texts.Length)
         {
             data.Index++;
             NodeChanged?.Invoke(data);
@@ -46,8 +54,9 @@ public sealed class Conversation
     {
         if (Assigned is { } character)
         {
+            var last = Current;
             (Assigned, Current, character.Conversation) = (null, null, null);
-            Ended?.Invoke();
+            Ended?.Invoke(last);
         }
     }
 
@@ -65,6 +74,14 @@ public sealed class Conversation
             }
 
             action.PerformOn(character.Owner);
+            ActionPerformed?.Invoke(action.Id);
+            if (action.Pauses && Current is { } said)
+            {
+                said.PausedAt = action;
+                NodeChanged?.Invoke(said);
+                return;
+            }
+
             id = action.Next;
         }
 

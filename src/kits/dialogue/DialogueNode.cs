@@ -23,9 +23,12 @@ public sealed record SpeechNode(int Id, bool IsPlayer, IReadOnlyList<Remark> Rem
 /// <param name="Next">Where a choice leads, or the last of a character's lines.</param>
 public sealed record Remark(string Text, SoundClip? Voice, int? Next);
 
-/// <summary>Calls a method of a component on the character's object, and goes straight on.</summary>
+/// <summary>Calls a method of a component on the character's object.</summary>
 public sealed record ActionNode(int Id, MethodInfo Method, object[] Arguments, int? Next) : DialogueNode(Id)
 {
+    /// <summary>Whether the conversation waits here, on what was last said, instead of going straight on.</summary>
+    public bool Pauses { get; init; }
+
     internal override IEnumerable<int?> Exits => [Next];
 
     internal void PerformOn(SceneObject character)

@@ -5,7 +5,8 @@ namespace Lumo.Kits.Dialogue;
 /// <summary>
 /// Reads dialogue files. A file is a JSON list of nodes, each with an <c>id</c> and one of <c>say</c> (lines), <c>choices</c>
 /// (each a <c>text</c> with its <c>next</c>) or <c>action</c> (a method's name, perhaps with a true or false <c>argument</c>).
-/// A node may also have <c>next</c>, <c>tag</c>, <c>portrait</c>, <c>extra</c> (named whole numbers) and <c>voices</c> (by line).
+/// A node may also have <c>next</c>, <c>tag</c>, <c>portrait</c>, <c>extra</c> (named whole numbers) and <c>voices</c> (by line),
+/// and an action <c>pause</c>.
 /// </summary>
 /// <param name="actors">The components whose public methods an action may name.</param>
 public sealed class DialogueReader(
@@ -74,6 +75,9 @@ public sealed class DialogueReader(
         object[] arguments = Field(node, "argument") is { } argument ? [argument.GetBoolean()] : [];
         var method = actors.Select(actor => actor.GetMethod(name, Type.GetTypeArray(arguments)))
             .FirstOrDefault(m => m is not null);
-        return new ActionNode(id, method ?? throw new FormatException($"there is no action \"{name}\""), arguments, Next(node));
+        return new ActionNode(id, method ?? throw new FormatException($"there is no action \"{name}\""), arguments, Next(node))
+        {
+            Pauses = Field(node, "pause")?.GetBoolean() ?? false,
+        };
     }
 }

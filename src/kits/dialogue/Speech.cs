@@ -10,7 +10,12 @@ public sealed class Speech(SpeechNode node)
     /// <summary>The line being said, or the choice to follow.</summary>
     public int Index { get; set; }
 
+    /// <summary>The node is announced once more, because an action after it waits for the next step.</summary>
+    public bool IsPausedByAction => PausedAt is not null;
+
     public string Text => Texts[Index];
 
     public Remark Remark => node.Remarks[Index];
+
+    internal ActionNode? PausedAt { get; set; }
 }

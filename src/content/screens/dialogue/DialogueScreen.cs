@@ -54,7 +54,7 @@ public static class DialogueScreen
         line.IconButton("Continue", Icons.Right, Spot.At(Anchor.BottomRight, -Padding, Padding + 4, 46, 46), ButtonStyle.Primary)
             .OnClick(ui.Interact).Keys(Advance);
         container.IconButton("End the conversation", Icons.Close, Theme.AtEdge(Anchor.TopRight))
-            .OnClick(ui.EndDialogue).Keys(Shortcut.Cancel);
+            .OnClick(ui.Conversation.End).Keys(Shortcut.Cancel);
         AddChoices(answers, ui);
 
         var hub = player.Hub;

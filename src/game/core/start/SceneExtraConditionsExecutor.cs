@@ -24,14 +24,24 @@ public sealed class SceneExtraConditionsExecutor : Component
     protected override void OnWake()
     {
         PlaceIfAsked(SpawnPlayerToTheSpecialMissionPosition, sadLittleGirlMissionPosition);
-        if (SceneTransitionData.ExtraKey.Remove(ChangeAiParametersToDefault) || IsPreviewPlayed)
+        if (SceneTransitionData.ExtraKey.Remove(ChangeAiParametersToDefault))
         {
-            aiHumanController.maxHumans = maxAiHumans;
-            aiTrafficController.VehicleCount = maxAiVehicles;
-            Log.Debug(ChangeAiParametersToDefault);
+            SetLimits();
+        }
+
+        if (IsPreviewPlayed)
+        {
+            SetLimits();
         }
 
         PlaceIfAsked(SpawnPlayerToTheCityOutskirtsPosition, cityOutskirtsPosition);
+    }
+
+    void SetLimits()
+    {
+        aiHumanController.maxHumans = maxAiHumans;
+        aiTrafficController.VehicleCount = maxAiVehicles;
+        Log.Debug(ChangeAiParametersToDefault);
     }
 
     void PlaceIfAsked(string key, SceneObject position)

@@ -1,4 +1,4 @@
-/// <summary>Flies by mouse and keys while the cursor is locked. It keeps real time, so it can cross a frozen world.</summary>
+/// <summary>Flies by mouse and keys while the cursor is locked.</summary>
 public sealed class FreeFlyCamera : Component
 {
     const float LeastSpeed = 1, MostSpeed = 100, LeastScroll = 0.01f;
@@ -14,6 +14,9 @@ public sealed class FreeFlyCamera : Component
     public float smoothTime = 0.1f;
 
     public float scrollSpeed = 5;
+
+    /// <summary>Lets it cross a world that is slowed or frozen at its usual pace.</summary>
+    public bool keepsRealTime;
 
     float currentSpeed, targetSpeed;
     Vector2 currentRotation, rotationVelocity;
@@ -60,12 +63,13 @@ public sealed class FreeFlyCamera : Component
 
     void Move()
     {
+        var seconds = keepsRealTime ? Clock.Step : Clock.Delta;
         var climb = (Keys.IsHeld(Key.Shift) ? 1 : 0) - (Keys.IsHeld(Key.Control) ? 1 : 0);
         var direction = Owner.Right * NamedInput.Axis(WalkerInput.Sideways)
             + Owner.Forward * NamedInput.Axis(WalkerInput.Forwards)
-            + Owner.Up * climb * verticalSpeed * Clock.Step;
+            + Owner.Up * climb * verticalSpeed * seconds;
         currentSpeed = Maths.Mix(currentSpeed, targetSpeed, smoothTime * 5);
-        Owner.Position += direction * currentSpeed * Clock.Step;
+        Owner.Position += direction * currentSpeed * seconds;
     }
 
     void Scroll()

@@ -3,7 +3,7 @@ using Lumo.Game.Tools;
 /// <summary>Leads the player's camera through a scripted tour, which three quick taps skip.</summary>
 public sealed partial class ShowSomethingUsingPlayerCamera : Component
 {
-    const float TripleTapTimeWindow = 0.5f, Rounding = 1e-3f;
+    const float tripleTapTimeWindow = 0.5f, Rounding = 1e-3f;
     const int TapsToSkip = 3;
 
     public required WalkerInput tpInput;
@@ -18,15 +18,15 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
     public bool showGui;
 
     readonly HiddenCanvases hidden = new();
-    readonly List<Routine> delayed = [];
-    Routine? tour;
-    int step;
+    CancellationTokenSource? cancellation;
+    Task? _task;
+    int _i;
     float lastTapTime;
     int tapCount;
 
-    public bool IsTouring => tour is { IsRunning: true };
+    public bool IsTouring => _task is { IsCompleted: false };
 
-    internal CameraTransition? CurrentTransition => step < cameraTransition.Length ? cameraTransition[step] : null;
+    internal CameraTransition? CurrentTransition => _i < cameraTransition.Length ? cameraTransition[_i] : null;
 
     FollowCamera Camera => tpInput.Camera;
 
@@ -40,7 +40,9 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
         }
 
         World.Find<TestingTools>()?.generalCanvas.Enabled = true;
-        tour = Run(MoveCameraAcrossAllPoints());
+        cancellation ??= new CancellationTokenSource();
+        _task = MoveCameraAcrossAllPoints();
+        _task.Detach();
     }
 
     public void DelayEnableAllDisabledCanvases(float delay) => After(delay, hidden.Restore);
@@ -53,10 +55,9 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
             return;
         }
 
-        tour!.Stop();
-        delayed.ForEach(pending => pending.Stop());
-        step = cameraTransition.Length - 1;
-        Play(cameraTransition[step] with { useSmoothTransition = false, customEventDelay = 0 });
+        DropPendingSteps();
+        _i = cameraTransition.Length - 1;
+        Play(cameraTransition[_i] with { useSmoothTransition = false, customEventDelay = 0, delayForShake = 0 });
     }
 
     protected override void OnStart()
@@ -79,9 +80,20 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
         }
     }
 
+    // Tasks belong to no object, so they would outlive the scene.
+    protected override void OnDestroyed() => DropPendingSteps();
+
+    void DropPendingSteps()
+    {
+        cancellation?.Cancel();
+        (cancellation, _task) = (null, null);
+    }
+
+    Wait Delay(float seconds) => Wait.Seconds(seconds).Unless(cancellation?.Token ?? new CancellationToken(canceled: true));
+
     void CheckTripleTap()
     {
-        tapCount = Clock.Now - lastTapTime > TripleTapTimeWindow + Rounding ? 1 : tapCount + 1;
+        tapCount = Clock.Now - lastTapTime > tripleTapTimeWindow + Rounding ? 1 : tapCount + 1;
         lastTapTime = Clock.Now;
         if (tapCount == TapsToSkip)
         {
@@ -91,16 +103,16 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
         }
     }
 
-    IEnumerator<Wait> MoveCameraAcrossAllPoints()
+    async Task MoveCameraAcrossAllPoints()
     {
         for (var i = 0; showManyCamPointsOnce && i < cameraTransition.Length; i++)
         {
-            step = i;
+            _i = i;
             var transition = cameraTransition[i];
             Play(transition);
             if (transition.nextTransitionDelay != 0)
             {
-                yield return Wait.Seconds(transition.nextTransitionDelay);
+                await Delay(transition.nextTransitionDelay);
             }
         }
     }
@@ -114,66 +126,52 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
             Camera.VisitPoint(transition.customPointName);
         }
 
-        if (transition.shakeShowingObject)
+        if (transition is { shakeShowingObject: true, delayForShake: 0 })
         {
-            Call(transition.delayForShake, () => ShakeCustomObject(transition), "delayed shake");
+            ShakeCustomObject(transition.objectForShake, transition);
+        }
+        else if (transition.shakeShowingObject)
+        {
+            CallDelayedShake(transition).Detach();
         }
 
-        Call(transition.customEventDelay, transition.customEvent, "delayed event");
+        if (transition.customEventDelay == 0)
+        {
+            transition.customEvent?.Invoke();
+        }
+        else
+        {
+            CallDelayedEvent(transition).Detach();
+        }
     }
 
-    void Call(float delay, Action? action, string lineIfDelayed)
+    async Task CallDelayedShake(CameraTransition transition)
     {
-        if (delay == 0)
-        {
-            action?.Invoke();
-            return;
-        }
-
-        delayed.Add(After(delay, () =>
-        {
-            action?.Invoke();
-            Log.Debug(lineIfDelayed);
-        }));
+        await Delay(transition.delayForShake);
+        ShakeCustomObject(transition.objectForShake, transition);
+        Log.Debug("delayed shake");
     }
 
-    void ShakeCustomObject(CameraTransition transition)
+    async Task CallDelayedEvent(CameraTransition transition)
+    {
+        await Delay(transition.customEventDelay);
+        transition.customEvent?.Invoke();
+        Log.Debug("delayed event");
+    }
+
+    void ShakeCustomObject(SceneObject? target, CameraTransition transition)
     {
         if (customTweenerForShaking is not { } shaker)
         {
             return;
         }
 
-        shaker.obj = transition.objectForShake;
+        shaker.obj = target;
         if (transition.shakeStrength != 0)
         {
             shaker.shakeStrength = transition.shakeStrength;
         }
 
         shaker.Tween();
-    }
-
-    /// <summary>One step of the tour. Its delays are game seconds, and 0 means at once.</summary>
-    public record struct CameraTransition
-    {
-        /// <summary>A look point of the state to head for; none keeps the aim.</summary>
-        public string? customPointName;
-
-        public string? stateName;
-
-        /// <summary>The camera's blend factor from this step on.</summary>
-        public float smoothSpeed;
-
-        public float nextTransitionDelay;
-        public bool useSmoothTransition;
-        public bool shakeShowingObject;
-        public SceneObject? objectForShake;
-        public float delayForShake;
-
-        /// <summary>0 keeps the strength of the shake before.</summary>
-        public float shakeStrength;
-
-        public int customEventDelay;
-        public Action? customEvent;
     }
 }

@@ -13,19 +13,7 @@ public sealed partial class DialogueUiController
 
     public bool IsTyping => _textAnimator is { IsRunning: true };
 
-    void SetLine(string text)
-    {
-        if (npcAnimateText)
-        {
-            _textAnimator = Run(AnimateNpcText(text));
-        }
-        else
-        {
-            npcText.Text = text;
-        }
-    }
-
-    void SetChoices(string[] choices)
+    public void SetChoices(string[] choices)
     {
         maxPlayerChoices.ForEach(button => button.Owner.Active = false);
         if (playerAnimateText)
@@ -38,7 +26,7 @@ public sealed partial class DialogueUiController
         }
     }
 
-    void CutTextAnim()
+    public void CutTextAnim()
     {
         _textAnimator?.Stop();
         var data = Conversation.Current!;
@@ -52,10 +40,10 @@ public sealed partial class DialogueUiController
         }
     }
 
-    IEnumerator<Wait> AnimateNpcText(string text) =>
+    public IEnumerator<Wait> AnimateNpcText(string text) =>
         Typewriter.Type(npcText, text, npcSecsPerLetter, typingSound).GetEnumerator();
 
-    IEnumerator<Wait> AnimatePlayerText(string[] choices)
+    public IEnumerator<Wait> AnimatePlayerText(string[] choices)
     {
         foreach (var (button, choice) in maxPlayerChoices.Zip(choices))
         {
@@ -65,6 +53,18 @@ public sealed partial class DialogueUiController
             }
 
             yield return Wait.Seconds(choiceInterval);
+        }
+    }
+
+    void SetLine(string text)
+    {
+        if (npcAnimateText)
+        {
+            _textAnimator = Run(AnimateNpcText(text));
+        }
+        else
+        {
+            npcText.Text = text;
         }
     }
 
@@ -79,6 +79,10 @@ public sealed partial class DialogueUiController
     static Label Reveal(Button choice)
     {
         choice.Owner.Active = true;
-        return choice.Owner.Children[0].Get<Label>();
+        return LabelOf(choice);
     }
+
+    static void ClearChoice(Button choice) => (LabelOf(choice).Text, LabelOf(choice).Color) = ("", Color.White);
+
+    static Label LabelOf(Button choice) => choice.Owner.Children[0].Get<Label>();
 }

@@ -21,8 +21,6 @@ public sealed partial class DialogueUiController : Component
 
     public required SoundSource audioSource;
 
-    readonly HiddenCanvases _hidden = new();
-
     public Conversation Conversation { get; } = new();
 
     /// <summary>Advances the conversation under way, or else begins this one.</summary>
@@ -34,6 +32,7 @@ public sealed partial class DialogueUiController : Component
         }
         else
         {
+            dialogueCanvas.Enabled = true;
             Begin(dialogue);
         }
     }
@@ -58,51 +57,29 @@ public sealed partial class DialogueUiController : Component
         Interact();
     }
 
-    public void EndDialogue()
-    {
-        Conversation.NodeChanged -= UpdateUI;
-        Conversation.Ended -= EndDialogue;
-        _textAnimator?.Stop();
-        dialogueContainer.Active = dialogueCanvas.Enabled = false;
-        _hidden.Restore();
-        Conversation.End();
-    }
-
-    protected override void OnDisabled() => EndDialogue();
-
-    static void ReplaceWord(Speech data)
-    {
-        for (var i = 0; i < data.Texts.Length; i++)
-        {
-            data.Texts[i] = data.Node.Remarks[i].Text.Replace(NameMark, PlayerInfo.Name);
-        }
-    }
-
-    void Begin(Talker dialogue)
+    public void Begin(Talker dialogue)
     {
         npcText.Text = npcLabel.Text = playerLabel.Text = "";
+        Conversation.ActionPerformed += ActionHandler;
         Conversation.NodeChanged += UpdateUI;
         Conversation.Ended += EndDialogue;
         Conversation.Begin(dialogue);
 
         // A graph of actions alone is over already.
-        if (!Conversation.IsActive)
+        if (Conversation.IsActive)
         {
-            return;
+            ShowOtherCanvases(false);
+            dialogueContainer.Active = true;
         }
-
-        foreach (var canvas in forDisableDuringDialogueCanvases)
-        {
-            _hidden.Hide(canvas);
-        }
-
-        dialogueContainer.Active = dialogueCanvas.Enabled = true;
     }
 
-    void UpdateUI(Speech data)
+    public void UpdateUI(Speech data)
     {
-        ReplaceWord(data);
+        npcText.Text = "";
+        maxPlayerChoices.ForEach(ClearChoice);
+        npcSprite.Sprite = playerSprite.Sprite = null;
         (npcContainer.Active, playerContainer.Active) = (!data.Node.IsPlayer, data.Node.IsPlayer);
+        PostConditions(data);
         if (data.Node.IsPlayer)
         {
             ShowChoices(data, Conversation.Assigned!);
@@ -110,6 +87,49 @@ public sealed partial class DialogueUiController : Component
         else
         {
             ShowLine(data, Conversation.Assigned!);
+        }
+    }
+
+    public void EndDialogue(Speech? data = null)
+    {
+        Conversation.ActionPerformed -= ActionHandler;
+        Conversation.NodeChanged -= UpdateUI;
+        Conversation.Ended -= EndDialogue;
+        _textAnimator?.Stop();
+        dialogueContainer.Active = dialogueCanvas.Enabled = false;
+        ShowOtherCanvases(true);
+        Conversation.End();
+    }
+
+    /// <summary>The interface shows nothing for an action, which calls the character directly.</summary>
+    public static void ActionHandler(int actionNodeID)
+    {
+    }
+
+    public static void PostConditions(Speech data)
+    {
+        if (!data.IsPausedByAction)
+        {
+            ReplaceWord(data);
+        }
+    }
+
+    /// <summary>In every text of the node, since choices all show at once.</summary>
+    public static void ReplaceWord(Speech data)
+    {
+        for (var i = 0; i < data.Texts.Length; i++)
+        {
+            data.Texts[i] = data.Node.Remarks[i].Text.Replace(NameMark, PlayerInfo.Name);
+        }
+    }
+
+    protected override void OnDisabled() => EndDialogue();
+
+    void ShowOtherCanvases(bool shown)
+    {
+        foreach (var canvas in forDisableDuringDialogueCanvases)
+        {
+            canvas.OrNull()?.Enabled = shown;
         }
     }
 

@@ -44,6 +44,16 @@ public sealed class CameraTourTests : Yard
     }
 
     [Fact]
+    public void NothingOfATourOutlivesIt()
+    {
+        var tour = Tour(Step("first") with { customEventDelay = 1 }, Step("second"));
+        tour.PlayMoveCameraAcrossAllPoints();
+        tour.Destroy();
+        Pilot.Wait(3);
+        Assert.Empty(events);
+    }
+
+    [Fact]
     public void ASingleStateGoesToADynamicPointAndBack()
     {
         var tour = Tour();

@@ -48,6 +48,19 @@ public sealed class ConversationTests : Yard
     }
 
     [Fact]
+    public void APausingActionActsOnceAndKeepsTheLineAsItWasSaid()
+    {
+        var character = Character(
+            "{'id':0,'say':['Hi [NAME]'],'next':1},{'id':1,'action':'Rename','pause':true,'next':2},{'id':2,'say':['Bye [NAME]']}");
+        character.Owner.Add(new Registrar());
+        PlayerInfo.SetName("Ada");
+        ui.Interact(character);
+
+        Assert.True(Pilot.Read().Tap(Key.Enter).Read().Sees("Hi Ada") && !Pilot.Sees("Ada II"));
+        Assert.Contains("Bye Ada II", Pilot.Tap(Key.Enter).Read().Texts());
+    }
+
+    [Fact]
     public void AWordThatWillNotFitIsTypedOnTheNextLineFromItsFirstLetter()
     {
         var line = $"{new string('m', 28)} {new string('w', 20)}";
@@ -111,11 +124,18 @@ public sealed class ConversationTests : Yard
     static Talker Character(string nodes, float reach = 2)
     {
         var reader = new DialogueReader(
-            new Dictionary<string, Sprite> { ["cat"] = Icons.Cat }, new Dictionary<string, SoundClip>());
+            new Dictionary<string, Sprite> { ["cat"] = Icons.Cat }, new Dictionary<string, SoundClip>(), typeof(Registrar));
         var graph = reader.Read("test.json", $"[{nodes.Replace('\'', '"')}]");
         var character = new Talker { Graph = graph, SpeakerName = "Stranger", OwnPortrait = Icons.Person };
         World.Spawn(new SceneObject("Stranger", new Place(0, 1, 4)) { Layer = Layers.IgnoreRaycast }
             .With(new SphereCollider { Radius = reach, IsTrigger = true }, character));
         return character;
+    }
+
+    sealed class Registrar : Component
+    {
+        readonly string suffix = " II";
+
+        public void Rename() => PlayerInfo.Name += suffix;
     }
 }

@@ -30,6 +30,22 @@ public sealed class NewsTests : EngineTest
     }
 
     [Fact]
+    public void ItemsAreMarkedOneByOneAndCanAllBeForgotten()
+    {
+        var manager = Open(Item("a"), Item("b"));
+        panel.AddNewsItem(Item("c"));
+        panel.GoToNewsIndex(2);
+        panel.GoToNewsIndex(3);
+        manager.MarkCurrentNewsAsViewed();
+        manager.MarkCurrentNewsAsViewed();
+        Assert.True(manager.GetDebugInfo() is { totalNews: 3, unseenNews: 2, viewedNews: 1, viewedIDs: ["c_v1"] });
+        Assert.Equal((true, false), (manager.IsNewsViewed("c", 1), manager.IsNewsViewed("c", 2)));
+
+        manager.ClearAllViewedNews();
+        Assert.Equal((0, ""), (manager.GetViewedNewsCount(), Preferences.ReadText("ViewedNews_")));
+    }
+
+    [Fact]
     public void RemovingTheShownLastItemShowsTheOneBefore()
     {
         Open(Item("a"), Item("b"));
