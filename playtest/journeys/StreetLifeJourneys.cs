@@ -19,25 +19,45 @@ public static class StreetLifeJourneys
     [Journey]
     public static void FindACrowdWhereverOneGoes(Pilot pilot)
     {
-        int Around() => Register.Count(human => human.Active && Vector3.Distance(human.Position, pilot.Player.Position) < 70);
-        pilot.Start(SceneNames.City).Wait(2);
-        Assert.InRange(Around(), 20, CityCrowd.Size + 1);
+        void AssertAboutTwoDozen() => Assert.InRange(
+            Register.Count(human => human.Active && Vector3.Distance(human.Position, pilot.Player.Position) < Pedestrians.DrawRange),
+            20, CityCrowd.Size + 1);
 
-        int InFront() => Register.Count(human =>
-            human.Active && pilot.Player.ToLocal(human.Position) is { Z: > 0 and < 22 } seen && MathF.Abs(seen.X) < seen.Z + 2);
-        pilot.Until("several people pass close by", () => InFront() >= 3, within: 120).View("pedestrians");
+        pilot.Start(SceneNames.City).Frames();
+        foreach (var point in Places.TeleportPoints.Where(point => point.Name is "Lumo Plaza" or "Neon Market"))
+        {
+            pilot.StandAt(point.Place).Wait(1).View(point.Name == "Lumo Plaza" ? "pedestrians" : "market-crowd");
+            for (var check = 0; check < 6; check++, pilot.Wait(10))
+            {
+                AssertAboutTwoDozen();
+            }
+        }
+    }
 
-        pilot.StandAt(Places.TeleportPoints.Single(point => point.Name == "Neon Market").Place).Wait(6);
-        Assert.InRange(Around(), 20, CityCrowd.Size + 1);
+    [Journey]
+    public static void DrivePastPeopleWhoWereThereAllAlong(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City).EnterCarAt(Avenue);
+        HashSet<SceneObject> about = [.. Register.Where(human => human.Active)];
+        List<int> counts = [];
+        bool Watch()
+        {
+            var inView = Register.FindAll(human => human.Active && human.Get<DestroyHumanAi>().myBody.IsSeen);
+            Assert.All(inView.Except(about), newcomer =>
+                Assert.True(Vector3.Distance(newcomer.Position, Camera.Main!.Owner.Position) > 35, "Someone popped up."));
+            about = [.. Register.Where(human => human.Active)];
+            counts.Add(inView.Count);
+            return false;
+        }
 
-        pilot.Wait(90);
-        Assert.InRange(Around(), 20, CityCrowd.Size + 1);
+        pilot.DriveAlong([Avenue.Offset(0, 0, 300).Position], mph: 50, stop: false, until: Watch).View("busy-street");
+        Assert.InRange(counts.Average(), 12, 36);
     }
 
     [Journey]
     public static void BumpIntoSomeone(Pilot pilot)
     {
-        var human = pilot.Start(SceneNames.City).MeetAloneAt(Places.PlayerStart.Offset(0, 0, 7));
+        var human = pilot.Start(SceneNames.City).MeetAloneAt(Places.PlayerStart.Offset(-5, 0, 5));
         var (voice, animator) = (human.Get<SoundSource>(), human.Get<Animator>());
         pilot.WalkUntil("a greeting", () => voice.IsPlaying, () => human.Position, within: 5);
         Assert.Equal("Move", animator.StateName());
@@ -45,6 +65,7 @@ public static class StreetLifeJourneys
         pilot.WalkUntil("a complaint", () => animator.StateName() == "Complain", () => human.Position, within: 2).Wait(0.5f);
         var stood = human.Position;
         pilot.View("complaint").Wait(0.8f);
+        Assert.InRange(Maths.Turn(human.Forward.Heading(), (pilot.Player.Position - stood).Heading()), -15, 15);
         Assert.InRange(Vector3.Distance(stood, human.Position), 0, 0.1f);
         pilot.Until("they walk on", () => Vector3.Distance(stood, human.Position) > 1, within: 5);
     }
@@ -105,6 +126,11 @@ public static class StreetLifeJourneys
         pilot.WalkTo(outside.Offset(0, 0, 7).Position).Wait(4).View("park-gate-open");
         Assert.Equal([95, 95], Swings());
         Assert.All(doors, door => Assert.True(door.pivot.Right.X > 0.9f, "A leaf swings out over the pavement."));
+
+        var passerBy = pilot.MeetAloneAt(outside.Offset(2, 0, 6));
+        pilot.Frames(2).ClearPavements().Wait(4);
+        Assert.True(!passerBy.Exists() && Swings() is [0, 0], "Whoever leaves first shuts the gate.");
+        pilot.Press(Key.W).Until("a leaf is met", () => Swings() is not [0, 0], within: 2).Release(Key.W);
 
         pilot.WalkTo(outside.Offset(0, 0, 18).Position).Until("the gate shuts", () => Swings() is [0, 0], within: 4);
     }

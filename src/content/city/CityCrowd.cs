@@ -10,11 +10,8 @@ public static class CityCrowd
 {
     public const int Size = 28;
 
-    /// <summary>Of the register, walking and parked together. See <see cref="CrowdRegulator"/> for why it is so long.</summary>
-    public const int Limit = 120;
-
-    // In metres: the crowd gathers this far ahead of the player, and nobody appears in view nearer than the second.
-    const float Lead = 15, NoticeDistance = 32;
+    /// <summary>Of the register, walking and parked together.</summary>
+    public const int Limit = 48;
 
     static readonly Lazy<WalkMesh> Shared = new(() => new WalkMesh(CityLayout.Walkways.Select(PatchOf)));
 
@@ -24,14 +21,10 @@ public static class CityCrowd
     public static void AddTo(Scene scene, SceneObject player)
     {
         var crowd = scene.Add(new SceneObject("Pedestrians"));
-        var spawner = crowd.Add(new CreateHumanAI
-        {
-            player = player.AddChild("Centre of the crowd", Vector3.Forward * Lead),
-            instantiateTime = 0,
-            noticeDistance = NoticeDistance,
-        });
-        crowd.With(new WalkGround(Mesh), new CrowdRegulator { spawner = spawner, crowdSize = Size });
-        crowd.Add(new AIHumanController { maxHumans = Limit, humansTemplates = Pedestrians.All, player = player });
+        var centre = crowd.AddChild("Centre of the crowd").Add(new CrowdCentre { followed = player });
+        var spawner = crowd.Add(new CreateHumanAI { player = centre.Owner, instantiateTime = 0 });
+        crowd.With(new WalkGround(Mesh), new CrowdRegulator { spawner = spawner, centre = centre, crowdSize = Size });
+        crowd.Add(new AIHumanController { maxHumans = Limit, humansTemplates = Pedestrians.All, player = centre.Owner });
     }
 
     static WalkPatch PatchOf(Region walkway)

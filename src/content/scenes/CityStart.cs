@@ -3,6 +3,7 @@ using Core;
 using Lumo.Content.City;
 using Lumo.Content.Screens;
 using Lumo.Content.Templates;
+using Lumo.Game.Pedestrians;
 using Lumo.Kits.Traffic;
 using static ShowSomethingUsingPlayerCamera;
 
@@ -44,6 +45,7 @@ public static class CityStart
         });
         var screen = new TourScreen(scene, tour.Skip);
         var air = scene.AllBelow<Atmosphere>().First();
+        var crowd = scene.AllBelow<CrowdCentre>().Single();
         var streetHaze = air.HazeStart;
 
         CameraTransition Shot(TourShot shot) => new()
@@ -54,14 +56,16 @@ public static class CityStart
             nextTransitionDelay = TourShot.Seconds,
             customEvent = () =>
             {
-                air.HazeStart = Skyline.HazeStart;
+                (air.HazeStart, crowd.followed) = (Skyline.HazeStart, player.Camera.Owner);
                 screen.Show(shot.Title, shot.Caption);
             },
         };
 
+        void ComeHome() => (air.HazeStart, crowd.followed) = (streetHaze, player.Hub.Owner);
+
         void HandOver()
         {
-            air.HazeStart = streetHaze;
+            ComeHome();
             screen.Hide();
             tour.DelayEnableAllDisabledCanvases(0);
             LaunchThisSceneTasksAfterLoad.SaveThatPreviewIsPlayed();
@@ -70,7 +74,7 @@ public static class CityStart
         tour.cameraTransition =
         [
             .. TourShots.All.Select(Shot),
-            new() { stateName = TourShots.Arrival, customEvent = () => air.HazeStart = streetHaze },
+            new() { stateName = TourShots.Arrival, customEvent = ComeHome },
             new()
             {
                 stateName = CameraStates.Walking,

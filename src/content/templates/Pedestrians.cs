@@ -8,8 +8,8 @@ namespace Lumo.Content.Templates;
 /// <summary>The people in the streets: one template for each of the townspeople's looks.</summary>
 public static class Pedestrians
 {
-    // In metres. They are parked beyond the first once out of sight, and drawn no further off than the second.
-    public const float ClearDistance = 45, DrawRange = 70;
+    // In metres. They are parked beyond the first from the crowd's centre once out of sight, and drawn as far as the second.
+    public const float ClearDistance = 42, DrawRange = 70;
 
     const float GreetingRadius = 2.2f;
     const int TriggerInterval = 10;
@@ -32,11 +32,13 @@ public static class Pedestrians
         var figure = PersonModel.Dress(person, look, DrawRange).Figure;
         PersonModel.MakeSolid(person);
         person.Get<Body>().TriggerInterval = TriggerInterval;
+        person.Add(new HumanoidMover { Gait = Stroll });
+        var (body, attention) = (figure.Owner.Get<MeshView>(), Attention.AddTo(person, figure));
         person.With(
-            new HumanoidMover { Gait = Stroll },
+            new Dissolving(body),
             new WalkAgent { Margin = Chance.Between(0.55f, 1.3f) },
             new AICharacterControl(),
-            new DestroyHumanAi { clearDistance = ClearDistance, myRoot = person, myBody = figure.Owner.Get<MeshView>() },
+            new DestroyHumanAi { clearDistance = ClearDistance, myRoot = person, myBody = body },
             new AIHumanCollisionsBehaviour
             {
                 playerRoot = HumanRagdoll.AddTo(person, figure),
@@ -47,12 +49,13 @@ public static class Pedestrians
                 delayForSayHi = GreetingRest,
                 delayForSayHey = ComplaintRest,
                 greeted = person.Add(new Waving(figure) { Enabled = false }).Wave,
+                offendedBy = attention.TurnTo,
             });
 
         var trigger = new SphereCollider { Radius = GreetingRadius, Centre = Vector3.Up, IsTrigger = true, Enabled = false };
         person.AddChild(new SceneObject("Earshot") { Layer = Layers.IgnoreRaycast }).With(
             trigger,
             new Earshot(trigger),
-            new CurrentColliderOnTriggerListener { otherCompareTag = Tags.Player });
+            new CurrentColliderOnTriggerListener { otherCompareTag = Tags.Player, noticed = attention.TurnTo });
     }
 }

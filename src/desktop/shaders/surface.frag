@@ -35,6 +35,12 @@ vec3 lampLight() {
 }
 
 void main() {
+#ifdef FIGURE
+    // A figure fades by dropping pixels in an even scatter, so it needs no sorting and its limbs don't show through each other.
+    if (paint.a < fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) * 0.99 + 0.005) {
+        discard;
+    }
+#endif
     vec3 view = world - eye.xyz;
     float distance = length(view);
     view /= distance;

@@ -71,6 +71,7 @@ public sealed class WalkAgent : Component
     {
         if (path.Count == 0)
         {
+            HeadBackToMesh();
             return;
         }
 
@@ -81,7 +82,7 @@ public sealed class WalkAgent : Component
         }
         else if (IsStuck())
         {
-            GiveUp();
+            ClearPath();
         }
         else
         {
@@ -137,12 +138,11 @@ public sealed class WalkAgent : Component
         return Vector3.Lerp(passesOnTheRight ? right : -right, way, hit.Distance / SightRange).Unit();
     }
 
-    void GiveUp()
+    // Pushed off the mesh, it would be given no new destination.
+    void HeadBackToMesh()
     {
-        ClearPath();
-
-        // Pushed off the mesh, it would be given no new destination: it heads back by itself.
-        if (!IsOnMesh && World.Get<WalkGround>().Mesh.Sample(Owner.Position, float.PositiveInfinity, out var nearest))
+        if (!AwaitsPath && !IsOnMesh && World.Find<WalkGround>() is { } ground
+            && ground.Mesh.Sample(Owner.Position, float.PositiveInfinity, out var nearest))
         {
             HeadFor(nearest);
         }

@@ -35,6 +35,9 @@ public class HumanoidMover : Component
 
     public Gait Gait { get; init; } = new();
 
+    /// <summary>The level direction to turn to while standing; zero for none.</summary>
+    public Vector3 FacingAtRest { get; set; }
+
     public bool IsGrounded => airSeconds == 0;
 
     protected Body Body { get; private set; } = null!;
@@ -83,7 +86,8 @@ public class HumanoidMover : Component
     void FaceTheWay()
     {
         var heading = Owner.Forward.Heading();
-        var turn = wanted == Vector3.Zero ? 0 : Maths.Turn(heading, wanted.Heading());
+        var way = wanted == Vector3.Zero ? FacingAtRest : wanted;
+        var turn = way == Vector3.Zero ? 0 : Maths.Turn(heading, way.Heading());
         if (MathF.Abs(turn) > SmallestTurn || Owner.Up.Y < 1 - 1e-5f)
         {
             Owner.Rotation = Rotations.Yaw(heading + turn * Maths.Decay(Gait.TurnRate, Clock.Step));

@@ -30,7 +30,7 @@ public class CityLayoutTests
     public void EveryWalkwayCanBeReachedOnFootFromThePlaza()
     {
         var walkways = CityLayout.Walkways;
-        var start = walkways.Single(walkway => walkway.Contains(Places.PlayerStart.Position));
+        var start = walkways.Single(walkway => walkway.Contains(Places.PlayerStart.Offset(-5, 0, 5).Position));
 
         var reached = Flood(start, from => walkways.Where(to => from.Inset(-0.01f).Overlaps(to)));
 

@@ -95,6 +95,9 @@ public static class CityLayout
         [
             .. Props.Select(prop => prop.Footprint.Inset(-ElbowRoom)).Where(area => Landmarks.Squares.Any(area.Overlaps)),
             .. Landmarks.All.Select(site => site.Plot.Inset(-ElbowRoom)),
+
+            // The player's first steps and first drive, straight across the plaza.
+            Region.Around((Places.PlayerStart.Position + Places.StartCar.Position) / 2, 11, 2 * Places.Plaza.Plot.Depth),
         ];
         var pavements = Blocks.SelectMany(block => block.Bounds.Inset(Block.FurnitureStrip).Without([Unpaved(block)]));
         var crossings = RoadNetwork.Crossings.Select(crossing => crossing.WalkedEastWest

@@ -1,3 +1,4 @@
+using Lumo.Game.Props;
 using static Lumo.Content.City.Palette;
 
 namespace Lumo.Content.City;
@@ -8,6 +9,8 @@ static class SwingGates
     const float LeafWidth = 4.28f, OpenAngle = 95, SwingSeconds = 0.7f, SecondsOpen = 2.5f;
 
     static readonly Vector3 Approach = new(9, 3, 12);
+    static readonly Vector3 LeafSize = new(LeafWidth, 2.3f, 0.16f);
+    static readonly string[] Visitors = [Tags.Player, Tags.Car, Tags.Pedestrian];
     static readonly Mesh Leaf = Chunk.Model(Draw);
 
     public static SceneObject Build() => new SceneObject("Park gates").With([.. Park.Gates.Select(Gate)]);
@@ -18,17 +21,29 @@ static class SwingGates
         foreach (var side in (int[])[-1, 1])
         {
             var post = gate.AddChild("Post", new Place(side * LeafWidth, 0, 0, yaw: side < 0 ? 0 : 180));
+            var leaf = post.AddChild("Leaf").With(new MeshView(Leaf, Chunk.Plain) { Range = 90 });
+            var shape = leaf.Add(new BoxCollider { Size = LeafSize, Centre = LeafSize with { Z = 0 } / 2 });
+            leaf.Add(new SolidLeaf { shape = shape, bumped = Knock });
             gate.Add(new TweenDoorOnTrigger
             {
                 openAngle = -side * OpenAngle,
                 openSpeed = SwingSeconds,
                 timeToClose = SecondsOpen,
-                pivot = post.AddChild("Leaf").With(new MeshView(Leaf, Chunk.Plain) { Range = 90 }),
-                tagsToOpen = [Tags.Player, Tags.Car, Tags.Pedestrian],
+                pivot = leaf,
+                tagsToOpen = Visitors,
             });
         }
 
         return gate;
+
+        // The first of two to leave shuts the gate, and the other, who is still near, must be able to get through.
+        void Knock(string tag)
+        {
+            foreach (var door in gate.AllBelow<TweenDoorOnTrigger>().Where(_ => Visitors.Contains(tag)))
+            {
+                door.JustOpenDoor();
+            }
+        }
     }
 
     /// <summary>From its hinge along +X, rising towards the middle of the gate.</summary>

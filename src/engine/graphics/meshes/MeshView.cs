@@ -18,6 +18,7 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
 
     /// <summary>
     /// Multiplies the material's colour. Views of one mesh and material are drawn in one call whatever their tints.
+    /// A jointed figure fades with its opacity, whatever the material.
     /// </summary>
     public Color Tint { get; set; } = Color.White;
 

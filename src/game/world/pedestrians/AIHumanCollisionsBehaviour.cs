@@ -26,6 +26,9 @@ public sealed class AIHumanCollisionsBehaviour : Component, IContactListener
     /// <summary>Raised with each greeting.</summary>
     public Action? greeted;
 
+    /// <summary>Raised with whoever a complaint is meant for.</summary>
+    public Action<SceneObject>? offendedBy;
+
     Collider[] _colliders = [];
     Body[] _rigidbodies = [];
     WalkAgent _agent = null!;
@@ -134,6 +137,7 @@ public sealed class AIHumanCollisionsBehaviour : Component, IContactListener
             _animator.Trigger(Conflict);
             SayHeyAndWait(delayForSayHey);
             Log.Debug("CONFLICT");
+            offendedBy?.Invoke(other.Owner);
         }
     }
 

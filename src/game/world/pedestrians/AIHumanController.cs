@@ -10,7 +10,7 @@ public sealed class AIHumanController : Component
 
     public Template[] humansTemplates = [];
 
-    /// <summary>All who live, walking or parked, in the order of their making.</summary>
+    /// <summary>All who live, walking or parked.</summary>
     public readonly List<SceneObject> humansList = [];
 
     public SceneObject? player;

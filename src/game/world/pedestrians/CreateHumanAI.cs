@@ -22,8 +22,8 @@ public sealed class CreateHumanAI : Component
     /// <summary>The centre round which they appear.</summary>
     public required SceneObject player;
 
-    /// <summary>Once the scene is under way, nobody appears in plain view nearer to the camera than this.</summary>
-    public float noticeDistance;
+    /// <summary>May turn a point down, which ends the attempt.</summary>
+    public Func<Vector3, bool>? mayAppearAt;
 
     /// <summary>Metres that a newcomer keeps from the others.</summary>
     public float personalSpace = 5;
@@ -31,7 +31,9 @@ public sealed class CreateHumanAI : Component
     readonly List<Collider> nearby = [];
     float _humanTimer;
     int _tempIndex;
-    bool isUnderWay;
+
+    /// <summary>The place in the register of whoever is to be reused next.</summary>
+    public int Turn => _tempIndex;
 
     static AIHumanController Manager => AIHumanController.manager!;
 
@@ -39,7 +41,7 @@ public sealed class CreateHumanAI : Component
     {
         var candidate = player.Position + Chance.Direction() * MathF.Cbrt(Chance.Fraction) * SpawnRadius;
         if (World.Find<WalkGround>() is not { } ground || !ground.Mesh.Sample(candidate, SpawnRadius, out var point)
-            || IsTaken(point) || WouldBeNoticed(point))
+            || mayAppearAt?.Invoke(point) == false || IsTaken(point))
         {
             return;
         }
@@ -65,8 +67,6 @@ public sealed class CreateHumanAI : Component
                 CreateAIHuman(template);
             }
         }
-
-        isUnderWay = true;
     }
 
     protected override void OnFrame()
@@ -111,16 +111,5 @@ public sealed class CreateHumanAI : Component
         PhysicsWorld.Overlap(point, personalSpace, nearby);
         return nearby.Exists(static collider => collider.Owner.Tag == Tags.Pedestrian)
             || PhysicsWorld.Touches(point + Vector3.Up * ChestHeight, BodyRadius, triggers: false);
-    }
-
-    bool WouldBeNoticed(Vector3 point)
-    {
-        if (!isUnderWay || Camera.Main is not { View: var view })
-        {
-            return false;
-        }
-
-        var chest = point + Vector3.Up * ChestHeight;
-        return Vector3.Distance(chest, view.Position) < noticeDistance && view.Frustum.Touches(chest, ChestHeight);
     }
 }

@@ -2,17 +2,63 @@ using AI;
 
 namespace Lumo.Game.Pedestrians;
 
-/// <summary>
-/// Switches the spawner on only while too few are about. The spawner reuses pedestrians strictly in turn and waits for each, so
-/// a register that it could fill at will would drain behind one who lingers; this way the register can be much longer than the
-/// crowd, and a turn comes round only after the slowest has left.
-/// </summary>
+/// <summary>Runs the spawner so that the crowd keeps its size, and is there before the player looks.</summary>
 public sealed class CrowdRegulator : Component
 {
-    public required CreateHumanAI spawner;
+    /// <summary>At speed a part of the crowd waits beyond sight, so it grows by up to this share.</summary>
+    const float ShareAhead = 0.3f;
 
-    /// <summary>How many should be walking round the player.</summary>
+    // Metres within which nobody appears: of the player, and of a camera that would show it.
+    const float ElbowRoom = 10, NoticeDistance = 40;
+
+    const float PersonRadius = 1.8f;
+
+    /// <summary>After a cut the camera has to follow before those whom it left are parked. Then the new place is filled.</summary>
+    const int FramesToGather = 6;
+
+    public required CreateHumanAI spawner;
+    public required CrowdCentre centre;
+
+    /// <summary>How many should be walking round a player at rest.</summary>
     public required int crowdSize;
 
-    protected override void OnFrame() => spawner.createHumans = World.All<AICharacterControl>().Length < crowdSize;
+    int gatheringFrames = FramesToGather;
+
+    static AIHumanController Manager => AIHumanController.manager!;
+
+    bool HasRoom => World.All<AICharacterControl>().Length < (int)(crowdSize * (1 + ShareAhead * centre.Haste));
+
+    protected override void OnWake()
+    {
+        spawner.mayAppearAt = IsDiscreet;
+        centre.onCut = () => gatheringFrames = FramesToGather;
+    }
+
+    protected override void OnLateFrame()
+    {
+        // The spawner's own attempt in every fourth frame is enough for a walker.
+        var attempts = gatheringFrames > 0 ? crowdSize : (int)MathF.Round(centre.Haste);
+        for (var i = 0; i < attempts && HasRoom; i++)
+        {
+            PassOverLingerer();
+            spawner.CreateAIHuman(Chance.Pick(Manager.humansTemplates));
+        }
+
+        PassOverLingerer();
+        (spawner.createHumans, gatheringFrames) = (HasRoom, Math.Max(gatheringFrames - 1, 0));
+    }
+
+    /// <summary>The spawner reuses people strictly in turn and waits for each, so one who stays would drain the streets.</summary>
+    void PassOverLingerer()
+    {
+        var (humans, turn) = (Manager.humansList, spawner.Turn);
+        if (turn < humans.Count && humans[turn].Active && humans.FindIndex(static human => !human.Active) is >= 0 and var parked)
+        {
+            (humans[turn], humans[parked]) = (humans[parked], humans[turn]);
+        }
+    }
+
+    bool IsDiscreet(Vector3 point) => Vector3.Distance(point, centre.followed.Position) > ElbowRoom
+        && (gatheringFrames > 0 || Camera.Main is not { View: var view }
+            || Vector3.Distance(point, view.Position) > NoticeDistance || !view.Frustum.Touches(point, PersonRadius));
 }

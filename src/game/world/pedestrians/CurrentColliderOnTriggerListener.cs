@@ -5,11 +5,15 @@ public sealed class CurrentColliderOnTriggerListener : Component, ITriggerListen
 {
     public required string otherCompareTag;
 
+    /// <summary>Raised with them, also when it is too soon for another greeting.</summary>
+    public Action<SceneObject>? noticed;
+
     public void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Tag == otherCompareTag)
+        if (other.Owner.Tag == otherCompareTag && Owner.FindAbove<AIHumanCollisionsBehaviour>() is { } pedestrian)
         {
-            Owner.FindAbove<AIHumanCollisionsBehaviour>()?.SayHiAndWait();
+            pedestrian.SayHiAndWait();
+            noticed?.Invoke(other.Owner);
         }
     }
 }

@@ -1,6 +1,7 @@
 using AI;
 using Lumo.Content.Templates;
 using Lumo.Engine.Navigation;
+using Lumo.Game.Pedestrians;
 using Lumo.Playtest;
 
 namespace Lumo.Tests;
@@ -51,11 +52,10 @@ public sealed class PedestrianTests : Yard
     }
 
     [Fact]
-    public void NobodyAppearsBesideAnotherOrInPlainViewCloseBy()
+    public void NobodyAppearsBesideAnother()
     {
         var spawner = AddSpawner();
-        (crowd.maxHumans, crowd.humansTemplates, spawner.noticeDistance) = (150, [], 30);
-        Pilot.Frames();
+        (crowd.maxHumans, crowd.humansTemplates) = (150, []);
         for (var i = 0; i < 150; i++)
         {
             spawner.CreateAIHuman(Pedestrians.All[0]);
@@ -64,7 +64,28 @@ public sealed class PedestrianTests : Yard
         var points = crowd.humansList.ConvertAll(human => human.Position);
         Assert.InRange(points.Count, 50, 140);
         Assert.All(points, point => Assert.Single(points, other => Vector3.Distance(point, other) < 5));
-        Assert.DoesNotContain(points, point => point.Z is > 0 and < 18 && MathF.Abs(point.X) < point.Z);
+    }
+
+    [Fact]
+    public void OneWhoLingersDoesNotKeepTheParkedFromBeingReused()
+    {
+        var (lingerer, centre) = (Add(new Place(0, 0, 8)), crowd.Owner.Add(new CrowdCentre { followed = Player }));
+        lingerer.Get<WalkAgent>().Speed = 0;
+        crowd.Owner.Add(new CrowdRegulator { spawner = AddSpawner(), centre = centre, crowdSize = 4 });
+        Pilot.Wait(1);
+
+        crowd.humansList.ForEach(human => human.Active = human == lingerer);
+        centre.onCut!();
+        Pilot.Frames(8);
+        Assert.Equal(4, crowd.humansList.Count(human => human.Active));
+    }
+
+    [Fact]
+    public void OneWhoIsLeftOffTheMeshWalksBackToIt()
+    {
+        Pilot.StandAt(new Place(185, 0, 0));
+        var human = Add(new Place(194, 0, 0));
+        Pilot.Until("they are back", () => human.Position.X < 191, within: 5);
     }
 
     [Theory]
