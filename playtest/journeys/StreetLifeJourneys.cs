@@ -64,7 +64,7 @@ public static class StreetLifeJourneys
 
         pilot.WalkUntil("a complaint", () => animator.StateName() == "Complain", () => human.Position, within: 2).Wait(0.5f);
         var stood = human.Position;
-        pilot.View("complaint").Wait(0.8f);
+        pilot.ViewFrom("complaint", pilot.Player.Place.Offset(2.6f, 1.6f, -1.2f).Position, stood + Vector3.Up).Wait(0.8f);
         Assert.InRange(Maths.Turn(human.Forward.Heading(), (pilot.Player.Position - stood).Heading()), -15, 15);
         Assert.InRange(Vector3.Distance(stood, human.Position), 0, 0.1f);
         pilot.Until("they walk on", () => Vector3.Distance(stood, human.Position) > 1, within: 5);

@@ -23,7 +23,9 @@ public static class CityCrowd
         var crowd = scene.Add(new SceneObject("Pedestrians"));
         var centre = crowd.AddChild("Centre of the crowd").Add(new CrowdCentre { followed = player });
         var spawner = crowd.Add(new CreateHumanAI { player = centre.Owner, instantiateTime = 0 });
-        crowd.With(new WalkGround(Mesh), new CrowdRegulator { spawner = spawner, centre = centre, crowdSize = Size });
+        crowd.With(
+            new WalkGround(Mesh),
+            new CrowdRegulator { spawner = spawner, centre = centre, crowdSize = Size, lowestGround = Island.KerbHeight / 2 });
         crowd.Add(new AIHumanController { maxHumans = Limit, humansTemplates = Pedestrians.All, player = centre.Owner });
     }
 

@@ -18,7 +18,10 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
     public bool showGui;
 
     readonly HiddenCanvases hidden = new();
-    CancellationTokenSource? cancellation;
+
+    /// <summary>Raised to drop the tasks under way, each of which ends when it wakes to another value.</summary>
+    int showing;
+
     Task? _task;
     int _i;
     float lastTapTime;
@@ -40,7 +43,6 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
         }
 
         World.Find<TestingTools>()?.generalCanvas.Enabled = true;
-        cancellation ??= new CancellationTokenSource();
         _task = MoveCameraAcrossAllPoints();
         _task.Detach();
     }
@@ -83,13 +85,7 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
     // Tasks belong to no object, so they would outlive the scene.
     protected override void OnDestroyed() => DropPendingSteps();
 
-    void DropPendingSteps()
-    {
-        cancellation?.Cancel();
-        (cancellation, _task) = (null, null);
-    }
-
-    Wait Delay(float seconds) => Wait.Seconds(seconds).Unless(cancellation?.Token ?? new CancellationToken(canceled: true));
+    void DropPendingSteps() => (showing, _task) = (showing + 1, null);
 
     void CheckTripleTap()
     {
@@ -105,14 +101,15 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
 
     async Task MoveCameraAcrossAllPoints()
     {
-        for (var i = 0; showManyCamPointsOnce && i < cameraTransition.Length; i++)
+        var mine = showing;
+        for (var i = 0; showManyCamPointsOnce && mine == showing && i < cameraTransition.Length; i++)
         {
             _i = i;
             var transition = cameraTransition[i];
             Play(transition);
             if (transition.nextTransitionDelay != 0)
             {
-                await Delay(transition.nextTransitionDelay);
+                await Wait.Seconds(transition.nextTransitionDelay);
             }
         }
     }
@@ -145,18 +142,21 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
         }
     }
 
-    async Task CallDelayedShake(CameraTransition transition)
-    {
-        await Delay(transition.delayForShake);
-        ShakeCustomObject(transition.objectForShake, transition);
-        Log.Debug("delayed shake");
-    }
+    Task CallDelayedShake(CameraTransition transition) =>
+        CallDelayed(transition.delayForShake, () => ShakeCustomObject(transition.objectForShake, transition), "delayed shake");
 
-    async Task CallDelayedEvent(CameraTransition transition)
+    Task CallDelayedEvent(CameraTransition transition) =>
+        CallDelayed(transition.customEventDelay, transition.customEvent, "delayed event");
+
+    async Task CallDelayed(float delay, Action? action, string logLine)
     {
-        await Delay(transition.customEventDelay);
-        transition.customEvent?.Invoke();
-        Log.Debug("delayed event");
+        var mine = showing;
+        await Wait.Seconds(delay);
+        if (mine == showing)
+        {
+            action?.Invoke();
+            Log.Debug(logLine);
+        }
     }
 
     void ShakeCustomObject(SceneObject? target, CameraTransition transition)
