@@ -1,5 +1,3 @@
-using AI;
-
 namespace Lumo.Game.Pedestrians;
 
 /// <summary>Keeps a pedestrian's greeting trigger out of the world until the player is near: it is dear to carry about.</summary>
@@ -9,5 +7,5 @@ public sealed class Earshot(Collider trigger) : Component
     const float Range = 10;
 
     protected override void OnFrame() => trigger.Enabled =
-        AIHumanController.manager?.player.OrNull() is not { } player || Vector3.Distance(Owner.Position, player.Position) < Range;
+        World.Find<Walker>() is { } player && Vector3.Distance(Owner.Position, player.Owner.Position) < Range;
 }
