@@ -33,7 +33,7 @@ public static class RoadJourneys
         var corner = new Place(crossing.Position + new Vector3(9.5f, 0.15f, -13), yaw: -35);
         pilot.Start(SceneNames.City).StandAt(corner);
         var traffic = pilot.Traffic;
-        traffic.Density = 12;
+        (traffic.Density, traffic.VehicleCount) = (12, int.MaxValue);
         int CarsThere() => traffic.Cars.Count(car => Vector3.Distance(car.Owner.Position, crossing.Position) < 17);
         pilot.Until("several cars meet", () => CarsThere() >= 4, within: 120).View("traffic");
     }
