@@ -2,7 +2,7 @@ using Lumo.Content;
 
 namespace Lumo.Playtest;
 
-/// <summary>Plays the real game through the events that its devices would send. Any exception in the game fails the journey.</summary>
+/// <summary>Plays the real game through the events that its devices would send. Any exception in it fails the journey.</summary>
 public sealed class Pilot(IScreen? screen = null) : IDisposable
 {
     Runtime? runtime;
@@ -33,7 +33,8 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
     /// <summary>Starts the game, or quits it and starts it again on the same data folder.</summary>
     /// <param name="scene">Where to start instead of the first scene.</param>
     /// <param name="prepare">Writes the save to start from, before any scene exists.</param>
-    public Pilot Start(string? scene = null, Action? prepare = null) => Start(GameSetup.Options(Machine.DataFolder), scene, prepare);
+    public Pilot Start(string? scene = null, Action? prepare = null) =>
+        Start(GameSetup.Options(Machine.DataFolder), scene, prepare);
 
     /// <summary>Starts on a scene that is not one of the game's, such as a model on a stand.</summary>
     public Pilot Show(Action<Scene> build) =>

@@ -1,5 +1,3 @@
-using Lumo.Playtest;
-
 namespace Lumo.Tests;
 
 public sealed class JourneyTests

@@ -8,7 +8,7 @@ sealed class CityFlight(Pilot pilot)
     public void TakeOff()
     {
         var helicopter = World.Get<v_helicopter_control>().Owner;
-        pilot.StandBeside(helicopter).Enter(helicopter);
+        pilot.Board(helicopter);
         helicopter.Position = CityTour.Route()[0] + Vector3.Up;
         pilot.FlyHelicopter([helicopter.Position with { Y = Height }]);
     }

@@ -20,7 +20,7 @@ sealed class CityTour
     {
         this.pilot = pilot;
         var route = Route();
-        pilot.StandBeside(car).Enter(car);
+        pilot.Board(car);
         World.Get<TrafficSystem>().ClearArea(route[0], radius: 20);
         car.Place = new Place(route[0], Rotations.Facing(route[1] - route[0]));
         driver = new KeyboardDriver(pilot, car.Get<Body>(), route, Mph, stop: true);

@@ -4,7 +4,7 @@ using Lumo.Content;
 
 namespace Lumo.Playtest;
 
-/// <summary>Goes round the game as a player does, so that everything is made for the first time, and held, as it is in play.</summary>
+/// <summary>Goes round the game as a player does, so that everything is first made, and then held, as it is in play.</summary>
 sealed class FirstVisit(Pilot pilot, TimedScreen screen)
 {
     /// <summary>The longest that the picture stood still at each step, in milliseconds.</summary>
@@ -22,7 +22,8 @@ sealed class FirstVisit(Pilot pilot, TimedScreen screen)
         Step("walk", () => pilot.Hold(Key.W, 2));
         Step("map", () => pilot.OpenMap().Wait(1).Tap(Key.M).UntilMapIsLeft());
         Step("call_up", () => pilot.Tap(Key.V).UntilSees("SELECT").Wait(0.5f).Click(nameof(VehicleName.Zevivovor)));
-        Step("garage", () => pilot.Tap(Key.V).UntilSees("SELECT").Click("Glider").Click("To the garage").UntilScene(SceneNames.Garage));
+        Step("garage", () => pilot.Tap(Key.V).UntilSees("SELECT").Click("Glider").Click("To the garage")
+            .UntilScene(SceneNames.Garage));
         Step("city_again", () => pilot.Click("City").UntilScene(SceneNames.City));
     }
 

@@ -1,6 +1,5 @@
 using Core;
 using Lumo.Content.City;
-using Lumo.Kits.Traffic;
 using SkiaSharp;
 
 namespace Lumo.Playtest;
@@ -22,7 +21,7 @@ public static class PhotoJourneys
         Assert.False(pilot.Sees("MPH") || pilot.CanReach("Settings"));
         Assert.InRange(Vector3.Distance(View.Position, from.Position), 3, 10);
         Assert.InRange(Maths.Turn(from.Forward.Heading(), View.Forward.Heading()), -45, -25);
-        Assert.InRange(Vector3.Distance(pilot.Player.Position, driver), 0, 0.1f);
+        Near.Equal(driver, pilot.Player.Position, 0.1f);
 
         pilot.Click("Take a photo").Frames(2);
         Assert.All(pilot.Screenshots, shot => Assert.Empty(shot.Texts));
@@ -68,7 +67,7 @@ public static class PhotoJourneys
         pilot.Tap(Key.Escape).Drag("Time scale", 0);
         Assert.True(Clock.IsStopped && pilot.Sees("0.00") && !Mouse.IsLocked);
 
-        var car = World.Get<TrafficSystem>().Cars[0].Owner;
+        var car = pilot.Traffic.Cars[0].Owner;
         var frozenAt = car.Position;
         pilot.ClickAt(Display.Size / 2).Hold(Key.Control, 3);
         Assert.Equal(frozenAt, car.Position);

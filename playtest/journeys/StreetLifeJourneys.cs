@@ -19,17 +19,17 @@ public static class StreetLifeJourneys
     [Journey]
     public static void FindACrowdWhereverOneGoes(Pilot pilot)
     {
-        void AssertAboutTwoDozen() => Assert.InRange(
-            Register.Count(human => human.Active && Vector3.Distance(human.Position, pilot.Player.Position) < Pedestrians.DrawRange),
-            20, CityCrowd.Size + 1);
+        bool IsAbout(SceneObject human) =>
+            human.Active && Vector3.Distance(human.Position, pilot.Player.Position) < Pedestrians.DrawRange;
 
         pilot.Start(SceneNames.City).Frames();
         foreach (var point in Places.TeleportPoints.Where(point => point.Name is "Lumo Plaza" or "Neon Market"))
         {
             pilot.StandAt(point.Place).Wait(1).View(point.Name == "Lumo Plaza" ? "pedestrians" : "market-crowd");
-            for (var check = 0; check < 6; check++, pilot.Wait(10))
+            for (var check = 0; check < 6; check++)
             {
-                AssertAboutTwoDozen();
+                Assert.InRange(Register.Count(IsAbout), 20, CityCrowd.Size + 1);
+                pilot.Wait(10);
             }
         }
     }
@@ -66,7 +66,7 @@ public static class StreetLifeJourneys
         var stood = human.Position;
         pilot.ViewFrom("complaint", pilot.Player.Place.Offset(2.6f, 1.6f, -1.2f).Position, stood + Vector3.Up).Wait(0.8f);
         Assert.InRange(Maths.Turn(human.Forward.Heading(), (pilot.Player.Position - stood).Heading()), -15, 15);
-        Assert.InRange(Vector3.Distance(stood, human.Position), 0, 0.1f);
+        Near.Equal(stood, human.Position, 0.1f);
         pilot.Until("they walk on", () => Vector3.Distance(stood, human.Position) > 1, within: 5);
     }
 
@@ -142,9 +142,9 @@ public static class StreetLifeJourneys
         var lines = World.Get<SpeedEffectParticleController>().particle!;
         var sports = CarTemplates.Quessanti.Spawn(new Place(-200, 0, -240, yaw: 90));
         var car = sports.Get<CarController>();
-        var traffic = World.Get<TrafficSystem>();
+        var traffic = pilot.Traffic;
         traffic.Density = 0;
-        pilot.StandBeside(sports).Enter(sports);
+        pilot.Board(sports);
         traffic.ClearArea(sports.Position, radius: 500);
 
         pilot.Press(Key.W).Until("the lines begin", () => lines.IsEmitting);
@@ -160,7 +160,7 @@ public static class StreetLifeJourneys
     public static void SeeTrafficWaitAtACrossing(Pilot pilot)
     {
         pilot.Start(SceneNames.City).StandAt(new Place(34, Island.KerbHeight, -13, yaw: 30));
-        var traffic = World.Get<TrafficSystem>();
+        var traffic = pilot.Traffic;
         bool WaitsForSomeone(TrafficCar car) => car.SecondsStanding > 0.5f && Register.Exists(human =>
             human.Active && car.Owner.ToLocal(human.Position) is { X: > -1 and < 1, Z: > 2.5f and < 6 });
         pilot.Until("a car waits for someone", () => traffic.Cars.Any(WaitsForSomeone), within: 180);

@@ -26,7 +26,7 @@ public sealed class Ledger
             Listen();
         }
 
-        var (stored, shown) = (Preferences.ReadFloat(Currency.Key), Currency.MoneyCount);
+        var (stored, shown) = (Saves.Money, Currency.MoneyCount);
         var onDisplay = World.Find<OnMoneyChangeTasks>() is { IsRunning: true };
         if (stored != balance || stored < 0 || (onDisplay && shown != balance))
         {

@@ -33,12 +33,11 @@ static class Situation
             && Pointer.ElementAt(rect.ScreenArea.Centre)?.IsWithin(widget) == true),
     ];
 
+    public static string Describe() => $"{SceneFlow.CurrentName} [{string.Join(", ", Holders())}]"
+        + (Hub is { } hub ? $", {Travel} ({hub.Phase}) at {hub.Owner.Position:0.0}" : "");
+
     /// <summary>The panels that are open, and whatever else holds the input.</summary>
     static IEnumerable<string> Holders() =>
         World.All<Modal>().ToArray().Where(modal => Canvas.Shows(modal.Owner)).Concat<Component>(World.All<InputHold>().ToArray())
             .Where(holder => holder.IsRunning).Select(holder => holder.Owner.Name);
-
-    public static string Describe() => $"{SceneFlow.CurrentName} [{string.Join(", ", Holders())}]"
-        + (Hub is { } hub ? $", {Travel} ({hub.Phase}) at {hub.Owner.Position:0.0}" : "");
-
 }

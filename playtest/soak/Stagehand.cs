@@ -1,6 +1,5 @@
 using Core;
 using Lumo.Content.City;
-using Lumo.Game.Shopping;
 using Missions;
 
 namespace Lumo.Playtest;
@@ -193,5 +192,4 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
         var (radius, own) = (pilot.Hub.InVehicle ? HeadRoom - 0.2f : 0.2f, Situation.Carrier.Get<Body>());
         return !PhysicsWorld.Touches(floor + Vector3.Up * HeadRoom, radius, triggers: false, ignore: own);
     }
-
 }

@@ -1,7 +1,6 @@
 using Core;
 using Lumo.Content.City;
 using Lumo.Content.Templates;
-using Lumo.Playtest;
 using Xunit.Sdk;
 
 namespace Lumo.Tests;

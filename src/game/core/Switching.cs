@@ -1,6 +1,6 @@
 namespace Lumo.Game.Core;
 
-/// <summary>Switches a group of objects or components together.</summary>
+/// <summary>Switches a group of objects or components together. Those that have been destroyed are passed over.</summary>
 public static class Switching
 {
     public static void SetActive(ReadOnlySpan<SceneObject> objects, bool active)
@@ -16,7 +16,7 @@ public static class Switching
     {
         foreach (var each in objects)
         {
-            each.Active = !each.Active;
+            each.OrNull()?.Active = !each.Active;
         }
     }
 
@@ -24,7 +24,7 @@ public static class Switching
     {
         foreach (var each in components)
         {
-            each.Enabled = enabled;
+            each.OrNull()?.Enabled = enabled;
         }
     }
 }

@@ -1,5 +1,4 @@
 using Lumo.Content.Models;
-using Lumo.Playtest;
 
 namespace Lumo.Tests;
 

@@ -1,8 +1,7 @@
 /// <summary>Saves the view as PNG files: as it is, without the interface, or both ways in one go.</summary>
 public sealed class ScreenshotTaker : Component
 {
-    public const string Folder = "Screenshots/";
-
+    const string Folder = "Screenshots/";
     const string Plain = "Screenshot_", WithoutInterface = "ScreenshotWithoutUI_";
 
     public Key myKeyCode;

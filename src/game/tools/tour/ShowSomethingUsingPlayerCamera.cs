@@ -27,9 +27,9 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
     float lastTapTime;
     int tapCount;
 
-    public bool IsTouring => _task is { IsCompleted: false };
-
     internal CameraTransition? CurrentTransition => _i < cameraTransition.Length ? cameraTransition[_i] : null;
+
+    bool IsTouring => _task is { IsCompleted: false };
 
     FollowCamera Camera => tpInput.Camera;
 

@@ -5,13 +5,15 @@ namespace Missions.SadGirlMission;
 /// <summary>The steps of the cat rescue. The girl's dialogue calls them by name, so renaming one breaks its file.</summary>
 public sealed class SadGirlMissionActions : Component
 {
-    public const string SavedKey = "CatSaved";
-
     /// <summary>The parameter of the girl's animator.</summary>
     public const string HaveCat = "HaveCat";
 
-    public const int AfterRescueNode = 16;
     public const float Prize = 5000;
+
+    const string SavedKey = "CatSaved";
+
+    /// <summary>Where her conversation opens once she has the cat.</summary>
+    const int AfterRescueNode = 16;
 
     const float FireworkSeconds = 1;
 

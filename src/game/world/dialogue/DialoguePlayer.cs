@@ -13,7 +13,7 @@ public sealed class DialoguePlayer : Component, ITriggerListener
     Talker? _dialogueAssign;
 
     /// <summary>Whose conversation is on the button: the character in range, or a robot car that the hub handed over.</summary>
-    Talker? _offered;
+    Talker? offered;
 
     Sprite? oldInteractSprite;
     Image _interactImage = null!;
@@ -30,19 +30,19 @@ public sealed class DialoguePlayer : Component, ITriggerListener
 
     public void SetupAskButton(Talker dialogue)
     {
-        if (_offered is null)
+        if (offered is null)
         {
             player.interactButton.onClickEvent.Add(Ask);
         }
 
-        (_offered, _interactImage.Sprite) = (dialogue, askInteractSprite);
+        (offered, _interactImage.Sprite) = (dialogue, askInteractSprite);
         player.canInteract = player.interactButton.Owner.Active = true;
     }
 
     public void BringBackInteractButton()
     {
         var button = player.interactButton;
-        (_offered, _interactImage.Sprite) = (null, oldInteractSprite);
+        (offered, _interactImage.Sprite) = (null, oldInteractSprite);
         button.onClickEvent.RemoveAll();
         button.cantClickWarn?.Active = false;
         player.canInteract = button.Owner.Active = false;
@@ -67,7 +67,7 @@ public sealed class DialoguePlayer : Component, ITriggerListener
         {
             SetupAskButton(character);
         }
-        else if (_offered is not null)
+        else if (offered is not null)
         {
             BringBackInteractButton();
         }
@@ -77,8 +77,8 @@ public sealed class DialoguePlayer : Component, ITriggerListener
     Talker? WhoCanBeAsked() =>
         !player.OnFoot ? null
         : player.Faced is null || player.Faced != player.currCar ? _dialogueAssign
-        : player.Faced == _offered?.Owner ? _offered
+        : player.Faced == offered?.Owner ? offered
         : null;
 
-    void Ask() => dialogueUiController.Interact(_offered!);
+    void Ask() => dialogueUiController.Interact(offered!);
 }

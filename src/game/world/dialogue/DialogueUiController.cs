@@ -68,7 +68,7 @@ public sealed partial class DialogueUiController : Component
         // A graph of actions alone is over already.
         if (Conversation.IsActive)
         {
-            ShowOtherCanvases(false);
+            Switching.SetEnabled(forDisableDuringDialogueCanvases, false);
             dialogueContainer.Active = true;
         }
     }
@@ -97,7 +97,7 @@ public sealed partial class DialogueUiController : Component
         Conversation.Ended -= EndDialogue;
         _textAnimator?.Stop();
         dialogueContainer.Active = dialogueCanvas.Enabled = false;
-        ShowOtherCanvases(true);
+        Switching.SetEnabled(forDisableDuringDialogueCanvases, true);
         Conversation.End();
     }
 
@@ -124,14 +124,6 @@ public sealed partial class DialogueUiController : Component
     }
 
     protected override void OnDisabled() => EndDialogue();
-
-    void ShowOtherCanvases(bool shown)
-    {
-        foreach (var canvas in forDisableDuringDialogueCanvases)
-        {
-            canvas.OrNull()?.Enabled = shown;
-        }
-    }
 
     void ShowChoices(Speech data, Talker character)
     {

@@ -39,7 +39,7 @@ public sealed class CreateHumanAI : Component
 
     public void CreateAIHuman(Template aiHuman)
     {
-        var candidate = player.Position + Chance.Direction() * MathF.Cbrt(Chance.Fraction) * SpawnRadius;
+        var candidate = player.Position + Chance.InBall(SpawnRadius);
         if (World.Find<WalkGround>() is not { } ground || !ground.Mesh.Sample(candidate, SpawnRadius, out var point)
             || mayAppearAt?.Invoke(point) == false || IsTaken(point))
         {

@@ -28,30 +28,30 @@ public sealed class CrowdCentre : Component
     // Before anyone appears round it, or is parked for being far from it.
     protected override int CallOrder => -20;
 
-    protected override void OnStart() => Place();
+    protected override void OnStart() => MoveAhead();
 
     protected override void OnFrame()
     {
         var position = followed.Position.Flat();
-        var move = position - last;
-        var isCut = !(move?.Length() < LongestMove);
+        var move = position - (last ?? position);
+        var isCut = last is null || move.Length() >= LongestMove;
         if (isCut)
         {
             velocity = Vector3.Zero;
         }
         else if (Clock.Delta > 0)
         {
-            velocity = Vector3.Lerp(velocity, move!.Value / Clock.Delta, Maths.Decay(VelocityRate, Clock.Delta));
+            velocity = Vector3.Lerp(velocity, move / Clock.Delta, Maths.Decay(VelocityRate, Clock.Delta));
         }
 
         last = position;
-        Place();
+        MoveAhead();
         if (isCut)
         {
             onCut?.Invoke();
         }
     }
 
-    void Place() => Owner.Position =
+    void MoveAhead() => Owner.Position =
         followed.Position.Flat() + followed.Forward.Flat() * Lead + velocity.Unit() * Haste * LongestRunUp;
 }

@@ -8,6 +8,7 @@ public sealed class CrowdRegulator : Component
     /// <summary>At speed a part of the crowd waits beyond sight, so it grows by up to this share.</summary>
     const float ShareAhead = 0.3f;
 
+    /// <summary>The share of its size below which the crowd is thin.</summary>
     const float ThinShare = 0.9f;
 
     // Metres within which nobody appears: of the player, and of a camera that would show it.
@@ -18,7 +19,7 @@ public sealed class CrowdRegulator : Component
 
     const float PersonRadius = 1.8f;
 
-    /// <summary>After a cut the camera has to follow before those whom it left are parked. Then the new place is filled.</summary>
+    /// <summary>After a cut, those left behind are parked only once the camera has followed; then they can return.</summary>
     const int FramesToGather = 6;
 
     const int GatheringAttempts = 150;
@@ -63,7 +64,7 @@ public sealed class CrowdRegulator : Component
         (spawner.createHumans, gatheringFrames) = (HasRoom, Math.Max(gatheringFrames - 1, 0));
     }
 
-    /// <summary>The spawner reuses people strictly in turn and waits for each, so one who stays would drain the streets.</summary>
+    /// <summary>The spawner reuses people in turn and waits for each, so one who stays would drain the streets.</summary>
     void PassOverLingerer()
     {
         var (humans, turn) = (Manager.humansList, spawner.Turn);
@@ -76,7 +77,9 @@ public sealed class CrowdRegulator : Component
     bool IsWorthwhile(Vector3 point) => IsThin
         || Vector3.Distance(point, centre.Owner.Position) < CloseBy || Chance.Fraction < ShareFurtherOut + centre.Haste;
 
-    bool IsDiscreet(Vector3 point) => Vector3.Distance(point, centre.followed.Position) > ElbowRoom
-        && (gatheringFrames > 0 || Camera.Main is not { View: var view }
-            || Vector3.Distance(point, view.Position) > NoticeDistance || !view.Frustum.Touches(point, PersonRadius));
+    bool IsDiscreet(Vector3 point) =>
+        Vector3.Distance(point, centre.followed.Position) > ElbowRoom && (gatheringFrames > 0 || !WouldBeNoticed(point));
+
+    static bool WouldBeNoticed(Vector3 point) => Camera.Main is { View: var view }
+        && Vector3.Distance(point, view.Position) <= NoticeDistance && view.Frustum.Touches(point, PersonRadius);
 }

@@ -1,7 +1,8 @@
 namespace Lumo.Game.Props;
 
 /// <summary>
-/// Makes a door's leaf solid while it rests, open or shut. On the move it is not, so it never sweeps a car aside or pins a walker.
+/// Makes a door's leaf solid while it rests, open or shut. On the move it is not, so it never sweeps a car aside or pins
+/// a walker.
 /// </summary>
 public sealed class SolidLeaf : Component, IContactListener
 {

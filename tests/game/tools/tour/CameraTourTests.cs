@@ -1,6 +1,4 @@
-using Core;
 using Lumo.Content.Templates;
-using Lumo.Playtest;
 using UI;
 using static ShowSomethingUsingPlayerCamera;
 
@@ -64,39 +62,10 @@ public sealed class CameraTourTests : Yard
 
         tour.GoToTheStateWithSmooth(20);
         Assert.True(Pilot.Wait(1).Sees("Camera smoothSpeed: 20"));
-        Assert.InRange(Vector3.Distance(Rig.Camera.Owner.ToWorld(Vector3.Forward), new Vector3(31, 5, 0)), 0, 0.01f);
+        Near.Equal(new Vector3(31, 5, 0), Rig.Camera.Owner.ToWorld(Vector3.Forward), 0.01f);
 
         tour.ResetCameraState();
         Assert.Equal((CameraStates.Walking, blendFactor), (Rig.Camera.CurrentState.Name, Rig.Camera.BlendFactor));
-    }
-
-    [Theory]
-    [InlineData(null, 2, 8)]
-    [InlineData(false, 0, 5)]
-    [InlineData(true, 0, 5)]
-    public void PlacementKeysLeaveAndLimitsApplyOnceATourHasBeenStarted(bool? flag, int keysLeft, int humans)
-    {
-        SaveStore.Clear();
-        if (flag is { } stored)
-        {
-            SaveStore.Write(LaunchThisSceneTasksAfterLoad.LumoCityPreviewPlayed, stored);
-        }
-
-        SceneTransitionData.ExtraKey.AddRange(
-            SceneExtraConditionsExecutor.SpawnPlayerToTheCityOutskirtsPosition,
-            SceneExtraConditionsExecutor.SpawnPlayerToTheSpecialMissionPosition);
-        var executor = new SceneExtraConditionsExecutor
-        {
-            player = Player,
-            sadLittleGirlMissionPosition = new SceneObject("Girl", new Place(10, 0, 0)),
-            cityOutskirtsPosition = new SceneObject("Outskirts", new Place(20, 0, 0)),
-            aiHumanController = new AI.AIHumanController { maxHumans = 8 },
-            aiTrafficController = new Kits.Traffic.TrafficSystem { Lanes = [], Templates = [] },
-            maxAiHumans = 5,
-        };
-        World.Spawn(new SceneObject("Conditions").With(executor));
-        Assert.Equal(20, Player.Position.X);
-        Assert.Equal((keysLeft, humans), (SceneTransitionData.ExtraKey.Count, executor.aiHumanController.maxHumans));
     }
 
     CameraTransition Step(string name) => new() { nextTransitionDelay = 1, customEvent = () => events.Add(name) };

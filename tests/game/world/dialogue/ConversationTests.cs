@@ -2,7 +2,6 @@ using Core;
 using Lumo.Content.Screens;
 using Lumo.Content.Templates;
 using Lumo.Kits.Dialogue;
-using Lumo.Playtest;
 
 namespace Lumo.Tests;
 
@@ -50,8 +49,8 @@ public sealed class ConversationTests : Yard
     [Fact]
     public void APausingActionActsOnceAndKeepsTheLineAsItWasSaid()
     {
-        var character = Character(
-            "{'id':0,'say':['Hi [NAME]'],'next':1},{'id':1,'action':'Rename','pause':true,'next':2},{'id':2,'say':['Bye [NAME]']}");
+        var character = Character("{'id':0,'say':['Hi [NAME]'],'next':1},"
+            + "{'id':1,'action':'Rename','pause':true,'next':2},{'id':2,'say':['Bye [NAME]']}");
         character.Owner.Add(new Registrar());
         PlayerInfo.SetName("Ada");
         ui.Interact(character);

@@ -2,7 +2,6 @@ using AI;
 using Lumo.Content.Templates;
 using Lumo.Engine.Navigation;
 using Lumo.Game.Pedestrians;
-using Lumo.Playtest;
 
 namespace Lumo.Tests;
 
