@@ -1,8 +1,8 @@
 namespace Lumo.Content.City;
 
+/// <summary>The water as one trigger, from the sea bed up to the surface, where its object lies.</summary>
 public static class Sea
 {
-    /// <summary>The water as one trigger, from the sea bed up to the surface.</summary>
     public static SceneObject Build()
     {
         const float Depth = Island.WaterLevel - Island.SeaBed;

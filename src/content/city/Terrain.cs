@@ -11,7 +11,7 @@ internal static class Terrain
         var slab = Island.Land with
         {
             South = Island.Land.South + Island.CornerCut,
-            North = Island.Land.North - Island.CornerCut
+            North = Island.Land.North - Island.CornerCut,
         };
         terrain.Add(Slab(slab, 0));
         terrain.Add(Prism([.. Island.Coast.Where(point => point.Z <= slab.South)], Island.SeaBed, 0));
@@ -29,18 +29,11 @@ internal static class Terrain
         return terrain.With(new SceneObject("Sea bed").With(Slab(Island.World, Island.SeaBed)));
     }
 
-    static BoxCollider Slab(Region region, float top)
-    {
-        const float Thickness = -Island.SeaBed;
-        return new(
-            )
-        { Centre = region.Centre with { Y = top - Thickness / 2 }, Size = new(region.Width, Thickness, region.Depth) };
-    }
+    /// <summary>As thick as the sea is deep.</summary>
+    static BoxCollider Slab(Region region, float top) => region.Collider(top + Island.SeaBed, top);
 
-    static HullCollider Prism(Vector3[] outline, float bottom, float top) =>
-        new()
-        {
-            Points = [.. outline.Select(point => point with { Y = bottom }),
-            .. outline.Select(point => point with { Y = top })]
-        };
+    static HullCollider Prism(Vector3[] outline, float bottom, float top) => new()
+    {
+        Points = [.. outline.Select(point => point with { Y = bottom }), .. outline.Select(point => point with { Y = top })],
+    };
 }

@@ -44,12 +44,7 @@ public static class WaysBack
         objectsForEnable = restarted,
     };
 
-    static BoxCollider Box(Region region, float bottom, float top) => new()
-    {
-        IsTrigger = true,
-        Centre = region.Centre with { Y = (bottom + top) / 2 },
-        Size = new Vector3(region.Width, top - bottom, region.Depth),
-    };
+    static BoxCollider Box(Region region, float bottom, float top) => region.Collider(bottom, top, isTrigger: true);
 
     /// <summary>Hides the cut: it darkens the screen as it is switched on, and clears again.</summary>
     sealed class Veil : Component

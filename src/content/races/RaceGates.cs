@@ -2,6 +2,7 @@ using Missions;
 
 namespace Lumo.Content.Races;
 
+/// <summary>A course's rings, with their triggers, glow and signs.</summary>
 static class RaceGates
 {
     /// <summary>Metres beyond the hoop that still count, and the depth of the trigger.</summary>

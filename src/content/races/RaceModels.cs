@@ -40,7 +40,7 @@ static class RaceModels
     });
 
     /// <summary>Three chevrons in a row, pointing along X.</summary>
-    public static Mesh Chevrons => field ??= Built(mesh =>
+    public static Mesh Chevrons => field ??= MeshBuilder.Make(mesh =>
     {
         for (var i = -1; i <= 1; i++)
         {
@@ -50,7 +50,7 @@ static class RaceModels
         }
     });
 
-    public static Mesh Flag => field ??= Built(mesh =>
+    public static Mesh Flag => field ??= MeshBuilder.Make(mesh =>
     {
         const int Columns = 6, Rows = 4;
         const float Square = 0.55f;
@@ -67,7 +67,7 @@ static class RaceModels
     });
 
     /// <summary>A start zone's mark on the ground, its wall of light, and the beam that is seen from afar.</summary>
-    public static Mesh ZoneGlow(float radius) => Built(mesh =>
+    public static Mesh ZoneGlow(float radius) => MeshBuilder.Make(mesh =>
     {
         const float Floor = 0.06f;
         Band(mesh, [new(radius - 0.25f, Floor), new(radius, Floor)], (_, _) => Lit);
@@ -76,14 +76,7 @@ static class RaceModels
         Fade(mesh, new(0.5f, 10.5f), new(1.6f, 90), 0.45f);
     });
 
-    static Mesh Built(Action<MeshBuilder> build)
-    {
-        var mesh = new MeshBuilder();
-        build(mesh);
-        return mesh.Build();
-    }
-
-    static Mesh Upright(Action<MeshBuilder> build) => Built(mesh =>
+    static Mesh Upright(Action<MeshBuilder> build) => MeshBuilder.Make(mesh =>
     {
         using var raised = mesh.At(Vector3.Zero, pitch: 90);
         build(mesh);

@@ -21,7 +21,8 @@ public static class GarageScene
         var turntable = scene.Add(Showroom.Turntable());
         scene.Add(Soundscape.Streets(volume: 0.2f));
 
-        var screen = new GarageScreen(scene, turntable, SettingsScreen.ForMenus(scene, ShowroomCamera.AddTo(scene)));
+        var settings = SettingsScreen.ForMenus(scene, ShowroomCamera.AddTo(scene));
+        var screen = new GarageScreen(scene, turntable, settings);
         var counters = Exhibit.All.ToDictionary(exhibit => exhibit.Model, exhibit => new VehicleCounter(screen, exhibit));
         var shop = scene.Add("Shop", ShopWiring.Create(counters));
         foreach (var counter in counters.Values)
@@ -33,6 +34,12 @@ public static class GarageScene
         var firstLaunch = scene.Add("Grant", new FirstLaunchMenuTasks { startGiveMoneyCount = FirstGrant });
         counters[VehicleName.Zevivovor].Welcome(firstLaunch);
 
+        AddSelector(scene, screen, shop, counters);
+    }
+
+    static void AddSelector(Scene scene, GarageScreen screen, Shop shop, Dictionary<VehicleName, VehicleCounter> counters)
+    {
+        // The selector finds a copy by its name, but opens on a fixed place in its list: the cheapest goes there.
         var copies = Exhibit.All.Skip(1).Select(exhibit => exhibit.OnShow).ToList();
         copies.Insert(InGarageVehicleSelector.FirstShown, Exhibit.All[0].OnShow);
         scene.Add("Selector", new InGarageVehicleSelector

@@ -18,6 +18,15 @@ internal sealed class Architect(Building building, Cityscape city)
 
     readonly Random dice = new(building.Seed);
 
+    int UpperStoreys => (int)MathF.Round((building.Height - GroundFloor) / Storey);
+
+    Storefront[] Shops => building.District switch
+    {
+        District.Downtown => Storefront.Downtown,
+        District.Market => Storefront.Market,
+        _ => Storefront.OldQuarter,
+    };
+
     public void Build()
     {
         // The building's own axes face its first front.
@@ -46,14 +55,12 @@ internal sealed class Architect(Building building, Cityscape city)
             case BuildingFamily.Warehouse:
                 Warehouse(body);
                 break;
-            default:
+            case BuildingFamily.Backyard:
                 body.Mason.Solid(0, 0, 0, width, building.Height, depth);
                 new FlatRoof(body.Above(building.Height)).Backyard();
                 break;
         }
     }
-
-    int UpperStoreys => (int)MathF.Round((building.Height - GroundFloor) / Storey);
 
     /// <summary>Builds the ground floor and returns what stands on it.</summary>
     Storeys StreetLevel(Storeys body, uint wall, Action<Frontage> dress)
@@ -75,13 +82,6 @@ internal sealed class Architect(Building building, Cityscape city)
 
         return body.Above(GroundFloor);
     }
-
-    Storefront[] Shops => building.District switch
-    {
-        District.Downtown => Storefront.Downtown,
-        District.Market => Storefront.Market,
-        _ => Storefront.OldQuarter,
-    };
 
     void Tower(Storeys body, Place place)
     {

@@ -95,7 +95,8 @@ internal sealed class Frontage(Mason mason, float length, uint wall, Random dice
         var width = MathF.Min(length - 5, 9);
         if (width > 4 && dice.Next(3) == 0)
         {
-            mason.Shift(0.4f, Height + 1, 0.2f).Signboard(width, width * 0.56f, dice.Pick(CityAtlas.Posters));
+            mason.Shift(0.4f, Height + 1, 0.2f)
+                .Signboard(width, width * SignPainter.PosterShape, dice.Pick(CityAtlas.Posters));
         }
 
         return this;

@@ -21,7 +21,7 @@ internal readonly record struct PitchedRoof(Storeys Plan, float Pitch)
             half.Near.Quad(foot + down, foot, ridge, ridge + down, Chalk);
             half.Near.Quad((ridge + down) * back, ridge * back, foot * back, (foot + down) * back, Chalk);
             half.Triangle(new(x, 0, z), new(0, Rise, z), new(-x, 0, z), gable);
-            half.Panel(0, Rise * 0.22f, z + 0.04f, 0.9f, Rise * 0.28f, Plan.Dice.Next(2) == 0 ? Lamp : new Ink(0x3C4C74));
+            half.Panel(0, Rise * 0.22f, z + 0.04f, 0.9f, Rise * 0.28f, Pane());
         }
 
         Plan.Mason.Hull([new(x, 0, z), new(-x, 0, z), new(x, 0, -z), new(-x, 0, -z), new(0, Rise, z), new(0, Rise, -z)]);
@@ -32,11 +32,11 @@ internal readonly record struct PitchedRoof(Storeys Plan, float Pitch)
     {
         foreach (var half in Halves())
         {
-            for (var i = -1; i <= 1; i += 2)
+            foreach (var side in (int[])[-1, 1])
             {
-                var dormer = half.Near.Shift(Plan.Width / 2 - 1.9f, 0.9f * Pitch, i * Plan.Depth / 4.5f, turn: 90);
+                var dormer = half.Near.Shift(Plan.Width / 2 - 1.9f, 0.9f * Pitch, side * Plan.Depth / 4.5f, turn: 90);
                 dormer.Box(0, 0, 0, 1.5f, 1.5f, 2, wall);
-                dormer.Panel(0, 0.3f, 1.03f, 0.9f, 1, Plan.Dice.Next(2) == 0 ? Lamp : new Ink(0x3C4C74));
+                dormer.Panel(0, 0.3f, 1.03f, 0.9f, 1, Pane());
                 dormer.Lathe(0, 1.5f, 0.1f, 4, 0x585C74, (1.45f, 0), (0, 0.7f));
             }
         }
@@ -50,6 +50,9 @@ internal readonly record struct PitchedRoof(Storeys Plan, float Pitch)
         stack.Box(0, 0, 0, 0.8f, 2.6f, 1.3f, 0xA86050);
         stack.Near.Box(0, 2.6f, 0, 1, 0.2f, 1.5f, Stone);
     }
+
+    /// <summary>Half of the attic windows are lit.</summary>
+    Ink Pane() => Plan.Dice.Next(2) == 0 ? Lamp : new Ink(0x3C4C74);
 
     Mason[] Halves() => [Plan.Mason, Plan.Mason.Shift(0, 0, 0, turn: 180)];
 }

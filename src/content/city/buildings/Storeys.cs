@@ -18,6 +18,18 @@ internal readonly record struct Storeys(Mason Mason, float Width, float Depth, R
         (Mason.Shift(0, 0, -Depth / 2, 180), Width), (Mason.Shift(-Width / 2, 0, 0, 270), Depth),
     ];
 
+    /// <summary>Builds a solid ground floor with every wall dressed alike, and returns the plan on top of it.</summary>
+    public Storeys GroundFloor(uint wall, Action<Frontage> dress)
+    {
+        Mason.Solid(0, 0, 0, Width, Building.GroundFloor, Depth);
+        foreach (var (face, length) in Walls())
+        {
+            dress(new Frontage(face, length, wall, Dice));
+        }
+
+        return Above(Building.GroundFloor);
+    }
+
     /// <summary>Builds solid storeys and returns the plan on top of them.</summary>
     public Storeys Raise(int count, Facade facade, uint tint)
     {

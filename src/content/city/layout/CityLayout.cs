@@ -115,12 +115,8 @@ public static class CityLayout
 
         static Region Unpaved(Block block)
         {
-            var (inner, outer) = (block.Bounds.Inset(Block.PavementWidth), block.Bounds);
-            return new(
-                (block.Streets.HasFlag(Side.West) ? inner : outer).West, (block.Streets.HasFlag(Side.South) ? inner : outer)
-                    .South,
-                (block.Streets.HasFlag(Side.East) ? inner : outer).East, (block.Streets.HasFlag(Side.North) ? inner : outer)
-                    .North);
+            Region On(Side side) => block.Bounds.Inset(block.Streets.HasFlag(side) ? Block.PavementWidth : 0);
+            return new(On(Side.West).West, On(Side.South).South, On(Side.East).East, On(Side.North).North);
         }
     }
 }

@@ -17,6 +17,10 @@ public readonly record struct Region(float West, float South, float East, float 
     /// <summary>The space over the region between two heights.</summary>
     public Bounds Between(float bottom, float top) => new(new Vector3(West, bottom, South), new Vector3(East, top, North));
 
+    /// <summary>That space as a collider, for an object at the origin.</summary>
+    public BoxCollider Collider(float bottom, float top, bool isTrigger = false) =>
+        new() { Centre = Centre with { Y = (bottom + top) / 2 }, Size = new(Width, top - bottom, Depth), IsTrigger = isTrigger };
+
     public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;
 
     /// <summary>Regions that only touch do not overlap.</summary>

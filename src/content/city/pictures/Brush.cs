@@ -1,4 +1,3 @@
-using Lumo.Engine.Ui;
 using SkiaSharp;
 
 namespace Lumo.Content.City;
@@ -7,14 +6,14 @@ namespace Lumo.Content.City;
 internal sealed class Brush : IDisposable
 {
     readonly SKBitmap picture, mask;
-    readonly SKCanvas colours, glow;
+    readonly SKCanvas colors, glow;
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
 
     public Brush(int width, int height, int seed)
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         (picture, mask) = (new(format), new(format));
-        (colours, glow) = (new(picture), new(mask));
+        (colors, glow) = (new(picture), new(mask));
         Dice = new(seed);
     }
 
@@ -46,7 +45,7 @@ internal sealed class Brush : IDisposable
     /// <summary>Paints inside a frame, with the origin at its corner.</summary>
     public void Within(float x, float y, float width, float height, Action draw)
     {
-        foreach (var canvas in (SKCanvas[])[colours, glow])
+        foreach (var canvas in (SKCanvas[])[colors, glow])
         {
             canvas.Save();
             canvas.Translate(x, y);
@@ -54,7 +53,7 @@ internal sealed class Brush : IDisposable
         }
 
         draw();
-        colours.Restore();
+        colors.Restore();
         glow.Restore();
     }
 
@@ -76,7 +75,7 @@ internal sealed class Brush : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[paint, colours, glow, picture, mask])
+        foreach (var owned in (IDisposable[])[paint, colors, glow, picture, mask])
         {
             owned.Dispose();
         }
@@ -87,7 +86,7 @@ internal sealed class Brush : IDisposable
         byte alpha = (byte)(ink.Opacity * 255), shine = (byte)(ink.Glow * 255);
         (paint.IsStroke, paint.StrokeWidth) = (stroke > 0, stroke);
         paint.Color = new SKColor(ink.Rgb).WithAlpha(alpha);
-        shape(colours);
+        shape(colors);
         paint.Color = new(shine, shine, shine, alpha);
         shape(glow);
     }

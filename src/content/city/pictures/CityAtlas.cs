@@ -21,8 +21,7 @@ internal static class CityAtlas
         Facades = Enum.GetValues<Facade>()
             .ToDictionary(facade => facade, facade => Reserve(facadeSize, brush => new FacadePainter(brush).Paint(facade)));
 
-        Storefront[] shops = [.. Storefront.Downtown, .. Storefront.Market, .. Storefront.OldQuarter];
-        Shops = shops.ToDictionary(shop => shop, shop => GroundFloor(painter => painter.Shop(shop)));
+        Shops = Storefront.All.ToDictionary(shop => shop, shop => GroundFloor(painter => painter.Shop(shop)));
         Lobby = GroundFloor(painter => painter.Lobby());
         House = GroundFloor(painter => painter.House());
         LoadingBay = GroundFloor(painter => painter.LoadingBay());

@@ -90,7 +90,7 @@ internal sealed class FacadePainter(Brush brush)
                 brush.Rect(15, 7, 38, 20, 0xFFF4E0, round: 10);
                 Home(18, 15, 32, 36, MaybeLit(HomeLights, 0.45f), Frame);
                 break;
-            default:
+            case Facade.Corrugated:
                 for (var x = 0; x < Cell; x += 8)
                 {
                     brush.Rect(x, 0, 3, Cell, Ink.Shade(0.16f));
@@ -148,7 +148,7 @@ internal sealed class FacadePainter(Brush brush)
 
     void Glass(int x, int y, int width, int height, uint? light, uint dark)
     {
-        brush.Rect(x, y, width, height, light is { } colour ? Ink.Lit(colour) : new Ink(dark, 0.15f));
+        brush.Rect(x, y, width, height, light is { } color ? Ink.Lit(color) : new Ink(dark, 0.15f));
         var lower = light is null ? Ink.Shade(0.1f) : new Ink(0x50280C, 1, 0.08f + brush.Dice.NextSingle() * 0.14f);
         brush.Rect(x, y + height * 0.35f, width, height * 0.65f, lower);
         brush.Rect(x, y + height * 0.65f, width, height * 0.35f, lower);

@@ -150,7 +150,7 @@ internal sealed class GroundFloorPainter(Brush brush)
                     brush.Oval(x + brush.Dice.Next(-8, 8), 57, 5, 5, Ink.Lit(0xFFFFFF));
                     brush.Rect(x - 15, 78, 30, 4, AnyGoods());
                     break;
-                default:
+                case Wares.Plants:
                     Plant(x - 12, WindowHeight, 1.3f);
                     Plant(x + 14, WindowHeight, 0.8f);
                     break;

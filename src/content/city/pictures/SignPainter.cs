@@ -3,18 +3,21 @@ namespace Lumo.Content.City;
 /// <summary>Paints neon signs, posters and the few small pictures that props carry.</summary>
 internal sealed class SignPainter(Brush brush)
 {
-    public static readonly (int Width, int Height) BladeSize = (56, 224), PosterSize = (300, 168), NameSize = (336, 64);
+    /// <summary>A poster's height over its width.</summary>
+    public const float PosterShape = 0.56f;
 
     const uint Board = 0x151428;
 
-    public void Blade(string word, uint colour)
+    public static readonly (int Width, int Height) BladeSize = (56, 224), PosterSize = (300, 168), NameSize = (336, 64);
+
+    public void Blade(string word, uint color)
     {
         var (width, height) = BladeSize;
-        Neon(width, height, colour);
+        Neon(width, height, color);
         var pitch = (height - 26f) / word.Length;
         for (var i = 0; i < word.Length; i++)
         {
-            brush.Text(word[i..(i + 1)], width / 2f, 13 + pitch * (i + 0.5f), MathF.Min(pitch * 1.05f, 42), 34, Ink.Lit(colour));
+            brush.Text(word[i..(i + 1)], width / 2f, 13 + pitch * (i + 0.5f), MathF.Min(pitch * 1.05f, 42), 34, Ink.Lit(color));
         }
     }
 
@@ -104,10 +107,10 @@ internal sealed class SignPainter(Brush brush)
         }
     }
 
-    void Neon(int width, int height, uint colour)
+    void Neon(int width, int height, uint color)
     {
         brush.Fill(Ink.Lit(Board));
-        brush.Fill(Ink.Lit(colour).Faded(0.14f));
-        brush.Rect(5, 5, width - 10, height - 10, Ink.Lit(colour), round: 9, stroke: 3.5f);
+        brush.Fill(Ink.Lit(color).Faded(0.14f));
+        brush.Rect(5, 5, width - 10, height - 10, Ink.Lit(color), round: 9, stroke: 3.5f);
     }
 }

@@ -38,4 +38,9 @@ internal sealed record Storefront(string Name, uint Sign, uint Woodwork, uint In
         new("Petal Lane", 0xFFC8DC, 0x46603E, 0xF0DCA8, Wares.Plants),
         new("Tock & Thimble", 0xFFE2A0, 0x4A3256, 0xF2CC98, Wares.Clothes),
     ];
+
+    public static readonly Storefront[] All = [.. Downtown, .. Market, .. OldQuarter];
+
+    public static Storefront[] Named(params string[] names) =>
+        Array.ConvertAll(names, name => All.Single(shop => shop.Name == name));
 }

@@ -20,7 +20,7 @@ internal static class Aircraft
         stand.Sheet(new(0, Axis, -2.5f), new(0, 2.8f, -3.5f), new(0, 2.8f, -4.1f), new(0, Axis, -3.9f), paint);
         stand.Near.Beam(new(-0.6f, Axis - 0.75f, 3.2f), new(0.6f, Axis + 0.75f, 3.2f), 0.1f, Iron);
         Leg(stand.Near, new(0, 0.25f, 2.5f));
-        for (var side = -1; side <= 1; side += 2)
+        foreach (var side in (int[])[-1, 1])
         {
             stand.Box(side * (Span - 1) / 2, Wing, 0.8f, 1, 0.14f, 1.3f, paint);
             stand.Halo(side * Span / 2, Wing, 0.8f, side < 0 ? Beacon : Lime, 1);

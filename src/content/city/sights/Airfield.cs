@@ -108,13 +108,8 @@ internal static class Airfield
     static void Terminal(Mason mason)
     {
         var plan = new Storeys(mason, Landmarks.Terminal.Width, Landmarks.Terminal.Depth, new(4));
-        mason.Solid(0, 0, 0, plan.Width, Building.GroundFloor, plan.Depth);
-        foreach (var (face, length) in plan.Walls())
-        {
-            new Frontage(face, length, Chalk, plan.Dice).Shops(Storefront.Downtown, lobby: true).Canopy(Cyan);
-        }
-
-        var roof = plan.Above(Building.GroundFloor).Raise(1, Facade.Ribbon, White);
+        var roof = plan.GroundFloor(Chalk, front => front.Shops(Storefront.Downtown, lobby: true).Canopy(Cyan))
+            .Raise(1, Facade.Ribbon, White);
         new FlatRoof(roof).Deck(Chalk).Clutter();
         roof.Mason.Shift(0, 0.6f, plan.Depth / 2 - 0.6f).NameBoard(12, CitySign.Airstrip);
     }

@@ -39,8 +39,8 @@ internal static class Boats
         mason.Box(0, 1.25f, -0.3f, 1.96f, 0.25f, 2.6f, Lamp);
         mason.Beam(new(0, 1, 1), new(0, mast, 1), 0.13f, Chalk);
         mason.Beam(new(0, 2.5f, 1), new(0, 2.5f, -3.6f), 0.3f, dice.Pick(Cloth));
-        mason.Festoon(new(0, mast, 1), new(0, 1.2f, 5), false, Lamp);
-        mason.Festoon(new(0, mast, 1), new(0, 1.2f, -4.8f), false, Lamp);
+        mason.Festoon(new(0, mast, 1), new(0, 1.2f, 5), lanterns: false, Lamp);
+        mason.Festoon(new(0, mast, 1), new(0, 1.2f, -4.8f), lanterns: false, Lamp);
         mason.Halo(0, mast, 1, Daylight, 1.2f);
         mason.Pool(0, 2, 0, Lamp, 7, 0.5f);
     }

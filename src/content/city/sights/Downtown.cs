@@ -15,13 +15,8 @@ internal static class Downtown
     {
         var (site, dice) = (Landmarks.Spire, new Random(2));
         var foot = new Storeys(city.At(site.Place), site.Width, site.Depth, dice);
-        foot.Mason.Solid(0, 0, 0, site.Width, Building.GroundFloor, site.Depth);
-        foreach (var (face, length) in foot.Walls())
-        {
-            new Frontage(face, length, Chalk, dice).Shops(Storefront.Downtown, lobby: true).Canopy(Cyan);
-        }
-
-        var plan = foot.Above(Building.GroundFloor).Raise(2, Facade.Ribbon, White);
+        var plan = foot.GroundFloor(Chalk, front => front.Shops(Storefront.Downtown, lobby: true).Canopy(Cyan))
+            .Raise(2, Facade.Ribbon, White);
         new FlatRoof(plan).Deck(Chalk);
         plan.Mason.Shift(0, 0.8f, site.Depth / 2 - 0.6f).NameBoard(24, CitySign.Lumo);
         plan = plan with { Mason = city.Tower(plan.Mason.Frame) };

@@ -23,14 +23,8 @@ internal static class Forecourts
 
     static void Shop(Storeys shop)
     {
-        shop.Mason.Solid(0, 0, 0, shop.Width, Building.GroundFloor, shop.Depth);
-        foreach (var (face, length) in shop.Walls())
-        {
-            new Frontage(face, length, Chalk, shop.Dice)
-                .Shops([Storefront.Downtown[4], Storefront.Downtown[1], Storefront.Market[0]]);
-        }
-
-        new FlatRoof(shop.Above(Building.GroundFloor)).Deck(Teal);
+        var shops = Storefront.Named("DUSK MART", "Halo Coffee", "NOODLE COMET");
+        new FlatRoof(shop.GroundFloor(Chalk, front => front.Shops(shops))).Deck(Teal);
     }
 
     static void Canopy(Storeys canopy)
@@ -43,7 +37,7 @@ internal static class Forecourts
         canopy.Band(Roof + 0.55f, 0.35f, new(Chalk, 0.4f));
         mason.Shift(0, Roof + 0.9f, canopy.Depth / 2 - 0.3f).NameBoard(10, CitySign.Fuel);
         mason.Pool(0, 4, 0, Workshops.WorkLight, 16, 1.05f);
-        for (var side = -1; side <= 1; side += 2)
+        foreach (var side in (int[])[-1, 1])
         {
             for (var x = -7.5f; x < 8; x += 3)
             {

@@ -94,8 +94,8 @@ internal static class Harbour
             var pole = city.At(x, market.North);
             pole.PostLamp(PoleHeight);
             pole.Shift(0, 0, -market.Depth).PostLamp(PoleHeight);
-            pole.Festoon(new(0, PoleHeight, 0), new(x < market.East ? Pitch : 0, PoleHeight, -market.Depth), false, Lamp, Cyan,
-                Lamp, Magenta);
+            var across = new Vector3(x < market.East ? Pitch : 0, PoleHeight, -market.Depth);
+            pole.Festoon(new(0, PoleHeight, 0), across, lanterns: false, Lamp, Cyan, Lamp, Magenta);
         }
     }
 

@@ -22,7 +22,7 @@ internal static class Market
                 {
                     city.At(mouth).Pool(0, 6, -along, along % 14 == 6 ? Lamp : Lantern, 7, 0.45f);
                     city.At(mouth.Offset(0, 0, -along))
-                        .Festoon(new(-width / 2, 6.4f, -2), new(width / 2, 6.4f, 2), true, Lantern, Amber);
+                        .Festoon(new(-width / 2, 6.4f, -2), new(width / 2, 6.4f, 2), lanterns: true, Lantern, Amber);
                 }
             }
         }
@@ -32,7 +32,7 @@ internal static class Market
 
     static void Gate(Mason mason, float width)
     {
-        for (var side = -1; side <= 1; side += 2)
+        foreach (var side in (int[])[-1, 1])
         {
             mason.Box(side * width / 2, 0, 0, 0.6f, 8.4f, 0.9f, Lacquer);
             mason.Beam(new(side * width / 2, 8.6f, 0), new(side * (width / 2 + 1.6f), 9.4f, 0), 0.6f, Jade);

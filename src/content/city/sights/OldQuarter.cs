@@ -11,11 +11,12 @@ internal static class OldQuarter
     {
         var tower = city.At(Landmarks.ClockTower.Place);
         ClockTower(tower);
-        for (var side = -1; side <= 1; side += 2)
+        foreach (var side in (int[])[-1, 1])
         {
             for (var z = -28; z <= 28; z += 14)
             {
-                tower.Festoon(new(side * 3.5f, 11, z / 8f), new(side * Landmarks.OldSquare.Depth / 2, 8, z), false, Lamp);
+                tower.Festoon(
+                    new(side * 3.5f, 11, z / 8f), new(side * Landmarks.OldSquare.Depth / 2, 8, z), lanterns: false, Lamp);
                 tower.Pool(side * 15, 6, z * 0.8f, Lamp, 14, 0.6f);
             }
         }

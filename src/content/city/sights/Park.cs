@@ -102,9 +102,9 @@ internal static class Park
         RoofGarden(mason.Shift(0, Landmarks.PavilionHeight, 0), dice);
         foreach (var (face, length) in plan.Walls())
         {
-            new Frontage(face, length, Wood, dice).Shops([Storefront.Downtown[1], Storefront.Market[4], Storefront.OldQuarter[3]])
-                .Awnings();
-            face.Festoon(new(-length / 2 - 1.4f, 4.4f, 1.5f), new(length / 2 + 1.4f, 4.4f, 1.5f), false, Lamp, Magenta, Cyan);
+            new Frontage(face, length, Wood, dice).Shops(Storefront.Named("Halo Coffee", "Glowleaf Tea", "Petal Lane")).Awnings();
+            face.Festoon(
+                new(-length / 2 - 1.4f, 4.4f, 1.5f), new(length / 2 + 1.4f, 4.4f, 1.5f), lanterns: false, Lamp, Magenta, Cyan);
         }
     }
 
@@ -128,7 +128,7 @@ internal static class Park
 
             roof.Box(-Side, 0, z, 0.1f, PoleHeight, 0.1f, Iron);
             roof.Box(Side, 0, z, 0.1f, PoleHeight, 0.1f, Iron);
-            roof.Festoon(new(-Side, PoleHeight, z), new(Side, PoleHeight, z), false, Amber, Lantern, Magenta);
+            roof.Festoon(new(-Side, PoleHeight, z), new(Side, PoleHeight, z), lanterns: false, Amber, Lantern, Magenta);
         }
     }
 }

@@ -1,4 +1,3 @@
-using Lumo.Content.Garage;
 using static Lumo.Content.City.Palette;
 using static Lumo.Content.City.RoadMarkings;
 
@@ -24,8 +23,8 @@ internal static class Workshops
     static void Garage(Mason hall)
     {
         var wall = hall.Shift(0, 0, Thickness - HallDepth / 2).Near;
-        Workshop.Mechanics(wall.Shift(6.6f, 0, 0.1f));
-        Workshop.Stores(wall.Shift(-6.8f, 0, 0.6f));
+        WorkshopGear.Mechanics(wall.Shift(6.6f, 0, 0.1f));
+        WorkshopGear.Stores(wall.Shift(-6.8f, 0, 0.6f));
         wall.Solid(6.6f, 0, 0.8f, 5.8f, 1.2f, 1.6f);
         wall.Solid(-6.8f, 0, 0.9f, 4.8f, 1.2f, 1.8f);
         wall.Panel(0, 0, 0.12f, 6, 2.9f, CityAtlas.Ribs, 0xE09048);
@@ -36,9 +35,9 @@ internal static class Workshops
         var wall = hall.Shift(0, 0, Thickness - HallDepth / 2).Near;
         PaintGear.Mural(wall.Shift(0, 0.4f, 0.1f), width: 11, height: 2.5f);
         PaintGear.Splashes(hall.Near, from: 4.6f, to: 7.2f);
-        for (var side = -1; side <= 1; side += 2)
+        foreach (var side in (int[])[-1, 1])
         {
-            Workshop.Painters(wall.Shift(side * 7.6f, 0, 0.1f));
+            WorkshopGear.Painters(wall.Shift(side * 7.6f, 0, 0.1f));
             wall.Solid(side * 7.6f, 0, 1.1f, 5.4f, 1, 2.2f);
             PaintGear.SprayArm(hall.Shift(side * 4.9f, 0, -3.6f, -side * 55).Near, side < 0 ? Cyan : Amber);
         }
@@ -53,9 +52,9 @@ internal static class Workshops
         var wall = hall.Shift(0, Deck, Thickness - depth / 2);
         Staging(wall, width - 2 * Thickness, 2 * Walk);
         PaintGear.Mural(wall.Shift(0, 0.4f, 0.1f), width: 9, height: 2.5f);
-        for (var side = -1; side <= 1; side += 2)
+        foreach (var side in (int[])[-1, 1])
         {
-            Workshop.Painters(wall.Shift(side * 6.6f, 0, 0.1f));
+            WorkshopGear.Painters(wall.Shift(side * 6.6f, 0, 0.1f));
             PaintGear.SprayArm(wall.Shift(side * 4.2f, 0, 3.8f, -side * 35), side < 0 ? Cyan : Amber);
             var walk = hall.Shift(side * (width / 2 - Thickness), Deck, Walk, -side * 90);
             Staging(walk, depth - 2 * (Walk + Thickness), Walk);
@@ -124,11 +123,11 @@ internal static class Workshops
         front.Block(0, DoorHeight, -Thickness / 2, DoorWidth, HallHeight - DoorHeight, Thickness, wall, CityAtlas.Ribs);
         front.Box(0, DoorHeight - 0.2f, 0, DoorWidth, 0.2f, 0.2f, sign.Neon);
         front.Shift(0, DoorHeight + 0.3f, 0.6f).NameBoard(13, sign);
-        for (var side = -1; side <= 1; side += 2)
+        foreach (var side in (int[])[-1, 1])
         {
             front.Block(side * (DoorWidth + pier) / 2, 0, -Thickness / 2, pier, HallHeight, Thickness, wall, CityAtlas.Ribs);
             front.Box(side * DoorWidth / 2, 0, 0, 0.2f, DoorHeight, 0.2f, sign.Neon);
-            front.Panel(side * (DoorWidth + pier) / 2, 1.8f, 0.05f, pier - 1.6f, (pier - 1.6f) * 0.56f,
+            front.Panel(side * (DoorWidth + pier) / 2, 1.8f, 0.05f, pier - 1.6f, (pier - 1.6f) * SignPainter.PosterShape,
                 CityAtlas.Posters[side + 1], White);
             mason.Box(side * 4, HallHeight - 0.5f, 0, 0.5f, 0.1f, depth - 4, Tube);
             mason.Pool(side * 4, 5, -1, WorkLight, 13, 0.8f);

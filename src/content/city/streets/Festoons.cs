@@ -1,5 +1,6 @@
 namespace Lumo.Content.City;
 
+/// <summary>Strings of lights over the streets.</summary>
 internal static class Festoons
 {
     /// <summary>Strings lights from house to house over the streets that run through a district.</summary>

@@ -31,7 +31,7 @@ internal static class Fittings
 
     public static void Billboard(this Mason mason, float width, float legs, Picture poster)
     {
-        var height = width * 0.56f;
+        var height = width * SignPainter.PosterShape;
         mason.Shift(0, legs, 0).Signboard(width, height, poster);
         mason.Solid(0, legs, 0, width, height, 0.3f);
         mason.Block(-width / 3, 0, 0, 0.25f, legs, 0.25f, Iron);

@@ -82,7 +82,7 @@ internal static class Furniture
             case PropKind.Plane:
                 Aircraft.Plane(mason, dice.Pick(Cloth));
                 break;
-            default:
+            case PropKind.AdColumn:
                 AdColumn(near, dice);
                 break;
         }
@@ -103,7 +103,7 @@ internal static class Furniture
         mason.Lathe(0, 2.55f, 0, 8, new(Chalk, 0.5f), (0, 0.55f), (1.3f, 0.12f), (1.32f, 0), (1.35f, 0.14f));
         mason.Lathe(0, 2.69f, 0, 8, new(cloth, 0.4f), (1.35f, 0), (0, 0.6f));
         mason.Box(0.2f, 0.76f, 0.1f, 0.1f, 0.16f, 0.1f, Lamp);
-        for (var side = -1; side <= 1; side += 2)
+        foreach (var side in (int[])[-1, 1])
         {
             mason.Box(side * 0.7f, 0.42f, 0, 0.4f, 0.04f, 0.4f, Wood);
             mason.Box(side * 0.9f, 0.62f, 0, 0.04f, 0.22f, 0.4f, Wood);

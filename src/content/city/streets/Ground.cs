@@ -7,16 +7,13 @@ namespace Lumo.Content.City;
 /// </summary>
 internal sealed class Ground
 {
-    const uint Asphalt = 0x505464;
-
     const float Kerb = Island.KerbHeight, SlabsAcross = 6, LawnAcross = 40, RingEdge = 10, Promenade = 14.5f;
-    const uint KerbStone = 0xD0CCC8, Turf = 0x68A858, QuayStone = 0x9C9CA4, ApronConcrete = 0x8C909C;
+    const uint Asphalt = 0x505464, KerbStone = 0xD0CCC8, Turf = 0x68A858, QuayStone = 0x9C9CA4, ApronConcrete = 0x8C909C;
 
     static readonly Material Tarmac = new() { Name = "Asphalt", Wetness = 1 };
     static readonly Material Water = new() { Name = "Water", Water = true };
-    static readonly Material Paving = new(
-        )
-    { Name = "Paving", Wetness = 0.65f, Texture = new(256, 256, PaintSlabs) { Repeats = true } };
+    static readonly Material Paving =
+        new() { Name = "Paving", Wetness = 0.65f, Texture = new(256, 256, PaintSlabs) { Repeats = true } };
     static readonly Material Grass = new() { Name = "Grass", Texture = new(128, 128, PaintGrass) { Repeats = true } };
 
     readonly MeshBuilder asphalt = new(), paving = new(), grass = new(), water = new();
@@ -49,6 +46,8 @@ internal sealed class Ground
         District.Harbour => QuayStone,
         _ => 0xB0A8A0,
     };
+
+    static Vector3[] Closed(Vector3[] outline) => [.. outline, outline[0]];
 
     void LayRoads()
     {
@@ -99,17 +98,16 @@ internal sealed class Ground
         for (var i = 0; i < 4; i++)
         {
             var south = i is 0 or 3;
-            Lay(south ? paving : grass, south ? QuayStone : Turf, 0, Island.Coast[2 * i], Island.Coast[2 * i + 1], land.Inset(Cut)
-                .Corners()[i]);
+            var inner = land.Inset(Cut).Corners()[i];
+            Lay(south ? paving : grass, south ? QuayStone : Turf, 0, Island.Coast[2 * i], Island.Coast[2 * i + 1], inner);
         }
-
-        static Vector3[] Closed(Vector3[] lap) => [.. lap, lap[0]];
     }
 
     void LayBlock(Block block)
     {
         const float KerbWidth = 0.3f;
-        Vector3[] edge = Closed(0), inner = Closed(KerbWidth), lots = Closed(Block.PavementWidth);
+        Vector3[] edge = Closed(block.Outline()), inner = Closed(block.Outline(KerbWidth));
+        var lots = Closed(block.Outline(Block.PavementWidth));
         var up = new Vector3(0, Kerb, 0);
         for (var i = 1; i < edge.Length; i++)
         {
@@ -134,8 +132,6 @@ internal sealed class Ground
         }
 
         land.Without(taken).ForEach(piece => Lay(grass, Turf, Kerb, piece.Corners()));
-
-        Vector3[] Closed(float inset) => [.. block.Outline(inset), block.Outline(inset)[0]];
     }
 
     /// <summary>Rings and rays of coloured stone set into the paving round a landmark.</summary>
@@ -180,8 +176,8 @@ internal sealed class Ground
     void Lay(MeshBuilder mesh, uint tint, float height, params Vector3[] outline)
     {
         var across = mesh == grass ? LawnAcross : SlabsAcross;
-        mesh.Join([.. outline.Select(point => mesh.Corner(point with { Y = height }, Vector3.UnitY, Surface.Matt(tint),
-            point.OnMap() / across))]);
+        mesh.Join(Array.ConvertAll(
+            outline, point => mesh.Corner(point with { Y = height }, Vector3.Up, Surface.Matt(tint), point.OnMap() / across)));
     }
 
     static void PaintSlabs(SKCanvas canvas)

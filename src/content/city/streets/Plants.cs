@@ -2,6 +2,7 @@ using static Lumo.Content.City.Palette;
 
 namespace Lumo.Content.City;
 
+/// <summary>Trees, bushes and flower beds.</summary>
 internal static class Plants
 {
     public static readonly uint[] Greens = [0x68C060, 0x88CC58, 0x50B078, 0xB0CC54];

@@ -16,7 +16,7 @@ internal static class Trade
         near.Quad(new(1.7f, 0.87f, 0.95f), new(1.7f, 1.3f, -0.3f), new(-1.7f, 1.3f, -0.3f), new(-1.7f, 0.87f, 0.95f), White,
             CityAtlas.Produce);
         near.Box(0, 0, -0.65f, 3.5f, 1.3f, 0.7f, DarkWood);
-        for (var side = -1; side <= 1; side += 2)
+        foreach (var side in (int[])[-1, 1])
         {
             near.Box(side * 1.75f, 0, 0, 0.09f, 3, 0.09f, DarkWood);
             near.PaperLantern(new(side * 1.6f, 2.4f, 1.2f), side < 0 ? Amber : Lantern);
@@ -60,7 +60,7 @@ internal static class Trade
         mason.Box(0, 0.6f, 2.75f, 2.3f, 1.1f, 1.9f, paint);
         mason.Box(0, 1.7f, 2.65f, 2.2f, 0.75f, 1.7f, 0x304060);
         mason.Box(0, 2.45f, 2.6f, 2.3f, 0.2f, 1.8f, paint);
-        for (var side = -1; side <= 1; side += 2)
+        foreach (var side in (int[])[-1, 1])
         {
             mason.Shift(side * 1.23f, 1.05f, -1, side * 90).Panel(0, 0, 0, 3.8f, 2.1f, poster, White);
             mason.Near.Panel(side * 0.8f, 0.9f, 3.72f, 0.4f, 0.2f, Lamp);

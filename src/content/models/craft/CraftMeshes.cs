@@ -16,12 +16,5 @@ public sealed record CraftMeshes(Mesh Paint, Mesh Trim, Mesh Glass)
     }
 
     internal static CraftMeshes Build(Action<MeshBuilder> paint, Action<MeshBuilder> trim, Action<MeshBuilder> glass) =>
-        new(Build(paint), Build(trim), Build(glass));
-
-    internal static Mesh Build(Action<MeshBuilder> describe)
-    {
-        var mesh = new MeshBuilder();
-        describe(mesh);
-        return mesh.Build();
-    }
+        new(MeshBuilder.Make(paint), MeshBuilder.Make(trim), MeshBuilder.Make(glass));
 }

@@ -18,7 +18,7 @@ public static class JetpackModel
         new(0.15f, -0.2f, 0.22f), new(0.14f, -0.26f, -0.03f),
     ];
 
-    public static Mesh Body => field ??= CraftMeshes.Build(mesh => mesh
+    public static Mesh Body => field ??= MeshBuilder.Make(mesh => mesh
         .Taper(Graphite, new(0, -0.3f, -0.05f), new(0.24f, 0.08f), new(0.36f, 0.1f), 0.44f)
         .Taper(Ivory, new(0, -0.2f, -0.17f), new(0.1f, 0.16f), new(0.14f, 0.2f), 0.3f)
         .Rod(Neon, new(0, 0, -0.2f), new(0, 0, -0.28f), 0.045f, sides: 8)

@@ -21,10 +21,10 @@ public sealed class RotorModel(int blades, float radius, float chord)
 
     public static Material BlurMaterial { get; } = new() { Blend = Blend.Transparent, TwoSided = true };
 
-    public Mesh Hub => field ??= CraftMeshes.Build(mesh =>
+    public Mesh Hub => field ??= MeshBuilder.Make(mesh =>
         mesh.Lathe(Steel, Vector3.Zero, [new(chord * 0.8f, -0.05f), new(chord * 0.8f, 0.04f), new(chord * 0.3f, chord / 2)], 8));
 
-    public Mesh Blades => field ??= CraftMeshes.Build(mesh =>
+    public Mesh Blades => field ??= MeshBuilder.Make(mesh =>
     {
         for (var blade = 0; blade < blades; blade++)
         {
@@ -35,7 +35,7 @@ public sealed class RotorModel(int blades, float radius, float chord)
         }
     });
 
-    public Mesh Blur => field ??= CraftMeshes.Build(mesh =>
+    public Mesh Blur => field ??= MeshBuilder.Make(mesh =>
     {
         Band(mesh, Color.Hex(0xc4cee8, 0.7f), chord, radius * TipFrom);
         Band(mesh, TipColor, radius * TipFrom, radius * 0.97f);

@@ -88,15 +88,6 @@ public static class FootClips
             fistUp.At(1.12f), Standing.At(1.5f));
     }
 
-    public static PoseClip Wave()
-    {
-        var handIn = Standing with { RightArm = new(15, 25, 160), Chest = new(0, 0, 5), Head = new(-3, 0, -7) };
-        var handOut = handIn with { RightArm = new(15, 20, 122) };
-        return new PoseClip(1.6f, loops: false,
-            Standing.At(0), handIn.At(0.35f), handOut.At(0.57f), handIn.At(0.79f), handOut.At(1.01f),
-            handIn.At(1.23f), Standing.At(1.6f));
-    }
-
     public static PoseClip Die()
     {
         var lying = new Stance

@@ -4,16 +4,13 @@ namespace Lumo.Content.Models;
 public static class HumanAnimations
 {
     /// <summary>The trigger that makes a standing or walking person complain.</summary>
-    public const string Conflict = AI.AIHumanCollisionsBehaviour.Conflict;
-
-    /// <summary>The trigger that makes a standing or walking person wave.</summary>
-    public const string Greet = "Greet";
+    const string Conflict = AI.AIHumanCollisionsBehaviour.Conflict;
 
     // Metres a second at which each gait's feet keep pace with the ground.
     const float WalkSpeed = 1.3f, RunSpeed = 4.4f, SprintSpeed = 7.5f;
 
     public static AnimationGraph Graph { get; } = new(
-        [Conflict, Greet, .. Gait.Parameters, .. RideAnimation.Parameters],
+        [Conflict, .. Gait.Parameters, .. RideAnimation.Parameters],
         new AnimationLayer("Base", Weight: 1, OnFoot()),
         new AnimationLayer(RideAnimation.Layer, Weight: 0, InVehicles()));
 
@@ -26,10 +23,9 @@ public static class HumanAnimations
         var fall = new MotionState("Fall", FootClips.Fall());
         var land = new MotionState("Land", FootClips.Land());
         var complain = new MotionState("Complain", FootClips.Complain());
-        var wave = new MotionState("Wave", FootClips.Wave());
         var die = new MotionState("Die", FootClips.Die());
 
-        foreach (var state in new[] { move, jump, fall, land, complain, wave })
+        foreach (var state in new[] { move, jump, fall, land, complain })
         {
             state.To(die, 0.12f, a => a.Flag(Gait.Dead));
         }
@@ -45,11 +41,10 @@ public static class HumanAnimations
                 .To(land, 0.06f, a => !a.Flag(Gait.Airborne));
         }
 
-        move.To(complain, 0.12f, a => a.Flag(Conflict)).To(wave, 0.15f, a => a.Flag(Greet));
+        move.To(complain, 0.12f, a => a.Flag(Conflict));
         jump.Then(fall, 0.35f);
         land.To(move, 0.15f, a => a.Number(Gait.Speed) > WalkSpeed).Then(move, 0.1f);
         complain.Then(move, 0.2f);
-        wave.To(complain, 0.12f, a => a.Flag(Conflict)).Then(move, 0.2f);
         die.To(land, 0.6f, a => !a.Flag(Gait.Dead));
         return move;
     }

@@ -6,8 +6,8 @@ public static class CatModel
     public const uint Ginger = 0xf59a3c, Stripe = 0xc8641c, Cream = 0xfff0dc, Collar = 0x2c58c8;
 
     static readonly Surface Fur = Coat(Ginger), Stripes = Coat(Stripe), Bib = Coat(Cream), Pink = Coat(0xff8fa0);
-    static readonly Mesh Body = CraftMeshes.Build(BuildBody), Head = CraftMeshes.Build(BuildHead);
-    static readonly Mesh Tail = CraftMeshes.Build(BuildTail);
+    static readonly Mesh Body = MeshBuilder.Make(BuildBody), Head = MeshBuilder.Make(BuildHead);
+    static readonly Mesh Tail = MeshBuilder.Make(BuildTail);
 
     public static SceneObject Dress(SceneObject cat)
     {

@@ -9,7 +9,7 @@ public static class PawPrints
     static readonly Vector2[] Toes = [new(-0.12f, 0.1f), new(-0.045f, 0.17f), new(0.045f, 0.17f), new(0.12f, 0.1f)];
 
     /// <param name="ground">The height of what lies under a point of the way.</param>
-    public static Mesh Along(IReadOnlyList<Vector3> way, Func<Vector3, float> ground) => CraftMeshes.Build(mesh =>
+    public static Mesh Along(IReadOnlyList<Vector3> way, Func<Vector3, float> ground) => MeshBuilder.Make(mesh =>
     {
         var side = 1;
         foreach (var (from, to) in way.Zip(way.Skip(1)))

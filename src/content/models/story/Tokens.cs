@@ -5,16 +5,16 @@ public static class Tokens
 {
     const float Range = 120;
 
-    public static Mesh Heart { get; } = CraftMeshes.Build(mesh => Gem(mesh, 0xff3a5e,
+    public static Mesh Heart { get; } = MeshBuilder.Make(mesh => Gem(mesh, 0xff3a5e,
     [
         new(0, 0.2f), new(0.1f, 0.33f), new(0.24f, 0.37f), new(0.37f, 0.3f), new(0.42f, 0.15f), new(0.35f, -0.04f),
         new(0, -0.4f), new(-0.35f, -0.04f), new(-0.42f, 0.15f), new(-0.37f, 0.3f), new(-0.24f, 0.37f), new(-0.1f, 0.33f),
     ]));
 
-    public static Mesh Bolt { get; } = CraftMeshes.Build(mesh => Gem(mesh, 0x3de3f5,
+    public static Mesh Bolt { get; } = MeshBuilder.Make(mesh => Gem(mesh, 0x3de3f5,
         [new(0.16f, 0.52f), new(0.07f, 0.1f), new(0.32f, 0.1f), new(-0.16f, -0.52f), new(-0.07f, -0.1f), new(-0.32f, -0.1f)]));
 
-    public static Mesh Exclamation { get; } = CraftMeshes.Build(mesh => mesh
+    public static Mesh Exclamation { get; } = MeshBuilder.Make(mesh => mesh
         .Taper(Surface.Glowing(0xffd040), new(0, -0.1f, 0), new(0.06f), new(0.15f), 0.38f)
         .Ball(Surface.Glowing(0xffd040), new(0, -0.22f, 0), new(0.065f), sides: 6));
 

@@ -1,6 +1,6 @@
 namespace Lumo.Content.Screens;
 
-/// <summary>The city's on-screen controls for getting into vehicles, driving and flying, with the keys that press them.</summary>
+/// <summary>The city's on-screen controls for walking, driving and flying, with the keys that press them.</summary>
 public sealed class CityControls
 {
     const float Large = 92, Medium = 72, Small = 58, Tiny = 44;
@@ -13,90 +13,92 @@ public sealed class CityControls
     public CityControls()
     {
         onFoot = Root.Element("On foot", Spot.Full);
-        interactButton = onFoot.HoldButton("Interact", Icons.Enter, Right(90, 205, Medium));
-        interactButton.cantClickWarn = Caption(interactButton.Owner, "No driver's seat: talk to it");
-        BoardButton = onFoot.HoldButton("Board", Icons.Boat, Right(90, 205, Medium)).Owner;
-        BoardButton.Active = false;
-        flyUpButton = onFoot.HoldButton("Fly up", Icons.Jetpack, Right(90, 90, Large));
-        unWearItemButton = onFoot.IconButton("Take off", Icons.Close, Right(195, 160, Small));
+        Interact = onFoot.HoldButton("Interact", Icons.Enter, AtRight(90, 205, Medium));
+        Interact.cantClickWarn = Caption(Interact.Owner, "No driver's seat: talk to it");
+        Board = onFoot.HoldButton("Board", Icons.Boat, AtRight(90, 205, Medium)).Owner;
+        Board.Active = false;
+        FlyUp = onFoot.HoldButton("Fly up", Icons.Jetpack, AtRight(90, 90, Large));
+        TakeOff = onFoot.IconButton("Take off", Icons.Close, AtRight(195, 160, Small));
 
         inVehicle = Root.Element("In a vehicle", Spot.Full);
-        leftButton = inVehicle.HoldButton("Left", Icons.Left, Left(66, 100, Medium + 8));
-        rightButton = inVehicle.HoldButton("Right", Icons.Right, Left(210, 100, Medium + 8));
-        forwardButton = inVehicle.HoldButton("Forward", Icons.Up, Left(138, 146, Small + 4));
-        backwardButton = inVehicle.HoldButton("Backward", Icons.Down, Left(138, 56, Small + 4));
-        gasButton = inVehicle.HoldButton("Gas", Icons.Gas, Right(78, 84, Large));
-        brakeButton = inVehicle.HoldButton("Brake", Icons.Brake, Right(176, 64, Medium));
-        boostButton = inVehicle.HoldButton("Nitro", Icons.Nitro, Right(158, 154, Small));
-        handbrakeButton = inVehicle.HoldButton("Handbrake", Icons.Handbrake, Right(256, 57, Small));
-        exitVehicleButton = inVehicle.HoldButton("Leave", Icons.Exit, Right(62, 184, Small));
-        switchLightsButton = inVehicle.HoldButton("Lights", Icons.Lights, Right(322, 50, Tiny));
-        lockCameraButton = inVehicle.HoldButton("Camera lock", Icons.Lock, Right(378, 50, Tiny));
-        switchLightsButton.Owner.Get<Button>().ClickSound = lockCameraButton.Owner.Get<Button>().ClickSound = Sounds.Click;
-        leftButton.sensitivity = rightButton.sensitivity = SteeringRise;
-        Switching.SetActive(
-            [inVehicle, interactButton.Owner, interactButton.cantClickWarn, flyUpButton.Owner, unWearItemButton.Owner], false);
+        Left = inVehicle.HoldButton("Left", Icons.Left, AtLeft(66, 100, Medium + 8));
+        Right = inVehicle.HoldButton("Right", Icons.Right, AtLeft(210, 100, Medium + 8));
+        Forward = inVehicle.HoldButton("Forward", Icons.Up, AtLeft(138, 146, Small + 4));
+        Backward = inVehicle.HoldButton("Backward", Icons.Down, AtLeft(138, 56, Small + 4));
+        Gas = inVehicle.HoldButton("Gas", Icons.Gas, AtRight(78, 84, Large));
+        Brake = inVehicle.HoldButton("Brake", Icons.Brake, AtRight(176, 64, Medium));
+        Nitro = inVehicle.HoldButton("Nitro", Icons.Nitro, AtRight(158, 154, Small));
+        Handbrake = inVehicle.HoldButton("Handbrake", Icons.Handbrake, AtRight(256, 57, Small));
+        Leave = inVehicle.HoldButton("Leave", Icons.Exit, AtRight(62, 184, Small));
+        Lights = inVehicle.HoldButton("Lights", Icons.Lights, AtRight(322, 50, Tiny));
+        CameraLock = inVehicle.HoldButton("Camera lock", Icons.Lock, AtRight(378, 50, Tiny));
+        Lights.Owner.Get<Button>().ClickSound = CameraLock.Owner.Get<Button>().ClickSound = Sounds.Click;
+        Left.sensitivity = Right.sensitivity = SteeringRise;
+        Walking = new WalkingControls(Root);
+        Switching.SetActive([inVehicle, Interact.Owner, Interact.cantClickWarn, FlyUp.Owner, TakeOff.Owner], false);
     }
 
     public SceneObject Root { get; } = Widgets.NewCanvas("Controls", CanvasOrder.Controls);
 
-    public ControlButton gasButton { get; }
+    public WalkingControls Walking { get; }
 
-    public ControlButton brakeButton { get; }
+    public ControlButton Gas { get; }
 
-    public ControlButton leftButton { get; }
+    public ControlButton Brake { get; }
 
-    public ControlButton rightButton { get; }
+    public ControlButton Left { get; }
 
-    public ControlButton forwardButton { get; }
+    public ControlButton Right { get; }
 
-    public ControlButton backwardButton { get; }
+    public ControlButton Forward { get; }
 
-    public ControlButton handbrakeButton { get; }
+    public ControlButton Backward { get; }
 
-    public ControlButton boostButton { get; }
+    public ControlButton Handbrake { get; }
 
-    public ControlButton interactButton { get; }
+    public ControlButton Nitro { get; }
 
-    public ControlButton exitVehicleButton { get; }
+    public ControlButton Interact { get; }
 
-    public ControlButton switchLightsButton { get; }
+    public ControlButton Leave { get; }
 
-    public ControlButton lockCameraButton { get; }
+    public ControlButton Lights { get; }
+
+    public ControlButton CameraLock { get; }
 
     /// <summary>Takes the interact button's place in front of the boat.</summary>
-    public SceneObject BoardButton { get; }
+    public SceneObject Board { get; }
 
-    public ControlButton flyUpButton { get; }
+    public ControlButton FlyUp { get; }
 
-    public Button unWearItemButton { get; }
+    /// <summary>Takes the jetpack off.</summary>
+    public Button TakeOff { get; }
 
-    /// <summary>Binds the keys, and adds the controls to what the hub shows and hides for each vehicle.</summary>
+    /// <summary>Binds the keys, and tells the hub what to show and hide for each vehicle.</summary>
     public void Wire(vVehicleUser hub)
     {
         BindKeys(hub);
+        Walking.Wire(hub);
 
         // The two pedals stay in the air, under other icons.
-        var (gasIcon, climbIcon) = SecondIcon(gasButton, Icons.Climb);
-        var (brakeIcon, descendIcon) = SecondIcon(brakeButton, Icons.Descend);
-        var (_, airBrakeIcon) = SecondIcon(brakeButton, Icons.Brake);
-        SceneObject[] inTheAir = [forwardButton.Owner, backwardButton.Owner, climbIcon, descendIcon];
+        var (gasIcon, climbIcon) = SecondIcon(Gas, Icons.Climb);
+        var (brakeIcon, descendIcon) = SecondIcon(Brake, Icons.Descend);
+        var (_, airBrakeIcon) = SecondIcon(Brake, Icons.Brake);
+        SceneObject[] inTheAir = [Forward.Owner, Backward.Owner, climbIcon, descendIcon];
         Switching.SetActive([.. inTheAir, airBrakeIcon], false);
 
-        hub.inCarNeedlessObjects = [.. hub.inCarNeedlessObjects, onFoot];
-        hub.outOfCarNeedlessObjects = [.. hub.outOfCarNeedlessObjects, inVehicle];
-        hub.inHelicopterNeedlessObjects =
-            [.. hub.inHelicopterNeedlessObjects, boostButton.Owner, handbrakeButton.Owner, gasIcon, brakeIcon];
-        hub.outOfHelicopterNeedlessObjects = [.. hub.outOfHelicopterNeedlessObjects, .. inTheAir];
-        hub.inGliderNeedlessObjects =
-            [.. hub.inGliderNeedlessObjects, gasButton.Owner, switchLightsButton.Owner, descendIcon.Children[0]];
-        hub.outOfGliderNeedlessObjects = [.. hub.outOfGliderNeedlessObjects, airBrakeIcon];
-        hub.flyWithJetpackNeedObjects = [.. hub.flyWithJetpackNeedObjects, flyUpButton.Owner, unWearItemButton.Owner];
+        hub.inCarNeedlessObjects = [onFoot, Walking.Root];
+        hub.outOfCarNeedlessObjects = [inVehicle];
+        hub.inHelicopterNeedlessObjects = [Nitro.Owner, Handbrake.Owner, gasIcon, brakeIcon];
+        hub.outOfHelicopterNeedlessObjects = inTheAir;
+        hub.inGliderNeedlessObjects = [Gas.Owner, Lights.Owner, descendIcon.Children[0]];
+        hub.outOfGliderNeedlessObjects = [airBrakeIcon];
+        hub.flyWithJetpackNeedObjects = [FlyUp.Owner, TakeOff.Owner];
     }
 
-    static Spot Left(float x, float y, float size) => Spot.Around(Anchor.BottomLeft, x, y, size, size);
+    static Spot AtLeft(float x, float y, float size) => Spot.Around(Anchor.BottomLeft, x, y, size, size);
 
-    static Spot Right(float x, float y, float size) => Spot.Around(Anchor.BottomRight, -x, y, size, size);
+    static Spot AtRight(float x, float y, float size) => Spot.Around(Anchor.BottomRight, -x, y, size, size);
 
     static SceneObject Caption(SceneObject button, string text)
     {
@@ -119,27 +121,27 @@ public sealed class CityControls
         bool InTheAir() => !InCar();
         bool Outside() => !hub.InVehicle;
 
-        interactButton.Keys(new Shortcut(Key.E, Key.PadA));
-        BoardButton.Get<ControlButton>()
+        Interact.Keys(new Shortcut(Key.E, Key.PadA));
+        Board.Get<ControlButton>()
             .Keys(new Shortcut(Key.E, Key.PadA) { Sends = hub.CarControllingSystem.EnterVehicle.ButtonName() });
-        flyUpButton.Keys(new Shortcut(Key.Space, Key.PadB, Key.PadRightTrigger) { When = Outside });
-        unWearItemButton.Keys(new Shortcut(Key.F, Key.PadStart) { When = Outside });
-        unWearItemButton.Owner.Get<KeyBinding>().RestsOnHold = true;
+        FlyUp.Keys(new Shortcut(Key.Space, Key.PadB, Key.PadRightTrigger) { When = Outside });
+        TakeOff.Keys(new Shortcut(Key.F, Key.PadStart) { When = Outside });
+        TakeOff.Owner.Get<KeyBinding>().RestsOnHold = true;
 
-        leftButton.Keys(new Shortcut(Key.A, Key.Left, Key.StickLeft));
-        rightButton.Keys(new Shortcut(Key.D, Key.Right, Key.StickRight));
-        forwardButton.Keys(new Shortcut(Key.W, Key.Up, Key.StickUp));
-        backwardButton.Keys(new Shortcut(Key.S, Key.Down, Key.StickDown));
-        gasButton.Keys(
+        Left.Keys(new Shortcut(Key.A, Key.Left, Key.StickLeft));
+        Right.Keys(new Shortcut(Key.D, Key.Right, Key.StickRight));
+        Forward.Keys(new Shortcut(Key.W, Key.Up, Key.StickUp));
+        Backward.Keys(new Shortcut(Key.S, Key.Down, Key.StickDown));
+        Gas.Keys(
             new Shortcut(Key.W, Key.Up, Key.PadRightTrigger) { When = InCar },
             new Shortcut(Key.Space, Key.PadRightTrigger) { When = InTheAir });
-        brakeButton.Keys(
+        Brake.Keys(
             new Shortcut(Key.S, Key.Down, Key.PadLeftTrigger) { When = InCar },
             new Shortcut(Key.Shift, Key.PadLeftTrigger) { When = InTheAir });
-        boostButton.Keys(new Shortcut(Key.Shift, Key.PadY));
-        handbrakeButton.Keys(new Shortcut(Key.Space, Key.PadB));
-        exitVehicleButton.Keys(new Shortcut(Key.F, Key.PadStart));
-        switchLightsButton.Keys(new Shortcut(Key.L, Key.PadBack));
-        lockCameraButton.Keys(new Shortcut(Key.Tab, Key.PadRightStickClick));
+        Nitro.Keys(new Shortcut(Key.Shift, Key.PadY));
+        Handbrake.Keys(new Shortcut(Key.Space, Key.PadB));
+        Leave.Keys(new Shortcut(Key.F, Key.PadStart));
+        Lights.Keys(new Shortcut(Key.L, Key.PadBack));
+        CameraLock.Keys(new Shortcut(Key.Tab, Key.PadRightStickClick));
     }
 }

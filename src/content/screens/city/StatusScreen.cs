@@ -1,12 +1,15 @@
 namespace Lumo.Content.Screens;
 
-/// <summary>Health and stamina beside the minimap, the flash of an injury, the message line and the death panel.</summary>
+/// <summary>Health, stamina and money along the top, the flash of an injury, the message line and the death panel.</summary>
 public static class StatusScreen
 {
     const float Left = 232, Width = 210;
 
-    public static StatusDisplay AddTo(SceneObject canvas, Vitals vitals, Canvas controls)
+    public static StatusDisplay AddTo(Scene scene, Vitals vitals, Canvas controls)
     {
+        var canvas = scene.AddCanvas("Status display", CanvasOrder.Display);
+        canvas.MoneyDisplay();
+
         var flash = canvas.Element("Damage flash", Spot.Full);
         Glow(flash, Anchor.BottomLeft, new Vector2(0.13f, 1), across: true, rising: false);
         Glow(flash, new Vector2(0.87f, 0), Anchor.TopRight, across: true, rising: true);

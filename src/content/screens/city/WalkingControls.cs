@@ -1,19 +1,15 @@
 namespace Lumo.Content.Screens;
 
 /// <summary>The on-screen stick and the jump and sprint buttons.</summary>
-public sealed class WalkingControls : Component
+public sealed class WalkingControls
 {
     const float StickSize = 150, KnobSize = 62;
 
-    public required ControlButton Jump { get; init; }
-
-    public required ControlButton Sprint { get; init; }
-
-    public static WalkingControls AddTo(SceneObject canvas)
+    public WalkingControls(SceneObject canvas)
     {
-        var group = canvas.Element("Walking", Spot.Full);
+        Root = canvas.Element("Walking", Spot.Full);
         var corner = Spot.Around(Anchor.BottomLeft, 120, 115, StickSize, StickSize);
-        var stick = group.Box("Move stick", corner, Theme.Panel.WithAlpha(0.4f), Image.Round)
+        var stick = Root.Box("Move stick", corner, Theme.Panel.WithAlpha(0.4f), Image.Round)
             .Outlined(1.5f, Theme.Outline.WithAlpha(0.34f));
         var knob = stick.Owner.Box("Knob", Spot.Centred(KnobSize, KnobSize), Theme.Raised, Image.Round)
             .Outlined(1.5f, Theme.Accent.WithAlpha(0.7f));
@@ -25,20 +21,20 @@ public sealed class WalkingControls : Component
             Axes = [(WalkerInput.Sideways, WalkerInput.Forwards), (LeftStick.Sideways, LeftStick.Forwards)],
         });
 
-        return group.Add(new WalkingControls
-        {
-            Jump = group.HoldButton("Jump", Icons.Jump, Spot.Around(Anchor.BottomRight, -90, 90, 88, 88))
-                .Keys(new Shortcut(Key.Space, Key.PadB)),
-            Sprint = group.HoldButton("Sprint", Icons.Sprint, Spot.Around(Anchor.BottomRight, -195, 62, 68, 68))
-                .Keys(new Shortcut(Key.Shift, Key.PadY)),
-        });
+        Jump = Root.HoldButton("Jump", Icons.Jump, Spot.Around(Anchor.BottomRight, -90, 90, 88, 88))
+            .Keys(new Shortcut(Key.Space, Key.PadB));
+        Sprint = Root.HoldButton("Sprint", Icons.Sprint, Spot.Around(Anchor.BottomRight, -195, 62, 68, 68))
+            .Keys(new Shortcut(Key.Shift, Key.PadY));
     }
 
-    // The boat and the jetpack keep the stick, and the jetpack's button takes the place of jumping.
-    protected override void OnFrame()
-    {
-        var hub = World.Get<vVehicleUser>();
-        Sprint.Owner.Active = hub.OnFoot;
-        Jump.Owner.Active = hub.OnFoot && !hub.flyUpButton.Owner.IsLive;
-    }
+    public SceneObject Root { get; }
+
+    public ControlButton Jump { get; }
+
+    public ControlButton Sprint { get; }
+
+    /// <summary>The boat and the jetpack keep the stick, and the jetpack's button takes the place of jumping.</summary>
+    public void Wire(vVehicleUser hub) => Root.With(
+        new ShownWhile(Sprint.Owner, () => hub.OnFoot),
+        new ShownWhile(Jump.Owner, () => hub.OnFoot && !hub.flyUpButton.Owner.IsLive));
 }

@@ -30,7 +30,7 @@ public static class Logo
     ];
 
     /// <summary>Hangs from a point offset from the parent's upper left corner. Its last letter has a loose contact.</summary>
-    public static void Add(SceneObject parent, float x, float y, float letterSize)
+    public static void AddTo(SceneObject parent, float x, float y, float letterSize)
     {
         var logo = parent.Element("Logo", Spot.At(Anchor.TopLeft, x, y, 0, 0));
         Word(logo, Lumo, new Vector2(-0.22f * letterSize, 0), letterSize, Theme.Accent);

@@ -102,7 +102,7 @@ public static class PhotoStudio
     static SceneObject Signature()
     {
         var signature = Widgets.NewCanvas("Signature", CanvasOrder.Display);
-        Logo.Add(signature, 34, -24, letterSize: 40);
+        Logo.AddTo(signature, 34, -24, letterSize: 40);
         return signature;
     }
 

@@ -35,7 +35,7 @@ public static class MooredBoat
         var boarding = new Vector3(2.1f, -afloat.Position.Y, BoatModel.Seat.Z);
         var mooring = new SceneObject("Mooring", afloat);
         var boat = new SceneObject("Boat", afloat) { Tag = Tags.Boat };
-        boat.Add(new BoardingOffer { button = player.Controls.BoardButton });
+        boat.Add(new BoardingOffer { button = player.Controls.Board });
         var landing = mooring.AddChild("Landing", new Place(boarding, yaw: -90));
         return new SceneObject("Berth").With(mooring, Assemble(boat, boarding, landing));
     }

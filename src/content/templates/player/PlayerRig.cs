@@ -27,73 +27,59 @@ public sealed record PlayerRig(vVehicleUser Hub, FollowCamera Camera, CityContro
 
     public static PlayerRig AddTo(Scene scene, Place start)
     {
-        var player = new SceneObject("Player", start) { Tag = Tags.Player, Layer = Layers.Player };
+        var player = scene.Add(new SceneObject("Player", start) { Tag = Tags.Player, Layer = Layers.Player });
         var figure = PersonModel.Dress(player, Looks.Player).Figure;
         PersonModel.MakeSolid(player);
         player.Get<Body>().Continuous = true;
         var walker = player.Add(new Walker(new Vitals(FullHealth, FullStamina), Tuning));
 
-        var view = new SceneObject("Follow camera").With(new Camera { Near = 0.2f });
+        var view = scene.Add("Follow camera", new Camera { Near = 0.2f }).Owner;
         var camera = view.Add(new FollowCamera(player, CameraStates.Create()));
-        var look = Widgets.NewCanvas("Look", CanvasOrder.Backdrop);
+        var dragStick = scene.AddCanvas("Look", CanvasOrder.Backdrop).Element("Drag stick", Spot.Full).Add(new CameraDragStick());
         var controls = new CityControls();
-        var walking = WalkingControls.AddTo(controls.Root);
-        var display = Widgets.NewCanvas("Status display", CanvasOrder.Display);
-        display.MoneyDisplay();
+        scene.Add(controls.Root);
 
         player.With(
             new WalkerInput
             {
                 Walker = walker,
                 Camera = camera,
-                DragStick = look.Element("Drag stick", Spot.Full).Add(new CameraDragStick()),
-                JumpHeld = () => walking.Jump.pressing,
-                SprintHeld = () => walking.Sprint.pressing,
+                DragStick = dragStick,
+                JumpHeld = () => controls.Walking.Jump.pressing,
+                SprintHeld = () => controls.Walking.Sprint.pressing,
             },
             new HeadTracking(figure, HumanSkeleton.Head, HumanSkeleton.Chest, view),
-            new WalkerSounds
-            {
-                Steps = Sounds.Footsteps,
-                Jump = Sounds.Jump,
-                Land = Sounds.Land,
-                Hurt = Sounds.Hurt,
-                Death = Sounds.Death,
-            },
+            NewSounds(),
             new GroundCheck { groundMask = LayerSet.Default.Without(Layers.Player, Layers.Cash) },
             new v_car_camera_control());
 
         var hub = player.Add(NewHub(walker, controls, figure.Mount("Back", HumanSkeleton.Chest, ShoulderBlades)));
         controls.Wire(hub);
         PlayerEffects.AddTo(hub, figure, view);
-        hub.inCarNeedlessObjects = [.. hub.inCarNeedlessObjects, walking.Owner];
-
-        var status = StatusScreen.AddTo(display, walker.Vitals, controls.Root.Get<Canvas>());
-        foreach (var root in (SceneObject[])[player, view, look, controls.Root, display])
-        {
-            scene.Add(root);
-        }
-
-        return new PlayerRig(hub, camera, controls, status);
+        return new PlayerRig(hub, camera, controls, StatusScreen.AddTo(scene, walker.Vitals, controls.Root.Get<Canvas>()));
     }
+
+    static WalkerSounds NewSounds() =>
+        new() { Steps = Sounds.Footsteps, Jump = Sounds.Jump, Land = Sounds.Land, Hurt = Sounds.Hurt, Death = Sounds.Death };
 
     static vVehicleUser NewHub(Walker walker, CityControls controls, SceneObject back) => new()
     {
         charCtrl = walker,
         Back = back,
-        gasButton = controls.gasButton,
-        brakeButton = controls.brakeButton,
-        leftButton = controls.leftButton,
-        rightButton = controls.rightButton,
-        forwardButton = controls.forwardButton,
-        backwardButton = controls.backwardButton,
-        handbrakeButton = controls.handbrakeButton,
-        boostButton = controls.boostButton,
-        interactButton = controls.interactButton,
-        exitVehicleButton = controls.exitVehicleButton,
-        switchLightsButton = controls.switchLightsButton,
-        lockCameraButton = controls.lockCameraButton,
-        flyUpButton = controls.flyUpButton,
-        unWearItemButton = controls.unWearItemButton,
+        gasButton = controls.Gas,
+        brakeButton = controls.Brake,
+        leftButton = controls.Left,
+        rightButton = controls.Right,
+        forwardButton = controls.Forward,
+        backwardButton = controls.Backward,
+        handbrakeButton = controls.Handbrake,
+        boostButton = controls.Nitro,
+        interactButton = controls.Interact,
+        exitVehicleButton = controls.Leave,
+        switchLightsButton = controls.Lights,
+        lockCameraButton = controls.CameraLock,
+        flyUpButton = controls.FlyUp,
+        unWearItemButton = controls.TakeOff,
         carUITemplate = VehicleDisplay.Template,
         zevivovorGoldAiReplacement = CarTemplates.ZevivovorGold,
         zevivovorRedAiReplacement = CarTemplates.ZevivovorRed,

@@ -108,6 +108,14 @@ public sealed class MeshBuilder
 
     public Mesh Build() => Together([this]);
 
+    /// <summary>The mesh that a description draws on a new builder.</summary>
+    public static Mesh Make(Action<MeshBuilder> describe)
+    {
+        var builder = new MeshBuilder();
+        describe(builder);
+        return builder.Build();
+    }
+
     /// <summary>One mesh of all that the builders hold.</summary>
     public static Mesh Together(MeshBuilder[] builders)
     {

@@ -27,7 +27,7 @@ static class Showroom
             hall.Add(piece.CreateView());
         }
 
-        var onTheLift = hall.AddChild("Customer's car", LiftBay.Offset(0, Workshop.LiftHeight, 0));
+        var onTheLift = hall.AddChild("Customer's car", LiftBay.Offset(0, WorkshopGear.LiftHeight, 0));
         TrafficCarModels.MorvanePurple.Dress(onTheLift);
 
         hall.AddChild("Key lamp", new(-2, 4, -4)).Add(new Light { Color = Color.Hex(0xFFF4E6), Intensity = 0.25f, Range = 12 });
@@ -67,11 +67,11 @@ static class Showroom
             Panelling(middle.Shift(side * HalfWidth, 0, (Back + Front) / 2, -side * 90), Back - Front, Violet);
         }
 
-        Workshop.Mechanics(back.Shift(8.6f, 0, 0));
-        Workshop.Painters(back.Shift(-8.6f, 0, 0));
-        Workshop.Corners(back.Shift(0, 0, 1.6f));
-        Workshop.Lift(city.At(LiftBay));
-        Workshop.Stores(middle.Shift(11, 0, 4, turn: 215));
+        WorkshopGear.Mechanics(back.Shift(8.6f, 0, 0));
+        WorkshopGear.Painters(back.Shift(-8.6f, 0, 0));
+        WorkshopGear.Corners(back.Shift(0, 0, 1.6f));
+        WorkshopGear.Lift(city.At(LiftBay));
+        WorkshopGear.Stores(middle.Shift(11, 0, 4, turn: 215));
         return Cityscape.Finish([new(Chunk.Model(DrawFloor), Polished)], city);
     }
 

@@ -1,14 +1,13 @@
-using Lumo.Content.City;
 using static Lumo.Content.City.Palette;
 
-namespace Lumo.Content.Garage;
+namespace Lumo.Content.City;
 
-/// <summary>What stands along the showroom's walls. Each group has its back to the wall and faces +Z.</summary>
-static class Workshop
+/// <summary>What lines the showroom and the halls. Each group faces +Z, with its back to the wall.</summary>
+static class WorkshopGear
 {
     public const float LiftHeight = 1.7f;
 
-    const float PosterWidth = 2.1f, PosterHeight = PosterWidth * 0.56f;
+    const float PosterWidth = 2.1f, PosterHeight = PosterWidth * SignPainter.PosterShape;
 
     public static void Mechanics(Mason wall)
     {

@@ -3,7 +3,7 @@ using static Lumo.Content.Models.Finishes;
 namespace Lumo.Content.Models;
 
 /// <summary>Pieces that several craft share.</summary>
-static class Fittings
+static class CraftFittings
 {
     /// <summary>A bent tube through the points.</summary>
     public static MeshBuilder Tube(this MeshBuilder mesh, Surface surface, float radius, params ReadOnlySpan<Vector3> points)
