@@ -27,7 +27,7 @@ public static class CityScene
             () => AddCash(scene, player, tools),
             () => CallUpScreen.AddTo(scene, player, tools),
             () => CityStart.AddTo(scene, player),
-            () => AddLastScreens(scene, player, tools));
+            () => AddScreens(scene, player, tools));
     }
 
     static void AddShore(Scene scene, PlayerRig player)
@@ -55,7 +55,7 @@ public static class CityScene
         RewardScreen.AddTo(scene);
     }
 
-    static void AddLastScreens(Scene scene, PlayerRig player, CityTools tools)
+    static void AddScreens(Scene scene, PlayerRig player, CityTools tools)
     {
         var photo = tools.Add("Photo mode", Icons.Camera, PhotoStudio.Toggles);
         var tutorial = TutorialCards.AddTo(scene, player.Hub);
@@ -63,7 +63,6 @@ public static class CityScene
         var settings = SettingsScreen.ForCity(scene, player.Camera, player.Hub.Owner.Get<WalkerInput>().DragStick, tutorial);
         tools.Add("Settings", Icons.Settings, SettingsScreen.Opens).OnClick(settings.Open);
 
-        // Last, because conversations, photo mode and the paint shops hide the canvases that are there by now.
         DialogueScreen.AddTo(scene, player);
         PhotoStudio.Install(scene, photo);
         DriveIns.AddTo(scene);
