@@ -8,7 +8,7 @@ sealed class GameLoop(Runtime game, GameWindow window, Devices devices) : IDispo
 {
     public const string FirstPicture = "Drew the first frame.";
 
-    static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(50);
+    static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
 
     readonly FramePacer pacer = new();
     Speakers? speakers;
@@ -21,11 +21,9 @@ sealed class GameLoop(Runtime game, GameWindow window, Devices devices) : IDispo
         while (!game.QuitRequested)
         {
             devices.Pump(game);
-            if (window.Native.IsMinimized)
+            if (window.Native.IsMinimised)
             {
-                speakers?.Pause();
                 WaitUntilRestored();
-                speakers?.Resume();
                 before = Stopwatch.GetTimestamp();
             }
 
@@ -79,12 +77,21 @@ sealed class GameLoop(Runtime game, GameWindow window, Devices devices) : IDispo
 
     void WaitUntilRestored()
     {
+        speakers?.Pause();
+        App.ReportPause(true);
+
         // One more frame takes to the disk whatever was stored on hearing of the pause.
         game.Frame();
-        while (window.Native.IsMinimized && !game.QuitRequested)
+        while (window.Native.IsMinimised && !game.QuitRequested)
         {
-            Thread.Sleep(MinimizedNap);
+            Thread.Sleep(MinimisedNap);
             devices.Pump(game);
+        }
+
+        if (!game.QuitRequested)
+        {
+            App.ReportPause(false);
+            speakers?.Resume();
         }
     }
 }

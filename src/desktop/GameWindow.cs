@@ -67,7 +67,7 @@ public sealed class GameWindow : IDisposable
         photograph.Bind(width * scale, height * scale);
         do
         {
-            Draw(new Destination(photograph.Framebuffer, photograph.Width, photograph.Height));
+            Draw(photograph.Destination);
         }
         while (renderer.OwesStills);
 

@@ -6,7 +6,7 @@ namespace Lumo.Desktop;
 
 static class Program
 {
-    const int Success = 0, NoDisplay = 1, BadArguments = 2;
+    const int Success = 0, NoDisplay = 1, BadArguments = 2, Crashed = 3;
 
     static int Main(string[] arguments)
     {
@@ -25,8 +25,7 @@ static class Program
 
         try
         {
-            Play(asked);
-            return Success;
+            return Play(asked);
         }
         catch (DisplayException fault)
         {
@@ -35,23 +34,33 @@ static class Program
         }
     }
 
-    static unsafe void Play(CommandLine asked)
+    static int Play(CommandLine asked)
     {
         Preparations.BeforeTheWindow();
         using var window = new GameWindow();
         using var game = new Runtime(GameSetup.Options(asked.DataFolder) with
         {
             Seed = Random.Shared.Next(),
-            Host = new DesktopHost(window.Native.Handle, GameSetup.Title),
+            Host = new DesktopHost(window.Native, GameSetup.Title),
             LogListener = (level, text) => Print(level, text, asked.Verbose),
         });
-        using var devices = new Devices(window.Native.Handle);
+        using var devices = new Devices(window.Native);
         using var interrupt = QuitOn(PosixSignal.SIGINT, game);
         using var termination = QuitOn(PosixSignal.SIGTERM, game);
-        window.ReportSize();
-        game.Open(asked.Scene);
         using var loop = new GameLoop(game, window, devices);
-        loop.Run();
+        try
+        {
+            window.ReportSize();
+            game.Open(asked.Scene);
+            loop.Run();
+            return Success;
+        }
+        catch (Exception fault) when (fault is not DisplayException)
+        {
+            // Left uncaught, it would end the process with nothing in the log and nothing stored on the way out.
+            Log.Error(fault.ToString());
+            return Crashed;
+        }
     }
 
     /// <summary>Leaves as closing the window does, so that what is stored on the way out is not lost.</summary>

@@ -3,7 +3,7 @@ using Lumo.Desktop;
 
 namespace Lumo.Tests;
 
-public class CommandLineTests
+public sealed class CommandLineTests
 {
     [Fact]
     public void ReadsOptionsInAnyOrder()

@@ -2,7 +2,7 @@ using Lumo.Desktop;
 
 namespace Lumo.Tests;
 
-public class FramePacerTests
+public sealed class FramePacerTests
 {
     [Theory]
     [InlineData(8)]

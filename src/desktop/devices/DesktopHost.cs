@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Lumo.Desktop;
 
 /// <summary>The system's clipboard, browser and message box.</summary>
-public sealed unsafe class DesktopHost(SDL_Window* window, string title) : IHost
+sealed unsafe class DesktopHost(SdlWindow window, string title) : IHost
 {
     public string Clipboard
     {
@@ -15,5 +15,5 @@ public sealed unsafe class DesktopHost(SDL_Window* window, string title) : IHost
     public bool OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     public void ShowNotice(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, message, window);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, message, window.Handle);
 }

@@ -4,24 +4,26 @@ using static SDL.SDL3;
 namespace Lumo.Desktop;
 
 /// <summary>Turns the system's event queue into the game's input. A queue, unlike polling, loses no quick click.</summary>
-public sealed unsafe class Devices : IDisposable
+sealed unsafe class Devices : IDisposable
 {
-    readonly SDL_Window* window;
+    readonly SdlWindow window;
     readonly Gamepads gamepads = new();
 
     // Several keys can stand for one of ours (the two shifts), which is held while any of them is.
-    readonly HashSet<SDL_Scancode> heldCodes = [];
+    readonly Dictionary<SDL_Scancode, Key> heldKeys = [];
     readonly Dictionary<SDL_FingerID, int> fingers = [];
     int nextFinger;
     bool cursorLocked;
 
-    public Devices(SDL_Window* window)
+    public Devices(SdlWindow window)
     {
         this.window = window;
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }
+
+    Vector2 PixelSize => new(window.PixelSize.Width, window.PixelSize.Height);
 
     /// <summary>Hands the game all that has happened since the last call.</summary>
     public void Pump(Runtime game)
@@ -51,26 +53,28 @@ public sealed unsafe class Devices : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 App.ReportFocus(type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
-                App.ReportPause(type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
-                break;
         }
     }
 
-    static InputEvent? Switch(Key key, bool down) => key == Key.None ? null : down ? InputEvent.Press(key) : InputEvent.Release(key);
+    static InputEvent? Switch(Key key, bool down) =>
+        key == Key.None ? null : down ? InputEvent.Press(key) : InputEvent.Release(key);
 
     void FollowTheGame()
     {
         if (cursorLocked != Mouse.IsLocked)
         {
             cursorLocked = Mouse.IsLocked;
-            SDL_SetWindowRelativeMouseMode(window, cursorLocked);
+            SDL_SetWindowRelativeMouseMode(window.Handle, cursorLocked);
         }
 
-        // Text input stays off while the keys steer, or an input method would swallow them.
-        if (InputHold.IsActive != SDL_TextInputActive(window))
+        // Text input is on for fields alone: it lets an input method swallow the keys, and may raise an on-screen keyboard.
+        if (TextField.IsTyping && !SDL_TextInputActive(window.Handle))
         {
-            _ = InputHold.IsActive ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+            SDL_StartTextInput(window.Handle);
+        }
+        else if (!TextField.IsTyping && SDL_TextInputActive(window.Handle))
+        {
+            SDL_StopTextInput(window.Handle);
         }
     }
 
@@ -83,8 +87,7 @@ public sealed unsafe class Devices : IDisposable
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 return InputEvent.Typed(happened.text.GetText() ?? "");
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                var movement = new Vector2(happened.motion.xrel, -happened.motion.yrel) * SDL_GetWindowPixelDensity(window);
-                return InputEvent.MouseMoved(ToPixels(new Vector2(happened.motion.x, happened.motion.y) / Size(inPixels: false)), movement);
+                return MouseMotion(happened.motion);
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 return Switch(KeyCodes.Of(happened.button.Button), happened.button.down);
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -94,7 +97,7 @@ public sealed unsafe class Devices : IDisposable
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 return Finger(happened.tfinger, down: false);
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                heldCodes.Clear();
+                heldKeys.Clear();
                 return InputEvent.ReleaseAll;
             default:
                 return null;
@@ -109,8 +112,23 @@ public sealed unsafe class Devices : IDisposable
             return key == Key.None ? null : InputEvent.Repeat(key);
         }
 
-        _ = stroke.down ? heldCodes.Add(stroke.scancode) : heldCodes.Remove(stroke.scancode);
-        return Switch(key, heldCodes.Any(code => KeyCodes.Of(code) == key));
+        if (stroke.down)
+        {
+            heldKeys[stroke.scancode] = key;
+        }
+        else
+        {
+            heldKeys.Remove(stroke.scancode);
+        }
+
+        return Switch(key, heldKeys.ContainsValue(key));
+    }
+
+    InputEvent MouseMotion(in SDL_MouseMotionEvent motion)
+    {
+        var density = SDL_GetWindowPixelDensity(window.Handle);
+        var position = new Vector2(motion.x * density, PixelSize.Y - motion.y * density);
+        return InputEvent.MouseMoved(position, new Vector2(motion.xrel, -motion.yrel) * density);
     }
 
     InputEvent? Finger(in SDL_TouchFingerEvent touch, bool down)
@@ -131,16 +149,6 @@ public sealed unsafe class Devices : IDisposable
             fingers.Remove(touch.fingerID);
         }
 
-        return InputEvent.Finger(id, ToPixels(new Vector2(touch.x, touch.y)), down);
-    }
-
-    /// <param name="share">Of the window, from its top left.</param>
-    Vector2 ToPixels(Vector2 share) => new Vector2(share.X, 1 - share.Y) * Size(inPixels: true);
-
-    Vector2 Size(bool inPixels)
-    {
-        int width, height;
-        _ = inPixels ? SDL_GetWindowSizeInPixels(window, &width, &height) : SDL_GetWindowSize(window, &width, &height);
-        return Vector2.Max(new Vector2(width, height), Vector2.One);
+        return InputEvent.Finger(id, new Vector2(touch.x, 1 - touch.y) * PixelSize, down);
     }
 }

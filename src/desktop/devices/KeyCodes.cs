@@ -4,7 +4,7 @@ using static SDL.SDL_Scancode;
 
 namespace Lumo.Desktop;
 
-/// <summary>The game's keys for the system's codes. Keys go by their place, so W, A, S and D lie together in every layout.</summary>
+/// <summary>The game's keys for the system's codes. Keys go by place, so W, A, S and D lie together in every layout.</summary>
 static class KeyCodes
 {
     public static Key Of(SDL_Scancode code) => code switch

@@ -12,14 +12,6 @@ sealed class MeshCache(GL gl) : ResidentCache<Mesh, MeshCache.Copy>
         if (copy.VertexArray == 0)
         {
             copy = Create(mesh);
-        }
-
-        if (copy.Version != mesh.Version)
-        {
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-            var usage = mesh.Version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
-            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-            copy.Version = mesh.Version;
             if (mesh.IsPermanent)
             {
                 mesh.ForgetVertices();
@@ -40,11 +32,12 @@ sealed class MeshCache(GL gl) : ResidentCache<Mesh, MeshCache.Copy>
 
     Copy Create(Mesh mesh)
     {
-        var copy = new Copy { VertexArray = gl.GenVertexArray(), Vertices = gl.GenBuffer(), Indices = gl.GenBuffer() };
+        var copy = new Copy(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(copy.VertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         var stride = Unsafe.SizeOf<Vertex>();
         gl.Attribute(0, 3, VertexAttribPointerType.Float, stride, offset: 0);
         gl.Attribute(1, 3, VertexAttribPointerType.Float, stride, offset: 12);
@@ -54,5 +47,5 @@ sealed class MeshCache(GL gl) : ResidentCache<Mesh, MeshCache.Copy>
         return copy;
     }
 
-    internal record struct Copy(uint VertexArray, uint Vertices, uint Indices, int? Version);
+    internal readonly record struct Copy(uint VertexArray, uint Vertices, uint Indices);
 }

@@ -23,8 +23,7 @@ sealed class MultisampleTarget(GL gl) : IDisposable
             color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
             depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         }
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        new Destination(framebuffer, width, height).Bind(gl);
     }
 
     public void ResolveInto(RenderTarget target)
@@ -32,8 +31,8 @@ sealed class MultisampleTarget(GL gl) : IDisposable
         var (width, height) = size;
         target.Bind(width, height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        const ClearBufferMask both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, both, BlitFramebufferFilter.Nearest);
+        const ClearBufferMask Both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Both, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

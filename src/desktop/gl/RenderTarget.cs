@@ -12,6 +12,8 @@ sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool hasColor = t
     public int Width { get; private set; }
     public int Height { get; private set; }
 
+    public Destination Destination => new(Framebuffer, Width, Height);
+
     /// <summary>The size of one pixel in texture coordinates.</summary>
     public Vector2 Texel => new(1f / Width, 1f / Height);
 
@@ -24,8 +26,7 @@ sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool hasColor = t
             Allocate(width, height);
         }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        Destination.Bind(gl);
     }
 
     /// <summary>The picture, top row first and opaque.</summary>

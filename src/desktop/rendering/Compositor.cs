@@ -40,6 +40,13 @@ sealed class Compositor(Gpu gpu)
         flip.Begin().Sample("picture", scene.Color).Draw();
     }
 
+    static void Shrink(ScreenPass pass, RenderTarget from, RenderTarget to)
+    {
+        to.Bind(from.Width / 4, from.Height / 4);
+        pass.Begin().Sample("picture", from.Color).Program.Set("texel", from.Texel);
+        pass.Draw();
+    }
+
     void Reflect(RenderTarget scene, in Viewpoint view)
     {
         Shrink(shrink, scene, quarter);
@@ -64,13 +71,6 @@ sealed class Compositor(Gpu gpu)
         Blur(wideSpare, wide, Vector2.UnitY);
         glow.Bind(quarter.Width, quarter.Height);
         glowSum.Begin().Sample("picture", quarter.Color).Sample("wide", wide.Color).Draw();
-    }
-
-    static void Shrink(ScreenPass pass, RenderTarget from, RenderTarget to)
-    {
-        to.Bind(from.Width / 4, from.Height / 4);
-        pass.Begin().Sample("picture", from.Color).Program.Set("texel", from.Texel);
-        pass.Draw();
     }
 
     void Blur(RenderTarget from, RenderTarget to, Vector2 stride)

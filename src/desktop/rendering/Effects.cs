@@ -15,7 +15,7 @@ static class Effects
             var pose = shadow.Owner.Matrix;
             var centre = Vector3.Transform(shadow.Offset, pose) + Vector3.UnitY * ShadowLift;
             var nearness = 1 - Vector3.Distance(centre, view.Position) / ShadowRange;
-            if (nearness <= 0 || !view.Shows(shadow) || !view.Frustum.Touches(centre, shadow.Size.Length()))
+            if (nearness <= 0 || !shadow.Enabled || !view.Frustum.Touches(centre, shadow.Size.Length()))
             {
                 continue;
             }
@@ -31,7 +31,7 @@ static class Effects
         foreach (var emitter in World.All<ParticleEmitter>())
         {
             var style = emitter.Style;
-            if (style.Additive != additive || emitter.Particles.IsEmpty || !view.Shows(emitter))
+            if (style.Additive != additive || emitter.Particles.IsEmpty || !emitter.Enabled)
             {
                 continue;
             }
@@ -71,7 +71,7 @@ static class Effects
     {
         foreach (var pools in World.All<LightPools>())
         {
-            if (!view.Shows(pools))
+            if (!pools.Enabled)
             {
                 continue;
             }
@@ -90,7 +90,7 @@ static class Effects
     {
         foreach (var flare in World.All<Flare>())
         {
-            if (!view.Shows(flare))
+            if (!flare.Enabled)
             {
                 continue;
             }
@@ -98,7 +98,7 @@ static class Effects
             var position = flare.Owner.Position;
             var facing = flare.Directional ? Vector3.Dot(flare.Owner.Forward, Vector3.Normalize(view.Position - position)) : 1;
             var color = Vector4.Max(flare.Color.Rgba, Vector4.Zero);
-            color.W *= flare.Brightness * Math.Clamp(facing * 2, 0, 1);
+            color.W *= flare.Brightness * Maths.Saturate(facing * 2);
             AddHalo(sprites, view, frame, position, flare.Size / 2, color);
         }
     }
@@ -123,5 +123,5 @@ static class Effects
     }
 
     static float Visibility(in FrameUniforms frame, float distance, float radius) =>
-        frame.Clarity(distance) * Math.Clamp((distance / radius - 1) / (NearFade - 1), 0, 1);
+        frame.Clarity(distance) * Maths.Saturate((distance / radius - 1) / (NearFade - 1));
 }

@@ -19,8 +19,8 @@ struct FrameUniforms
 
     public FrameUniforms(in Viewpoint view, Atmosphere air, bool hazy)
     {
-        var (sinYaw, cosYaw) = MathF.SinCos(float.DegreesToRadians(air.SunsetYaw));
-        var (rise, run) = MathF.SinCos(float.DegreesToRadians(air.KeyElevation));
+        var (sinYaw, cosYaw) = MathF.SinCos(air.SunsetYaw * Maths.ToRadians);
+        var (rise, run) = MathF.SinCos(air.KeyElevation * Maths.ToRadians);
         ViewProjection = view.ViewProjection;
         Eye = new(view.Position, Clock.Now);
         ToSunset = new(sinYaw, 0, cosYaw, air.Rain);
@@ -35,7 +35,7 @@ struct FrameUniforms
     /// <summary>How much of a light at this distance the haze lets through.</summary>
     public readonly float Clarity(float distance)
     {
-        var depth = Math.Clamp((distance - CoolHaze.W) * WarmHaze.W, 0, 1);
+        var depth = Maths.Saturate((distance - CoolHaze.W) * WarmHaze.W);
         return 1 - depth * depth;
     }
 

@@ -11,7 +11,7 @@ static class Lamps
         var count = 0;
         foreach (var light in World.All<Light>())
         {
-            if (!view.Shows(light) || light.Intensity <= 0 || !view.Frustum.Touches(light.Owner.Position, light.Range))
+            if (!light.Enabled || light.Intensity <= 0 || !view.Frustum.Touches(light.Owner.Position, light.Range))
             {
                 continue;
             }

@@ -43,7 +43,7 @@ sealed unsafe class MeshPass(Gpu gpu)
             }
 
             var (features, material) = (FeaturesOf(view, lighting), view.Material);
-            if (material.Blend == Blend.Opaque == solid && rehearsed.Add((features, material.Texture?.Repeats)))
+            if ((material.Blend == Blend.Opaque) == solid && rehearsed.Add((features, material.Texture?.Repeats)))
             {
                 Use(view.Joints is null ? features : features | Features.Many, material, placed: 1);
                 Draw(Speck, copies: 1);

@@ -18,14 +18,13 @@ static class NoiseTexture
             float x = i / Channels % Size * (float)Cells / Size, y = i / Channels / Size * (float)Cells / Size;
             float Knot(int right, int up) =>
                 knots[(((int)y + up) % Cells * Cells + ((int)x + right) % Cells) * Channels + channel];
-            float below = float.Lerp(Knot(0, 0), Knot(1, 0), Ease(x)), above = float.Lerp(Knot(0, 1), Knot(1, 1), Ease(x));
-            pixels[i] = (byte)float.Lerp(below, above, Ease(y));
+            float across = Maths.Smooth(x % 1), upwards = Maths.Smooth(y % 1);
+            float below = float.Lerp(Knot(0, 0), Knot(1, 0), across), above = float.Lerp(Knot(0, 1), Knot(1, 1), across);
+            pixels[i] = (byte)float.Lerp(below, above, upwards);
         }
 
         var texture = gl.NewTexture(GLEnum.Linear, GLEnum.Linear, GLEnum.Repeat);
         gl.FillTexture(Size, Size, pixels);
         return texture;
     }
-
-    static float Ease(float place) => place % 1 * (place % 1) * (3 - 2 * (place % 1));
 }

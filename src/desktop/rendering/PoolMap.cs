@@ -59,8 +59,8 @@ sealed class PoolMap(GL gl)
         Vector2 min = new(-DarkBorder), max = new(DarkBorder);
         foreach (var pool in pools)
         {
-            min = Vector2.Min(min, Ground(pool) - new Vector2(pool.Radius + DarkBorder));
-            max = Vector2.Max(max, Ground(pool) + new Vector2(pool.Radius + DarkBorder));
+            min = Vector2.Min(min, pool.Position.OnMap() - new Vector2(pool.Radius + DarkBorder));
+            max = Vector2.Max(max, pool.Position.OnMap() + new Vector2(pool.Radius + DarkBorder));
         }
 
         var span = Math.Max(max.X - min.X, max.Y - min.Y);
@@ -84,11 +84,13 @@ sealed class PoolMap(GL gl)
         {
             foreach (var pool in owner.Pools)
             {
-                if (pools[i++].IsDark != pool.IsDark)
+                if (pools[i].IsDark != pool.IsDark)
                 {
-                    pools[i - 1] = pool;
+                    pools[i] = pool;
                     Repaint(pool);
                 }
+
+                i++;
             }
         }
     }
@@ -96,7 +98,7 @@ sealed class PoolMap(GL gl)
     /// <summary>Paints the square under one lamp anew. The dark border keeps that square inside the map.</summary>
     void Repaint(FixedLight pool)
     {
-        var corner = Vector2.Truncate((Ground(pool) - new Vector2(pool.Radius) - origin) * texelsPerMetre);
+        var corner = Vector2.Truncate((pool.Position.OnMap() - new Vector2(pool.Radius) - origin) * texelsPerMetre);
         var side = (int)(2 * pool.Radius * texelsPerMetre) + 2;
         gl.EditTexture(Texture);
         gl.TexSubImage2D(
@@ -111,15 +113,13 @@ sealed class PoolMap(GL gl)
         {
             if (!pool.IsDark)
             {
-                var centre = (Ground(pool) - origin) * texelsPerMetre - corner;
+                var centre = (pool.Position.OnMap() - origin) * texelsPerMetre - corner;
                 Splash(pixels, width, centre, pool.Radius * texelsPerMetre, pool.Color.Rgba);
             }
         }
 
         return pixels;
     }
-
-    static Vector2 Ground(FixedLight pool) => new(pool.Position.X, pool.Position.Z);
 
     // The shader scales up what is stored. Each lamp fills a share of the room that is left, so that crowds never burn out.
     static void Splash(Span<byte> pixels, int width, Vector2 centre, float radius, Vector4 color)

@@ -29,7 +29,8 @@ sealed class Renderer(Gpu gpu)
         if (Camera.Main is { } main)
         {
             world.Draw(main, quality, scene, Scaled(output.Width), Scaled(output.Height), rehearses);
-            compositor.Finish(scene, main.View, quality.Weather && main.Reflections && world.DrewMirrors, PostProcessing.IsOn, output);
+            var reflects = quality.Weather && main.Reflections && world.DrewMirrors;
+            compositor.Finish(scene, main.View, reflects, PostProcessing.IsOn, output);
         }
         else
         {
@@ -45,8 +46,13 @@ sealed class Renderer(Gpu gpu)
         var stills = 0;
         foreach (var camera in World.All<Camera>())
         {
-            if (camera is { Enabled: true, Target: { } texture }
-                && (!camera.IsStill || (!gpu.Textures.IsDrawn(texture) && stills++ == 0)))
+            if (camera is not { Enabled: true, Target: { } texture } || (camera.IsStill && gpu.Textures.IsDrawn(texture)))
+            {
+                continue;
+            }
+
+            stills += camera.IsStill ? 1 : 0;
+            if (!camera.IsStill || stills == 1)
             {
                 world.Draw(camera, QualityLevel.Inset, inset, texture.Width, texture.Height);
                 compositor.FinishAsTexture(inset, gpu.Textures.TargetOf(texture));

@@ -29,7 +29,7 @@ sealed class ShadowPass(Gpu gpu, MeshPass meshes)
         casters.Clear();
         foreach (var candidate in World.All<MeshView>())
         {
-            if (candidate.Material is { Blend: Blend.Opaque, Water: false } && view.Shows(candidate)
+            if (candidate.Material is { Blend: Blend.Opaque, Water: false } && candidate.Enabled
                 && lit.Touches(candidate.Bounds) && candidate.Bounds.DistanceTo(view.Position) <= candidate.Range)
             {
                 casters.Add(candidate, distance: 0);

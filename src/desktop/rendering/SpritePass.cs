@@ -6,9 +6,6 @@ namespace Lumo.Desktop;
 /// <summary>Draws soft round and stretched spots of colour or light, any number in one call.</summary>
 sealed class SpritePass
 {
-    [StructLayout(LayoutKind.Sequential)]
-    readonly record struct Corner(Vector3 Position, Vector3 Shape, Vector4 Color);
-
     readonly Gpu gpu;
     readonly StreamBuffer<Corner> quads;
     ShaderProgram? program;
@@ -66,4 +63,7 @@ sealed class SpritePass
         gpu.Gl.Disable(EnableCap.CullFace);
         quads.Flush();
     }
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct Corner(Vector3 Position, Vector3 Shape, Vector4 Color);
 }

@@ -1,23 +1,5 @@
 namespace Lumo.Desktop;
 
-/// <summary>The switches of shaders/surface.vert and surface.frag, which know them in capitals.</summary>
-[Flags]
-enum Features
-{
-    None = 0,
-    Many = 1 << 0,
-    Textured = 1 << 1,
-    Figure = 1 << 2,
-    Gloss = 1 << 3,
-    Wet = 1 << 4,
-    Water = 1 << 5,
-    Transparent = 1 << 6,
-    Additive = 1 << 7,
-    Lamps = 1 << 8,
-    Shadows = 1 << 9,
-    Caster = 1 << 10,
-}
-
 /// <summary>
 /// One program for each set of features in use, compiled on demand. The software renderer runs both sides of every branch, so a
 /// feature that a mesh lacks has to be missing from its shader.

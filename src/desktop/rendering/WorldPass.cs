@@ -94,7 +94,7 @@ sealed class WorldPass
         DrewMirrors = false;
         foreach (var candidate in World.All<MeshView>())
         {
-            if (!view.Shows(candidate) || candidate.CastsShadowsOnly || candidate.Mesh.Indices.IsEmpty)
+            if (!candidate.Enabled || candidate.CastsShadowsOnly || candidate.Mesh.Indices.IsEmpty)
             {
                 continue;
             }

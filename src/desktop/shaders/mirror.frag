@@ -24,8 +24,9 @@ void main() {
         vec3 point = start + ray * reach;
         float surface = distanceAt(project(point));
         // Behind a surface, but not so far behind that the ray merely passed the back of something near.
-        if (point.z > surface && point.z - surface < reach * 0.55 && surface < lens.w * 0.99)
+        if (point.z > surface && point.z - surface < reach * 0.55 && surface < lens.w * 0.99) {
             found = max((surface - start.z) / ray.z, 0.01);
+        }
         reach *= 1.5;
     }
 

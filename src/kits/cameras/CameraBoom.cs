@@ -15,13 +15,13 @@ sealed class CameraBoom
     float share = 1;
 
     /// <summary>How far the way is free. Poles and moving things don't count: the view would jerk as each passes.</summary>
-    public static float Clear(Vector3 from, Vector3 direction, float length, LayerSet obstacles)
+    public static float Clear(Vector3 from, Vector3 direction, float length)
     {
         var passed = 0f;
         for (var skips = 0; passed < length; skips++)
         {
             var start = from + direction * passed;
-            if (!PhysicsWorld.Sweep(start, Radius, direction, length - passed, out var hit, obstacles, triggers: false))
+            if (!PhysicsWorld.Sweep(start, Radius, direction, length - passed, out var hit, triggers: false))
             {
                 break;
             }
@@ -41,10 +41,10 @@ sealed class CameraBoom
     public void Reset() => share = 1;
 
     /// <summary>The metres of <paramref name="length"/> that the arm has in this frame.</summary>
-    public float Extend(Vector3 pivot, Vector3 direction, float length, LayerSet obstacles)
+    public float Extend(Vector3 pivot, Vector3 direction, float length)
     {
         var grown = Maths.Mix(share, 1, Maths.Decay(GrowthRate, Clock.Step));
-        share = MathF.Min(grown, Clear(pivot, direction, length, obstacles) / length);
+        share = MathF.Min(grown, Clear(pivot, direction, length) / length);
         return share * length;
     }
 }

@@ -50,8 +50,6 @@ public sealed class FollowCamera : Component
     /// <summary>Tells those who lock and unlock the camera to leave it as the player has set it.</summary>
     public bool LockedCompletely { get; set; }
 
-    public LayerSet Obstacles { get; init; } = LayerSet.Default;
-
     /// <summary>The heading of the view while it follows.</summary>
     public float Yaw { get; private set; }
 
@@ -218,9 +216,9 @@ public sealed class FollowCamera : Component
         var rotation = Rotations.Euler(pitch, Yaw, 0);
         var aside = rotation.Apply(Vector3.Right) * Blended.Aside;
         var reach = (target with { Y = level + Blended.Height }) + aside + handover - waist;
-        var pivot = waist + reach.Unit() * CameraBoom.Clear(waist, reach.Unit(), reach.Length(), Obstacles);
+        var pivot = waist + reach.Unit() * CameraBoom.Clear(waist, reach.Unit(), reach.Length());
 
         var back = -rotation.Apply(Vector3.Forward);
-        return new Place(pivot + back * boom.Extend(pivot, back, Blended.Distance, Obstacles), rotation);
+        return new Place(pivot + back * boom.Extend(pivot, back, Blended.Distance), rotation);
     }
 }

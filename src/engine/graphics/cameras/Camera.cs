@@ -29,8 +29,6 @@ public sealed class Camera : Component
     /// <summary>The draw distance, below the <see cref="Atmosphere.HazeTop"/>.</summary>
     public float Far { get; set; } = 200;
 
-    public LayerSet Layers { get; set; } = LayerSet.Everything;
-
     /// <summary>Whether the haze closes in towards <see cref="Far"/>.</summary>
     public bool Haze { get; set; } = true;
 

@@ -3,7 +3,9 @@ namespace Lumo.Engine.Graphics;
 /// <summary>A camera's pose and lens at one moment.</summary>
 public readonly struct Viewpoint
 {
-    readonly LayerSet layers;
+    // A field, so that testing against it copies nothing.
+    public readonly Frustum Frustum;
+
     readonly Vector2 pictureSize;
 
     internal Viewpoint(Camera camera, Vector2 pictureSize)
@@ -11,7 +13,7 @@ public readonly struct Viewpoint
         var owner = camera.Owner;
         (Position, Right, Up, Forward) = (owner.Position, owner.Right, owner.Up, owner.Forward);
         var sight = camera.Haze ? Atmosphere.Current.SightAt(Position.Y) : 1;
-        (Near, Far, layers) = (camera.Near, MathF.Max(camera.Far * sight, camera.Near * 2), camera.Layers);
+        (Near, Far) = (camera.Near, MathF.Max(camera.Far * sight, camera.Near * 2));
         this.pictureSize = pictureSize;
         var slope = MathF.Tan(Math.Clamp(camera.FieldOfView, 1, 170) * Maths.ToRadians / 2);
         HalfSize = new Vector2(slope * pictureSize.X / pictureSize.Y, slope);
@@ -43,11 +45,6 @@ public readonly struct Viewpoint
     public Vector2 HalfSize { get; }
 
     public Matrix4x4 ViewProjection { get; }
-
-    public readonly Frustum Frustum;
-
-    /// <summary>Whether the component is switched on and on a layer that the camera draws.</summary>
-    public bool Shows(Component component) => component.Enabled && layers.Contains(component.Owner.Layer);
 
     /// <summary>
     /// Pixels from the bottom left of the picture, and as z the metres ahead, which are negative behind the camera.

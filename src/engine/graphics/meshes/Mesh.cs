@@ -14,15 +14,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public ReadOnlySpan<int> Indices => indices;
 
-    public Bounds Bounds { get; private set; } = Measure(vertices);
+    public Bounds Bounds { get; } = Measure(vertices);
 
     public bool IsGlossy { get; } = Array.Exists(vertices, static vertex => vertex.Gloss > 0);
-
-    /// <summary>Tells the renderer when its copy is out of date.</summary>
-    public int Version { get; private set; }
-
-    /// <summary>For a mesh that changes: call after writing to the array of vertices that it was made from.</summary>
-    public void MarkChanged() => (Bounds, Version) = (Measure(kept), Version + 1);
 
     public void ForgetVertices() => kept = [];
 

@@ -9,8 +9,6 @@ public sealed class MeshBuilder
     Matrix4x4 normalFrame = Matrix4x4.Identity;
     bool mirrored;
 
-    public bool IsEmpty => indices.Count == 0;
-
     /// <summary>The joint that carries what is added next.</summary>
     public byte Joint { get; set; }
 
@@ -87,23 +85,6 @@ public sealed class MeshBuilder
             Corner(bottomLeft + up, normal, surface, uvMin),
             Corner(bottomLeft + up + across, normal, surface, new Vector2(uvMax.X, uvMin.Y)),
             Corner(bottomLeft + across, normal, surface, uvMax));
-    }
-
-    /// <summary>Copies in a finished mesh.</summary>
-    public MeshBuilder Append(Mesh mesh)
-    {
-        var first = vertices.Count;
-        foreach (var vertex in mesh.Vertices)
-        {
-            Add(vertex);
-        }
-
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            Join(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
-        }
-
-        return this;
     }
 
     public Mesh Build() => Together([this]);

@@ -6,10 +6,10 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
     // A figure's limbs swing, and it may sit or lie, well outside the mesh's resting pose.
     const float JointReach = 1.2f;
 
-    (int Pose, Mesh Mesh, int Version) measured;
+    int? measuredPose;
     Bounds bounds;
 
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh => mesh;
 
     public Material Material { get; set; } = material;
 
@@ -39,10 +39,9 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
                 return new Bounds(middle - reach, middle + reach);
             }
 
-            var state = (Owner.PoseVersion, Mesh, Mesh.Version);
-            if (state != measured)
+            if (measuredPose != Owner.PoseVersion)
             {
-                (measured, bounds) = (state, Mesh.Bounds.Transformed(Owner.Matrix));
+                (measuredPose, bounds) = (Owner.PoseVersion, Mesh.Bounds.Transformed(Owner.Matrix));
             }
 
             return bounds;
@@ -56,7 +55,7 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
         {
             foreach (var camera in World.All<Camera>())
             {
-                if (IsRunning && camera is { Enabled: true, View: var view } && view.Shows(this)
+                if (IsRunning && camera is { Enabled: true, View: var view }
                     && Bounds is var box && box.DistanceTo(view.Position) <= Range && view.Frustum.Touches(box))
                 {
                     return true;

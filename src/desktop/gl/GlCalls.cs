@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Lumo.Desktop;
 
 /// <summary>The runs of calls that every pass needs.</summary>
-static unsafe class GLExtensions
+static unsafe class GlCalls
 {
     // Textures are made and filled on a unit that no shader samples, so that doing so in mid-pass disturbs nothing.
     const int WorkUnit = 7;
