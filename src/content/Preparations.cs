@@ -1,4 +1,3 @@
-using Lumo.Content.Audio;
 using Lumo.Content.City;
 using Lumo.Content.Maps;
 using Lumo.Content.Screens;

@@ -1,5 +1,3 @@
-using Lumo.Content.Templates;
-
 namespace Lumo.Tests;
 
 /// <summary>The yard, with the real cars in it.</summary>

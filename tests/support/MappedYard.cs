@@ -1,7 +1,6 @@
 using Lumo.Content.City;
 using Lumo.Content.Maps;
 using Lumo.Content.Screens;
-using Lumo.Content.Templates;
 
 namespace Lumo.Tests;
 

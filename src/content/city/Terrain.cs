@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>The solid ground: the island, its piers, the raised blocks and the sea bed.</summary>
-internal static class Terrain
+static class Terrain
 {
     public static SceneObject Build()
     {

@@ -1,6 +1,4 @@
 using Advertising;
-using Core;
-using Corvel.SceneManager;
 using Lumo.Content.Screens;
 
 namespace Lumo.Content.Scenes;

@@ -1,5 +1,4 @@
 using Lumo.Content.City;
-using Lumo.Game.Core;
 
 namespace Lumo.Tests;
 

@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>Turns one building of the layout into walls, roofs and signs, after its family.</summary>
-internal sealed class Architect(Building building, Cityscape city)
+sealed class Architect(Building building, Cityscape city)
 {
     const float GroundFloor = Building.GroundFloor, Storey = Building.Storey;
 

@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>A flat roof and what stands on it. Clutter keeps to the edges, so that aircraft can land in the middle.</summary>
-internal sealed class FlatRoof(Storeys plan)
+sealed class FlatRoof(Storeys plan)
 {
     static readonly uint[] Felt = [0xC8CCE8, 0xF0E4E8, 0xB8D0D8, 0xF0D0C0];
 

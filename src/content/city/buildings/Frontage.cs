@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>One wall of a building at street level, and what hangs on it. Its mason faces the street.</summary>
-internal sealed class Frontage(Mason mason, float length, uint wall, Random dice)
+sealed class Frontage(Mason mason, float length, uint wall, Random dice)
 {
     const float Height = Building.GroundFloor, UsualUnit = 6.8f;
 

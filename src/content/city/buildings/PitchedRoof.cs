@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>A roof whose ridge runs from front to back. <paramref name="Pitch"/> is its rise over its run.</summary>
-internal readonly record struct PitchedRoof(Storeys Plan, float Pitch)
+readonly record struct PitchedRoof(Storeys Plan, float Pitch)
 {
     const float Overhang = 0.4f;
 

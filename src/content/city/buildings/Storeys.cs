@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>A rectangular floor plan at some height, centred on its mason, from which a building goes on upwards.</summary>
-internal readonly record struct Storeys(Mason Mason, float Width, float Depth, Random Dice)
+readonly record struct Storeys(Mason Mason, float Width, float Depth, Random Dice)
 {
     public static int BaysOf(float wallLength) => Math.Clamp((int)MathF.Round(wallLength / 3), 1, FacadePainter.Bays);
 

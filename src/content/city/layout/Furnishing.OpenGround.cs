@@ -3,7 +3,7 @@ using static Lumo.Content.City.PropKind;
 namespace Lumo.Content.City;
 
 // What stands away from the kerbs: on squares, on the quay and on grass.
-internal sealed partial class Furnishing
+sealed partial class Furnishing
 {
     void FurnishSquares()
     {

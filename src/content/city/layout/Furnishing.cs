@@ -3,7 +3,7 @@ using static Lumo.Content.City.PropKind;
 namespace Lumo.Content.City;
 
 /// <summary>Places the light pillars, trees and street furniture, keeping drive-ways and spawn points clear.</summary>
-internal sealed partial class Furnishing
+sealed partial class Furnishing
 {
     const float Kerb = Island.KerbHeight;
     const float Pitch = 7;

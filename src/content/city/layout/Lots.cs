@@ -3,7 +3,7 @@ using static Lumo.Content.City.BuildingFamily;
 namespace Lumo.Content.City;
 
 /// <summary>Divides a block's building land into buildings, the same way on every run.</summary>
-internal sealed class Lots(Block block, int seed)
+sealed class Lots(Block block, int seed)
 {
     const float NarrowestLot = 5;
 

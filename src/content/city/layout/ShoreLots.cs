@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>The buildings outside the ring road: a fishermen's terrace, sheds on the quay and villas by the sea.</summary>
-internal static class ShoreLots
+static class ShoreLots
 {
     public static IEnumerable<Building> Buildings()
     {

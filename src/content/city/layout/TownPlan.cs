@@ -11,7 +11,7 @@ public enum District
 }
 
 /// <summary>The grid from which roads and blocks are both derived. Its outer lines are the ring road.</summary>
-internal static class TownPlan
+static class TownPlan
 {
     /// <summary>The ring road's corners each sweep round one whole cell.</summary>
     public const float CornerRadius = 80;

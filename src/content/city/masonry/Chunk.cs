@@ -1,13 +1,13 @@
 namespace Lumo.Content.City;
 
 /// <summary>A finished mesh of the scenery, in world space.</summary>
-internal sealed record SceneryPiece(Mesh Mesh, Material Material, float Range = float.PositiveInfinity)
+sealed record SceneryPiece(Mesh Mesh, Material Material, float Range = float.PositiveInfinity)
 {
     public MeshView CreateView() => new(Mesh, Material) { Range = Range };
 }
 
 /// <summary>Scenery that is culled and drawn together: a shell that shows from afar, and its near detail.</summary>
-internal sealed class Chunk
+sealed class Chunk
 {
     const float DetailRange = 70;
 

@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>Gathers what one gang of masons builds, by chunk.</summary>
-internal sealed class Cityscape
+sealed class Cityscape
 {
     readonly Dictionary<(int, int), Chunk> cells = [];
     readonly List<Chunk> towers = [];
@@ -57,9 +57,9 @@ internal sealed class Cityscape
     static int Cell(float[] lines, float coordinate) => ~Array.BinarySearch(lines, coordinate + 0.01f);
 }
 
-internal sealed record TowerTop(SceneryPiece[] Pieces, Bounds[] Rooms);
+sealed record TowerTop(SceneryPiece[] Pieces, Bounds[] Rooms);
 
-internal sealed record Scenery(
+sealed record Scenery(
     SceneryPiece[] Pieces,
     TowerTop[] Towers,
     List<Obstacle> Obstacles,

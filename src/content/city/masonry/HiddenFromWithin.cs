@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>Hides a tower while the main camera is inside its walls, where only the map's and the free cameras can get.</summary>
-internal sealed class HiddenFromWithin(MeshView[] views, Bounds[] rooms) : Component
+sealed class HiddenFromWithin(MeshView[] views, Bounds[] rooms) : Component
 {
     protected override void OnLateFrame()
     {

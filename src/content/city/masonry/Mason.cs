@@ -4,7 +4,7 @@ namespace Lumo.Content.City;
 /// Builds scenery in its own axes: faces into one chunk's meshes, colliders and lamps into the city. Shapes stand on the point
 /// given, and leave out the faces that nobody can see. Corners go bottom left, top left, top right, bottom right.
 /// </summary>
-internal readonly record struct Mason(Cityscape City, Chunk Chunk, Place Frame, bool IsNear = false)
+readonly record struct Mason(Cityscape City, Chunk Chunk, Place Frame, bool IsNear = false)
 {
     /// <summary>Builds detail that is drawn only close by.</summary>
     public Mason Near => this with { IsNear = true };

@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>A convex solid of the scenery, by its corners in world space.</summary>
-internal sealed record Obstacle(Vector3[] Corners)
+sealed record Obstacle(Vector3[] Corners)
 {
     public Bounds Bounds { get; } = Corners.Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner));
 

@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>Turns its object steadily about one of its own axes.</summary>
-internal sealed class Spinning(Vector3 axis, float degreesPerSecond) : Component
+sealed class Spinning(Vector3 axis, float degreesPerSecond) : Component
 {
     protected override void OnFrame()
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumo.Content.City;
 
 /// <summary>Paints a picture and its glow mask together, in pixels from the top left.</summary>
-internal sealed class Brush : IDisposable
+sealed class Brush : IDisposable
 {
     readonly SKBitmap picture, mask;
     readonly SKCanvas colors, glow;

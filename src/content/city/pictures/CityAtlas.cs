@@ -4,7 +4,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>Every picture of the city in one texture, so that a whole block is drawn in one call.</summary>
-internal static class CityAtlas
+static class CityAtlas
 {
     const int Size = 2048;
 

@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The neon name board of a place.</summary>
-internal sealed record CitySign(string Text, Ink Neon)
+sealed record CitySign(string Text, Ink Neon)
 {
     public static readonly CitySign Lumo = new("LUMO CITY", Magenta);
     public static readonly CitySign Garage = new("GARAGE", Amber);

@@ -1,6 +1,6 @@
 namespace Lumo.Content.City;
 
-internal enum Facade
+enum Facade
 {
     CurtainWall,
     Ribbed,
@@ -14,7 +14,7 @@ internal enum Facade
 }
 
 /// <summary>Paints sheets of upper storeys. Walls are pale, to be tinted building by building.</summary>
-internal sealed class FacadePainter(Brush brush)
+sealed class FacadePainter(Brush brush)
 {
     public const int Bays = 10;
     public const int Storeys = 4;

@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>Paints what stands at street level: shop fronts, a lobby, a house door and a loading bay.</summary>
-internal sealed class GroundFloorPainter(Brush brush)
+sealed class GroundFloorPainter(Brush brush)
 {
     public const int Width = 336;
     public const int Height = 208;

@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>A colour to paint with, and how much it shines by itself (0 to 1).</summary>
-internal readonly record struct Ink(uint Rgb, float Glow = 0, float Opacity = 1)
+readonly record struct Ink(uint Rgb, float Glow = 0, float Opacity = 1)
 {
     public static implicit operator Ink(uint rgb) => new(rgb);
 

@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>The colours that recur all over the city.</summary>
-internal static class Palette
+static class Palette
 {
     public const uint White = 0xFFFFFF, Chalk = 0xE8E4DC, Stone = 0xBDB4A8;
     public const uint Concrete = 0x9A9CA6, Steel = 0x6C7484, Iron = 0x30343F;

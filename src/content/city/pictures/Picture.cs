@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>A part of the city's atlas, in texture coordinates from its top left to its bottom right.</summary>
-internal readonly record struct Picture(Vector2 Min, Vector2 Max)
+readonly record struct Picture(Vector2 Min, Vector2 Max)
 {
     /// <summary>A part of this picture, in shares of its size.</summary>
     public Picture Part(float left, float top, float width, float height) =>

@@ -1,6 +1,6 @@
 namespace Lumo.Content.City;
 
-internal enum RoofTop
+enum RoofTop
 {
     Felt,
     Solar,
@@ -9,7 +9,7 @@ internal enum RoofTop
 }
 
 /// <summary>Paints flat roofs as seen from above. What lies on them is level, so aircraft can still land.</summary>
-internal sealed class RoofPainter(Brush brush)
+sealed class RoofPainter(Brush brush)
 {
     public const int Size = 160;
 

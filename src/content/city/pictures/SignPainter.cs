@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>Paints neon signs, posters and the few small pictures that props carry.</summary>
-internal sealed class SignPainter(Brush brush)
+sealed class SignPainter(Brush brush)
 {
     /// <summary>A poster's height over its width.</summary>
     public const float PosterShape = 0.56f;

@@ -1,6 +1,6 @@
 namespace Lumo.Content.City;
 
-internal enum Wares
+enum Wares
 {
     Shelves,
     Tables,
@@ -10,7 +10,7 @@ internal enum Wares
 }
 
 /// <summary>One of the city's shops: its name, the colours of its sign and woodwork, and what its window shows.</summary>
-internal sealed record Storefront(string Name, uint Sign, uint Woodwork, uint Interior, Wares Wares)
+sealed record Storefront(string Name, uint Sign, uint Woodwork, uint Interior, Wares Wares)
 {
     public static readonly Storefront[] Downtown =
     [

@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>What stands about the airfield and never flies: light planes and tethered balloons.</summary>
-internal static class Aircraft
+static class Aircraft
 {
     /// <summary>A high-winged plane on its painted stand, with its nose to +Z.</summary>
     public static void Plane(Mason stand, uint livery)

@@ -4,7 +4,7 @@ using static Lumo.Content.City.RoadMarkings;
 namespace Lumo.Content.City;
 
 /// <summary>The airstrip with its lights, the hangar, the control tower and the terminal.</summary>
-internal static class Airfield
+static class Airfield
 {
     public static void Build(Cityscape city)
     {

@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The airship that rides at its mast over the airfield, with its nose at the mason's origin.</summary>
-internal static class Airship
+static class Airship
 {
     const float Height = 19, Length = 38, Girth = 5.6f;
 

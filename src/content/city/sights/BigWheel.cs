@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The park's big wheel, which turns slowly while its cabins hang upright.</summary>
-internal sealed class BigWheel(SceneObject rim, SceneObject[] cabins) : Component
+sealed class BigWheel(SceneObject rim, SceneObject[] cabins) : Component
 {
     const float Axle = 16, Radius = 12.5f, SecondsPerTurn = 70;
     const int Cabins = 12;

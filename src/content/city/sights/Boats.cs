@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>What lies moored in the harbour. Each stands on the water line with its bow to +Z.</summary>
-internal static class Boats
+static class Boats
 {
     /// <summary>A hull seen from above, in shares of its beam and length.</summary>
     static readonly Vector2[] Waterline =

@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The spire behind the plaza, and the helipad.</summary>
-internal static class Downtown
+static class Downtown
 {
     public static void Build(Cityscape city)
     {

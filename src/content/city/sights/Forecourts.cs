@@ -4,7 +4,7 @@ using static Lumo.Content.City.RoadMarkings;
 namespace Lumo.Content.City;
 
 /// <summary>The fuel stations: a shop, and two pumps under a canopy.</summary>
-internal static class Forecourts
+static class Forecourts
 {
     const float Roof = 5.4f;
 

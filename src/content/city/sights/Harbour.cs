@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The working harbour: cranes, containers, the jetty, and the boats that lie there.</summary>
-internal static class Harbour
+static class Harbour
 {
     static readonly uint[] ContainerPaints = [0xD05040, 0x3878B8, 0xE8A030, 0x40A088, 0xD8D8D0, 0x8858A8];
 

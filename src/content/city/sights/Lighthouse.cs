@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The lighthouse on the mole, and its sweeping beam.</summary>
-internal static class Lighthouse
+static class Lighthouse
 {
     const float Gallery = 20, LampHeight = Gallery + 1.8f, DegreesPerSecond = 24;
 

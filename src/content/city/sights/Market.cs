@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The neon market: its gates, the Lantern Tower, and lanterns strung across every lane and street.</summary>
-internal static class Market
+static class Market
 {
     const uint Lacquer = 0xC03838, Jade = 0x308078;
 

@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The old square with its clock tower, and bulbs over the streets around it.</summary>
-internal static class OldQuarter
+static class OldQuarter
 {
     const uint Sandstone = 0xF0C890;
 

@@ -4,7 +4,7 @@ using static Lumo.Content.City.RoadMarkings;
 namespace Lumo.Content.City;
 
 /// <summary>What the paint shops are fitted with, and the one that lies open to the sky on the airfield.</summary>
-internal static class PaintGear
+static class PaintGear
 {
     static readonly uint[] Spectrum = [0xF04860, 0xFF8838, 0xFFD040, 0x78D858, 0x30C8C0, 0x4090F0, 0x8860E8, 0xE858C0];
 

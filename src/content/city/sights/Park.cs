@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The park's gates, pond, pavilion and flower beds, and the stand of its big wheel.</summary>
-internal static class Park
+static class Park
 {
     /// <summary>Above the lawn: the pond is a shallow one that can be waded.</summary>
     public const float PondLevel = 0.04f;

@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>Where the game starts: the fountain, the pattern in the paving around it, and the jetpack's stand.</summary>
-internal static class Plaza
+static class Plaza
 {
     public const float BasinRadius = 6.4f, BasinLevel = 0.45f;
 

@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The wind turbines that stand in the sea off the ring road.</summary>
-internal static class WindFarm
+static class WindFarm
 {
     const float Hub = 30, BladeLength = 14;
 

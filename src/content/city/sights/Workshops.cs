@@ -4,7 +4,7 @@ using static Lumo.Content.City.RoadMarkings;
 namespace Lumo.Content.City;
 
 /// <summary>The halls that vehicles drive or sail into: the garage, the paint shop and the boat's slip.</summary>
-internal static class Workshops
+static class Workshops
 {
     const float HallHeight = 7.5f, DoorWidth = 12, DoorHeight = 5, Thickness = 0.5f, HallDepth = 16;
 

@@ -4,10 +4,10 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>A sign as it was put up: it stands on its place and shows its picture on both sides.</summary>
-internal sealed record HungSign(Place Place, float Width, float Height, Picture Picture);
+sealed record HungSign(Place Place, float Width, float Height, Picture Picture);
 
 /// <summary>Signs that glitch: now and then a torn copy of the picture flashes just in front of the true one.</summary>
-internal static class FaultySigns
+static class FaultySigns
 {
     const int OneIn = 9, Strips = 7;
     const float Proud = 0.17f, Range = 80;

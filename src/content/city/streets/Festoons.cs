@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>Strings of lights over the streets.</summary>
-internal static class Festoons
+static class Festoons
 {
     /// <summary>Strings lights from house to house over the streets that run through a district.</summary>
     public static void OverStreets(Cityscape city, District district, bool lanterns, params Ink[] inks)

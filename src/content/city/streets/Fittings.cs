@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>Signs and lights that buildings, streets and sights all use.</summary>
-internal static class Fittings
+static class Fittings
 {
     /// <summary>A sign that shows its picture on both sides, standing on the mason's origin.</summary>
     public static void Signboard(this Mason mason, float width, float height, Picture picture)

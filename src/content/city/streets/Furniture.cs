@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The looks of the layout's props. Each is used from its +Z side.</summary>
-internal static class Furniture
+static class Furniture
 {
     public static void Build(Cityscape city)
     {

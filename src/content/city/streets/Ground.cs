@@ -5,7 +5,7 @@ namespace Lumo.Content.City;
 /// <summary>
 /// What lies flat: asphalt, paving, grass and water. Pieces meet edge to edge, so that no pixel is drawn twice.
 /// </summary>
-internal sealed class Ground
+sealed class Ground
 {
     const float Kerb = Island.KerbHeight, SlabsAcross = 6, LawnAcross = 40, RingEdge = 10, Promenade = 14.5f;
     const uint Asphalt = 0x505464, KerbStone = 0xD0CCC8, Turf = 0x68A858, QuayStone = 0x9C9CA4, ApronConcrete = 0x8C909C;

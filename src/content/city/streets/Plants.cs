@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>Trees, bushes and flower beds.</summary>
-internal static class Plants
+static class Plants
 {
     public static readonly uint[] Greens = [0x68C060, 0x88CC58, 0x50B078, 0xB0CC54];
     public static readonly uint[] Blossoms = [0xFF9CC4, 0xFFB8D0, 0xFF88B0];

@@ -5,7 +5,7 @@ namespace Lumo.Content.City;
 /// <summary>
 /// What is read at speed on the ring road: gantries that name the district, billboards, and chevrons on the bends.
 /// </summary>
-internal static class RingRoadSigns
+static class RingRoadSigns
 {
     const float Verge = 16;
 

@@ -1,7 +1,7 @@
 namespace Lumo.Content.City;
 
 /// <summary>Centre lines, lane dashes, stop lines, arrows and zebra crossings.</summary>
-internal static class RoadMarkings
+static class RoadMarkings
 {
     /// <summary>Above the ground by enough not to flicker from the air.</summary>
     public const float Lift = 0.025f;

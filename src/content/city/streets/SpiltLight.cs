@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>Light where the pillars' own pools don't reach: at junctions and down the ring road's middle.</summary>
-internal static class SpiltLight
+static class SpiltLight
 {
     public static void Build(Cityscape city)
     {

@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The props of buying, selling and carrying.</summary>
-internal static class Trade
+static class Trade
 {
     public static void Stall(Mason mason, Random dice)
     {

@@ -3,7 +3,7 @@ using static Lumo.Content.City.Palette;
 namespace Lumo.Content.City;
 
 /// <summary>The island's edge: a sea wall with a parapet and rocks, and the open quay with its bollards.</summary>
-internal static class Waterfront
+static class Waterfront
 {
     const float WallDepth = 2.5f, LongestPiece = 60;
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumo.Content.Screens;
 
 /// <summary>Paints a portrait on a grid of 100 with y down. Shapes are SVG path data, and colours 0xRRGGBB.</summary>
-internal sealed class Easel(SKCanvas canvas, SKPaint paint)
+sealed class Easel(SKCanvas canvas, SKPaint paint)
 {
     const int Pixels = 384, Grid = 100;
 
