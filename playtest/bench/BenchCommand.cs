@@ -136,7 +136,8 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
 
     Pilot OpenCity(Action? adjust = null)
     {
-        pilot.Start(SceneNames.City);
+        // The window lets go of the scene before in the first two frames that it draws, here as in play.
+        screen.Show(() => pilot.Start(SceneNames.City).Frames());
         adjust?.Invoke();
         return pilot;
     }

@@ -21,6 +21,9 @@ sealed class TimedScreen(GameWindow window) : IScreen
 
     public void Draw(string? view) => drawing?.Invoke();
 
+    /// <summary>Draws every frame, and measures none.</summary>
+    public void Show(Action play) => While(play, every: 1, () => DrawFrame());
+
     /// <summary>Draws three frames in each second of play.</summary>
     public Drawings Sample(Action play)
     {

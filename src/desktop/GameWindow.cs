@@ -14,7 +14,7 @@ public sealed class GameWindow : IDisposable
     readonly InterfacePass canvases;
     readonly RenderTarget photograph;
     readonly Func<int, SKBitmap> photographer;
-    string? shownScene;
+    Scene? shownScene;
     bool isSceneFresh;
 
     /// <exception cref="DisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
@@ -85,12 +85,12 @@ public sealed class GameWindow : IDisposable
         }
 
         // A scene without a camera only leads to the next, which will want much of what the last one had.
-        isSceneFresh = shownScene != SceneFlow.CurrentName && Camera.Main is not null;
+        isSceneFresh = shownScene != SceneFlow.Current && Camera.Main is not null;
         gpu.BeginFrame(sweep: isSceneFresh);
 
         // The first scene must not keep the window waiting for shaders that it may never need.
         renderer.Draw(output, rehearses: isSceneFresh && shownScene is not null);
         canvases.Draw(output);
-        shownScene = isSceneFresh ? SceneFlow.CurrentName : shownScene;
+        shownScene = isSceneFresh ? SceneFlow.Current : shownScene;
     }
 }

@@ -4,7 +4,9 @@ namespace Lumo.Engine.Scenes;
 public static class SceneFlow
 {
     /// <summary>The scene that was last loaded in place of the others.</summary>
-    public static string CurrentName => Director.Current.Name;
+    public static Scene Current => Director.Current;
+
+    public static string CurrentName => Current.Name;
 
     /// <summary>The background load under way, if any.</summary>
     public static SceneLoad? Loading => Director.Loading;
