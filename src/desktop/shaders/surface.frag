@@ -21,15 +21,17 @@ vec3 poolLight() {
 
 vec3 lampLight() {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < int(lampCount.x) * 3; i += 3) {
+    // Tested at its end, the loop is much cheaper on a software renderer. An empty first slot adds no light.
+    int i = 0;
+    do {
         vec3 toLamp = lamps[i].xyz - world;
-        float distance2 = dot(toLamp, toLamp);
+        float distance2 = dot(toLamp, toLamp) + 1e-6;
         toLamp *= inversesqrt(distance2);
         float reach = max(1.0 - distance2 * lamps[i].w, 0.0);
         float cone = clamp((dot(toLamp, lamps[i + 1].xyz) - lamps[i + 1].w) * lamps[i + 2].w, 0.0, 1.0);
         // Wrapped far round, or a headlight's grazing beam would not show on the road.
         sum += lamps[i + 2].rgb * (reach * reach * cone * cone * clamp(dot(toLamp, facing) * 0.6 + 0.55, 0.0, 1.0));
-    }
+    } while ((i += 3) < int(lampCount.x) * 3);
     // Levelling off keeps the ground just before a headlight from burning white.
     return sum * 2.6 / (1.0 + 0.25 * (sum.r + sum.g + sum.b));
 }

@@ -3,11 +3,17 @@ namespace Lumo.Engine.Animation;
 /// <summary>Poses a figure by a graph, which others steer through its named parameters. An unknown name throws.</summary>
 public sealed class Animator : Component
 {
+    // Beyond this many metres from the camera a figure is too small for a pose in every frame to show.
+    const float Distant = 35;
+    const int DistantFramesApart = 3;
+
     readonly Dictionary<string, float> values;
     readonly LayerPlayer[] layers;
     readonly List<string> triggers = [];
     readonly Pose pose;
     readonly Pose scratch;
+    int framesToNextPose;
+    float secondsOwed;
 
     public Animator(AnimationGraph graph, Figure figure)
     {
@@ -25,6 +31,8 @@ public sealed class Animator : Component
 
     // Before anything that looks at the posed figure.
     protected override int CallOrder => -100;
+
+    bool IsDistant => Camera.Main is { } camera && Vector3.Distance(camera.Owner.Position, Owner.Position) > Distant;
 
     public float Number(string name) => values[name];
 
@@ -52,10 +60,18 @@ public sealed class Animator : Component
 
     protected override void OnLateFrame()
     {
+        secondsOwed += Clock.Delta;
+        if (--framesToNextPose > 0 && triggers.Count == 0)
+        {
+            return;
+        }
+
         foreach (var layer in layers)
         {
-            layer.Play(this, Clock.Delta, pose, scratch);
+            layer.Play(this, secondsOwed, pose, scratch);
         }
+
+        (framesToNextPose, secondsOwed) = (IsDistant ? DistantFramesApart : 1, 0);
 
         foreach (var name in triggers)
         {
