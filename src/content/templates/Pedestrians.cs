@@ -31,6 +31,9 @@ public static class Pedestrians
         (person.Tag, person.Layer) = (Tags.Pedestrian, Layers.Enemy);
         var figure = PersonModel.Dress(person, look, DrawRange).Figure;
         PersonModel.MakeSolid(person);
+
+        // The mover stands people on the ground by rays, so a contact with it would only cost time.
+        person.Get<Body>().PassesThrough = LayerSet.Of(Layers.Road);
         person.Get<Body>().TriggerInterval = TriggerInterval;
         person.Add(new HumanoidMover { Gait = Stroll });
         var (body, attention) = (figure.Owner.Get<MeshView>(), Attention.AddTo(person, figure));

@@ -60,6 +60,9 @@ public sealed partial class Body : Component
     /// <summary>Outside all triggers, the body looks for them only every so many steps: a saving for members of a crowd.</summary>
     public int TriggerInterval { get; set; } = 1;
 
+    /// <summary>Layers that it never touches. Set it before the body wakes.</summary>
+    public LayerSet PassesThrough { get; set; }
+
     public bool FeelsGravity { get; set; } = true;
 
     /// <summary>Per second: the velocity falls by about this share of itself.</summary>

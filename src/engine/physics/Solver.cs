@@ -125,6 +125,8 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     static bool CanEverCollide(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (((ColliderShape)proxyA).Collider, ((ColliderShape)proxyB).Collider);
-        return a.Carrier != b.Carrier && !a.IsTrigger && !b.IsTrigger;
+        return a.Carrier != b.Carrier && !a.IsTrigger && !b.IsTrigger && !Passes(a, b) && !Passes(b, a);
     }
+
+    static bool Passes(Collider moving, Collider met) => moving.Carrier is { } body && body.PassesThrough.Contains(met.Owner.Layer);
 }
