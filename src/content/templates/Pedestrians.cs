@@ -17,7 +17,8 @@ public static class Pedestrians
     // In seconds.
     const float GreetingRest = 20, ComplaintRest = 3;
 
-    static readonly Gait Stroll = new() { Pace = 1 / AICharacterControl.VelocityShare, Acceleration = 12, TurnRate = 6 };
+    static readonly Gait Stroll =
+        new() { Pace = 1 / AICharacterControl.VelocityShare, Acceleration = 12, TurnRate = 6, ProbeSpacing = 0.25f };
 
     public static Template[] All { get; } =
         [.. Looks.Townspeople.Select((look, i) => new Template("Pedestrian", person => Build(person, look, VoiceOf(look, i))))];

@@ -4,8 +4,8 @@ namespace Lumo.Engine.Animation;
 public sealed class Animator : Component
 {
     // Beyond this many metres from the camera a figure is too small for a pose in every frame to show.
-    const float Distant = 35;
-    const int DistantFramesApart = 3;
+    const float Distant = 25;
+    const int DistantFramesApart = 3, BehindFramesApart = 8;
 
     readonly Dictionary<string, float> values;
     readonly LayerPlayer[] layers;
@@ -31,8 +31,6 @@ public sealed class Animator : Component
 
     // Before anything that looks at the posed figure.
     protected override int CallOrder => -100;
-
-    bool IsDistant => Camera.Main is { } camera && Vector3.Distance(camera.Owner.Position, Owner.Position) > Distant;
 
     public float Number(string name) => values[name];
 
@@ -71,7 +69,7 @@ public sealed class Animator : Component
             layer.Play(this, secondsOwed, pose, scratch);
         }
 
-        (framesToNextPose, secondsOwed) = (IsDistant ? DistantFramesApart : 1, 0);
+        (framesToNextPose, secondsOwed) = (FramesApart(), 0);
 
         foreach (var name in triggers)
         {
@@ -80,5 +78,15 @@ public sealed class Animator : Component
 
         triggers.Clear();
         Figure.Strike(pose);
+    }
+
+    int FramesApart()
+    {
+        if (Camera.Main?.Owner is not { } eye || Vector3.Distance(eye.Position, Owner.Position) <= Distant)
+        {
+            return 1;
+        }
+
+        return Vector3.Dot(Owner.Position - eye.Position, eye.Forward) < 0 ? BehindFramesApart : DistantFramesApart;
     }
 }

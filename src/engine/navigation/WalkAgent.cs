@@ -11,7 +11,7 @@ public sealed class WalkAgent : Component
     const float EyeHeight = 0.7f, ShoulderRoom = 0.32f, SightRange = 1.8f;
 
     const float PatienceSeconds = 6;
-    const int FramesBetweenLooks = 10;
+    const int FramesBetweenLooks = 15;
 
     readonly List<Vector3> path = [];
     Vector3 destination;

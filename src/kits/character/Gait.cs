@@ -24,6 +24,9 @@ public sealed record Gait
 
     public float StepHeight { get; init; } = 0.35f;
 
+    /// <summary>Metres between looks at plain ground. The default is less than a runner covers in a step.</summary>
+    public float ProbeSpacing { get; init; } = 0.07f;
+
     /// <summary>In degrees.</summary>
     public float SteepestSlope { get; init; } = 48;
 }

@@ -15,9 +15,6 @@ public class HumanoidMover : Component
     // A jump still works this long after the edge, and when asked for this long before the landing.
     const float JumpGrace = 0.12f;
 
-    // Less than a runner covers in a step. A strolling crowd casts a quarter of the rays.
-    const float ProbeSpacing = 0.07f;
-
     float radius;
     Footing? footing;
     Vector3 probedAt;
@@ -130,7 +127,7 @@ public class HumanoidMover : Component
 
     void FeelForGround(float climb)
     {
-        if (IsGrounded && footing is { IsPlain: true } && Vector3.Distance(Owner.Position, probedAt) < ProbeSpacing)
+        if (IsGrounded && footing is { IsPlain: true } && Vector3.Distance(Owner.Position, probedAt) < Gait.ProbeSpacing)
         {
             return;
         }
