@@ -93,6 +93,11 @@ public static class StoryJourneys
     }
 
     [Journey]
+    public static void TheTutorialKeepsUpWithAPlayerWhoMakesStraightForTheCar(Pilot pilot) =>
+        pilot.AsNewPlayer().Start(SceneNames.City).Wait(1).Tap(Key.Escape).UntilSees("Stretch your legs")
+            .Board(pilot.PlazaCar().Owner).UntilSees("Take it for a spin", within: 1);
+
+    [Journey]
     public static void UpgradesAreKeptAcrossARestart(Pilot pilot)
     {
         (float, float) Limits() => (pilot.Hub.charCtrl.Vitals.MaxHealth, pilot.Hub.charCtrl.Vitals.MaxStamina);

@@ -12,9 +12,9 @@ public static class TutorialCards
     static readonly Lesson[] Lessons =
     [
         new("Stretch your legs", Icons.Person, new("[W][A][S][D]walk[Drag]look around", "[Left stick]walk[Right stick]look around"),
-            hub => IsMoving(hub.Owner), 2),
+            hub => IsMoving(hub.Owner) || hub.InVehicle, 2),
         new("Pick up the pace", Icons.Sprint, new("[Shift]sprint[Space]jump", "[Y]sprint[B]jump"),
-            hub => hub.charCtrl.IsSprinting, 1.2f),
+            hub => hub.charCtrl.IsSprinting || hub.InVehicle, 1.2f),
         new("Any car will do", Icons.Car, GetIn, hub => hub.Phase == RidePhase.Riding, 0.2f),
         new("Take it for a spin", Icons.Wheel,
             new("[W]gas[S]brake[A][D]steer[Shift]nitro[Space]handbrake", "[RT]gas[LT]brake[Left stick]steer[Y]nitro[B]handbrake"),
