@@ -34,7 +34,9 @@ public static class WindowPictures
         return path;
     }
 
-    /// <summary>Writes the files that this frame owes. One that the disk refuses is logged, and the rest are still tried.</summary>
+    /// <summary>
+    /// Writes the files that this frame owes. One that the disk refuses is logged, and the rest are still tried.
+    /// </summary>
     /// <param name="draw">Makes a picture of the frame at a scale.</param>
     public static void WritePending(Func<int, SKBitmap> draw)
     {

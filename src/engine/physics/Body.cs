@@ -57,7 +57,9 @@ public sealed partial class Body : Component
     /// <summary>Looks ahead for contacts, so that the body passes through nothing however fast it goes.</summary>
     public bool Continuous { get; set => Change(ref field, value); }
 
-    /// <summary>Outside all triggers, the body looks for them only every so many steps: a saving for members of a crowd.</summary>
+    /// <summary>
+    /// Outside all triggers, the body looks for them only every so many steps: a saving for members of a crowd.
+    /// </summary>
     public int TriggerInterval { get; set; } = 1;
 
     /// <summary>Layers that it never touches. Set it before the body wakes.</summary>

@@ -128,5 +128,6 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         return a.Carrier != b.Carrier && !a.IsTrigger && !b.IsTrigger && !Passes(a, b) && !Passes(b, a);
     }
 
-    static bool Passes(Collider moving, Collider met) => moving.Carrier is { } body && body.PassesThrough.Contains(met.Owner.Layer);
+    static bool Passes(Collider moving, Collider met) =>
+        moving.Carrier is { } body && body.PassesThrough.Contains(met.Owner.Layer);
 }

@@ -44,7 +44,9 @@ public sealed class Scene(string name)
         }
     }
 
-    /// <summary>Puts off wiring that has to see the whole scene until the last step is done, just before anything wakes.</summary>
+    /// <summary>
+    /// Puts off wiring that has to see the whole scene until the last step is done, just before anything wakes.
+    /// </summary>
     public void WhenBuilt(Action finish) => finishes.Add(finish);
 
     internal void BuildStep()

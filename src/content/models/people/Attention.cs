@@ -1,6 +1,8 @@
 namespace Lumo.Content.Models;
 
-/// <summary>Has a person look at someone for a moment: with the head while walking, and with the whole body while standing.</summary>
+/// <summary>
+/// Has a person look at someone for a moment: with the head while walking, and with the whole body while standing.
+/// </summary>
 sealed class Attention(HumanoidMover mover, HeadTracking head, SceneObject gaze) : Component
 {
     const float Seconds = 2.5f, LookingBackSeconds = 0.6f;

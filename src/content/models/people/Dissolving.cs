@@ -16,7 +16,9 @@ sealed class Dissolving(MeshView body) : Component
     {
         // Real time, as people also gather under a camera that crosses a frozen world.
         age += Clock.Step;
-        var distance = Camera.Main is { } camera ? Vector3.Distance(camera.Owner.Position, Owner.Position + Vector3.Up) : NearEnough;
+        var distance = Camera.Main is { } camera
+            ? Vector3.Distance(camera.Owner.Position, Owner.Position + Vector3.Up)
+            : NearEnough;
         body.Tint = Color.White.WithAlpha(Maths.Saturate(age / Seconds)
             * Maths.Progress(TooNear, NearEnough, distance) * Maths.Saturate((body.Range - distance) / FarBand));
     }

@@ -11,7 +11,8 @@ public static class TutorialCards
 
     static readonly Lesson[] Lessons =
     [
-        new("Stretch your legs", Icons.Person, new("[W][A][S][D]walk[Drag]look around", "[Left stick]walk[Right stick]look around"),
+        new("Stretch your legs", Icons.Person,
+            new("[W][A][S][D]walk[Drag]look around", "[Left stick]walk[Right stick]look around"),
             hub => IsMoving(hub.Owner) || hub.InVehicle, 2),
         new("Pick up the pace", Icons.Sprint, new("[Shift]sprint[Space]jump", "[Y]sprint[B]jump"),
             hub => hub.charCtrl.IsSprinting || hub.InVehicle, 1.2f),
