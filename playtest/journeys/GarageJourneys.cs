@@ -1,6 +1,7 @@
 using Core;
 using Lumo.Content.City;
 using Lumo.Content.Garage;
+using Lumo.Kits.Minimap;
 
 namespace Lumo.Playtest;
 
@@ -28,8 +29,12 @@ public static class GarageJourneys
         var parked = pilot.PlazaCar();
         Assert.Equal(paint, parked.PaintSystem.Color);
 
-        pilot.Tap(Key.V).UntilSees("SELECT").View("call-up").Click("Zevivovor").Wait(1).View("called-up");
+        // The mouse is left lying where another vehicle's card opens.
+        var elsewhere = pilot.Tap(Key.V).PointOn("Glider");
+        pilot.Tap(Key.Escape).MoveMouse(elsewhere);
+        pilot.Tap(Key.V).UntilSees("SELECT").View("call-up").Tap(Key.Enter).Wait(1).View("called-up");
         var car = pilot.PlazaCar();
+        Assert.NotNull(car.Owner.Find<MinimapItem>());
         Assert.False(parked.Exists());
         Assert.Equal(paint, car.PaintSystem.Color);
 

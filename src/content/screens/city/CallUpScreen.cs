@@ -1,5 +1,6 @@
 using Lumo.Content.City;
 using Lumo.Content.Garage;
+using Lumo.Content.Maps;
 using Lumo.Content.Models;
 using Lumo.Content.Templates;
 using static VehicleName;
@@ -55,6 +56,7 @@ public static class CallUpScreen
             onCalledUp = vehicle =>
             {
                 panel.Close();
+                vehicle.Add(MapIcons.Of(Icons.Car, MapIcons.Vehicle, title: "")).KeepsToEdge = true;
                 SoundOutput.Play(Sounds.TabletChime);
                 var metres = Vector3.Distance(vehicle.Position, player.Hub.Owner.Position);
                 Toast.Show($"Your {vehicle.Get<VehicleControl>().DisplayName} is waiting {metres:0} m away", Icons.Pin);

@@ -5,7 +5,7 @@ public sealed class KeyCursor : Component
 {
     readonly Button[] buttons;
     readonly int columns;
-    int index, hovered = -1;
+    int index;
 
     /// <param name="buttons">The last of them may be hidden, and are then passed over.</param>
     /// <param name="press">Keys in place of Enter and A.</param>
@@ -28,7 +28,7 @@ public sealed class KeyCursor : Component
 
         // A mouse that merely rests on a button leaves the mark to the keys.
         var under = Array.FindIndex(buttons, static button => button.IsHovered);
-        if (under != hovered && (hovered = under) >= 0)
+        if (under >= 0 && Mouse.Movement != Vector2.Zero)
         {
             index = under;
         }
