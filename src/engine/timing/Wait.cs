@@ -15,8 +15,11 @@ public readonly struct Wait
 
     internal bool IsEndOfFrame { get; private init; }
 
-    internal bool IsOver =>
-        Clock.Frame > Since && Clock.State.Now >= GameTime && Clock.State.RealNow >= RealTime && (Condition?.Invoke() ?? true);
+    internal CancellationToken Cancellation { get; private init; }
+
+    internal bool IsOver => Cancellation.IsCancellationRequested || (HasTimePassed && (Condition?.Invoke() ?? true));
+
+    bool HasTimePassed => Clock.Frame > Since && Clock.State.Now >= GameTime && Clock.State.RealNow >= RealTime;
 
     long Since { get; }
 
@@ -36,6 +39,9 @@ public readonly struct Wait
 
     /// <summary>Until the task has ended, well or not. This is how work on another thread gets back to the main one.</summary>
     public static Wait For(Task task) => Until(() => task.IsCompleted);
+
+    /// <summary>When awaited, throws <see cref="OperationCanceledException"/> once the token has been cancelled.</summary>
+    public Wait Unless(CancellationToken cancelled) => this with { Cancellation = cancelled };
 
     public WaitAwaiter GetAwaiter() => new(this);
 }

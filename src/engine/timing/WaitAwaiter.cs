@@ -9,5 +9,5 @@ public readonly struct WaitAwaiter(Wait wait) : INotifyCompletion
 
     public void OnCompleted(Action continuation) => Runtime.Current.Scheduler.Resume(wait, continuation);
 
-    public void GetResult() { }
+    public void GetResult() => wait.Cancellation.ThrowIfCancellationRequested();
 }

@@ -84,6 +84,24 @@ public sealed class RoutineTests : EngineTest
         Assert.Throws<FormatException>(() => Seconds(3));
     }
 
+    [Fact]
+    public void ACancelledTaskEndsQuietlyWithoutItsRemainingSteps()
+    {
+        using var cancellation = new CancellationTokenSource();
+        async Task TickLater()
+        {
+            await Wait.Seconds(10).Unless(cancellation.Token);
+            ticks++;
+        }
+
+        var task = TickLater();
+        task.Detach();
+        cancellation.Cancel();
+        Frames(2);
+
+        Assert.Equal((true, 0), (task.IsCanceled, ticks));
+    }
+
     IEnumerator<Wait> Ticking()
     {
         while (true)

@@ -19,8 +19,7 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
 
     readonly HiddenCanvases hidden = new();
 
-    /// <summary>Raised to drop the tasks under way, each of which ends when it wakes to another value.</summary>
-    int showing;
+    CancellationTokenSource showing = new();
 
     Task? _task;
     int _i;
@@ -85,7 +84,11 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
     // Tasks belong to no object, so they would outlive the scene.
     protected override void OnDestroyed() => DropPendingSteps();
 
-    void DropPendingSteps() => (showing, _task) = (showing + 1, null);
+    void DropPendingSteps()
+    {
+        showing.Cancel();
+        (showing, _task) = (new CancellationTokenSource(), null);
+    }
 
     void CheckTripleTap()
     {
@@ -101,15 +104,15 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
 
     async Task MoveCameraAcrossAllPoints()
     {
-        var mine = showing;
-        for (var i = 0; showManyCamPointsOnce && mine == showing && i < cameraTransition.Length; i++)
+        var dropped = showing.Token;
+        for (var i = 0; showManyCamPointsOnce && !dropped.IsCancellationRequested && i < cameraTransition.Length; i++)
         {
             _i = i;
             var transition = cameraTransition[i];
             Play(transition);
             if (transition.nextTransitionDelay != 0)
             {
-                await Wait.Seconds(transition.nextTransitionDelay);
+                await Wait.Seconds(transition.nextTransitionDelay).Unless(dropped);
             }
         }
     }
@@ -150,13 +153,9 @@ public sealed partial class ShowSomethingUsingPlayerCamera : Component
 
     async Task CallDelayed(float delay, Action? action, string logLine)
     {
-        var mine = showing;
-        await Wait.Seconds(delay);
-        if (mine == showing)
-        {
-            action?.Invoke();
-            Log.Debug(logLine);
-        }
+        await Wait.Seconds(delay).Unless(showing.Token);
+        action?.Invoke();
+        Log.Debug(logLine);
     }
 
     void ShakeCustomObject(SceneObject? target, CameraTransition transition)
