@@ -1,6 +1,7 @@
 using Lumo.Content.City;
 using Lumo.Kits.Minimap;
 using SkiaSharp;
+using static Lumo.Engine.Graphics.SkiaColors;
 
 namespace Lumo.Content.Maps;
 
@@ -44,8 +45,6 @@ sealed class CityChart(SKCanvas canvas, SKPaint paint)
         District.Harbour => (0x1F3048, 0x3C6280),
         _ => (0x213E42, 0x4A6E70),
     };
-
-    static SKColor Opaque(uint rgb) => new(0xFF000000 | rgb);
 
     static SKPoint OnChart(Vector3 point) => new(point.X - Covered.Min.X, Covered.Max.Y - point.Z);
 
@@ -120,7 +119,7 @@ sealed class CityChart(SKCanvas canvas, SKPaint paint)
         {
             var roof = Color.Hex(ColorsOf(building.District).Roofs).Shade(0.75f + building.Height / TallestRoof);
             var rgb = Vector3.Min(roof.Rgb, Vector3.One);
-            Trace((SKColor)new SKColorF(rgb.X, rgb.Y, rgb.Z), SKPaintStyle.Fill, true, [building.Footprint.Inset(Gap).Corners()]);
+            Trace(new Color(rgb.X, rgb.Y, rgb.Z).ToSkia(), SKPaintStyle.Fill, true, [building.Footprint.Inset(Gap).Corners()]);
         }
 
         Site[] sights = [Landmarks.ClockTower, Landmarks.Pagoda, Landmarks.BigWheel, Landmarks.Lighthouse];

@@ -17,7 +17,7 @@ static class DialFaces
     /// <summary>A ring of light behind the ticks, which stops short of the speed arc.</summary>
     static void Paint(SKCanvas canvas, Color color)
     {
-        var lit = (SKColor)new SKColorF(color.R, color.G, color.B, 0.42f);
+        var lit = color.WithAlpha(0.42f).ToSkia();
         var dark = lit.WithAlpha(0);
         using var ring = SKShader.CreateRadialGradient(
             new SKPoint(Size / 2, Size / 2), Size / 2, [dark, lit, dark], [0.42f, 0.77f, 0.8f], SKShaderTileMode.Clamp);

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Lumo.Engine.Graphics.SkiaColors;
 
 namespace Lumo.Content.Screens;
 
@@ -11,7 +12,8 @@ sealed class Easel(SKCanvas canvas, SKPaint paint)
     public static Texture Portrait(uint glow, uint shade, Action<Easel> sitter) => new(Pixels, Pixels, canvas =>
     {
         canvas.Scale((float)Pixels / Grid);
-        using var backdrop = SKShader.CreateRadialGradient(new(50, 42), 68, [Ink(glow), Ink(shade)], SKShaderTileMode.Clamp);
+        using var backdrop =
+            SKShader.CreateRadialGradient(new(50, 42), 68, [Opaque(glow), Opaque(shade)], SKShaderTileMode.Clamp);
         using var wash = new SKPaint { Shader = backdrop };
         canvas.DrawPaint(wash);
 
@@ -48,11 +50,9 @@ sealed class Easel(SKCanvas canvas, SKPaint paint)
         return this;
     }
 
-    static SKColor Ink(uint rgb) => new(0xff000000 | rgb);
-
     SKPaint Use(uint rgb, float alpha, float stroke)
     {
-        (paint.Color, paint.IsStroke, paint.StrokeWidth) = (Ink(rgb).WithAlpha((byte)(alpha * 255)), stroke > 0, stroke);
+        (paint.Color, paint.IsStroke, paint.StrokeWidth) = (Opaque(rgb).WithAlpha((byte)(alpha * 255)), stroke > 0, stroke);
         return paint;
     }
 

@@ -13,8 +13,7 @@ public static class ControlHints
         {
             var cap = strip.Box("Control", Spot.Centred(0, CapHeight), Theme.Raised, radius: 6).Outlined(1, Theme.Outline);
             cap.Rect.Size.X = cap.Owner.Text(control, Spot.Full, TextStyle.Strong with { Size = 13 }).NeededWidth + 16;
-            var words = strip.Text(effect, Spot.Centred(0, CapHeight), TextStyle.Small with { Wrap = false }, Anchor.Left);
-            words.Rect.Size.X = words.NeededWidth + 8;
+            strip.Words(effect, TextStyle.Small with { Wrap = false }, after: 8);
         }
 
         return strip;
