@@ -27,11 +27,25 @@ public static class InterruptionJourneys
     }
 
     [Journey]
-    public static void ARaceRunsOutUnderTheMap(Pilot pilot)
+    public static void TheRaceClockWaitsForTheMapAndPhotoMode(Pilot pilot)
     {
-        pilot.Start(SceneNames.City).EnterCarAt(Courses.Street.Start.Place);
-        pilot.AcceptRace().OpenMap().UntilGo().Until("the time is up", () => World.Find<Timer>() is null, within: 30);
-        pilot.Tap(Key.Escape).UntilMapIsLeft().UntilSees("Time's up", within: 1).Tap(Key.Escape);
-        Assert.False(MissionManager.IsRaceRunning || pilot.Sees("Resume"));
+        var course = Courses.Street;
+        pilot.Start(SceneNames.City).EnterCarAt(course.Start.Place);
+        pilot.AcceptRace().UntilGo().DriveRace(course, gates: 1).BrakeToAStop().OpenMap();
+        var clock = World.Get<Timer>();
+        var (left, shown) = (clock.SecondsLeft, clock.timerValueText.Text);
+        pilot.Wait(course.Seconds);
+        Assert.Equal((left, shown), (clock.SecondsLeft, clock.timerValueText.Text));
+
+        // Esc leaves the map and nothing more, and the race goes on from where it stood.
+        pilot.Tap(Key.Escape).UntilMapIsLeft().Wait(1);
+        Assert.True(MissionManager.IsRaceRunning && !pilot.Sees("Resume"));
+        Assert.InRange(clock.SecondsLeft, left - 2, left - 0.5f);
+
+        (left, shown) = (clock.SecondsLeft, clock.timerValueText.Text);
+        pilot.Tap(Key.P).Wait(3);
+        Assert.Equal((left, shown), (clock.SecondsLeft, clock.timerValueText.Text));
+        pilot.Tap(Key.P).Wait(1);
+        Assert.True(clock.SecondsLeft < left);
     }
 }

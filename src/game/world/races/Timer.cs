@@ -1,6 +1,9 @@
 using Missions;
 
-/// <summary>A race's clock. It starts afresh whenever it is enabled, and gains time at every gate.</summary>
+/// <summary>
+/// A race's clock. It starts afresh whenever it is enabled, and gains time at every gate. It stands still while anything holds
+/// the input, such as the map or photo mode, for the vehicle can't be steered then.
+/// </summary>
 public sealed class Timer : Component
 {
     const float SecondsForAGate = 5;
@@ -40,7 +43,13 @@ public sealed class Timer : Component
 
     protected override void OnDisabled() => ReachDestinationEventHandler.OnReachDestination -= AddTime;
 
-    protected override void OnFrame() => TimerCountDown();
+    protected override void OnFrame()
+    {
+        if (!InputHold.IsActive)
+        {
+            TimerCountDown();
+        }
+    }
 
     void Show() => timerValueText.SetNumber(MathF.Max(0, SecondsLeft), "F0");
 }
