@@ -77,6 +77,22 @@ public static class RaceJourneys
         AssertPays(pilot, course.Prize, () => pilot.Tap(Key.Enter));
     }
 
+    [Journey]
+    public static void GettingOutAbandonsTheRaceWithANotice(Pilot pilot)
+    {
+        var course = Courses.Street;
+        pilot.Start(SceneNames.City).EnterCarAt(course.Start.Place);
+        pilot.AcceptRace().UntilGo().DriveRace(course, gates: 1).BrakeToAStop().Press(Key.F)
+            .Until("the race is given up", () => !MissionManager.IsRaceRunning, within: 1).Wait(0.5f).View("race-abandoned");
+        Assert.True(pilot.Sees("Race abandoned"));
+        Assert.False(pilot.Sees("Time's up") || pilot.Sees("You won!"));
+
+        // The notice leaves by itself, and the race says nothing more.
+        pilot.Release(Key.F).UntilOnFoot().Until("the notice has gone", () => !pilot.Sees("Race abandoned"), within: 3).Wait(3);
+        Assert.False(pilot.Sees("Race abandoned"));
+        Assert.Equal(8, pilot.Traffic.Density);
+    }
+
     static SceneObject BoardAt<T>(Pilot pilot, Place place)
         where T : Rideable
     {

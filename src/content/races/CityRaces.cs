@@ -59,6 +59,7 @@ public static class CityRaces
             loseMissionPanel = screens.Lost,
             losePanelOkButton = screens.GiveUp,
             fireworkPool = fireworks,
+            onAbandoned = () => Toast.Show("Race abandoned", Icons.Flag),
             fireworksPositions =
                 [.. FireworkSpots.Select(spot => race.AddChild("Firework spot", finish.Offset(spot.X, -below, spot.Y)))],
         });
