@@ -42,11 +42,18 @@ public static class PaintShopJourneys
         pilot.Board(boat.Owner);
         boat.Owner.Place = new Place(Places.BoatSlip.Exit.Position with { Y = boat.Owner.Position.Y });
 
-        pilot.IntoTheBooth(Key.W).UntilSees("Apply Changes").PickHue(0.3f).Wait(3).View("boat-slip").Tap(Key.Enter);
+        var shown = ShownCanvases();
+        pilot.IntoTheBooth(Key.W).UntilSees("Apply Changes").PickHue(0.3f).Wait(3).View("boat-slip");
+        Assert.Equal(["Look", "Tour", "Vehicle display(Clone)"], ShownCanvases());
+
+        pilot.Tap(Key.Enter).Wait(0.5f);
+        Assert.Equal(shown, ShownCanvases());
         Assert.False(pilot.Hub.inGarage);
         Assert.NotEqual(factory, boat.PaintSystem.Color);
 
         pilot.Start(SceneNames.City);
         Assert.Equal(factory, World.Get<v_boat_control>().PaintSystem.Color);
     }
+
+    static string[] ShownCanvases() => [.. Canvas.Shown.ToArray().Select(canvas => canvas.Owner.Name).Order()];
 }

@@ -98,7 +98,7 @@ public sealed class v_car_enter_paintshop : Component, ITriggerListener
         if (Admit(boat, PaintShopExitPoint))
         {
             boat.myUI?.ApplyPaintText.Text = "Apply Changes";
-            boat.PortalToPaintShop(PaintShopEnterPoint.Position);
+            TakeIn(boat, null);
         }
     }
 
