@@ -49,10 +49,25 @@ public static class FuelAndRevivalJourneys
         Assert.Equal((120, 0), (vitals.Health, Currency.MoneyCount));
         Assert.True(ControlsShow() && !pilot.Sees("You are Dead!"));
         pilot.WalkTo(Places.PlayerStart.Offset(0, 0, -3).Position);
+    }
 
-        pilot.StandAt(Places.PlayerStart.Offset(0, 40, 0)).Tap(Key.P).Click("Pay everything");
-        Assert.False(ControlsShow(), "The controls show in photo mode.");
-        pilot.Tap(Key.P);
-        Assert.True(ControlsShow());
+    [Journey]
+    public static void DeathTakesTheScreenBackFromPhotoModeAndTheMap(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City, () => Currency.IncreaseMoney(300));
+        var (vitals, photo) = (World.Get<Walker>().Vitals, World.Get<PhotoMode>());
+        bool ControlsShow() => Canvas.Shows(pilot.Hub.gasButton.Owner.Root);
+
+        pilot.StandAt(Places.PlayerStart.Offset(0, 40, 0)).Tap(Key.P).UntilSees("You are Dead!");
+        Assert.False(photo.IsOn || ControlsShow() || pilot.Sees("Drag"));
+        pilot.Tap(Key.B);
+        Assert.True(!vitals.IsDead && ControlsShow() && !photo.IsOn);
+
+        // High enough above the plaza to land while the map is up.
+        pilot.StandAt(Places.PlayerStart.Offset(0, 60, 0)).OpenMap().UntilSees("You are Dead!", within: 3);
+        pilot.UntilMapIsLeft().Wait(1).View("death-after-the-map");
+        Assert.False(pilot.Sees("Back") || ControlsShow());
+        pilot.Tap(Key.Enter).WatchAd();
+        Assert.True(!vitals.IsDead && ControlsShow());
     }
 }

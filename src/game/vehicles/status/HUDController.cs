@@ -10,17 +10,20 @@ public sealed class HUDController : StatusDisplay
     /// <summary>The on-screen controls, hidden while the panel is up.</summary>
     public Canvas? mobileControlUI;
 
-    // Photo mode may have put the controls away already, and then it is for photo mode to bring them back.
     readonly HiddenCanvases hidden = new();
 
+    /// <summary>Takes the screen back from photo mode and the map first, so that the panel is all that shows and hears keys.</summary>
     public void OnDead(SceneObject character)
     {
+        if (World.Find<PhotoMode>() is { IsOn: true } photo)
+        {
+            photo.DisablePhotoMode();
+        }
+
+        World.Find<PhysicalMapCameraController>()?.ExitPhysicalMap();
         ShowMessage("You are Dead!");
         onDeadPanel.Active = true;
-        if (mobileControlUI is not null)
-        {
-            hidden.Hide(mobileControlUI);
-        }
+        HideControls();
     }
 
     public void Rewarded(int id)
@@ -59,7 +62,25 @@ public sealed class HUDController : StatusDisplay
         AdManager.Instance?.OnGetReward -= Rewarded;
     }
 
+    // The map gives the controls back as its camera lands, which may be after the death.
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (onDeadPanel.Active)
+        {
+            HideControls();
+        }
+    }
+
     void OnOwnDeath() => OnDead(World.Get<Walker>().Owner);
+
+    void HideControls()
+    {
+        if (mobileControlUI is not null)
+        {
+            hidden.Hide(mobileControlUI);
+        }
+    }
 
     void ClosePanel()
     {
