@@ -67,6 +67,12 @@ public static class FuelAndRevivalJourneys
         pilot.StandAt(Places.PlayerStart.Offset(0, 60, 0)).OpenMap().UntilSees("You are Dead!", within: 3);
         pilot.UntilMapIsLeft().Wait(1).View("death-after-the-map");
         Assert.False(pilot.Sees("Back") || ControlsShow());
+
+        // The panel can't be closed, so Esc does what it does anywhere else: the settings, which Esc closes again.
+        pilot.Tap(Key.Escape).Wait(0.5f).View("death-settings");
+        Assert.True(pilot.Sees("Resume") && pilot.CanReach("Menu"));
+        pilot.Tap(Key.Escape).Wait(0.5f);
+        Assert.True(pilot.Sees("You are Dead!") && !pilot.Sees("Resume") && vitals.IsDead);
         pilot.Tap(Key.Enter).WatchAd();
         Assert.True(!vitals.IsDead && ControlsShow());
     }

@@ -57,6 +57,17 @@ public sealed class KeyBindingTests : InterfaceTest
     }
 
     [Fact]
+    public void APanelPassesTheKeysThatItLetsThroughToTheFrontmostButtonBehindIt()
+    {
+        var (settings, gas) = (Bound(Screen, Shortcut.Cancel), Bound(Screen, Key.W));
+        var behind = Bound(NewCanvas(order: 1), Key.Escape);
+        NewCanvas(order: 2).With(new Modal { LetsThrough = [Key.Escape] });
+
+        Send(InputEvent.Press(Key.Escape), InputEvent.Press(Key.W));
+        Assert.Equal(("", "down click", ""), (settings.Take(), behind.Take(), gas.Take()));
+    }
+
+    [Fact]
     public void TwoKeysInOneFrameOpenOnlyOnePanel()
     {
         (SceneObject Panel, Key Key)[] screens = [(Panel(order: 1), Key.M), (Panel(order: 2), Key.P)];

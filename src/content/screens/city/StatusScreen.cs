@@ -36,9 +36,13 @@ public static class StatusScreen
         return display;
     }
 
-    /// <summary>The card covers the message line, and its veil is light, so that the body and the balance still show.</summary>
+    /// <summary>
+    /// The card covers the message line, and its veil is light, so that the body and the balance still show. It can't be closed,
+    /// so Esc opens the settings behind it, as it would anywhere else.
+    /// </summary>
     static void OfferRevivals(Dialog death, HUDController display)
     {
+        death.Root.Get<Modal>().LetsThrough = SettingsScreen.Opens.Keys;
         death.Root.FindChild("Scrim")!.Get<Image>().Color = Color.Mix(Theme.Scrim, Theme.Danger, 0.25f).WithAlpha(0.35f);
         Spot.At(Anchor.Top, 0, -100, death.Card.Rect.Size.X, 0).ApplyTo(death.Card.Rect);
         death.Title.Color = Theme.Danger;

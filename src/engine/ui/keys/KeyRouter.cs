@@ -50,7 +50,7 @@ sealed class KeyRouter(InterfaceState state)
         {
             // An earlier key of this frame may have opened a panel over the button, or hidden it.
             Keys.Claim(key);
-            if (binding.IsRunning && IsInReach(binding, state.TopModal))
+            if (binding.IsRunning && IsInReach(binding, state.TopModal, key))
             {
                 binding.Press(click: Keys.WentDown(key));
             }
@@ -61,8 +61,8 @@ sealed class KeyRouter(InterfaceState state)
     public bool IsOutranked(KeyBinding binding, Key key) =>
         ReceiverOf(key, state.TopModal, evenIfClaimed: true) is { } receiver && receiver != binding;
 
-    static bool IsInReach(KeyBinding binding, Modal? modal) =>
-        binding.IsUsable && (modal is null || binding.Owner.IsWithin(modal.Owner));
+    static bool IsInReach(KeyBinding binding, Modal? modal, Key key) =>
+        binding.IsUsable && (modal is null || binding.Owner.IsWithin(modal.Owner) || Array.IndexOf(modal.LetsThrough, key) >= 0);
 
     /// <summary>A field that is being typed in keeps the keyboard, but for the keys that answer its panel.</summary>
     bool Reaches(Key key, Modal? modal) =>
@@ -76,7 +76,7 @@ sealed class KeyRouter(InterfaceState state)
         {
             // A claimed key stays with the button that it pressed, also across a spell of that being hidden.
             var mayTake = evenIfClaimed || !Keys.IsClaimed(key) || binding == takers[(int)key];
-            if (mayTake && binding.Answers(key) && IsInReach(binding, modal)
+            if (mayTake && binding.Answers(key) && IsInReach(binding, modal, key)
                 && (front is null || Canvas.DepthOf(binding.Owner) >= Canvas.DepthOf(front.Owner)))
             {
                 front = binding;

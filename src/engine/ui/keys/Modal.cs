@@ -8,6 +8,9 @@ public sealed class Modal : Component
 {
     public static bool IsOpen => Runtime.Current.Interface.TopModal is not null;
 
+    /// <summary>Keys that still reach the buttons behind, such as the settings' key for a panel that can't be closed.</summary>
+    public Key[] LetsThrough { get; set; } = [];
+
     protected override void OnEnabled()
     {
         Runtime.Current.Interface.Modals.Add(this);
