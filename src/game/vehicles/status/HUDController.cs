@@ -12,7 +12,7 @@ public sealed class HUDController : StatusDisplay
 
     readonly HiddenCanvases hidden = new();
 
-    /// <summary>Takes the screen back from photo mode and the map first, so that the panel is all that shows and hears keys.</summary>
+    /// <summary>Takes the screen back from photo mode and the map first, so that only the panel shows and hears keys.</summary>
     public void OnDead(SceneObject character)
     {
         if (World.Find<PhotoMode>() is { IsOn: true } photo)
