@@ -71,6 +71,31 @@ public static class StreetLifeJourneys
     }
 
     [Journey]
+    public static void SeeThePlayerThroughSomeoneInTheWay(Pilot pilot)
+    {
+        var human = pilot.Start(SceneNames.City).MeetAloneAt(Places.PlayerStart.Offset(0, 0, 30));
+        var (body, player) = (human.Get<DestroyHumanAi>().myBody, pilot.Player);
+        void StandHalfwayToTheCamera(float aside)
+        {
+            for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
+            {
+                var eye = Camera.Main!.Owner;
+                var halfway = Vector3.Lerp(eye.Position, player.Position, 0.5f) with { Y = player.Position.Y };
+                human.Position = halfway + eye.Right.Flat().Unit() * aside;
+                pilot.Frames();
+            }
+        }
+
+        StandHalfwayToTheCamera(aside: 0);
+        pilot.View("someone-in-the-way");
+        Assert.InRange(body.Tint.A, 0, 0.1f);
+
+        StandHalfwayToTheCamera(aside: 2);
+        pilot.View("someone-out-of-the-way");
+        Assert.Equal(1, body.Tint.A, 0.01f);
+    }
+
+    [Journey]
     public static void RunSomeoneOver(Pilot pilot)
     {
         pilot.Start(SceneNames.City).EnterCarAt(Avenue);

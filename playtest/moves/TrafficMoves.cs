@@ -9,6 +9,15 @@ public static class TrafficMoves
     /// <summary>Metres before a car at which the player steps into its lane.</summary>
     const float StoppingRoom = 20;
 
+    /// <summary>Metres of lane that a hailed car must still have before it, and how far from its line it may be.</summary>
+    const float StretchAhead = 26, OnTheLine = 0.5f;
+
+    /// <summary>Metres of lane beyond the player that must be free of other cars, and the width of a lane.</summary>
+    const float FreeBeyond = 8, LaneWidth = 3;
+
+    /// <summary>The cosine of the widest angle between a car and its lane.</summary>
+    const float SameWay = 0.9f;
+
     extension(Pilot pilot)
     {
         public TrafficSystem Traffic => World.Get<TrafficSystem>();
@@ -21,19 +30,48 @@ public static class TrafficMoves
             return pilot;
         }
 
-        /// <summary>Waits for a car with this tag to come up a street, and stands in its way until it has stopped.</summary>
+        /// <summary>Waits for a car with this tag to come up a street, and stands in its lane until it has stopped.</summary>
         public TrafficCar Hail(string tag, float within = 15)
         {
-            TrafficCar? Coming() => pilot.Traffic.Cars.FirstOrDefault(car => car.Owner.Tag == tag && HasRoadAhead(car.Owner));
-            pilot.Until("a car comes up a street", () => Coming() is not null, within);
+            TrafficCar? Coming() => pilot.Traffic.Cars.FirstOrDefault(car =>
+                car.Owner.Tag == tag && LaneOf(car.Owner) is (_, var along)
+                && pilot.Traffic.Cars.All(other => !IsBefore(other.Owner.Position, car.Owner.Position, along)));
+            pilot.Until("a car comes up a street with nothing before it", () => Coming() is not null, within);
             var hailed = Coming()!;
-            pilot.StandNear(hailed.Owner, StoppingRoom).Until("the car waits", () => hailed.SecondsStanding > 1);
+            var (start, along) = LaneOf(hailed.Owner)!.Value;
+            var spot = start + along * (Vector3.Dot(hailed.Owner.Position - start, along) + StoppingRoom);
+            pilot.StandAt(new Place(spot, (-along).Heading())).Until("the car waits", () => hailed.SecondsStanding > 1);
             return hailed;
         }
     }
 
-    /// <summary>Whether the car has most of a straight lane still before it.</summary>
-    static bool HasRoadAhead(SceneObject car) => RoadNetwork.Lanes.Any(lane =>
-        lane.Road.IsStraight && lane.Road.Class != RoadClass.Ring
-        && car.ToLocal(lane.Points[0]).Z < 0 && car.ToLocal(lane.Points[1]) is { X: > -0.5f and < 0.5f, Z: > 26 });
+    /// <summary>Whether a point lies in the lane before the car, where the player would stand or a little beyond.</summary>
+    static bool IsBefore(Vector3 point, Vector3 car, Vector3 along)
+    {
+        var ahead = Vector3.Dot(point - car, along);
+        return ahead > 0 && ahead < StoppingRoom + FreeBeyond && Vector3.Distance(point, car + along * ahead) < LaneWidth;
+    }
+
+    /// <summary>
+    /// The straight lane that the car is on, with most of it still before the car. It is found by where the car is and not by
+    /// where it points, which just after a turn may be the next lane's far end.
+    /// </summary>
+    static (Vector3 Start, Vector3 Along)? LaneOf(SceneObject car)
+    {
+        foreach (var lane in RoadNetwork.Lanes)
+        {
+            var (start, end) = (lane.Points[0], lane.Points[^1]);
+            var along = (end - start).Unit();
+            var travelled = Vector3.Dot(car.Position - start, along);
+            var aside = Vector3.Distance(car.Position, start + along * travelled);
+            var ahead = Vector3.Dot(end - car.Position, along);
+            if (lane.Road.IsStraight && lane.Road.Class != RoadClass.Ring && Vector3.Dot(car.Forward, along) > SameWay
+                && travelled > 0 && ahead > StretchAhead && aside < OnTheLine)
+            {
+                return (start, along);
+            }
+        }
+
+        return null;
+    }
 }

@@ -47,6 +47,18 @@ public abstract class EngineTest : IDisposable
         Game = Boot(change);
     }
 
+    /// <summary>Starts again on what the disk held after the last frame, as when the process is killed.</summary>
+    protected void RestartAfterAKill()
+    {
+        var left = Directory.CreateTempSubdirectory("lumo-killed-").FullName;
+        CopyFolder(Machine.DataFolder, left);
+        Game.Dispose();
+        Directory.Delete(Machine.DataFolder, recursive: true);
+        CopyFolder(left, Machine.DataFolder);
+        Directory.Delete(left, recursive: true);
+        Game = Boot(null);
+    }
+
     protected void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -57,6 +69,19 @@ public abstract class EngineTest : IDisposable
     }
 
     protected void Seconds(float seconds) => Frames((int)MathF.Round(seconds * Clock.FramesPerSecond));
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+        {
+            Directory.CreateDirectory(Path.Join(to, Path.GetRelativePath(from, folder)));
+        }
+
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            File.Copy(file, Path.Join(to, Path.GetRelativePath(from, file)), overwrite: true);
+        }
+    }
 
     Runtime Boot(Func<RuntimeOptions, RuntimeOptions>? change)
     {

@@ -94,8 +94,10 @@ sealed unsafe class Devices : IDisposable
                 return InputEvent.Wheel(happened.wheel.y);
             case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 return Finger(happened.tfinger, down: true);
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
                 return Finger(happened.tfinger, down: false);
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                return Finger(happened.tfinger, down: false, cancelled: true);
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 heldKeys.Clear();
                 return InputEvent.ReleaseAll;
@@ -131,7 +133,7 @@ sealed unsafe class Devices : IDisposable
         return InputEvent.MouseMoved(position, new Vector2(motion.xrel, -motion.yrel) * density);
     }
 
-    InputEvent? Finger(in SDL_TouchFingerEvent touch, bool down)
+    InputEvent? Finger(in SDL_TouchFingerEvent touch, bool down, bool cancelled = false)
     {
         // A trackpad's fingers are not on the picture; it moves the mouse instead.
         if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
@@ -149,6 +151,7 @@ sealed unsafe class Devices : IDisposable
             fingers.Remove(touch.fingerID);
         }
 
-        return InputEvent.Finger(id, new Vector2(touch.x, 1 - touch.y) * PixelSize, down);
+        var position = new Vector2(touch.x, 1 - touch.y) * PixelSize;
+        return cancelled ? InputEvent.FingerCancelled(id, position) : InputEvent.Finger(id, position, down);
     }
 }

@@ -25,6 +25,8 @@ public readonly record struct InputEvent
 
     internal bool IsDown { get; private init; }
 
+    internal bool IsCancelled { get; private init; }
+
     internal Vector2 Position { get; private init; }
 
     internal Vector2 Amount { get; private init; }
@@ -50,6 +52,10 @@ public readonly record struct InputEvent
     /// <summary>A finger touched, moved or, when not <paramref name="down"/>, lifted. Its id is 0 or more.</summary>
     public static InputEvent Finger(int id, Vector2 position, bool down) =>
         new() { Kind = Kinds.Finger, Id = id, Position = position, IsDown = down };
+
+    /// <summary>The system took a finger's touch away, as for a gesture of its own: it lifts without a click.</summary>
+    public static InputEvent FingerCancelled(int id, Vector2 position) =>
+        new() { Kind = Kinds.Finger, Id = id, Position = position, IsCancelled = true };
 
     public static InputEvent Axis(PadAxis axis, float value) =>
         new() { Kind = Kinds.Axis, Id = (int)axis, Amount = new Vector2(value) };

@@ -77,7 +77,7 @@ sealed class InputState(InputMap map)
                 return true;
             case InputEvent.Kinds.Finger:
                 Device = InputDevice.Touch;
-                return Touches.Set(happened.Id, happened.Position, happened.IsDown);
+                return Touches.Set(happened.Id, happened.Position, happened.IsDown, happened.IsCancelled);
             case InputEvent.Kinds.Axis:
                 return SetAxis((PadAxis)happened.Id, happened.Amount.X);
             default:

@@ -7,6 +7,10 @@ sealed class TouchTracker
 {
     readonly List<Touch> touches = [];
 
+    // Fingers whose touch was cancelled while they stayed on the glass. Until they lift they are nobody's, or their next
+    // movement would land a new touch and their lift click it.
+    readonly List<int> outlived = [];
+
     public Span<Touch> All => CollectionsMarshal.AsSpan(touches);
 
     public void BeginFrame()
@@ -22,6 +26,16 @@ sealed class TouchTracker
     /// <summary>False when the finger has already landed or lifted in this frame, so that this must wait for the next.</summary>
     public bool Set(int id, Vector2 position, bool down, bool cancels = false)
     {
+        if (outlived.Contains(id))
+        {
+            if (!down)
+            {
+                outlived.Remove(id);
+            }
+
+            return true;
+        }
+
         foreach (ref var touch in All)
         {
             if (touch.Id != id)
@@ -53,7 +67,20 @@ sealed class TouchTracker
         var lifted = true;
         foreach (var touch in All)
         {
-            lifted &= touch.Stage == TouchStage.Lifted || Set(touch.Id, touch.Position, down: false, cancels: true);
+            if (touch.Stage == TouchStage.Lifted)
+            {
+                continue;
+            }
+
+            if (!Set(touch.Id, touch.Position, down: false, cancels: true))
+            {
+                lifted = false;
+            }
+            else if (touch.Id != Touch.MouseId)
+            {
+                // The mouse's touch follows its button, which is let go with the keys: moving it lands nothing.
+                outlived.Add(touch.Id);
+            }
         }
 
         return lifted;

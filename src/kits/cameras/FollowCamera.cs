@@ -50,6 +50,9 @@ public sealed class FollowCamera : Component
     /// <summary>Tells those who lock and unlock the camera to leave it as the player has set it.</summary>
     public bool LockedCompletely { get; set; }
 
+    /// <summary>The point of the target that the view keeps in sight.</summary>
+    public Vector3 Subject => Target.Position + Vector3.Up * WaistHeight;
+
     /// <summary>The heading of the view while it follows.</summary>
     public float Yaw { get; private set; }
 

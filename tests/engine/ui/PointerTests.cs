@@ -29,6 +29,30 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void ACancelledPressClicksNothingWhateverComesAfterIt()
+    {
+        var log = Square(Screen).Add(new PointerLog());
+        Vector2 on = new(50, 50), further = new(60, 50);
+        (InputEvent[] Press, InputEvent Cancel, InputEvent[] After)[] cases =
+        [
+            ([InputEvent.Finger(0, on, true)], InputEvent.ReleaseAll,
+                [InputEvent.Finger(0, further, true), InputEvent.Finger(0, further, false)]),
+            ([InputEvent.Finger(0, on, true)], InputEvent.FingerCancelled(0, on), []),
+            ([InputEvent.MouseMoved(on, default), InputEvent.Press(Key.MouseLeft)], InputEvent.ReleaseAll,
+                [InputEvent.MouseMoved(further, default), InputEvent.Release(Key.MouseLeft)]),
+        ];
+
+        foreach (var (press, cancel, after) in cases)
+        {
+            Send([.. press, cancel, .. after]);
+            Assert.DoesNotContain("click", log.Take());
+
+            Send([.. press, InputEvent.Finger(0, on, false), InputEvent.Release(Key.MouseLeft)]);
+            Assert.Contains("click", log.Take());
+        }
+    }
+
+    [Fact]
     public void FingersHoldTheirOwnElementsAndAHiddenOneIsLetGo()
     {
         var (left, right) = (Square(Screen).Add(new PointerLog()), Square(Screen, 200).Add(new PointerLog()));

@@ -1,12 +1,22 @@
 namespace Lumo.Content.Models;
 
-/// <summary>Fades a figure in as it appears, and out towards the end of its range and where it would fill the lens.</summary>
+/// <summary>
+/// Fades a figure in as it appears, and out towards the end of its range, where it would fill the lens, and where it stands
+/// between the camera and the player.
+/// </summary>
 sealed class Dissolving(MeshView body) : Component
 {
     const float Seconds = 0.8f;
 
     // In metres from the camera.
     const float FarBand = 12, TooNear = 0.8f, NearEnough = 1.6f;
+
+    // In metres from the camera's line to its subject: within the first a figure hides it and is gone, and from the second on
+    // it is whole. Those no further before the subject than the third stand beside it, and hide nothing.
+    const float InTheWay = 0.5f, OutOfTheWay = 1.2f, BesideSubject = 0.8f;
+
+    // Knee, waist and head, in metres above the feet.
+    static readonly float[] Heights = [0.5f, 1, 1.5f];
 
     float age;
 
@@ -16,10 +26,36 @@ sealed class Dissolving(MeshView body) : Component
     {
         // Real time, as people also gather under a camera that crosses a frozen world.
         age += Clock.Step;
-        var distance = Camera.Main is { } camera
-            ? Vector3.Distance(camera.Owner.Position, Owner.Position + Vector3.Up)
-            : NearEnough;
-        body.Tint = Color.White.WithAlpha(Maths.Saturate(age / Seconds)
+        var (distance, sight) = (NearEnough, 1f);
+        if (Camera.Main is { } camera)
+        {
+            var eye = camera.Owner.Position;
+            distance = Vector3.Distance(eye, Owner.Position + Vector3.Up);
+            sight = camera.Owner.Find<FollowCamera>() is { } follow && follow.Target.Exists()
+                ? Maths.Progress(InTheWay, OutOfTheWay, Clearance(eye, follow.Subject))
+                : 1;
+        }
+
+        body.Tint = Color.White.WithAlpha(Maths.Saturate(age / Seconds) * sight
             * Maths.Progress(TooNear, NearEnough, distance) * Maths.Saturate((body.Range - distance) / FarBand));
+    }
+
+    /// <summary>How near the figure comes to the line from the eye to the subject, on its way there.</summary>
+    float Clearance(Vector3 eye, Vector3 subject)
+    {
+        var sight = subject - eye;
+        var length = sight.Length();
+        var clearance = float.PositiveInfinity;
+        foreach (var height in Heights)
+        {
+            var point = Owner.Position + Vector3.Up * height;
+            var along = Vector3.Dot(point - eye, sight) / length;
+            if (along > 0 && along < length - BesideSubject)
+            {
+                clearance = MathF.Min(clearance, Vector3.Distance(point, eye + sight * (along / length)));
+            }
+        }
+
+        return clearance;
     }
 }

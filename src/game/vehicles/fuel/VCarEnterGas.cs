@@ -6,14 +6,20 @@ public sealed class VCarEnterGas : Component, ITriggerListener
     public SoundClip? gasEnterSound, gasFinishedSound;
     public required SoundSource enterExitAudioSource;
 
-    /// <summary>The car that last came in; an advertisement that ends after it has left still fills it.</summary>
+    /// <summary>
+    /// The car served: the one that the player sits in here, or else the last that came in. An advertisement that ends after it
+    /// has left still fills it.
+    /// </summary>
     public V_CarControl? vCarControl;
 
     public required SceneObject fillUpTankPopup;
     public required Button payButton;
     public int fillUpCost;
 
-    bool atPump, offering;
+    /// <summary>The cars in the zone, in the order in which they came.</summary>
+    readonly List<V_CarControl> atPump = [];
+
+    bool offering;
 
     /// <summary>A dry tank has taken the controls from its driver, who is still in the seat and needs fuel most of all.</summary>
     bool IsStranded => vCarControl is { HoldsPlayer: true, Hub: { OutOfGas: true, Phase: RidePhase.Riding } };
@@ -35,6 +41,17 @@ public sealed class VCarEnterGas : Component, ITriggerListener
             return;
         }
 
+        if (!atPump.Contains(car))
+        {
+            atPump.Add(car);
+        }
+
+        // One that is pushed or rolls through while the player sits at the pump takes nothing from them.
+        if (!car.HoldsPlayer && SeatedAtPump() is not null)
+        {
+            return;
+        }
+
         vCarControl = car;
         TakePayButton();
         Log.Debug($"Set _vCarControl: {car}");
@@ -45,16 +62,21 @@ public sealed class VCarEnterGas : Component, ITriggerListener
             enterExitAudioSource.Play();
         }
 
-        fillUpTankPopup.Active = atPump = offering = true;
+        fillUpTankPopup.Active = offering = true;
     }
 
     public void OnTriggerLeft(Collider other)
     {
-        // Only the served car: another may have been left standing here, and be pushed out or taken away.
-        if (other.Owner.Tag == Tags.Car && other.Owner.Root == vCarControl?.Owner)
+        if (other.Owner.Tag != Tags.Car || other.Owner.Root.Find<V_CarControl>() is not { } car || !atPump.Remove(car))
+        {
+            return;
+        }
+
+        // Only the served car ends the offer: another may have been left standing here, and be pushed out or taken away.
+        if (car == vCarControl)
         {
             fillUpTankPopup.OrNull()?.Active = false;
-            atPump = offering = false;
+            offering = false;
             payButton.Clicked.Remove(PayCostAndFillUpTank);
         }
     }
@@ -110,19 +132,34 @@ public sealed class VCarEnterGas : Component, ITriggerListener
 
     protected override void OnDisabled() => AdManager.Instance?.OnGetReward -= WatchAd;
 
-    // The offer is the driver's: it goes when they get out at the pump, and returns when they are back in the seat.
+    // The offer is the driver's: it goes when they get out at the pump, and returns when they are back in a seat here.
     protected override void OnFrame()
     {
-        var seated = atPump && vCarControl.OrNull() is { HoldsPlayer: true, Hub.Phase: RidePhase.Riding };
-        if (seated && !offering)
+        atPump.RemoveAll(static car => !car.Exists());
+        var seated = SeatedAtPump();
+        if (seated is not null && (!offering || seated != vCarControl))
         {
+            vCarControl = seated;
             TakePayButton();
         }
 
-        if (seated != offering)
+        if ((seated is not null) != offering)
         {
-            fillUpTankPopup.Active = offering = seated;
+            fillUpTankPopup.Active = offering = seated is not null;
         }
+    }
+
+    V_CarControl? SeatedAtPump()
+    {
+        foreach (var car in atPump)
+        {
+            if (car.Exists() && car is { HoldsPlayer: true, Hub.Phase: RidePhase.Riding })
+            {
+                return car;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>All pumps share one button, which another may have taken since this car came in.</summary>

@@ -50,6 +50,7 @@ public sealed class TabletMoney : Component
     {
         countdown?.Stop();
         cityCashMonitor.collectedCashCount = 0;
+        StoreCount();
         OnCashDisablingTimerExpired?.Invoke();
     }
 
@@ -63,8 +64,11 @@ public sealed class TabletMoney : Component
         cityCashMonitor.collectedCashCount = SaveStore.Read(CountKey, cityCashMonitor.collectedCashCount);
     }
 
-    protected override void OnEnabled() =>
+    protected override void OnEnabled()
+    {
+        GiveMoneyWhenTriggered.OnCollectCash += StoreCount;
         GiveMoneyWhenTriggered.OnReachedCollectedCashCeiling += SaveCashCeilingReachedTimeAndStartTimer;
+    }
 
     protected override void OnStart()
     {
@@ -77,9 +81,13 @@ public sealed class TabletMoney : Component
 
     protected override void OnDisabled()
     {
-        SaveStore.Write(CountKey, cityCashMonitor.collectedCashCount);
+        StoreCount();
+        GiveMoneyWhenTriggered.OnCollectCash -= StoreCount;
         GiveMoneyWhenTriggered.OnReachedCollectedCashCeiling -= SaveCashCeilingReachedTimeAndStartTimer;
     }
+
+    // As it changes, so that it lands with the money in the same frame, and a killed game forgets nothing.
+    void StoreCount() => SaveStore.Write(CountKey, cityCashMonitor.collectedCashCount);
 
     void StartCountdown()
     {

@@ -64,6 +64,24 @@ public sealed class CityCashTests : EngineTest
         Assert.Equal((1, 0), (refills, monitor.collectedCashCount));
     }
 
+    [Fact]
+    public void AKilledGameForgetsNoCashCollectedAndNoRefill()
+    {
+        ReachTheCeiling();
+
+        RestartAfterAKill();
+        monitor.collectedCashCount = 0;
+        AddTablet();
+        Assert.Equal(515, monitor.collectedCashCount);
+
+        Machine.Calendar.Now += TimeSpan.FromMinutes(21);
+        Seconds(1.1f);
+        RestartAfterAKill();
+        monitor.collectedCashCount = 515;
+        AddTablet();
+        Assert.Equal(0, monitor.collectedCashCount);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("half past never")]
@@ -85,10 +103,7 @@ public sealed class CityCashTests : EngineTest
     [Fact]
     public void TheWaitRunsOnWhileTheGameStandsStillAndEndsWhenItMovesAgain()
     {
-        AddTablet();
-        monitor.collectedCashCount = 490;
-        Drop(25, Tags.Player);
-        Seconds(1);
+        ReachTheCeiling();
         var tablet = World.Get<TabletMoney>();
 
         tablet.SpeedDownGame();
@@ -127,6 +142,15 @@ public sealed class CityCashTests : EngineTest
         {
             CultureInfo.CurrentCulture = usual;
         }
+    }
+
+    /// <summary>With a pickup that takes the count from 490 to 515.</summary>
+    void ReachTheCeiling()
+    {
+        AddTablet();
+        monitor.collectedCashCount = 490;
+        Drop(25, Tags.Player);
+        Seconds(1);
     }
 
     TabletNotification AddTablet()

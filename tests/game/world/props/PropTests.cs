@@ -5,7 +5,7 @@ namespace Lumo.Tests;
 public sealed class PropTests : EngineTest
 {
     [Fact]
-    public void APillarFallsOnlyForItsTagsAndOnlyWhileASpareIsFree()
+    public void APillarFallsForItsTagsWheneverASpareIsFree()
     {
         var spare = new SceneObject("Spare") { Active = false };
         var pool = Spawn(new LightPillarsPool { pillars = [spare] }).Owner.With(spare);
@@ -23,6 +23,11 @@ public sealed class PropTests : EngineTest
         Seconds(6);
         Assert.True(pillars[1].Active && pillars[1].Get<PillarEventSender>().canDestroyPillar);
         Assert.Equal((false, pool), (spare.Active, spare.Parent));
+
+        // The one that stood because every spare was out falls at the next hit, now that one has come back.
+        NewVisitor(Tags.Car, pillars[2].Position);
+        Frames(2);
+        Assert.Equal((false, true, pillars[2].Position), (pillars[2].Active, spare.Active, spare.Position));
     }
 
     [Fact]
