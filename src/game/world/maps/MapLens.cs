@@ -1,17 +1,22 @@
-namespace Lumo.Content.Maps;
+namespace Lumo.Game.Maps;
 
 /// <summary>Suits the map's camera to its height: as it climbs the rain stops, the light lifts and the view widens.</summary>
-sealed class MapLens(PhysicalMapCameraController map, FollowCamera playerCamera) : Component
+public sealed class MapLens(PhysicalMapCameraController map, FollowCamera playerCamera) : Component
 {
-    /// <summary>Beyond the furthest ground in view, so that there is no edge for haze to hide.</summary>
-    public const float Reach = 900;
+    /// <summary>Metres above the street, between which the camera's view turns from the player's into the map's.</summary>
+    public required (float Street, float Map) Heights { get; init; }
 
-    const float StreetHeight = 4, MapHeight = 30, FieldOfView = 72;
+    /// <summary>In degrees, once up.</summary>
+    public required float FieldOfView { get; init; }
 
-    // Road markings lie a finger above the asphalt, and would flicker from up here with a street camera's near plane.
-    const float NearestShare = 0.08f, Nearest = 0.2f;
+    /// <summary>Once up, the near plane lies this share of the height away, but no nearer than <see cref="Nearest"/>.</summary>
+    public required float NearestShare { get; init; }
 
-    static readonly Color SkyLight = new(0.66f, 0.72f, 0.96f), KeyLight = new(0.8f, 0.54f, 0.3f);
+    /// <summary>In metres.</summary>
+    public required float Nearest { get; init; }
+
+    /// <summary>The sky's and the key's light, once up.</summary>
+    public required (Color Sky, Color Key) Light { get; init; }
 
     Atmosphere street = null!;
 
@@ -26,11 +31,11 @@ sealed class MapLens(PhysicalMapCameraController map, FollowCamera playerCamera)
         playerCamera.Follow();
 
         var (camera, air, height) = (map.physicalMapCamera, Owner.Get<Atmosphere>(), Owner.Position.Y);
-        var lift = Maths.Progress(StreetHeight, MapHeight, height);
+        var lift = Maths.Progress(Heights.Street, Heights.Map, height);
         camera.FieldOfView = Maths.Mix(playerCamera.Blended.FieldOfView, FieldOfView, lift);
         camera.Near = MathF.Max(Nearest, height * NearestShare * lift);
         camera.Reflections = lift < 1;
-        (air.SkyLight, air.KeyLight) = (Color.Mix(street.SkyLight, SkyLight, lift), Color.Mix(street.KeyLight, KeyLight, lift));
+        (air.SkyLight, air.KeyLight) = (Color.Mix(street.SkyLight, Light.Sky, lift), Color.Mix(street.KeyLight, Light.Key, lift));
         (air.GroundLight, air.HazeStart, air.Rain) = (street.GroundLight, street.HazeStart, street.Rain * (1 - lift));
 
         // The ground in the middle of the view keeps up with the finger, at any height and in any window.
