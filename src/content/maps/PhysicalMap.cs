@@ -18,7 +18,7 @@ static class PhysicalMap
     static readonly Shortcut Toggles = new(Key.M, Key.PadUp);
     static readonly Place Overlook = new(new Vector3(-215, 150, -52), Rotations.Euler(44, 90, 0));
 
-    public static void AddTo(Scene scene, PlayerRig player, CityTools tools)
+    public static void AddTo(Scene scene, PlayerRig player, CityTools tools, Atmosphere street)
     {
         var root = scene.Add(new SceneObject("Physical map"));
         var eye = root.AddChild(new SceneObject("Map camera") { Active = false });
@@ -47,7 +47,7 @@ static class PhysicalMap
             enterPhysicalMapButton = tools.Add("Map", Icons.Map, Toggles),
             exitPhysicalMapButton = back.Keys(Shortcut.Cancel, Toggles),
         });
-        eye.With(new InputHold(), new Atmosphere(), new MapLens(controller, player.Camera)
+        eye.With(new InputHold(), new Atmosphere(), new MapLens(controller, player.Camera, street)
         {
             Heights = (Street: 4, Map: 30),
             FieldOfView = 72,

@@ -22,7 +22,7 @@ public static class CityScene
         TrafficSystem traffic = null!;
         (AIHumanController People, CrowdCentre Centre) crowd = default;
         scene.InSteps(
-            () => CityMaps.AddTo(scene, player, tools),
+            () => CityMaps.AddTo(scene, player, tools, island.Get<Atmosphere>()),
             () => traffic = scene.Add(CityTraffic.Build(player.Hub.Owner)).Get<TrafficSystem>(),
             () => crowd = CityCrowd.AddTo(scene, player.Hub.Owner),
             () => ParkedVehicles.AddTo(scene),

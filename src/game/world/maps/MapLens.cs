@@ -1,7 +1,10 @@
 namespace Lumo.Game.Maps;
 
-/// <summary>Suits the map's camera to its height: as it climbs the rain stops, the light lifts and the view widens.</summary>
-public sealed class MapLens(PhysicalMapCameraController map, FollowCamera playerCamera) : Component
+/// <summary>
+/// Suits the map's camera to its height: as it climbs the rain stops, the light lifts and the view widens. Down at the street
+/// its weather is the street's.
+/// </summary>
+public sealed class MapLens(PhysicalMapCameraController map, FollowCamera playerCamera, Atmosphere street) : Component
 {
     /// <summary>Metres above the street, between which the camera's view turns from the player's into the map's.</summary>
     public required (float Street, float Map) Heights { get; init; }
@@ -18,12 +21,8 @@ public sealed class MapLens(PhysicalMapCameraController map, FollowCamera player
     /// <summary>The sky's and the key's light, once up.</summary>
     public required (Color Sky, Color Key) Light { get; init; }
 
-    Atmosphere street = null!;
-
     // After the map's camera has moved.
     protected override int CallOrder => 110;
-
-    protected override void OnWake() => street = World.All<Atmosphere>()[0];
 
     protected override void OnLateFrame()
     {
