@@ -12,13 +12,6 @@ public static class KeyHints
         return both.With(new ByDevice(Line(both, hint.Keyboard, align), Line(both, hint.Gamepad, align)));
     }
 
-    /// <summary>A text in a row, as wide as it needs to be.</summary>
-    public static void Words(this SceneObject row, string text, TextStyle style, float after = 1)
-    {
-        var label = row.Text(text, Spot.Centred(0, 22), style, Anchor.Left);
-        label.Rect.Size.X = label.NeededWidth + after;
-    }
-
     static SceneObject Line(SceneObject parent, string hint, Vector2 align)
     {
         var row = parent.Row("Line", Spot.Full, align, gap: 4);
