@@ -9,9 +9,9 @@ public abstract class MappedYard : Yard
 {
     protected override void Furnish(Scene scene)
     {
-        scene.Add(new SceneObject("Land", new Place(0, -1, 0))
+        var land = scene.Add(new SceneObject("Land", new Place(0, -1, 0))
             .With(new Atmosphere(), new BoxCollider { Size = new(700, 2, 700) }));
-        CityMaps.AddTo(scene, Rig, new CityTools(scene));
+        CityMaps.AddTo(scene, Rig, new CityTools(scene), land.Get<Atmosphere>());
         scene.Add(WaysBack.Build());
     }
 }

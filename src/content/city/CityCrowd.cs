@@ -18,7 +18,7 @@ public static class CityCrowd
     public static WalkMesh Mesh => Shared.Value;
 
     /// <param name="player">Whom the crowd keeps round: a flying camera will do.</param>
-    public static void AddTo(Scene scene, SceneObject player)
+    public static (AIHumanController People, CrowdCentre Centre) AddTo(Scene scene, SceneObject player)
     {
         var crowd = scene.Add(new SceneObject("Pedestrians"));
         var centre = crowd.AddChild("Centre of the crowd").Add(new CrowdCentre { followed = player });
@@ -26,7 +26,8 @@ public static class CityCrowd
         crowd.With(
             new WalkGround(Mesh),
             new CrowdRegulator { spawner = spawner, centre = centre, crowdSize = Size, lowestGround = Island.KerbHeight / 2 });
-        crowd.Add(new AIHumanController { maxHumans = Limit, humansTemplates = Pedestrians.All, player = centre.Owner });
+        var people = new AIHumanController { maxHumans = Limit, humansTemplates = Pedestrians.All, player = centre.Owner };
+        return (crowd.Add(people), centre);
     }
 
     static WalkPatch PatchOf(Region walkway)

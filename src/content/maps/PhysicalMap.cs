@@ -1,6 +1,7 @@
 using Lumo.Content.City;
 using Lumo.Content.Screens;
 using Lumo.Content.Templates;
+using Lumo.Game.Maps;
 using Lumo.Kits.Minimap;
 
 namespace Lumo.Content.Maps;
@@ -11,14 +12,17 @@ static class PhysicalMap
     /// <summary>Metres that the middle of the view keeps from the shore.</summary>
     const float ShoreMargin = 25;
 
+    /// <summary>Beyond the furthest ground in view, so that there is no edge for haze to hide.</summary>
+    const float Reach = 900;
+
     static readonly Shortcut Toggles = new(Key.M, Key.PadUp);
     static readonly Place Overlook = new(new Vector3(-215, 150, -52), Rotations.Euler(44, 90, 0));
 
-    public static void AddTo(Scene scene, PlayerRig player, CityTools tools)
+    public static void AddTo(Scene scene, PlayerRig player, CityTools tools, Atmosphere street)
     {
         var root = scene.Add(new SceneObject("Physical map"));
         var eye = root.AddChild(new SceneObject("Map camera") { Active = false });
-        var camera = eye.Add(new Camera { Far = MapLens.Reach, Haze = false });
+        var camera = eye.Add(new Camera { Far = Reach, Haze = false });
 
         var screen = scene.AddCanvas("Map screen", CanvasOrder.Panels);
         screen.Get<Canvas>().Enabled = false;
@@ -43,7 +47,16 @@ static class PhysicalMap
             enterPhysicalMapButton = tools.Add("Map", Icons.Map, Toggles),
             exitPhysicalMapButton = back.Keys(Shortcut.Cancel, Toggles),
         });
-        eye.With(new InputHold(), new Atmosphere(), new MapLens(controller, player.Camera));
+        eye.With(new InputHold(), new Atmosphere(), new MapLens(controller, player.Camera, street)
+        {
+            Heights = (Street: 4, Map: 30),
+            FieldOfView = 72,
+
+            // Road markings lie a finger above the asphalt, and would flicker from up here with a street camera's near plane.
+            NearestShare = 0.08f,
+            Nearest = 0.2f,
+            Light = (Sky: new(0.66f, 0.72f, 0.96f), Key: new(0.8f, 0.54f, 0.3f)),
+        });
 
         root.Add(new PhysicalMapUiManagement { canvasesForPhysicalMap = [screen.Get<Canvas>()] });
         root.Add(new PhysicalMapItemsController

@@ -1,9 +1,12 @@
+using AI;
 using Lumo.Content.Cash;
 using Lumo.Content.City;
 using Lumo.Content.Maps;
 using Lumo.Content.Races;
 using Lumo.Content.Screens;
 using Lumo.Content.Templates;
+using Lumo.Game.Pedestrians;
+using Lumo.Kits.Traffic;
 
 namespace Lumo.Content.Scenes;
 
@@ -13,20 +16,22 @@ public static class CityScene
     /// <summary>In steps of much the same length, which the loading scene counts.</summary>
     public static void Build(Scene scene)
     {
-        scene.Add(CityIsland.Build());
+        var island = scene.Add(CityIsland.Build());
         var player = PlayerRig.AddTo(scene, Places.PlayerStart);
         var tools = new CityTools(scene);
+        TrafficSystem traffic = null!;
+        (AIHumanController People, CrowdCentre Centre) crowd = default;
         scene.InSteps(
-            () => CityMaps.AddTo(scene, player, tools),
-            () => scene.Add(CityTraffic.Build(player.Hub.Owner)),
-            () => CityCrowd.AddTo(scene, player.Hub.Owner),
+            () => CityMaps.AddTo(scene, player, tools, island.Get<Atmosphere>()),
+            () => traffic = scene.Add(CityTraffic.Build(player.Hub.Owner)).Get<TrafficSystem>(),
+            () => crowd = CityCrowd.AddTo(scene, player.Hub.Owner),
             () => ParkedVehicles.AddTo(scene),
             () => AddShore(scene, player),
             () => AddErrands(scene, player),
             () => CityRaces.AddTo(scene),
             () => AddCash(scene, player, tools),
             () => CallUpScreen.AddTo(scene, player, tools),
-            () => CityStart.AddTo(scene, player),
+            () => CityStart.AddTo(scene, player, island.Get<Atmosphere>(), traffic, crowd),
             () => AddScreens(scene, player, tools));
     }
 

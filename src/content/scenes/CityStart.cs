@@ -14,29 +14,29 @@ public static class CityStart
 {
     const float ArrivalSeconds = 2.5f, ArrivalBlendFactor = 1.2f;
 
-    /// <summary>Call it once the island, the pedestrians and the traffic are in the scene.</summary>
-    public static void AddTo(Scene scene, PlayerRig player)
+    /// <param name="air">The island's.</param>
+    public static void AddTo(
+        Scene scene, PlayerRig player, Atmosphere air, TrafficSystem traffic,
+        (AIHumanController People, CrowdCentre Centre) crowd)
     {
-        var pedestrians = scene.AllBelow<AIHumanController>().Single();
-        var traffic = scene.AllBelow<TrafficSystem>().Single();
         scene.Add("Conditions", new SceneExtraConditionsExecutor
         {
             player = player.Hub.Owner,
             sadLittleGirlMissionPosition = scene.Add(new SceneObject("Side mission start", Places.BesideGirl)),
             cityOutskirtsPosition = scene.Add(new SceneObject("Outskirts start", Places.Outskirts.Place)),
-            aiHumanController = pedestrians,
+            aiHumanController = crowd.People,
             aiTrafficController = traffic,
-            maxAiHumans = pedestrians.maxHumans,
+            maxAiHumans = crowd.People.maxHumans,
             maxAiVehicles = traffic.Density * TrafficSystem.CarsPerDensity,
         });
         scene.Add("Start tasks", new LaunchThisSceneTasksAfterLoad
         {
             keyForActionToSend = SceneNames.City,
-            showSomethingUsingPlayerCamera = AddTour(scene, player),
+            showSomethingUsingPlayerCamera = AddTour(scene, player, air, crowd.Centre),
         });
     }
 
-    static ShowSomethingUsingPlayerCamera AddTour(Scene scene, PlayerRig player)
+    static ShowSomethingUsingPlayerCamera AddTour(Scene scene, PlayerRig player, Atmosphere air, CrowdCentre crowd)
     {
         var tour = scene.Add("Tour camera", new ShowSomethingUsingPlayerCamera
         {
@@ -44,8 +44,6 @@ public static class CityStart
             showManyCamPointsOnce = true,
         });
         var screen = new TourScreen(scene, tour.Skip);
-        var air = scene.AllBelow<Atmosphere>().First();
-        var crowd = scene.AllBelow<CrowdCentre>().Single();
         var streetHaze = air.HazeStart;
 
         CameraTransition Shot(TourShot shot) => new()

@@ -60,18 +60,13 @@ public static class FlyOverScene
     /// <summary>The card that shows in the menu for the few seconds before the fly-over. Activating it sets off.</summary>
     public static SceneObject TakeOffCard()
     {
-        var card = Widgets.NewCanvas("Take-off", CanvasOrder.Loading).With(new Modal(), new LoadController());
-        card.Active = false;
-        card.Box("Scrim", Spot.Full, Theme.Scrim).BlocksPointer = true;
-        var column = card.Panel("Card", Spot.Centred(480, 0));
-        column.Get<Image>().Color = Theme.SolidPanel;
-        column.Emblem(Icons.Eye, Theme.Accent);
-        column.Text("Cleared for take-off", Spot.Line(38), TextStyle.Title);
-        column.Paragraph("Fly wherever you like, and make the city's time run fast or stand still.", TextStyle.Small);
-        column.Add(new Lineup { Downwards = true, Hugs = true, Padding = 32, Gap = Theme.Gap });
-        column.LocalAngles = new Vector3(0, CardAjar, 0);
-        column.Add(new RectTween { tweenOpenWindowWhenAwake = true });
-        return card;
+        var card = new Dialog("Cleared for take-off", width: 480, order: CanvasOrder.Loading);
+        card.Root.Add(new LoadController());
+        card.Content.Emblem(Icons.Eye, Theme.Accent);
+        card.Content.Paragraph("Fly wherever you like, and make the city's time run fast or stand still.", TextStyle.Small);
+        card.Card.LocalAngles = new Vector3(0, CardAjar, 0);
+        card.Card.Add(new RectTween { tweenOpenWindowWhenAwake = true });
+        return card.Root;
     }
 
     static void AddTimeScale(SceneObject screen)

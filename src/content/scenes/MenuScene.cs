@@ -1,6 +1,5 @@
 using Lumo.Content.Screens;
 using Missions.SadGirlMission;
-using UI;
 using static Core.SceneExtraConditionsExecutor;
 
 namespace Lumo.Content.Scenes;
@@ -37,13 +36,13 @@ public static class MenuScene
             .OnClick(() => takeOff.Active = true).Keys(Key.F);
         FirstMenuVisit.AddTo(scene, advised: garage, city, cat, flyOver);
 
-        Punch(MenuServices.AddGift(menu.Rewards));
+        MenuServices.AddGift(menu.Rewards).Punches();
         NewsScreen.AddTo(scene, menu.Tools.IconButton("News", Icons.News, Theme.Slot()).Keys(new Shortcut(Key.N, Key.PadY)));
         MenuServices.AddTo(scene, menu);
 
         MusicControls.AddTo(menu.Music);
 
-        Spin(menu.Tools.IconButton("Settings", Icons.Settings, Theme.Slot()).Keys(SettingsScreen.OpensFromMenus))
+        menu.Tools.IconButton("Settings", Icons.Settings, Theme.Slot()).Keys(SettingsScreen.OpensFromMenus).Spins()
             .OnClick(settings.Open);
         PadCursor.AddTo(menu.Root, home: city);
     }
@@ -52,25 +51,8 @@ public static class MenuScene
     {
         var tile = menu.Tile("City", "Drive, fly, race and explore", Icons.City, Footage.Street)
             .LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault).Keys(Key.Enter);
-        var outskirts = tile.Owner.Button("Outskirts", Spot.At(Anchor.BottomRight, -12, 43, 124, 30), icon: Icons.Pin);
-        outskirts.LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault, SpawnPlayerToTheCityOutskirtsPosition);
-        outskirts.Label.Size = 14;
+        MenuScreen.CornerButton(tile, "Outskirts", Icons.Pin)
+            .LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault, SpawnPlayerToTheCityOutskirtsPosition);
         return tile;
-    }
-
-    static Button Spin(Button cog) => cog.OnClick(cog.Owner.FindChild("Picture")!.Add(new RectTween()).TweenRotate);
-
-    static void Punch(Button button)
-    {
-        button.Owner.Add(new CustomUITweener
-        {
-            rect = button.Rect,
-            startTweenOnClick = true,
-            dontStartNewTweenWhenCurrentIsNotComplete = true,
-            tweenMethod = CustomUITweener.TweenMethod.PunchScale,
-            vector = new Vector3(0.1f),
-            duration = 0.3f,
-            vibrato = 10,
-        });
     }
 }

@@ -82,7 +82,7 @@ public sealed class SoundSource : Component
         Clip = clip;
         StopClip();
         playing = clip is not null && CanPlay;
-        Sound();
+        TellTheOutput();
     }
 
     /// <summary>Plays a clip over whatever is playing, at this source's pitch and place.</summary>
@@ -94,7 +94,7 @@ public sealed class SoundSource : Component
         }
 
         overlayLeft = Math.Max(overlayLeft, clip.Length);
-        Sound();
+        TellTheOutput();
         SoundOutput.Current?.Start(clip, channel, volume, overlay: true);
     }
 
@@ -128,7 +128,7 @@ public sealed class SoundSource : Component
             return;
         }
 
-        Sound();
+        TellTheOutput();
         if (!IsHeld)
         {
             Advance(Clock.Step * Pitch);
@@ -154,8 +154,7 @@ public sealed class SoundSource : Component
         }
     }
 
-    // Tells the output, if there is one, how this source sounds now.
-    void Sound()
+    void TellTheOutput()
     {
         if (SoundOutput.Current is not { } output)
         {

@@ -19,9 +19,6 @@ public static class Vectors
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Unit(this Vector3 vector) => vector.LengthSquared() < Tiny ? Vector3.Zero : Vector3.Normalize(vector);
 
-    /// <inheritdoc cref="Unit(Vector3)"/>
-    public static Vector2 Unit(this Vector2 vector) => vector.LengthSquared() < Tiny ? Vector2.Zero : Vector2.Normalize(vector);
-
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 
     /// <summary>The point as a map shows it: x and z.</summary>

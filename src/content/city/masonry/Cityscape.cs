@@ -56,23 +56,3 @@ sealed class Cityscape
 
     static int Cell(float[] lines, float coordinate) => ~Array.BinarySearch(lines, coordinate + 0.01f);
 }
-
-sealed record TowerTop(SceneryPiece[] Pieces, Bounds[] Rooms);
-
-sealed record Scenery(
-    SceneryPiece[] Pieces,
-    TowerTop[] Towers,
-    List<Obstacle> Obstacles,
-    List<FixedLight> Pools,
-    List<FixedLight> Halos,
-    Bounds[] Indoors,
-    (Place Place, Mesh Torn)[] Glitches)
-{
-    public LightPools CreateLights()
-    {
-        var lights = new LightPools();
-        Pools.ForEach(pool => lights.Add(pool.Position, pool.Color, pool.Radius));
-        Halos.ForEach(halo => lights.AddHalo(halo.Position, halo.Color, halo.Radius * 2));
-        return lights;
-    }
-}

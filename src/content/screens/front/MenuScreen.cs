@@ -59,4 +59,12 @@ public sealed class MenuScreen
         tile.Text(caption, Spot.BottomBand(19, 22, 20), TextStyle.Small, Anchor.Left);
         return button;
     }
+
+    /// <summary>A small button in a tile's corner, for another way into its place.</summary>
+    public static Button CornerButton(Button tile, string text, Icon icon)
+    {
+        var button = tile.Owner.Button(text, Spot.At(Anchor.BottomRight, -12, 43, 124, 30), icon: icon);
+        button.Label.Size = 14;
+        return button;
+    }
 }

@@ -2,7 +2,7 @@ namespace Lumo.Content.Screens;
 
 public static class ControlHints
 {
-    const float CapHeight = 24, Padding = 18;
+    const float Padding = 18;
 
     /// <summary>A strip that names controls and what they do. It lies along an edge of the screen.</summary>
     public static SceneObject Hints(this SceneObject parent, Vector2 edge, params (string Control, string Effect)[] hints)
@@ -11,8 +11,7 @@ public static class ControlHints
         strip.Add(new Lineup { Hugs = true, Padding = Padding, Gap = 8 });
         foreach (var (control, effect) in hints)
         {
-            var cap = strip.Box("Control", Spot.Centred(0, CapHeight), Theme.Raised, radius: 6).Outlined(1, Theme.Outline);
-            cap.Rect.Size.X = cap.Owner.Text(control, Spot.Full, TextStyle.Strong with { Size = 13 }).NeededWidth + 16;
+            strip.Cap(control);
             strip.Words(effect, TextStyle.Small with { Wrap = false }, after: 8);
         }
 

@@ -1,8 +1,8 @@
 namespace Lumo.Content.Screens;
 
 /// <summary>
-/// A modal card over a dimmed screen, on a canvas of its own: a title, a column for the caller to fill, and a row of buttons.
-/// It is as tall as what it holds, and starts closed.
+/// A modal card over a dimmed screen, on a canvas of its own: a title, a column for the caller to fill, and a row of any
+/// buttons. It is as tall as what it holds, and starts closed.
 /// </summary>
 public sealed class Dialog
 {
@@ -26,6 +26,7 @@ public sealed class Dialog
         Body = Content.Paragraph(body, TextStyle.Body with { Color = Theme.MutedText });
         Body.Owner.Active = body.Length > 0;
         buttons = Card.Row("Buttons", Spot.Line(Theme.ButtonHeight), shares: true);
+        buttons.Active = false;
         Card.Add(new Lineup { Downwards = true, Hugs = true, Padding = Padding, Gap = 20 });
     }
 
@@ -54,6 +55,7 @@ public sealed class Dialog
 
     public Button Choice(string text, Icon? icon = null, bool closes = true, ButtonStyle style = ButtonStyle.Secondary)
     {
+        buttons.Active = true;
         var button = buttons.Button(text, Spot.Full, style, icon);
         return closes ? button.OnClick(Close) : button;
     }

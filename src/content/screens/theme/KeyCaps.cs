@@ -1,10 +1,12 @@
 namespace Lumo.Content.Screens;
 
-/// <summary>The keys of a button, and the cap that shows them.</summary>
+/// <summary>The keys of a button, and the one cap that names a key, on a button or in a line of words.</summary>
 public static class KeyCaps
 {
     const string CapName = "Key cap";
-    const float Height = 18, Padding = 6;
+    const float Height = 20, Padding = 6;
+
+    static readonly TextStyle Name = TextStyle.Strong with { Size = 12 };
 
     /// <summary>
     /// Binds keys to a button and shows the one that applies on a cap at its lower edge. The first shortcut whose condition
@@ -12,11 +14,17 @@ public static class KeyCaps
     /// </summary>
     public static T Keys<T>(this T button, params Shortcut[] shortcuts) where T : Component
     {
-        var binding = button.Owner.Find<KeyBinding>()
-            ?? button.Owner.Add(new KeyBinding { Cap = Cap(button.Owner), RestsOnHold = button is ControlButton });
+        var binding = button.Owner.Find<KeyBinding>() ?? button.Owner.Add(new KeyBinding
+        {
+            Cap = AddCap(button.Owner, Spot.Around(Anchor.Bottom, 0, -3, Height, Height)),
+            RestsOnHold = button is ControlButton,
+        });
         binding.Shortcuts.AddRange(shortcuts);
         return button;
     }
+
+    /// <summary>A cap in a row of words, for a control that need not be a key, such as "Wheel".</summary>
+    public static void Cap(this SceneObject row, string control) => AddCap(row, Spot.Centred(0, Height)).Name(control);
 
     /// <summary>Moves the cap of a control that has keys from its lower edge to beside its right end.</summary>
     public static void CapAtRight(this Control control, float inset, Vector2 pivot)
@@ -25,11 +33,9 @@ public static class KeyCaps
         new Spot(Anchor.Right, Anchor.Right, pivot, new Vector2(-inset, 0), cap.Size).ApplyTo(cap);
     }
 
-    static KeyCap Cap(SceneObject button)
+    static KeyCap AddCap(SceneObject parent, Spot spot)
     {
-        var cap = button.Box(CapName, Spot.Around(Anchor.Bottom, 0, -3, Height, Height), Theme.SolidPanel, radius: 5)
-            .Outlined(1, Theme.Outline.WithAlpha(0.4f));
-        var label = cap.Owner.Text("", Spot.Full, TextStyle.Strong with { Size = 11 });
-        return new KeyCap(cap.Rect, label, Padding);
+        var plate = parent.Box(CapName, spot, Theme.Raised, radius: 5).Outlined(1, Theme.Outline);
+        return new KeyCap(plate.Rect, plate.Owner.Text("", Spot.Full, Name), Padding);
     }
 }

@@ -5,20 +5,11 @@ public sealed record KeyHint(string Keyboard, string Gamepad);
 
 public static class KeyHints
 {
-    const float CapHeight = 20;
-
     /// <summary>A line of words and keys, for the device that the player last used.</summary>
     public static SceneObject Hint(this SceneObject parent, KeyHint hint, Spot spot, Vector2 align)
     {
         var both = parent.Element("Hint", spot);
         return both.With(new ByDevice(Line(both, hint.Keyboard, align), Line(both, hint.Gamepad, align)));
-    }
-
-    /// <summary>A text in a row, as wide as it needs to be.</summary>
-    public static void Words(this SceneObject row, string text, TextStyle style, float after = 1)
-    {
-        var label = row.Text(text, Spot.Centred(0, 22), style, Anchor.Left);
-        label.Rect.Size.X = label.NeededWidth + after;
     }
 
     static SceneObject Line(SceneObject parent, string hint, Vector2 align)
@@ -29,12 +20,11 @@ public static class KeyHints
             if (index % 2 == 0)
             {
                 row.Words(piece, TextStyle.Small with { Size = 14, Wrap = false }, after: 6);
-                continue;
             }
-
-            var cap = row.Box("Key", Spot.Centred(0, CapHeight), Theme.Text, radius: 5);
-            var name = cap.Owner.Text(piece, Spot.Full, TextStyle.Strong with { Size = 12, Color = Theme.OnAccent });
-            cap.Rect.Size.X = MathF.Max(CapHeight, name.NeededWidth + 10);
+            else
+            {
+                row.Cap(piece);
+            }
         }
 
         return row;

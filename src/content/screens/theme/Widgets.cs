@@ -60,6 +60,13 @@ public static class Widgets
             return label;
         }
 
+        /// <summary>A text in a row, as wide as it needs to be.</summary>
+        public void Words(string text, TextStyle style, float after = 1)
+        {
+            var label = parent.Text(text, Spot.Centred(0, 22), style, Anchor.Left);
+            label.Rect.Size.X = label.NeededWidth + after;
+        }
+
         /// <summary>A gauge on a track. Returns the part whose <see cref="Image.ShownShare"/> shows the value.</summary>
         public Image Bar(string name, Spot spot, Color? color = null) =>
             parent.Box(name, spot, Theme.Track, Image.Round).Owner.Box("Fill", Spot.Full, color ?? Theme.Accent, Image.Round);

@@ -14,7 +14,13 @@ public sealed class KeyCap(UiRect plate, Label label, float padding)
 
         shown = key;
         plate.Owner.Active = key != Key.None;
-        label.Text = NameOf(key);
+        Name(NameOf(key));
+    }
+
+    /// <summary>Shows a name that is no key's, such as a mouse's gesture.</summary>
+    public void Name(string name)
+    {
+        label.Text = name;
         plate.Size.X = MathF.Max(plate.Size.Y, label.NeededWidth + 2 * padding);
     }
 
