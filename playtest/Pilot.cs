@@ -118,6 +118,11 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
     {
         Quit();
         runtime = new Runtime(Machine.Adopt(options));
+        if (screen is not null)
+        {
+            Display.Size = screen.Size;
+        }
+
         firstSave?.Invoke();
         firstSave = null;
         prepare?.Invoke();

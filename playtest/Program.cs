@@ -5,7 +5,8 @@ static class Program
     const string Usage = """
         usage: playtest COMMAND
           play [JOURNEY...]          play journeys without a window
-          shots DIR [JOURNEY...]     play them in the window and write their views
+          shots [--size WxH] DIR [JOURNEY...]
+                                     play them in a window, 1280x720 unless given, and write their views
           record WAV [JOURNEY...]    play them and write their sound
           film DIR                   film the menu's and the news' pictures, which belong in src/content/footage
           bench                      measure the budgets
@@ -16,7 +17,10 @@ static class Program
 
     static int Main(string[] arguments) => arguments switch
     {
-        ["shots", var folder, .. var journeys] => ShotsCommand.Run(folder, journeys),
+        ["shots", "--size", var size, var folder, .. var journeys]
+            when ShotsCommand.TryParseSize(size, out var width, out var height) =>
+            ShotsCommand.Run(folder, journeys, (width, height)),
+        ["shots", var folder, .. var journeys] when !folder.StartsWith("--") => ShotsCommand.Run(folder, journeys),
         ["play", .. var journeys] => Journey.PlayAll(journeys, screen: null),
         ["record", var path, .. var journeys] => RecordCommand.Run(path, journeys),
         ["film", var folder] => FilmCommand.Run(folder),

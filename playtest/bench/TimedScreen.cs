@@ -14,6 +14,8 @@ sealed class TimedScreen(GameWindow window) : IScreen
 
     public bool OwesFrame => drawing is not null && Clock.Frame % framesApart == 0;
 
+    public Vector2 Size => window.Size;
+
     /// <summary>All the time that drawing has taken so far.</summary>
     public double Busy { get; private set; }
 

@@ -21,6 +21,8 @@ sealed class FilmCommand(GameWindow window) : IScreen
 
     public bool OwesFrame => false;
 
+    public Vector2 Size => window.Size;
+
     public static int Run(string folder)
     {
         using var window = new GameWindow();

@@ -17,6 +17,8 @@ static class RecordCommand
     {
         public bool OwesFrame => true;
 
+        public Vector2 Size => Canvas.Reference;
+
         public void Draw(string? view) => recording.Record(Clock.Step);
     }
 }

@@ -17,11 +17,12 @@ public sealed class GameWindow : IDisposable
     Scene? shownScene;
     bool isSceneFresh;
 
+    /// <summary>Opens the window, in points; the system may make it smaller to fit the display.</summary>
     /// <exception cref="DisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
-    public GameWindow()
+    public GameWindow(int width = StartWidth, int height = StartHeight)
     {
         ProcessMemory.ReturnLargeBlocks();
-        Native = new SdlWindow(GameSetup.Title, StartWidth, StartHeight);
+        Native = new SdlWindow(GameSetup.Title, width, height);
         gpu = new Gpu(Native.Gl);
         renderer = new Renderer(gpu);
         canvases = new InterfacePass(gpu);
@@ -38,8 +39,11 @@ public sealed class GameWindow : IDisposable
 
     internal Destination Surface => new(Framebuffer: 0, Native.PixelSize.Width, Native.PixelSize.Height);
 
+    /// <summary>The window in pixels.</summary>
+    public Vector2 Size => new(Native.PixelSize.Width, Native.PixelSize.Height);
+
     /// <summary>Tells the running game the window's size.</summary>
-    public void ReportSize() => Display.Size = new Vector2(Native.PixelSize.Width, Native.PixelSize.Height);
+    public void ReportSize() => Display.Size = Size;
 
     /// <summary>Draws the frame, and writes the screenshots that it owes. Nothing shows until <see cref="Present"/>.</summary>
     public void Draw()

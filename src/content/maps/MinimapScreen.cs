@@ -24,7 +24,7 @@ sealed class MinimapScreen
         large = scene.Add(Widgets.NewCanvas("Large minimap", CanvasOrder.Panels).With(new Modal()));
         large.Box("Scrim", Spot.Full, Theme.Scrim.WithAlpha(0.86f)).BlocksPointer = true;
         square = large.Element("Square", Spot.At(Anchor.Centre, -LegendWidth / 2, 0, 0, 0))
-            .With(new MinimapFullscreenMapSizeRectAssigner());
+            .With(new MinimapFullscreenMapSizeRectAssigner { Beside = LegendWidth });
 
         var marker = Floating(scene, "Destination", Icons.Pin, RouteColor, Theme.OnAccent);
         marker.KeepsToEdge = true;

@@ -15,6 +15,22 @@ public sealed class CameraTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1280, 720, 16 / 9f, 1)]
+    [InlineData(2560, 1080, 64 / 27f, 1)]
+    [InlineData(1024, 768, 16 / 9f, 4 / 3f)]
+    [InlineData(1000, 1400, 16 / 9f, 112 / 45f)]
+    public void AWindowNarrowerThanWideScreenKeepsItsWidthOfView(float width, float height, float across, float up)
+    {
+        Display.Size = new Vector2(width, height);
+        var window = Spawn(new Camera { FieldOfView = 90 }).View.HalfSize;
+        var picture = Spawn(new Camera { FieldOfView = 90, Target = new CameraPicture(64, 64) }).View.HalfSize;
+
+        Assert.Equal(across, window.X, 1e-4f);
+        Assert.Equal(up, window.Y, 1e-4f);
+        Assert.Equal(Vector2.One, picture);
+    }
+
+    [Theory]
     [InlineData(0, 20, 0, true)]
     [InlineData(0, -20, 0, false)]
     [InlineData(0, 230, 0, false)]

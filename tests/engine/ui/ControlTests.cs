@@ -39,6 +39,24 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void ASliderDraggedToItsEndsReachesThemInAWideWindow()
+    {
+        Display.Size = new Vector2(2560, 1080);
+        var panel = Screen.Element("Panel", Spot.Around(Anchor.Centre, -75, -83, 446, 400));
+        var slider = panel.Element("Slider", Spot.At(Anchor.Right, -50, -44, 238, 20)).Add(new Slider { Min = 0.2f, Max = 3 });
+        var middle = slider.Rect.ScreenArea.Centre;
+        List<float> reached = [];
+        foreach (var end in (float[])[1, 0])
+        {
+            var point = slider.Rect.ScreenArea.At(new Vector2(end, 0.5f));
+            Send(InputEvent.Finger(0, middle, true), InputEvent.Finger(0, point, true), InputEvent.Finger(0, point, false));
+            reached.Add(slider.Value);
+        }
+
+        Assert.Equal([3, 0.2f], reached);
+    }
+
+    [Fact]
     public void AFieldEditsWholeCharactersUpToItsLengthAndKeepsTheKeys()
     {
         var field = Square(Screen).Add(new TextField { Label = Screen.Add(new Label()), MaxLength = 4 });

@@ -64,7 +64,7 @@ public static class TutorialCards
 
         var heading = card.Row("Heading", Spot.At(Anchor.TopLeft, TextLeft, -5, 440, 22), Anchor.Left, gap: 10);
         heading.Words(lesson.Title, TextStyle.Strong with { Size = 17 });
-        heading.Words($"{tutorial.steps.Count + 1} OF {Count}", TextStyle.Caption with { Size = 11 });
+        heading.Words($"{tutorial.steps.Count + 1} OF {Count}", TextStyle.Caption);
         AddHint(card, lesson, hub);
 
         var next = card

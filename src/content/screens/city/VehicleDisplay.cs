@@ -34,7 +34,7 @@ public static class VehicleDisplay
         {
             Gauges = gauges,
             Speedometer_Gauge = Needle(dial),
-            SpeedCaption = dial.Text("", Spot.Around(Anchor.Centre, 0, -17, 70, 14), TextStyle.Caption with { Size = 10 }),
+            SpeedCaption = dial.Text("", Spot.Around(Anchor.Centre, 0, -18, 84, 16), TextStyle.Caption),
             playerName = dial.Text(
                 "", Spot.Around(Anchor.Centre, 0, -39, 84, 18), TextStyle.Strong with { Size = 14, Color = Theme.Accent }),
             Mph_text = speed,

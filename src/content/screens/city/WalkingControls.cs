@@ -13,7 +13,7 @@ public sealed class WalkingControls
             .Outlined(1.5f, Theme.Outline.WithAlpha(0.34f));
         var knob = stick.Owner.Box("Knob", Spot.Centred(KnobSize, KnobSize), Theme.Raised, Image.Round)
             .Outlined(1.5f, Theme.Accent.WithAlpha(0.7f));
-        knob.Owner.Text("WASD", Spot.Full, TextStyle.Caption with { Size = 11, Color = Theme.Text });
+        knob.Owner.Text("WASD", Spot.Full, TextStyle.Caption with { Color = Theme.Text });
         stick.Owner.Add(new TouchStick
         {
             Knob = knob.Rect,

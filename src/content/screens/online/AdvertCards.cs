@@ -41,7 +41,7 @@ public static class AdvertCards
         banner.Text(advert.Shop, Spot.Inset(62, 5, 40, 25), TextStyle.Strong with { Color = advert.Main.Light }, Anchor.Left);
         var line = TextStyle.Small with { Size = 13, Color = Theme.Text, Wrap = false };
         banner.Text(advert.Headline.Replace('\n', ' '), Spot.Inset(62, 28, 10, 6), line, Anchor.Left);
-        banner.Text("AD", Spot.At(Anchor.TopRight, -8, -6, 26, 14), TextStyle.Caption with { Size = 10 });
+        banner.Text("AD", Spot.At(Anchor.TopRight, -8, -5, 28, 17), TextStyle.Caption);
         return button.OnClick(() => Toast.Show($"{advert.Shop}: {advert.Where}", Icons.Pin));
     }
 

@@ -10,7 +10,7 @@ public sealed record TextStyle(Typeface Typeface, float Size, Color Color, float
     public static readonly TextStyle Body = new(Typeface.Regular, 18, Theme.Text, Wrap: true);
     public static readonly TextStyle Small = new(Typeface.Regular, 15, Theme.MutedText, Wrap: true);
 
-    /// <summary>For short texts in capitals.</summary>
+    /// <summary>For short texts in capitals. Text is not set smaller: the smallest window shows this ten pixels high.</summary>
     public static readonly TextStyle Caption = new(Typeface.SemiBold, 13, Theme.MutedText, LetterSpacing: 0.1f);
 
     /// <summary>Above 0 for text that stands over the world and not on a panel.</summary>

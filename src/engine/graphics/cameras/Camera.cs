@@ -21,7 +21,10 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Vertical, in degrees.</summary>
+    /// <summary>The narrowest window that a camera frames as it is: one narrower sees as far to the sides, and more above and below.</summary>
+    public const float NarrowestAspect = 16f / 9;
+
+    /// <summary>Vertical, in degrees, in a window no narrower than <see cref="NarrowestAspect"/>.</summary>
     public float FieldOfView { get; set; } = 60;
 
     public float Near { get; set; } = 0.3f;

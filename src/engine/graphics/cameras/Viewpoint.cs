@@ -16,7 +16,12 @@ public readonly struct Viewpoint
         (Near, Far) = (camera.Near, MathF.Max(camera.Far * sight, camera.Near * 2));
         this.pictureSize = pictureSize;
         var slope = MathF.Tan(Math.Clamp(camera.FieldOfView, 1, 170) * Maths.ToRadians / 2);
-        HalfSize = new Vector2(slope * pictureSize.X / pictureSize.Y, slope);
+        var aspect = pictureSize.X / pictureSize.Y;
+
+        // A scene is composed for the window, as the interface is, and a tall or square window must not crop its sides. A
+        // picture of a camera's own is composed for its own shape.
+        slope *= camera.Target is null ? MathF.Max(1, Camera.NarrowestAspect / aspect) : 1;
+        HalfSize = new Vector2(slope * aspect, slope);
         var lens = new Matrix4x4
         {
             M11 = 1 / HalfSize.X,

@@ -3,6 +3,10 @@ namespace Lumo.Engine.Ui;
 /// <summary>A value between two ends, set by dragging along the element or, not interactable, just shown.</summary>
 public sealed class Slider : Control, IDragListener
 {
+    // Far finer than a pixel of any track, and coarse enough that a press on an end, brought back from a scaled screen, is
+    // the end itself and not a hair inside it.
+    const int FractionDigits = 4;
+
     float value;
 
     public float Min { get; set; }
@@ -54,7 +58,8 @@ public sealed class Slider : Control, IDragListener
     {
         if (Interactable)
         {
-            Value = float.Lerp(Min, Max, this.Rect.Area.FractionOf(this.Rect.ToLocal(pointer.Position)).X);
+            var along = this.Rect.Area.FractionOf(this.Rect.ToLocal(pointer.Position)).X;
+            Value = float.Lerp(Min, Max, MathF.Round(along, FractionDigits));
         }
     }
 

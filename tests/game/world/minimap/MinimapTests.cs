@@ -54,17 +54,19 @@ public sealed class MinimapTests : MappedYard
     }
 
     [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1024, 768)]
-    [InlineData(3840, 2160)]
-    public void TheLargeViewIsASquareThatFitsTheWindowWithItsLegend(float width, float height)
+    [InlineData(960, 540, 540)]
+    [InlineData(1024, 768, 768)]
+    [InlineData(3840, 2160, 2160)]
+    [InlineData(1280, 1024, 1016)]
+    [InlineData(1000, 1400, 1016 * 1000 / 1280f)]
+    public void TheLargeViewIsASquareThatFitsTheWindowWithItsLegend(float width, float height, float side)
     {
         Pilot.Tap(Key.N);
         Display.Size = new Vector2(width, height);
         Pilot.Frames(2);
 
         Area square = View.Owner.Parent!.Rect.ScreenArea, legend = World.Named("Key")!.Rect.ScreenArea;
-        Assert.Equal(0, Vector2.Distance(new(height), square.Size), 0.1f);
+        Assert.Equal(0, Vector2.Distance(new(side), square.Size), 0.1f);
         Assert.True(square.Min.X >= 0 && legend.Max.X <= width);
     }
 
