@@ -23,7 +23,7 @@ static class Forecourts
 
     static void Shop(Storeys shop)
     {
-        var shops = Storefront.Named("DUSK MART", "Halo Coffee", "NOODLE COMET");
+        var shops = Storefront.Named("DUSK MART", "Halo Coffee", "NOODLE COMET", "Drizzle & Co", "Lucky Moth");
         new FlatRoof(shop.GroundFloor(Chalk, front => front.Shops(shops))).Deck(Teal);
     }
 

@@ -14,6 +14,9 @@ static class Park
             point * new Vector3(Landmarks.Pond.Width, 0, Landmarks.Pond.Depth) * (1 + 0.05f * MathF.Sin(i * MathF.PI / 4))),
     ];
 
+    static readonly Storefront[] PavilionShops =
+        Storefront.Named("Halo Coffee", "Glowleaf Tea", "Petal Lane", "Crumb & Kettle", "Lucky Moth");
+
     /// <summary>Each faces the street.</summary>
     public static readonly Place[] Gates =
     [
@@ -102,7 +105,7 @@ static class Park
         RoofGarden(mason.Shift(0, Landmarks.PavilionHeight, 0), dice);
         foreach (var (face, length) in plan.Walls())
         {
-            new Frontage(face, length, Wood, dice).Shops(Storefront.Named("Halo Coffee", "Glowleaf Tea", "Petal Lane")).Awnings();
+            new Frontage(face, length, Wood, dice).Shops(PavilionShops).Awnings();
             face.Festoon(
                 new(-length / 2 - 1.4f, 4.4f, 1.5f), new(length / 2 + 1.4f, 4.4f, 1.5f), lanterns: false, Lamp, Magenta, Cyan);
         }
