@@ -102,6 +102,9 @@ static class Park
         var plan = new Storeys(mason, site.Width - 3, site.Depth - 3, dice);
         mason.Solid(0, 0, 0, plan.Width, Building.GroundFloor, plan.Depth);
         mason.Block(0, Building.GroundFloor, 0, site.Width, Slab, site.Depth, Chalk);
+        var slab = new Storeys(mason.Shift(0, Building.GroundFloor, 0), site.Width, site.Depth, dice);
+        slab.Band(0.12f, Slab - 0.12f, DarkWood);
+        slab.Band(0, 0.12f, Cyan);
         RoofGarden(mason.Shift(0, Landmarks.PavilionHeight, 0), dice);
         foreach (var (face, length) in plan.Walls())
         {
@@ -133,5 +136,8 @@ static class Park
             roof.Box(Side, 0, z, 0.1f, PoleHeight, 0.1f, Iron);
             roof.Festoon(new(-Side, PoleHeight, z), new(Side, PoleHeight, z), lanterns: false, Amber, Lantern, Magenta);
         }
+
+        // What the festoons would throw on the boards, which would otherwise lie dark under the dusk.
+        roof.Pool(0, 2, 0, Lamp, 9, 0.5f);
     }
 }
