@@ -6,7 +6,10 @@ namespace Lumo.Content.Races;
 /// <summary>A circle of light under a turning flag and sign, and the trigger that fills it.</summary>
 static class StartZone
 {
-    const float DrivenHeight = 4, FlownHeight = 30, FlagHeight = 7, SecondsATurn = 9;
+    const float DrivenHeight = 4, FlownHeight = 30, SecondsATurn = 9;
+
+    /// <summary>Metres. The sign hangs high enough to show above the name boards of the buildings behind it from the car.</summary>
+    const float FlagHeight = 8.5f;
     const int SignWidth = 384, SignHeight = 72;
 
     /// <summary>Metres.</summary>

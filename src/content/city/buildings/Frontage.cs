@@ -13,12 +13,12 @@ sealed class Frontage(Mason mason, float length, uint wall, Random dice)
 
     public void Blank() => mason.Panel(0, 0, 0, length, Height, wall);
 
+    /// <summary>Each shop is chosen by where it stands along its street, so that neighbours differ across buildings too.</summary>
     public Frontage Shops(Storefront[] shops, bool lobby = false)
     {
-        var first = dice.Next(shops.Length);
         for (var unit = 0; unit < units; unit++)
         {
-            var shop = shops[(first + unit * 2) % shops.Length];
+            var shop = shops[(Slot(unit) % shops.Length + shops.Length) % shops.Length];
             if (lobby && unit == units / 2)
             {
                 Unit(unit, CityAtlas.Lobby, Lamp, 0.42f);
@@ -139,6 +139,21 @@ sealed class Frontage(Mason mason, float length, uint wall, Random dice)
     }
 
     float Middle(int unit) => (unit + 0.5f) * UnitWidth - length / 2;
+
+    /// <summary>
+    /// Counts half units along the street's axis. Neighbouring shops stand one to four of them apart, never five, so from a list
+    /// of five no two neighbours are alike, whichever buildings they belong to.
+    /// </summary>
+    int Slot(int unit)
+    {
+        var middle = mason.ToWorld(new(Middle(unit), 0, 0));
+        var facing = mason.Frame.Rotation.Apply(Vector3.UnitZ);
+        // Each of the four ways that a front can face starts the count elsewhere, so that a street's two sides differ.
+        var (position, way) = MathF.Abs(facing.Z) > MathF.Abs(facing.X)
+            ? (middle.X, facing.Z > 0 ? 0 : 2)
+            : (middle.Z, facing.X > 0 ? 1 : 3);
+        return (int)MathF.Floor(position / (UsualUnit / 2)) + way;
+    }
 
     Frontage Repeat(Picture picture)
     {

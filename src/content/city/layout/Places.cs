@@ -59,7 +59,7 @@ public static class Places
     public static readonly Destination Cat = new("The cat", new(178, Kerb + Landmarks.PavilionHeight, -52, 180));
 
     public static readonly RaceStart RingRace = new("Ring road race", new(-190, 0, -266, 90), new(-195, 0, -246, 90));
-    public static readonly RaceStart StreetRace = new("Street race", new(-14, Kerb, -20), new(-20, 0, -4, 90));
+    public static readonly RaceStart StreetRace = new("Street race", new(-24, Kerb, -22), new(-20, 0, -4, 90));
     public static readonly RaceStart RooftopRace = new("Rooftop race", new(106, Kerb, -140, 90), new(106, Kerb, -140, 90));
     public static readonly RaceStart GliderRace = new("Glider race", new(-125, 0, 327, 90), new(-125, 0, 327, 90));
     public static readonly RaceStart[] RaceStarts = [RingRace, StreetRace, RooftopRace, GliderRace];

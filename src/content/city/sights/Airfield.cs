@@ -123,12 +123,21 @@ static class Airfield
         for (var i = 0; i < Staves; i++)
         {
             mason.Quad(Arch(i, -front), Arch(i + 1, -front), Arch(i + 1, front), Arch(i, front), 0xA8B8C8, CityAtlas.Ribs);
-            mason.Triangle(Arch(i, front), Arch(i + 1, front), new(0, 0, front), Steel);
-            mason.Triangle(Arch(i + 1, -front), Arch(i, -front), new(0, 0, -front), Steel);
-            mason.Beam(Arch(i, front), Arch(i + 1, front), 0.3f, Cyan);
         }
 
         mason.Hull([.. Enumerable.Range(0, Staves + 1).SelectMany(i => new[] { Arch(i, -front), Arch(i, front) })]);
+        var back = mason.Shift(0, 0, 0, 180);
+        foreach (var end in (Mason[])[mason, back])
+        {
+            for (var i = 0; i < Staves; i++)
+            {
+                Stave(end, Arch(i, front), Arch(i + 1, front));
+                end.Beam(Arch(i, front), Arch(i + 1, front), 0.3f, Cyan);
+            }
+
+            end.Panel(0, 0, front + 0.02f, 2 * half - 3, 0.9f, Iron);
+        }
+
         for (var door = -2; door < 2; door++)
         {
             mason.Panel(door * 6 + 3, 0, front + 0.05f, 5.8f, 6.4f, CityAtlas.Ribs, 0xE09048);
@@ -137,6 +146,26 @@ static class Airfield
 
         mason.Shift(0, 7, front + 0.2f).NameBoard(12, CitySign.Airstrip);
         mason.Pool(0, 4, front + 4, Lamp, 18, 0.8f);
+
+        // The back faces the heath and the approach: a row of lit windows high up, and a door with its own lamp.
+        for (var pane = -3; pane <= 3; pane++)
+        {
+            back.Panel(pane * 3.4f, 6.2f, front + 0.05f, 2.6f, 1.4f, Lamp);
+        }
+
+        back.Panel(-8, 0, front + 0.05f, 1.6f, 2.6f, 0x3A4A5C);
+        back.Panel(-8, 2.8f, front + 0.05f, 1.2f, 0.3f, Lamp);
+        back.Pool(-8, 3, front + 3, Lamp, 12, 0.7f);
+        back.Pool(0, 6, front + 6, Violet, 22, 0.35f);
+    }
+
+    /// <summary>One slice of a hangar's end wall under its arch: ribbed cladding up to the lower corner, and a plain cap above.</summary>
+    static void Stave(Mason end, Vector3 outer, Vector3 inner)
+    {
+        const uint Cladding = 0x98A8BC;
+        var low = MathF.Min(outer.Y, inner.Y);
+        end.Quad(outer with { Y = 0 }, outer with { Y = low }, inner with { Y = low }, inner with { Y = 0 }, Cladding, CityAtlas.Ribs);
+        end.Triangle(outer, inner, outer.Y < inner.Y ? inner with { Y = low } : outer with { Y = low }, Cladding);
     }
 
     static void ControlTower(Mason mason)

@@ -41,9 +41,10 @@ static class Downtown
         var paint = mason.Shift(0, Lift, 0);
         paint.Circle(8.5f, 0.6f, RoadMarkings.YellowPaint);
         paint.Circle(11, 0.18f, Cyan);
-        paint.Floor(-2, Lift, 0, 0.9f, 7, Daylight);
-        paint.Floor(2, Lift, 0, 0.9f, 7, Daylight);
-        paint.Floor(0, Lift, 0, 3.1f, 0.9f, Daylight);
+        // Painted, not lit: a glowing letter this size burns white in the glow to anyone who stands on the pad.
+        paint.Floor(-2, Lift, 0, 0.9f, 7, RoadMarkings.WhitePaint);
+        paint.Floor(2, Lift, 0, 0.9f, 7, RoadMarkings.WhitePaint);
+        paint.Floor(0, Lift, 0, 3.1f, 0.9f, RoadMarkings.WhitePaint);
         for (var i = 0; i < 8; i++)
         {
             var marker = mason.Shift(0, 0, 0, i * 45).Shift(0, 0, 12);

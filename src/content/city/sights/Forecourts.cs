@@ -23,7 +23,7 @@ static class Forecourts
 
     static void Shop(Storeys shop)
     {
-        var shops = Storefront.Named("DUSK MART", "Halo Coffee", "NOODLE COMET");
+        var shops = Storefront.Named("DUSK MART", "Halo Coffee", "NOODLE COMET", "Drizzle & Co", "Lucky Moth");
         new FlatRoof(shop.GroundFloor(Chalk, front => front.Shops(shops))).Deck(Teal);
     }
 
@@ -56,8 +56,19 @@ static class Forecourts
 
     static void Pump(Mason pump)
     {
-        pump.Block(0, 0, 0, 1.1f, 1.9f, 0.6f, 0x287878);
-        pump.Box(0, 1.9f, 0, 1.25f, 0.25f, 0.75f, Trim);
+        const float Length = 1.1f, Height = 1.9f, Waist = 1.15f;
+        pump.Box(0, 0, 0, Length, Waist, 0.6f, Chalk);
+        pump.Box(0, Waist, 0, Length, Height - Waist, 0.6f, Teal);
+        pump.Solid(0, 0, 0, Length, Height, 0.6f);
+        pump.Box(0, Height, 0, 1.25f, 0.25f, 0.75f, Trim);
+        // The ends face the cars that queue in the lanes: a lit price and the station's stripe.
+        foreach (var end in (Mason[])[pump.Near.Shift(0, 0, 0, 90), pump.Near.Shift(0, 0, 0, 270)])
+        {
+            end.Panel(0, 1.35f, Length / 2 + 0.01f, 0.42f, 0.3f, Iron);
+            end.Panel(0, 1.42f, Length / 2 + 0.02f, 0.34f, 0.16f, Amber);
+            end.Panel(0, 0.75f, Length / 2 + 0.01f, 0.6f, 0.12f, Cyan);
+        }
+
         foreach (var face in (Mason[])[pump.Near, pump.Near.Shift(0, 0, 0, 180)])
         {
             face.Panel(0, 1.05f, 0.32f, 0.9f, 0.72f, Iron);

@@ -14,6 +14,9 @@ static class Park
             point * new Vector3(Landmarks.Pond.Width, 0, Landmarks.Pond.Depth) * (1 + 0.05f * MathF.Sin(i * MathF.PI / 4))),
     ];
 
+    static readonly Storefront[] PavilionShops =
+        Storefront.Named("Halo Coffee", "Glowleaf Tea", "Petal Lane", "Crumb & Kettle", "Lucky Moth");
+
     /// <summary>Each faces the street.</summary>
     public static readonly Place[] Gates =
     [
@@ -99,10 +102,13 @@ static class Park
         var plan = new Storeys(mason, site.Width - 3, site.Depth - 3, dice);
         mason.Solid(0, 0, 0, plan.Width, Building.GroundFloor, plan.Depth);
         mason.Block(0, Building.GroundFloor, 0, site.Width, Slab, site.Depth, Chalk);
+        var slab = new Storeys(mason.Shift(0, Building.GroundFloor, 0), site.Width, site.Depth, dice);
+        slab.Band(0.12f, Slab - 0.12f, DarkWood);
+        slab.Band(0, 0.12f, Cyan);
         RoofGarden(mason.Shift(0, Landmarks.PavilionHeight, 0), dice);
         foreach (var (face, length) in plan.Walls())
         {
-            new Frontage(face, length, Wood, dice).Shops(Storefront.Named("Halo Coffee", "Glowleaf Tea", "Petal Lane")).Awnings();
+            new Frontage(face, length, Wood, dice).Shops(PavilionShops).Awnings();
             face.Festoon(
                 new(-length / 2 - 1.4f, 4.4f, 1.5f), new(length / 2 + 1.4f, 4.4f, 1.5f), lanterns: false, Lamp, Magenta, Cyan);
         }
@@ -130,5 +136,8 @@ static class Park
             roof.Box(Side, 0, z, 0.1f, PoleHeight, 0.1f, Iron);
             roof.Festoon(new(-Side, PoleHeight, z), new(Side, PoleHeight, z), lanterns: false, Amber, Lantern, Magenta);
         }
+
+        // What the festoons would throw on the boards, which would otherwise lie dark under the dusk.
+        roof.Pool(0, 2, 0, Lamp, 9, 0.5f);
     }
 }

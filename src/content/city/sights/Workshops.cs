@@ -11,7 +11,10 @@ static class Workshops
     /// <summary>Warm enough to cancel the dusk's blue, so that paint shows its true colour.</summary>
     public static readonly Ink WorkLight = Ink.Lit(0xFFF6E6);
 
-    static readonly Ink Lining = new(0xC4C8DC, 0.55f), Wainscot = new(0x383C64, 0.4f), Tube = Ink.Lit(0xC8D4E4);
+    /// <summary>The lining glows only a little: a pale one that shines by itself reads as a flat white, and flattens the hall.</summary>
+    static readonly Ink Lining = new(0x8C94C0, 0.15f), Wainscot = new(0x383C64, 0.4f), Tube = Ink.Lit(0xC8D4E4);
+
+    static readonly uint[] Tiles = [0x5C6490, 0x363C60];
 
     public static void Build(Cityscape city)
     {
@@ -98,7 +101,7 @@ static class Workshops
             for (var row = 0; row < depth / Tile; row++)
             {
                 var (x, z) = ((column + 0.5f) * Tile - width / 2, (row + 0.5f) * Tile - depth / 2);
-                hall.Floor(x, Lift / 2, z, Tile, Tile, (column + row) % 2 == 0 ? 0x7078A0u : 0x505880u);
+                hall.Floor(x, Lift / 2, z, Tile, Tile, Tiles[(column + row) % 2]);
             }
         }
     }
