@@ -5,6 +5,8 @@ namespace Lumo.Playtest;
 
 public static class FuelAndRevivalJourneys
 {
+    const string LargeMinimapNote = "Double-click the map";
+
     [Journey]
     public static void RefuelForMoneyAndThenForAnAdvertisement(Pilot pilot)
     {
@@ -75,5 +77,13 @@ public static class FuelAndRevivalJourneys
         Assert.True(pilot.Sees("You are Dead!") && !pilot.Sees("Resume") && vitals.IsDead);
         pilot.Tap(Key.Enter).WatchAd();
         Assert.True(!vitals.IsDead && ControlsShow());
+
+        // The large minimap gives way as well, and the keys behind the panel show no caps but the settings' one.
+        pilot.StandAt(Places.PlayerStart.Offset(0, 40, 0)).Tap(Key.N);
+        Assert.True(pilot.Sees(LargeMinimapNote));
+        pilot.UntilSees("You are Dead!").Wait(1).View("death-after-the-large-minimap").Tap(Key.N);
+        Assert.True(pilot.Texts() is var texts && texts.Contains("Esc") && !texts.Contains("N") && !pilot.Sees(LargeMinimapNote));
+        pilot.Tap(Key.B).Tap(Key.N);
+        Assert.True(!vitals.IsDead && pilot.Sees(LargeMinimapNote));
     }
 }

@@ -4,7 +4,7 @@ using UI;
 
 namespace Lumo.Content.Maps;
 
-/// <summary>The minimap: one view, moved between its corner, where it follows the player, and a large frame.</summary>
+/// <summary>The minimap: one view, in its corner or in a large frame.</summary>
 sealed class MinimapScreen
 {
     const float CornerMetres = 250, CornerRadius = 18, LegendWidth = 264, LargeItems = 1.1f;
@@ -12,28 +12,36 @@ sealed class MinimapScreen
     static readonly Shortcut Toggles = new(Key.N, Key.PadLeftStickClick);
     static readonly Color RouteColor = Color.Hex(0xFFE14D);
 
-    readonly SceneObject player, corner, large, square;
-    readonly MinimapView view;
-    readonly ChangeMinimapRect layouts;
-    readonly Button enlarge;
+    readonly LargeMinimap large;
 
     MinimapScreen(Scene scene, vVehicleUser hub)
     {
-        player = hub.Owner;
-        corner = scene.AddCanvas("Minimap canvas", CanvasOrder.Display).Element("Corner", Spot.Inset(10));
-        large = scene.Add(Widgets.NewCanvas("Large minimap", CanvasOrder.Panels).With(new Modal()));
-        large.Box("Scrim", Spot.Full, Theme.Scrim.WithAlpha(0.86f)).BlocksPointer = true;
-        square = large.Element("Square", Spot.At(Anchor.Centre, -LegendWidth / 2, 0, 0, 0))
+        var player = hub.Owner;
+        var corner = scene.AddCanvas("Minimap canvas", CanvasOrder.Display).Element("Corner", Spot.Inset(10));
+        var canvas = scene.Add(Widgets.NewCanvas("Large minimap", CanvasOrder.Panels).With(new Modal()));
+        canvas.Box("Scrim", Spot.Full, Theme.Scrim.WithAlpha(0.86f)).BlocksPointer = true;
+        var square = canvas.Element("Square", Spot.At(Anchor.Centre, -LegendWidth / 2, 0, 0, 0))
             .With(new MinimapFullscreenMapSizeRectAssigner { Beside = LegendWidth });
 
         var marker = Floating(scene, "Destination", Icons.Pin, RouteColor, Theme.OnAccent);
         marker.KeepsToEdge = true;
         var routes = scene.Add("Routes", new RouteGuide(CityChart.Roads) { Traveller = player, Destination = marker.Owner });
         var map = corner.Element("Minimap", Spot.Full);
-        view = AddView(map, routes);
-        layouts = map.Add(new ChangeMinimapRect { rects = [map.Rect] });
-        enlarge = map.IconButton("Large map", Icons.Expand, Spot.At(Anchor.BottomRight, -8, 16, 30, 30))
-            .Keys(Toggles).OnClick(Open);
+        var view = AddView(map, routes);
+        var enlarge = map.IconButton("Large map", Icons.Expand, Spot.At(Anchor.BottomRight, -8, 16, 30, 30)).Keys(Toggles);
+        large = canvas.Add(new LargeMinimap
+        {
+            view = view,
+            layouts = map.Add(new ChangeMinimapRect { rects = [map.Rect] }),
+            corner = corner,
+            frame = square,
+            opener = enlarge.Owner,
+            player = player,
+            cornerSpan = CornerMetres,
+            largeSpan = CityChart.Metres,
+            largeItemScale = LargeItems,
+        });
+        enlarge.OnClick(large.Open);
         var clear = map.IconButton("Clear route", Icons.Bin, Spot.At(Anchor.BottomLeft, 8, 16, 30, 30)).Keys(Key.X);
         clear.Owner.Active = false;
 
@@ -57,7 +65,7 @@ sealed class MinimapScreen
             TurnsWith = player,
         });
         AddSidePanel();
-        Close();
+        large.Close();
     }
 
     public static void AddTo(Scene scene, vVehicleUser hub) => _ = new MinimapScreen(scene, hub);
@@ -87,33 +95,13 @@ sealed class MinimapScreen
     void AddSidePanel()
     {
         var beside = new Spot(Anchor.BottomRight, Anchor.TopRight, Anchor.Left, Vector2.Zero, new Vector2(LegendWidth, -20));
-        var side = square.Panel("Key", beside);
+        var side = large.frame.Panel("Key", beside);
         side.Get<Image>().Color = Theme.SolidPanel;
         side.Text("Lumo City", Spot.TopBand(16, 40, margin: 22), TextStyle.Title, Anchor.Left);
         side.Text("Double-click the map for a route along the roads.",
             Spot.TopBand(58, 44, margin: 22), TextStyle.Small, Anchor.Left);
         side.Column("Legend", Spot.Inset(22, 116, 22, 90), gap: 5).Add(new MapLegend());
         side.Button("Close", Spot.BottomBand(22, 46, margin: 22), icon: Icons.Close)
-            .Keys(Toggles, Shortcut.Cancel).OnClick(Close);
-    }
-
-    void Open()
-    {
-        Show(square, follows: null, CityChart.Metres, LargeItems);
-        layouts.SetFullScreenPreset();
-        layouts.ChangeRectEdges();
-    }
-
-    void Close()
-    {
-        Show(corner, player, CornerMetres, itemScale: 1);
-        layouts.SetMiniMapOldRectAndPositions();
-    }
-
-    void Show(SceneObject frame, SceneObject? follows, float metres, float itemScale)
-    {
-        (large.Active, enlarge.Owner.Active) = (frame == square, frame != square);
-        view.Owner.AttachTo(frame);
-        (view.Follows, view.Span, view.ItemScale) = (follows, metres, itemScale);
+            .Keys(Toggles, Shortcut.Cancel).OnClick(large.Close);
     }
 }

@@ -34,7 +34,7 @@ sealed class InterfaceState
         }
     }
 
-    public bool IsOutranked(KeyBinding binding, Key key) => keys.IsOutranked(binding, key);
+    public bool WouldPress(KeyBinding binding, Key key) => keys.WouldPress(binding, key);
 
     public void RouteInput()
     {

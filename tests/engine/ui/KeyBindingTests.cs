@@ -68,6 +68,28 @@ public sealed class KeyBindingTests : InterfaceTest
     }
 
     [Fact]
+    public void AButtonShowsItsKeyExactlyWhileThatKeyWouldPressIt()
+    {
+        var (map, settings) = (Capped(Screen, Key.M), Capped(Screen, Shortcut.Cancel));
+        Square(Screen, 200).Add(new TextField { Label = Screen.Add(new Label()) });
+        var panel = NewCanvas(order: 1).With(new Modal { LetsThrough = [Key.Escape] });
+        var confirm = Capped(panel, Shortcut.Confirm);
+
+        Frames();
+        Assert.Equal(("", "Esc", "Enter"), (Shown(map), Shown(settings), Shown(confirm)));
+
+        panel.Active = false;
+        Frames();
+        Assert.Equal(("M", "Esc"), (Shown(map), Shown(settings)));
+
+        TapAt(250, 50);
+        Assert.Equal(("", ""), (Shown(map), Shown(settings)));
+
+        Tap(Key.Enter);
+        Assert.Equal(("M", "Esc"), (Shown(map), Shown(settings)));
+    }
+
+    [Fact]
     public void TwoKeysInOneFrameOpenOnlyOnePanel()
     {
         (SceneObject Panel, Key Key)[] screens = [(Panel(order: 1), Key.M), (Panel(order: 2), Key.P)];
@@ -128,6 +150,16 @@ public sealed class KeyBindingTests : InterfaceTest
         element.Add(new KeyBinding()).Shortcuts.Add(shortcut);
         return element.Add(new PointerLog());
     }
+
+    static Label Capped(SceneObject canvas, Shortcut shortcut)
+    {
+        var button = Square(canvas, 500, 500);
+        var label = button.Element("Cap", Spot.Full).Add(new Label());
+        button.Add(new KeyBinding { Cap = new KeyCap(label.Rect, label, padding: 4) }).Shortcuts.Add(shortcut);
+        return label;
+    }
+
+    static string Shown(Label cap) => cap.Owner.Active ? cap.Text : "";
 
     static SceneObject Panel(int order)
     {

@@ -8,7 +8,7 @@ public sealed class KeyBinding : Component, IPointerListener
 {
     public List<Shortcut> Shortcuts { get; } = [];
 
-    /// <summary>Shows the first key that applies, on the device in use, and that no button in front would take.</summary>
+    /// <summary>Shows the first key on the device in use that would press the button now, and nothing while none would.</summary>
     public KeyCap? Cap { get; init; }
 
     /// <summary>For a control that moves the player or a vehicle: its keys rest during any <see cref="InputHold"/>.</summary>
@@ -100,7 +100,7 @@ public sealed class KeyBinding : Component, IPointerListener
         {
             foreach (var key in shortcut.Applies ? shortcut.Keys : [])
             {
-                if (Keys.Device == Keys.DeviceOf(key) && !Runtime.Current.Interface.IsOutranked(this, key))
+                if (Keys.Device == Keys.DeviceOf(key) && Runtime.Current.Interface.WouldPress(this, key))
                 {
                     return key;
                 }

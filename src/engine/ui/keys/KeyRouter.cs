@@ -57,9 +57,9 @@ sealed class KeyRouter(InterfaceState state)
         }
     }
 
-    /// <summary>Whether a press of the key would go to another button than this one.</summary>
-    public bool IsOutranked(KeyBinding binding, Key key) =>
-        ReceiverOf(key, state.TopModal, evenIfClaimed: true) is { } receiver && receiver != binding;
+    /// <summary>Whether a press of the key now would go to this button, and not to one in front, a panel or a field.</summary>
+    public bool WouldPress(KeyBinding binding, Key key) =>
+        Reaches(key, state.TopModal) && ReceiverOf(key, state.TopModal, evenIfClaimed: true) == binding;
 
     static bool IsInReach(KeyBinding binding, Modal? modal, Key key) =>
         binding.IsUsable && (modal is null || binding.Owner.IsWithin(modal.Owner) || Array.IndexOf(modal.LetsThrough, key) >= 0);

@@ -12,7 +12,7 @@ public sealed class HUDController : StatusDisplay
 
     readonly HiddenCanvases hidden = new();
 
-    /// <summary>Takes the screen back from photo mode and the map first, so that only the panel shows and hears keys.</summary>
+    /// <summary>Takes the screen back from photo mode and both maps first, so that only the panel shows and hears keys.</summary>
     public void OnDead(SceneObject character)
     {
         if (World.Find<PhotoMode>() is { IsOn: true } photo)
@@ -21,6 +21,7 @@ public sealed class HUDController : StatusDisplay
         }
 
         World.Find<PhysicalMapCameraController>()?.ExitPhysicalMap();
+        World.Find<LargeMinimap>()?.Close();
         ShowMessage("You are Dead!");
         onDeadPanel.Active = true;
         HideControls();
