@@ -22,6 +22,7 @@ public static class GarageJourneys
 
         pilot.Click("Zevivovor").Click("Paint").PickHue(0.85f).Wait(1).View("garage-paint").Click("Apply");
         var paint = OnShow.PaintSystem.Color;
+        Assert.True(ShowsPictureInPaint(VehicleName.Zevivovor, paint));
 
         // What the city shows only once is not this journey's subject.
         Saves.Returning();
@@ -32,7 +33,9 @@ public static class GarageJourneys
         // The mouse is left lying where another vehicle's card opens.
         var elsewhere = pilot.Tap(Key.V).PointOn("Glider");
         pilot.Tap(Key.Escape).MoveMouse(elsewhere);
-        pilot.Tap(Key.V).UntilSees("SELECT").View("call-up").Tap(Key.Enter).Wait(1).View("called-up");
+        pilot.Tap(Key.V).UntilSees("SELECT").View("call-up");
+        Assert.True(ShowsPictureInPaint(VehicleName.Zevivovor, paint));
+        pilot.Tap(Key.Enter).Wait(1).View("called-up");
         var car = pilot.PlazaCar();
         Assert.NotNull(car.Owner.Find<MinimapItem>());
         Assert.False(parked.Exists());
@@ -118,5 +121,23 @@ public static class GarageJourneys
         pilot.AfterFrame = () => fastest = MathF.Max(fastest, car.CurrentSpeed);
         pilot.Hold(Key.W, 9).AfterFrame = null;
         return fastest;
+    }
+
+    /// <summary>Whether a card shows the vehicle's picture, and a good part of that is in the paint.</summary>
+    static bool ShowsPictureInPaint(VehicleName model, Color paint)
+    {
+        var portrait = Exhibit.Of(model).Portrait;
+        var shown = World.All<Image>().ToArray()
+            .Any(image => image.Sprite is TextureSprite { Texture: var texture } && texture == portrait);
+        var hue = Vector3.Normalize(new(paint.R, paint.G, paint.B));
+        var pixels = portrait.Pixels;
+        var inPaint = 0;
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var rgb = new Vector3(pixels[i], pixels[i + 1], pixels[i + 2]);
+            inPaint += rgb != Vector3.Zero && Vector3.Dot(Vector3.Normalize(rgb), hue) > 0.99f ? 1 : 0;
+        }
+
+        return shown && inPaint > pixels.Length / 4 / 20;
     }
 }

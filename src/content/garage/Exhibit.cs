@@ -19,12 +19,28 @@ public sealed record Exhibit(VehicleName Model, Template InCity, Template OnShow
         new(Helicopter, HelicopterTemplates.City, HelicopterTemplates.Garage, "LIGHT AIRCRAFT", new(11.8f, 1.35f, 9)),
     ];
 
+    Texture? portrait;
+    Color? paintedIn;
+
     public string Name => Model.ToString();
 
     /// <summary>The condition key that has this vehicle wait for the player in the city.</summary>
     public string ChosenKey => "StartWith" + Name;
 
-    public Texture Portrait => field ??= Portraits.Of(OnShow);
+    /// <summary>In the paint that the player chose, and drawn again only when that changes.</summary>
+    public Texture Portrait
+    {
+        get
+        {
+            var paint = VehicleColors.Of(Model).Stored;
+            if (portrait is null || paint != paintedIn)
+            {
+                (portrait, paintedIn) = (Portraits.Of(OnShow, paint), paint);
+            }
+
+            return portrait;
+        }
+    }
 
     public static Exhibit Of(VehicleName model) => All.First(exhibit => exhibit.Model == model);
 

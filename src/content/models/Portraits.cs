@@ -17,10 +17,16 @@ public static class Portraits
     static readonly Vector3 ToLight = Vector3.Normalize(new(-0.3f, 0.8f, -0.5f));
 
     /// <summary>A view of the model's opaque parts from the front left, on a clear ground.</summary>
-    public static Texture Of(Template model)
+    /// <param name="paint">For a vehicle that the garage can paint; otherwise its own colours.</param>
+    public static Texture Of(Template model, Color? paint = null)
     {
         // This copy joins no scene, so another thread may draw it while the screen that shows it is being built.
         var sitter = model.Build();
+        if (paint is { } colour && sitter.FindBelow<InGaragePaintCar>() is { } painter)
+        {
+            new vColorSystem { BodyPartsToColor = painter.bodyPartsToColor }.Color = colour;
+        }
+
         var portrait = Texture.FromPixels(Width, Height, () => Draw(sitter));
         portrait.Prepare();
         return portrait;

@@ -22,7 +22,8 @@ static class SelectorStrip
     {
         var button = row.BlankButton(exhibit.Name, Spot.Centred(Width, Height));
         var card = button.Owner.With(new ChoiceMark(button, isShown));
-        card.Picture(exhibit.Portrait, Spot.At(Anchor.Top, 0, -10, PictureHeight * Portraits.Aspect, PictureHeight));
+        var spot = Spot.At(Anchor.Top, 0, -10, PictureHeight * Portraits.Aspect, PictureHeight);
+        var picture = card.Picture(exhibit.Portrait, spot);
 
         var caption = card.Element("Caption", Spot.BottomBand(14, 22, margin: 11));
         var style = TextStyle.Strong with { Size = 15 };
@@ -32,7 +33,8 @@ static class SelectorStrip
         var owned = caption.Picture(Icons.Check, Spot.At(Anchor.Right, 0, 0, 20, 20), Theme.Good).Owner;
         card.With(
             new ByVehicleStatusObjectActivator { shop = shop, nameForCheck = exhibit.Name, objectsForNonLockedStatus = [owned] },
-            new ShownWhile(price.Owner, () => !owned.Active));
+            new ShownWhile(price.Owner, () => !owned.Active),
+            new PaintedPortrait { picture = picture, exhibit = exhibit });
         return button;
     }
 }

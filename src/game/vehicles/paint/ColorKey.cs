@@ -13,5 +13,8 @@ public sealed record ColorKey(string Key, string LoadedLine)
         }
     }
 
+    /// <summary>None before the player first paints the vehicle.</summary>
+    public Color? Stored => SaveStore.Has(Key) ? SaveStore.Read(Key, Color.White) : null;
+
     public void Store(Color color) => SaveStore.Write(Key, color);
 }

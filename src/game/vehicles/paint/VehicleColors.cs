@@ -15,6 +15,16 @@ public static class VehicleColors
 
     public static ColorKey Glider { get; } = new("GliderColor", "Load GliderColor");
 
+    public static ColorKey Of(VehicleName model) => model switch
+    {
+        VehicleName.Zevivovor => Zevivovor,
+        VehicleName.Morvane => Morvane,
+        VehicleName.Brontrak => Brontrak,
+        VehicleName.Quessanti => Quessanti,
+        VehicleName.Helicopter => Helicopter,
+        _ => Glider,
+    };
+
     /// <summary>By the name of a vehicle's root object; none for a car that the player cannot own.</summary>
     public static ColorKey? Of(string objectName) => objectName switch
     {
