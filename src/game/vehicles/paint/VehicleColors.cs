@@ -22,7 +22,8 @@ public static class VehicleColors
         VehicleName.Brontrak => Brontrak,
         VehicleName.Quessanti => Quessanti,
         VehicleName.Helicopter => Helicopter,
-        _ => Glider,
+        VehicleName.Glider => Glider,
+        _ => throw new ArgumentOutOfRangeException(nameof(model), model, "The shop sells no such vehicle."),
     };
 
     /// <summary>By the name of a vehicle's root object; none for a car that the player cannot own.</summary>
