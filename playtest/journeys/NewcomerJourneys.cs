@@ -15,6 +15,9 @@ public static class NewcomerJourneys
     /// <summary>In game seconds.</summary>
     const float Allowed = 40 * 60;
 
+    /// <summary>On the path across the park, west of the girl, where the trees leave room to land.</summary>
+    static readonly Vector3 LanternParkPath = new(158, 0, -80);
+
     [Journey]
     public static void ANewcomersGame(Pilot pilot)
     {
@@ -66,8 +69,9 @@ public static class NewcomerJourneys
 
     static void RefuelByTheRoute(Pilot pilot, V_CarControl car)
     {
-        pilot.AskTheWay(Places.FuelStations[0].Pumps.Floor.Position).View("newcomer-route").DriveTheRoute();
-        pilot.UntilSees("Fill her up?").View("newcomer-fuel").Click("Free tank").WatchAd();
+        var pumps = Places.FuelStations[0].Pumps.Floor.Position;
+        pilot.AskTheWay(pumps).View("newcomer-route").DriveTheRoute();
+        pilot.DriveAlong([pumps], mph: 10, until: () => pilot.Sees("Fill her up?")).UntilSees("Fill her up?").View("newcomer-fuel").Click("Free tank").WatchAd();
         Assert.InRange(car.FuelSystem.CurrentFuelAmount / car.FuelSystem.MaxFuelAmount, 0.99f, 1);
     }
 
@@ -100,7 +104,7 @@ public static class NewcomerJourneys
             Assert.True(Currency.MoneyCount > before);
         }
 
-        pilot.Tap(Key.T).UntilSees("Cash - ").Wait(1).View("newcomer-tablet").Tap(Key.T);
+        pilot.Tap(Key.T).UntilSees("CITY CASH").Wait(1).View("newcomer-tablet").Tap(Key.T);
     }
 
     static void PaintTheCar(Pilot pilot)
@@ -129,8 +133,8 @@ public static class NewcomerJourneys
     static void RescueTheCat(Pilot pilot)
     {
         var girl = World.Get<SadGirlMissionActions>().Owner;
-        pilot.FlyHelicopter([Places.BesideGirl.Offset(0, 12, -12).Position]).LandHelicopter().Leave();
-        pilot.AskTheWay(girl.Position).WalkTheRoute().TalkTo(girl).Listen()
+        pilot.FlyHelicopter([LanternParkPath with { Y = 12 }]).LandHelicopter().Leave();
+        pilot.WalkTo(girl.Position, closeTo: 4).TalkTo(girl).Listen()
             .Answer("Have you lost someone?").Answer("I'll find him. Which way did he go?").Listen();
 
         var (cat, before) = (World.Get<Cat>().Owner, Currency.MoneyCount);

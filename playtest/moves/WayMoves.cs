@@ -38,10 +38,12 @@ public static class WayMoves
             return pilot;
         }
 
-        /// <summary>Drives the minimap's route, and stops at its end.</summary>
-        public Pilot DriveTheRoute(float mph = 30) =>
-            pilot.DriveAlong(pilot.RouteAhead(), mph, until: () => pilot.Route.Points.Length < 2
-                || Vector3.Distance(pilot.Player.Position.Flat(), pilot.RouteAhead()[^1]) < Arrived);
+        /// <summary>Drives the minimap's route to where it leaves the roads, and stops there.</summary>
+        public Pilot DriveTheRoute(float mph = 30)
+        {
+            var way = pilot.RouteAhead()[..^1];
+            return pilot.DriveAlong(way, mph, until: () => Vector3.Distance(pilot.Player.Position.Flat(), way[^1]) < Arrived);
+        }
 
         /// <summary>
         /// Waits on the pavement for a car coming up the street, walks out into its lane before it, faces it, and gets in
