@@ -70,15 +70,17 @@ public static class NewcomerJourneys
     static void RefuelByTheRoute(Pilot pilot, V_CarControl car)
     {
         var pumps = Places.FuelStations[0].Pumps.Floor.Position;
-        pilot.AskTheWay(pumps).View("newcomer-route").DriveTheRoute();
-        pilot.DriveAlong([pumps], mph: 10, until: () => pilot.Sees("Fill her up?")).UntilSees("Fill her up?").View("newcomer-fuel").Click("Free tank").WatchAd();
+        pilot.AskTheWay(pumps).DriveTheRoute(seconds: 8).View("route-on-the-minimap");
+        pilot.DriveTheRoute().View("camera-harbour-street");
+        pilot.DriveAlong([pumps], mph: 10, until: () => pilot.Sees("Fill her up?"));
+        pilot.UntilSees("Fill her up?").Click("Free tank").WatchAd();
         Assert.InRange(car.FuelSystem.CurrentFuelAmount / car.FuelSystem.MaxFuelAmount, 0.99f, 1);
     }
 
     static void BorrowACarFromTheTraffic(Pilot pilot)
     {
         var hailed = pilot.HailOnFoot();
-        pilot.View("newcomer-borrows").Tap(Key.E).UntilSeated();
+        pilot.View("borrowing-a-car").Tap(Key.E).UntilSeated();
         Assert.False(hailed.Exists());
     }
 
@@ -104,7 +106,7 @@ public static class NewcomerJourneys
             Assert.True(Currency.MoneyCount > before);
         }
 
-        pilot.Tap(Key.T).UntilSees("CITY CASH").Wait(1).View("newcomer-tablet").Tap(Key.T);
+        pilot.Tap(Key.T).UntilSees("CITY CASH").Wait(1).Tap(Key.T);
     }
 
     static void PaintTheCar(Pilot pilot)
@@ -113,12 +115,13 @@ public static class NewcomerJourneys
         var factory = car.PaintSystem.Color;
         pilot.AskTheWay(shop.Exit.Position).DriveTheRoute(mph: 25)
             .DriveAlong([shop.Exit.Offset(0, 0, 12).Position, shop.Exit.Offset(0, 0, 4).Position], mph: 8);
-        pilot.IntoTheBooth(Key.W).PickHue(0.9f).Wait(2).View("newcomer-paint").Click("Apply").Wait(1);
+        pilot.IntoTheBooth(Key.W).PickHue(0.9f).Wait(2).Click("Apply").Wait(1);
         Assert.NotEqual(factory, car.PaintSystem.Color);
     }
 
     static void TeleportTo(Pilot pilot, string place) =>
-        pilot.OpenMap().ClickAt(pilot.PinOf(place)).Click("Teleport").UntilMapIsLeft();
+        pilot.OpenMap().Wait(1).View(place == "Helipad" ? "map-turned-like-the-minimap" : $"map-to-{place.ToLowerInvariant()}")
+            .ClickAt(pilot.PinOf(place)).Click("Teleport").UntilMapIsLeft();
 
     static void WinTheRooftopRaceByHelicopter(Pilot pilot)
     {
@@ -133,12 +136,13 @@ public static class NewcomerJourneys
     static void RescueTheCat(Pilot pilot)
     {
         var girl = World.Get<SadGirlMissionActions>().Owner;
+        pilot.FlyHelicopter([Landmarks.Pond.Place.Position with { Y = 14 }]).View("pond");
         pilot.FlyHelicopter([LanternParkPath with { Y = 12 }]).LandHelicopter().Leave();
         pilot.WalkTo(girl.Position, closeTo: 4).TalkTo(girl).Listen()
-            .Answer("Have you lost someone?").Answer("I'll find him. Which way did he go?").Listen();
+            .Answer("Have you lost someone?").Answer("I'll find him. Which way did he go?").Listen().Wait(1).View("cat-trail");
 
         var (cat, before) = (World.Get<Cat>().Owner, Currency.MoneyCount);
-        pilot.WalkAlong(CatRescue.Trail.SkipLast(1)).View("newcomer-cat-trail");
+        pilot.WalkAlong(CatRescue.Trail.SkipLast(1));
         pilot.WalkUntil("the cat climbs aboard", () => cat.IsWithin(pilot.Player), () => cat.Position);
         pilot.WalkAlong(CatRescue.Trail.Reverse().Skip(1)).TalkTo(girl).Answer("What cat? This is my hat.").Listen()
             .Click("Take it");
@@ -151,7 +155,7 @@ public static class NewcomerJourneys
         var (boat, pier) = (World.Get<v_boat_control>().Owner, Island.Jetty.Centre);
         pilot.WalkAlong([.. Enumerable.Range(0, 5).Select(step => new Vector3(pier.X, 0, Island.Land.South - 2 - step * 7))]);
         pilot.WalkUpTo(boat).Frames(2).Click("Board").UntilSeated();
-        pilot.Sail([boat.Position + new Vector3(10, 0, -40), boat.Position + new Vector3(40, 0, -60)]).View("newcomer-boat");
+        pilot.Sail([boat.Position + new Vector3(10, 0, -40), boat.Position + new Vector3(40, 0, -60)]);
         pilot.Leave();
         Assert.True(Island.Jetty.Contains(pilot.Player.Position));
     }
@@ -160,7 +164,7 @@ public static class NewcomerJourneys
     static void Glide(Pilot pilot)
     {
         pilot.Enter(World.Get<V_GliderControl>().Owner).Hold(Key.W, 2).Hold(Key.S, 1.2f);
-        pilot.FlyGlider([new(-20, 24, 310), new(0, 28, 200)]).View("newcomer-glider");
+        pilot.FlyGlider([new(-20, 24, 310), new(0, 28, 200)]);
         pilot.FlyGlider([new(-120, 24, 250), new(-165, 10, 327), new(-115, 6, 327), new(-65, 3, 327)]).LandGlider();
         Assert.True(Island.Runway.Contains(pilot.Player.Position));
     }

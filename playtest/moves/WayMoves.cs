@@ -38,11 +38,12 @@ public static class WayMoves
             return pilot;
         }
 
-        /// <summary>Drives the minimap's route to where it leaves the roads, and stops there.</summary>
-        public Pilot DriveTheRoute(float mph = 30)
+        /// <summary>Drives the minimap's route to where it leaves the roads and stops there, or rolls on after so many seconds.</summary>
+        public Pilot DriveTheRoute(float mph = 30, float seconds = float.PositiveInfinity)
         {
-            var way = pilot.RouteAhead()[..^1];
-            return pilot.DriveAlong(way, mph, until: () => Vector3.Distance(pilot.Player.Position.Flat(), way[^1]) < Arrived);
+            var (way, until) = (pilot.RouteAhead()[..^1], Clock.Now + seconds);
+            return pilot.DriveAlong(way, mph, stop: seconds == float.PositiveInfinity,
+                until: () => Vector3.Distance(pilot.Player.Position.Flat(), way[^1]) < Arrived || Clock.Now > until);
         }
 
         /// <summary>
