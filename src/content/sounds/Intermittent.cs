@@ -1,0 +1,34 @@
+namespace Lumo.Content.Audio;
+
+/// <summary>
+/// Plays one of its clips now and then, at random gaps and levels, over whatever else its source plays. What it fills never
+/// repeats, as a loop of the same sounds would. It keeps real time, so it goes on while the game stands still.
+/// </summary>
+public sealed class Intermittent : Component
+{
+    public required SoundSource Source;
+    public required SoundClip[] Clips;
+
+    /// <summary>Seconds between one sound's start and the next.</summary>
+    public float ShortestGap = 1, LongestGap = 3;
+
+    /// <summary>The least volume that a sound is given: the most is 1, and low levels are likelier, as for far-off things.</summary>
+    public float Quietest = 0.1f;
+
+    float wait;
+
+    protected override void OnStart() => wait = Chance.Between(0, LongestGap);
+
+    protected override void OnFrame()
+    {
+        wait -= Clock.Step;
+        if (wait > 0)
+        {
+            return;
+        }
+
+        wait += Chance.Between(ShortestGap, LongestGap);
+        var level = Chance.Fraction;
+        Source.PlayOnce(Chance.Pick(Clips), float.Lerp(Quietest, 1, level * level));
+    }
+}
