@@ -4,6 +4,10 @@ namespace Lumo.Content.Audio;
 /// Plays one of its clips now and then, at random gaps and levels, over whatever else its source plays. What it fills never
 /// repeats, as a loop of the same sounds would. It keeps real time, so it goes on while the game stands still.
 /// </summary>
+/// <remarks>
+/// Its chances are its own, drawn from the frame at which it starts: each screen hears another order, and the run's own
+/// chances, on which the streets' traffic depends, are left as they were.
+/// </remarks>
 public sealed class Intermittent : Component
 {
     public required SoundSource Source;
@@ -15,9 +19,14 @@ public sealed class Intermittent : Component
     /// <summary>The least volume that a sound is given: the most is 1, and low levels are likelier, as for far-off things.</summary>
     public float Quietest = 0.1f;
 
+    Random chance = null!;
     float wait;
 
-    protected override void OnStart() => wait = Chance.Between(0, LongestGap);
+    protected override void OnStart()
+    {
+        chance = new Random((int)Clock.Frame);
+        wait = Between(0, LongestGap);
+    }
 
     protected override void OnFrame()
     {
@@ -27,8 +36,10 @@ public sealed class Intermittent : Component
             return;
         }
 
-        wait += Chance.Between(ShortestGap, LongestGap);
-        var level = Chance.Fraction;
-        Source.PlayOnce(Chance.Pick(Clips), float.Lerp(Quietest, 1, level * level));
+        wait += Between(ShortestGap, LongestGap);
+        var level = chance.NextSingle();
+        Source.PlayOnce(Clips[chance.Next(Clips.Length)], float.Lerp(Quietest, 1, level * level));
     }
+
+    float Between(float least, float most) => float.Lerp(least, most, chance.NextSingle());
 }
