@@ -16,15 +16,18 @@ public sealed class Intermittent : Component
     /// <summary>Seconds between one sound's start and the next.</summary>
     public float ShortestGap = 1, LongestGap = 3;
 
-    /// <summary>The least volume that a sound is given: the most is 1, and low levels are likelier, as for far-off things.</summary>
+    /// <summary>The least volume that a sound is given. The most is 1, and low levels are likelier, as far off.</summary>
     public float Quietest = 0.1f;
+
+    /// <summary>Sets apart the chances of two that start on the same frame.</summary>
+    public int Seed;
 
     Random chance = null!;
     float wait;
 
     protected override void OnStart()
     {
-        chance = new Random((int)Clock.Frame);
+        chance = new Random((int)Clock.Frame + Seed);
         wait = Between(0, LongestGap);
     }
 

@@ -93,7 +93,7 @@ public static class Sounds
     public static readonly SoundClip Rain = Surround("Rain", 7, 0.7f, Mixing.Rain, Ambience.Rain);
     public static readonly SoundClip CityAmbience = Surround("City ambience", 16, 0.14f, Mixing.Effects, Ambience.City);
 
-    /// <summary>They come and go at random over the city's ambience: slow and low, middling, and quick and high, each way.</summary>
+    /// <summary>They come and go at random over the city's ambience: slow and low, middling, quick and high, each way.</summary>
     public static readonly SoundClip[] PassingCars =
     [
         Passing(0.1f, -1), Passing(0.1f, 1), Passing(0.5f, -1), Passing(0.5f, 1), Passing(0.9f, -1), Passing(0.9f, 1),
@@ -111,10 +111,11 @@ public static class Sounds
 
     static SoundClip Passing(float pitch, float from)
     {
-        var seconds = 3 + 2 * pitch + Ambience.Echoing;
+        var (name, seconds) = ($"Car passing {pitch} from {(from < 0 ? "left" : "right")}", 3 + 2 * pitch + Ambience.Echoing);
         return Enrol(
-            $"Car passing {pitch} from {(from < 0 ? "left" : "right")}", seconds, 0.18f, Mixing.Effects, loops: false, together: true,
-            Finished(seconds, w => Ambience.Passing(w, -1, from, pitch)), Finished(seconds, w => Ambience.Passing(w, 1, from, pitch)));
+            name, seconds, 0.18f, Mixing.Effects, loops: false, together: true,
+            Finished(seconds, w => Ambience.Passing(w, -1, from, pitch)),
+            Finished(seconds, w => Ambience.Passing(w, 1, from, pitch)));
     }
 
     static SoundClip FarHorn(float pitch) =>
@@ -139,9 +140,11 @@ public static class Sounds
 
     // Each ear gets the same recipe with another seed.
     static SoundClip Surround(string name, float seconds, float peak, SoundGroup group, Func<Wave, int, Wave> recipe) =>
-        Enrol(name, seconds, peak, group, loops: true, together: false, w => recipe(w, 10).HighPass(Rumble), w => recipe(w, 20).HighPass(Rumble));
+        Enrol(
+            name, seconds, peak, group, loops: true, together: false,
+            w => recipe(w, 10).HighPass(Rumble), w => recipe(w, 20).HighPass(Rumble));
 
-    /// <param name="together">Whether the ears keep their balance, as a sound that moves across does, or each reaches the peak.</param>
+    /// <param name="together">Whether the ears keep their balance, as a sound that moves across must, or each peaks.</param>
     static SoundClip Enrol(
         string name, float seconds, float peak, SoundGroup group, bool loops, bool together, params Func<Wave, Wave>[] ears)
     {

@@ -9,8 +9,8 @@ public static class Soundscape
     /// <param name="volume">Less than 1 for a view from afar or from indoors.</param>
     public static SceneObject Streets(float volume = 1) =>
         new SceneObject("Street sounds").With(Endless(Sounds.Rain, volume), Endless(Sounds.CityAmbience, volume)).With(
-            NowAndThen("Passing cars", Sounds.PassingCars, volume, shortestGap: 0.5f, longestGap: 3),
-            NowAndThen("Far horns", Sounds.FarHorns, HornShare * volume, shortestGap: 2, longestGap: 9));
+            NowAndThen("Passing cars", Sounds.PassingCars, volume, shortestGap: 0.5f, longestGap: 3, seed: 1),
+            NowAndThen("Far horns", Sounds.FarHorns, HornShare * volume, shortestGap: 2, longestGap: 9, seed: 2));
 
     public static SceneObject Harbour(Vector3 position)
     {
@@ -19,10 +19,17 @@ public static class Soundscape
         return new SceneObject("Harbour sounds", new Place(position)).With(waves);
     }
 
-    static SceneObject NowAndThen(string name, SoundClip[] clips, float volume, float shortestGap, float longestGap)
+    static SceneObject NowAndThen(string name, SoundClip[] clips, float volume, float shortestGap, float longestGap, int seed)
     {
         var source = new SoundSource { Volume = volume, PlaysWhilePaused = true };
-        var sounds = new Intermittent { Source = source, Clips = clips, ShortestGap = shortestGap, LongestGap = longestGap };
+        var sounds = new Intermittent
+        {
+            Source = source,
+            Clips = clips,
+            ShortestGap = shortestGap,
+            LongestGap = longestGap,
+            Seed = seed,
+        };
         return new SceneObject(name).With(source, sounds);
     }
 

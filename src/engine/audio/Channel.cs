@@ -13,6 +13,6 @@ sealed class Channel
 
     public SoundGroup? Group;
 
-    /// <summary>Seconds that a stopped or replaced clip takes to fall silent; 0 for the quickest fade that does not click.</summary>
+    /// <summary>Seconds that a stopped or replaced clip takes to fall silent; 0 for the quickest fade without a click.</summary>
     public float FadeOut;
 }

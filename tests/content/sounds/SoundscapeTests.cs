@@ -21,10 +21,13 @@ public sealed class SoundscapeTests : EngineTest
         // How loud the passing traffic is in each slice: the rise from one sample to the next leaves the low rumble out.
         var left = recording.Samples.ToArray().Where((_, at) => at % 2 == 0).ToArray();
         var perSlice = (int)(Slice * SoundClip.SampleRate);
-        var traffic = Enumerable.Range(0, left.Length / perSlice - 1).Select(slice => Enumerable.Range(slice * perSlice + 1, perSlice)
-            .Average(at => (double)(left[at] - left[at - 1]) * (left[at] - left[at - 1]))).ToArray();
+        double Rise(int at) => left[at] - left[at - 1];
+        var traffic = Enumerable.Range(0, left.Length / perSlice - 1)
+            .Select(slice => Enumerable.Range(slice * perSlice + 1, perSlice).Average(at => Rise(at) * Rise(at))).ToArray();
 
-        var likeness = Enumerable.Range((int)(3 / Slice), (int)(27 / Slice)).Max(lag => Likeness(traffic[..^lag], traffic[lag..]));
+        // Any lag from 3 s to 30 s, over at least the half minute that follows.
+        var lags = Enumerable.Range((int)(3 / Slice), (int)(27 / Slice));
+        var likeness = lags.Max(lag => Likeness(traffic[..^lag], traffic[lag..]));
         Assert.InRange(likeness, -1, 0.7);
     }
 

@@ -27,7 +27,9 @@ static class Ambience
     public static Wave Passing(Wave w, float ear, float from, float pitch)
     {
         var seconds = w.Seconds - Echoing;
-        var across = Whoosh(seconds, 350, 900 + 500 * pitch, 300).Gain(t => MathF.Sqrt(0.5f + 0.4f * ear * from * (1 - 2 * t / seconds)));
+        var side = ear * from;
+        var across = Whoosh(seconds, 350, 900 + 500 * pitch, 300)
+            .Gain(t => MathF.Sqrt(0.5f + 0.4f * side * (1 - 2 * t / seconds)));
         return w.Mix(across).Reverb(2.2f, 0.6f);
     }
 

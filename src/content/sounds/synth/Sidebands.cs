@@ -1,6 +1,6 @@
 namespace Lumo.Content.Audio.Synth;
 
-/// <summary>The weights of the sidebands of one sine bent by another: Bessel functions of the first kind, of the bend's depth.</summary>
+/// <summary>The weights of the sidebands of a sine bent by another: Bessel functions of the first kind, of the depth.</summary>
 static class Sidebands
 {
     /// <summary>The most sidebands on each side that any depth needs.</summary>
@@ -9,7 +9,8 @@ static class Sidebands
     // Beyond the depth by this many, a sideband weighs less than a millionth.
     const int Beyond = 12;
 
-    /// <summary>Fills <paramref name="weights"/> with J_0 to J_n of the depth, and returns n, past which all are negligible.</summary>
+    /// <summary>Fills <paramref name="weights"/> with J_0 to J_n of the depth, and returns n, past which all are negligible.
+    /// </summary>
     public static int Weigh(double depth, Span<double> weights)
     {
         var reach = Math.Min((int)Math.Abs(depth) + Beyond, Most);

@@ -14,7 +14,8 @@ public sealed class Wave(float seconds, bool loops = false)
     /// <summary>Seconds: the quickest that any envelope rises or falls. A quicker one clicks.</summary>
     public const float Onset = 0.003f;
 
-    /// <summary>The highest pitch that the rate can carry. Anything above it folds back down as a false, out-of-key tone.</summary>
+    /// <summary>The highest pitch that the rate can carry. What lies above it folds back down as a false, out-of-key tone.
+    /// </summary>
     public const float Limit = Rate / 2f;
 
     readonly Scratch.Block block = Scratch.Take(Count(seconds));
@@ -47,7 +48,7 @@ public sealed class Wave(float seconds, bool loops = false)
     }
 
     /// <summary>A sine bent by another at <paramref name="ratio"/> times its pitch: bells, keys and metal.</summary>
-    /// <remarks>Made as its sidebands, which leaves out those at or above <see cref="Limit"/> instead of folding them back.</remarks>
+    /// <remarks>Made as its sidebands, leaving out those at or above <see cref="Limit"/> instead of folding them back.</remarks>
     public Wave Modulated(float hertz, float ratio, Curve depth, float gain = 1)
     {
         Span<double> weights = stackalloc double[Sidebands.Most + 1];

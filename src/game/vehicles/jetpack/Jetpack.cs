@@ -139,19 +139,22 @@ public sealed class Jetpack : Component
     {
         _audioSource.Loop = loop;
         _audioSource.Play(clip);
-        (_audioSource.Volume, _audioSource.Pitch) = (1, 1);
-        Roar(roar);
+        Tune();
     }
 
-    /// <summary>Lets the flight loop follow the thrust, from 0 for none to 1 for the lift.</summary>
+    /// <param name="thrust">From 0 for none to 1 for the lift.</param>
     void Roar(float thrust)
     {
         roar = Maths.Mix(roar, thrust, RoarRate * Clock.Delta);
-        if (_audioSource.Clip == flyClip)
-        {
-            _audioSource.Volume = float.Lerp(CoastingVolume, 1, roar);
-            _audioSource.Pitch = float.Lerp(CoastingPitch, LiftPitch, roar);
-        }
+        Tune();
+    }
+
+    // Only the flight loop follows the thrust: the ignition and the landing play as they were made.
+    void Tune()
+    {
+        var looping = _audioSource.Clip == flyClip;
+        _audioSource.Volume = looping ? float.Lerp(CoastingVolume, 1, roar) : 1;
+        _audioSource.Pitch = looping ? float.Lerp(CoastingPitch, LiftPitch, roar) : 1;
     }
 
     void TurnTowardsCamera()

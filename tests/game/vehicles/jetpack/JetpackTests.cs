@@ -89,8 +89,9 @@ public sealed class JetpackTests : Yard
         var coasting = Heard();
 
         Assert.True(Hub.flyingWithJetpack && sound.Clip == jetpack.flyClip);
-        Assert.True(lifting.Pitch > pushing.Pitch + 0.1f && pushing.Pitch > coasting.Pitch + 0.1f, $"{lifting} {pushing} {coasting}");
-        Assert.True(lifting.Volume > pushing.Volume && pushing.Volume > coasting.Volume, $"{lifting} {pushing} {coasting}");
+        var heard = $"{lifting} {pushing} {coasting}";
+        Assert.True(lifting.Pitch > pushing.Pitch + 0.1f && pushing.Pitch > coasting.Pitch + 0.1f, heard);
+        Assert.True(lifting.Volume > pushing.Volume && pushing.Volume > coasting.Volume, heard);
     }
 
     [Fact]
