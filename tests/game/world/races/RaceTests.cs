@@ -63,6 +63,23 @@ public sealed class RaceTests : Yard
         Assert.Equal("--Gr", Rings());
     }
 
+    /// <summary>The car goes on behind the map and photo mode, so its clock must too, or the time could be banked.</summary>
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 0)]
+    public void TheClockStandsStillOnlyWhileTheWorldDoes(bool worldWaits, float counted)
+    {
+        Board(CarTemplates.Zevivovor, GroundZone);
+        Pilot.AcceptRace().UntilGo();
+        var before = RaceClock.SecondsLeft;
+
+        var panel = World.Spawn(new SceneObject("Panel").With(worldWaits ? new WorldPause() : new InputHold()));
+        Pilot.Wait(0.5f);
+        panel.Destroy();
+
+        Assert.Equal(before - counted, RaceClock.SecondsLeft, 0.02f);
+    }
+
     [Theory]
     [InlineData("OK", 1)]
     [InlineData("triple", 3)]
