@@ -162,7 +162,8 @@ public sealed class RaceTests : Yard
     public void GettingOutEndsTheRaceEvenInTheCountdown(bool byHelicopter)
     {
         Board(byHelicopter ? HelicopterTemplates.City : CarTemplates.Zevivovor, byHelicopter ? AirZone : GroundZone);
-        Pilot.AcceptRace().Leave().Wait(4);
+        Pilot.AcceptRace().Press(Key.F).Until("the exit begins", () => Hub.Phase != RidePhase.Riding, within: 1);
+        Pilot.Release(Key.F).UntilOnFoot().Wait(1);
 
         Assert.False(MissionManager.IsRaceRunning || Hub.driving || Hub.flying);
         Assert.Equal((8, 0), (traffic.Density, Saves.Money));
