@@ -58,6 +58,16 @@ public sealed class BoatTests : Yard
         Assert.True(engine.Pitch > heldBack + 0.1f, $"{heldBack} then {engine.Pitch}");
     }
 
+    /// <summary>E boards it, and is no throttle once aboard.</summary>
+    [Theory]
+    [InlineData(Key.E, 0)]
+    [InlineData(Key.PadA, 1)]
+    public void OnlyTheGamepadsAThrottlesDown(Key key, int reversing)
+    {
+        Board().Press(key).Wait(0.5f);
+        Assert.Equal(reversing, MathF.Sign(boat.myUI!.BoatReverse.ShownShare));
+    }
+
     [Theory]
     [InlineData(Key.PadA, true)]
     [InlineData(Key.PadB, false)]
