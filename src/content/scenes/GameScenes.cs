@@ -14,7 +14,7 @@ public static class GameScenes
 
         new(SceneNames.Garage, GarageScene.Build),
 
-        new(SceneNames.Preloading, PreloadingScene.Build),
+        new(SceneNames.Preloading, PreloadingScene.Build) { CanStart = false },
 
         new(SceneNames.City, CityScene.Build),
 
