@@ -78,7 +78,7 @@ public static class OnlineJourneys
         {
             pilot.Machine.NameServices(("feedback", address));
             pilot.Start(SceneNames.Menu).Click("Feedback").Type("Your feedback", "Longer races, please").Click("Send");
-            pilot.UntilAnswered("the failure shows", () => pilot.Sees("did not go through")).View("feedback-failed");
+            pilot.UntilAnswered("the failure shows", () => pilot.Sees("did not go through")).Wait(0.5f).View("feedback-failed");
             Assert.True(pilot.Sees("Longer races, please") && pilot.CanReach("Send"));
         }
 
@@ -87,5 +87,17 @@ public static class OnlineJourneys
         Assert.False(pilot.Sees("Tell us what you think"));
         Assert.Equal([[("xmamg.808056261", "Longer races, please")], [("xmamg.808056261", "Longer races, please")]],
             [server.NextForm(), server.NextForm()]);
+    }
+
+    [Journey]
+    public static void AFaultyServicesFileIsExplainedInTheGameAndPlayGoesOn(Pilot pilot)
+    {
+        var path = Path.Combine(pilot.Machine.DataFolder, ServiceSettings.FileName);
+        File.WriteAllText(path, "{\n  \"feedback\": \"https://lumo.example/forms\",\n  \"reveiw\": \"\"\n}\n");
+        pilot.Start().UntilSees("The online services are off").View("notice");
+        Assert.True(pilot.Sees("\"reveiw\" on line 3"));
+
+        pilot.Tap(Key.Enter).Click("Play").UntilScene(SceneNames.Menu).Click("Feedback").UntilSees("no address");
+        Assert.False(pilot.Sees("The online services are off"));
     }
 }

@@ -32,5 +32,6 @@ public static class GameScenes
         scene.Add(SoundManager.Build());
         OnlineServices.AddTo(scene);
         scene.Add(PhotoStudio.Build());
+        scene.Add(NoticeBoard.Build());
     }
 }

@@ -13,13 +13,13 @@ sealed class Stores
     const int RetryFrames = 10 * Clock.FramesPerSecond;
 
     readonly string folder;
-    readonly IHost host;
+    readonly List<Notice> notices;
     bool faultReported;
     int framesUntilRetry;
 
-    public Stores(string folder, IHost host)
+    public Stores(string folder, List<Notice> notices)
     {
-        (this.folder, this.host) = (folder, host);
+        (this.folder, this.notices) = (folder, notices);
         Load(Preferences, ReadPreferences());
         Disk.Try(static stores => stores.LoadSaves(), this);
         foreach (var (marked, value) in ValueFile.Read(PendingPath)?.Values.Where(entry => entry.Key != "") ?? [])
@@ -60,9 +60,9 @@ sealed class Stores
             if (!faultReported)
             {
                 faultReported = true;
-                var message = $"Progress cannot be saved in {folder}. The game goes on without saving. ({fault.Message})";
-                Log.Error(message);
-                host.ShowNotice(message);
+                var text = $"The game can't write to {folder}: {Disk.Reason(fault)}. It goes on, keeps your progress for as long as "
+                    + "it runs, and tries again now and then.";
+                Notices.Post(notices, new Notice("Progress is not being saved", text));
             }
         }
     }

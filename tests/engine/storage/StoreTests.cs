@@ -138,7 +138,7 @@ public sealed class StoreTests : EngineTest
         }
 
         Assert.Equal(30, Preferences.ReadInt("money"));
-        Assert.Contains("cannot be saved", Assert.Single(Machine.Host.Notices));
+        Assert.Contains("can't write to", Assert.Single(Notices.Posted).Text);
     }
 
     [Fact]
