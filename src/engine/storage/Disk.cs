@@ -13,7 +13,7 @@ public static class Disk
     public static string Reason(Exception fault) => fault switch
     {
         UnauthorizedAccessException => "the system does not allow it",
-        DirectoryNotFoundException => "a folder on the way is missing",
+        DirectoryNotFoundException => "that folder can't be made",
         FileNotFoundException => "the file is missing",
         IOException when fault.HResult is NoSpace or WindowsDiskFull => "the disk is full",
         _ => "the disk refused",
