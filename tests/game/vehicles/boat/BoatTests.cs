@@ -45,6 +45,19 @@ public sealed class BoatTests : Yard
         Assert.False(boat.Owner.Get<SoundSource>().IsPlaying);
     }
 
+    [Fact]
+    public void ItsMotorRevsUpWithTheSpeedAsWellAsTheThrottle()
+    {
+        var engine = boat.Owner.Get<SoundSource>();
+        var frames = 0;
+        Board().Press(Key.W).Until("six seconds of throttle", () => ++frames > 360, meanwhile: () => boat.Body.Stop());
+        var heldBack = engine.Pitch;
+        Pilot.Wait(6);
+
+        Assert.True(boat.Body.Velocity.Length() > 8);
+        Assert.True(engine.Pitch > heldBack + 0.1f, $"{heldBack} then {engine.Pitch}");
+    }
+
     [Theory]
     [InlineData(Key.PadA, true)]
     [InlineData(Key.PadB, false)]
