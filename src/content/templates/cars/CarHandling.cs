@@ -12,6 +12,12 @@ public static class CarHandling
     /// <summary>In m/s².</summary>
     const float ReverseAcceleration = 4.5f;
 
+    /// <summary>
+    /// Of the engine's range, at the top of first gear. Each gear then climbs a little higher than the last and starts well below
+    /// where the last one ended, so the pitch rises over the whole speed range and every change of gear is heard.
+    /// </summary>
+    const float RevsAtTopOfFirstGear = 0.5f;
+
     static readonly string[] WheelNames = ["Front left", "Front right", "Rear left", "Rear right"];
 
     static readonly ParticleStyle TyreSmoke = new()
@@ -49,6 +55,7 @@ public static class CarHandling
             m_Topspeed = Upgrades.BaseValue(name, VehicleUpgradeType.MaxSpeed),
             m_FullTorqueOverAllWheels = Upgrades.BaseValue(name, VehicleUpgradeType.Acceleration),
             m_Downforce = Upgrades.BaseValue(name, VehicleUpgradeType.Downforce),
+            m_RevRangeBoundary = RevsAtTopOfFirstGear,
             iFlyingVehicle = handling.Hovers,
         });
     }

@@ -53,6 +53,65 @@ public sealed class DrivingTests : PhysicsTest
         });
     }
 
+    /// <summary>A street is twelve metres from kerb to kerb, and a keyboard holds full lock.</summary>
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void FullLockTurnsACarRoundInAStreetAtWalkingPaceAndGentlyAtTopSpeed(VehicleName name)
+    {
+        Park(name);
+        var (west, east, turned, heading) = (0f, 0f, 0f, 0f);
+        Until(() => turned > 360, () =>
+        {
+            turned += Maths.Turn(heading, Heading);
+            (west, east, heading) = (MathF.Min(west, Position.X), MathF.Max(east, Position.X), Heading);
+            var gas = car.CurrentSpeed < 4 ? 1 : 0;
+            car.Move(1, gas, gas, 0);
+        });
+        Assert.InRange(east - west, 0, 9.5f);
+
+        car.Owner.Destroy();
+        Park(name, mph: car.MaxSpeed);
+        var (start, last) = (Position, Heading);
+        turned = 0;
+        Drive(3.5f, () =>
+        {
+            turned += Maths.Turn(Heading, last);
+            last = Heading;
+            car.Move(-1, 1, 1, 0);
+        });
+        Assert.InRange(turned, 45, 130);
+        Assert.True(Vector3.Distance(start, Position) > 20, "It drove on rather than spinning.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void TheRevsClimbThroughTheSpeedRangeAndDropAtEachChangeOfGear(VehicleName name)
+    {
+        Park(name);
+        var revs = new List<float>();
+        for (var pace = 0f; pace < 1; pace += 0.002f)
+        {
+            body.Velocity = Vector3.Forward * (pace * car.MaxSpeed / CarController.MphPerMetreASecond);
+            car.Move(0, 1, 1, 0);
+            Frames();
+            revs.Add(car.Revs);
+        }
+
+        // A change of gear is heard as a fall of the revs, spread over a few steps.
+        var (drops, fall) = (0, 0f);
+        for (var i = 1; i < revs.Count; i++)
+        {
+            fall = revs[i] < revs[i - 1] ? fall + revs[i - 1] - revs[i] : 0;
+            drops += fall > 0.15f && fall - (revs[i - 1] - revs[i]) <= 0.15f ? 1 : 0;
+        }
+
+        var gearTops = Enumerable.Range(1, CarController.NoOfGears).Select(gear => revs[gear * revs.Count / 5 - 2]).ToArray();
+        Assert.Equal(CarController.NoOfGears - 1, drops);
+        Assert.Equal(gearTops.Order(), gearTops);
+        Assert.InRange(gearTops[^1], 0.75f, 0.95f);
+        Assert.InRange(gearTops[0], 0.3f, 0.6f);
+    }
+
     [Theory]
     [MemberData(nameof(Cars))]
     public void ACarRestsOnASlopeUnderTheLargestHandbrakeWithoutCreepingOrTrembling(VehicleName name)
