@@ -60,7 +60,10 @@ public static class CarHandling
         });
     }
 
-    /// <summary>The car's one collider: slippery and with cut corners, so that it glances off walls.</summary>
+    /// <summary>
+    /// The car's one collider: slippery, with its corners cut back a third of the way across the nose and the tail, so that it
+    /// glances off walls and off a post or a bench end that a corner clips rather than stopping dead.
+    /// </summary>
     public static Collider Shell(VehicleName name)
     {
         var handling = Handlings.Of(name);
@@ -68,8 +71,8 @@ public static class CarHandling
         var floor = handling.Suspension.Travel + Clearance;
         Vector3[] quarter =
         [
-            new(side, floor, end - 0.45f), new(side - 0.4f, floor, end),
-            new(side, BeltLine, end - 0.45f), new(side - 0.4f, BeltLine, end),
+            new(side, floor, end - 0.7f), new(side - 0.65f, floor, end),
+            new(side, BeltLine, end - 0.7f), new(side - 0.65f, BeltLine, end),
             new(side * 0.7f, roof, end * 0.4f),
         ];
         Vector3[] mirrors = [new(1, 1, 1), new(-1, 1, 1), new(1, 1, -1), new(-1, 1, -1)];

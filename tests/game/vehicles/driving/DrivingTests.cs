@@ -140,6 +140,32 @@ public sealed class DrivingTests : PhysicsTest
         Assert.Equal(0, Heading, 3f);
     }
 
+    /// <summary>At 60 mph, a post that one corner of the nose clips, and a wall met at a shallow angle.</summary>
+    [Theory]
+    [InlineData(VehicleName.Zevivovor, 0.6f, 0, 30)]
+    [InlineData(VehicleName.Brontrak, 0.6f, 0, 30)]
+    [InlineData(VehicleName.Morvane, 0.5f, 0, 30)]
+    [InlineData(VehicleName.Quessanti, 0.5f, 0, 30)]
+    [InlineData(VehicleName.Zevivovor, -3, 15, 50)]
+    [InlineData(VehicleName.Brontrak, -3, 15, 50)]
+    public void AtSpeedACarGlancesOffWhatItClips(VehicleName name, float overlap, float yaw, float keptMph)
+    {
+        var side = Handlings.Of(name).Size.X / 2;
+        var size = overlap > 0 ? new Vector3(0.5f, 0.9f, 0.5f) : new Vector3(0.5f, 3, 400);
+        Spawn(new BoxCollider { Size = size }, new Vector3(side - overlap + size.X / 2, size.Y / 2, 15));
+        Park(name, mph: 60);
+        car.Owner.Rotation = Rotations.Yaw(yaw);
+        body.Velocity = car.Owner.Forward * (60 / CarController.MphPerMetreASecond);
+        var slowest = float.MaxValue;
+        Drive(2, () =>
+        {
+            car.Move(0, 1, 1, 0);
+            slowest = MathF.Min(slowest, car.CurrentSpeed);
+        });
+        Assert.InRange(slowest, keptMph, 61);
+        Assert.True(car.Owner.Up.Y > 0.98f && Position.Length() > 30, $"At {Position}, up {car.Owner.Up}.");
+    }
+
     [Theory]
     [InlineData(VehicleName.Zevivovor, 0)]
     [InlineData(VehicleName.Morvane, 60)]
