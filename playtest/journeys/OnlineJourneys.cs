@@ -28,7 +28,10 @@ public static class OnlineJourneys
         pilot.Click("Privacy").Tap(Key.Enter);
         Assert.Equal(0, AdManager.Instance!.npaValue);
 
-        pilot.Click("Privacy").Click("Ads Personalization").Click("Continue").Click("Privacy").Tap(Key.Enter);
+        // Esc leaves the choices as shown, as Continue does.
+        pilot.Click("Privacy").Click("Ads Personalization").Tap(Key.Escape);
+        Assert.True(!Modal.IsOpen && Preferences.ReadInt("npa", -1) == 1);
+        pilot.Click("Privacy").Tap(Key.Enter);
         Assert.Equal(1, Preferences.ReadInt("npa", -1));
     }
 
