@@ -6,7 +6,6 @@ sealed class CameraBoom
     // Wider than the camera's near plane, and narrower than a walker, so that a sweep never starts inside a wall.
     const float Radius = 0.27f;
     const float GrowthRate = 4;
-    const float PoleWidth = 1;
     const int MostSkips = 4;
 
     // The next sweep starts this far inside what it skips, and so ignores it.
@@ -26,8 +25,7 @@ sealed class CameraBoom
                 break;
             }
 
-            var size = hit.Collider.Bounds.Size;
-            if (skips == MostSkips || (hit.Collider.Body is null && MathF.Max(size.X, size.Z) > PoleWidth))
+            if (skips == MostSkips || Sightline.IsScenery(hit.Collider))
             {
                 return passed + hit.Distance;
             }
