@@ -36,6 +36,19 @@ public static class CameraJourneys
         pilot.WalkTo(ShopFronts + new Vector3(2, 0, 6)).WalkTo(ShopFronts + new Vector3(0, 0, -10));
     }
 
+    [Journey]
+    public static void WalkUnderTheParkedGlidersSail(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City);
+        var glider = World.Get<V_GliderControl>().Owner;
+        var inside = 0;
+        pilot.AfterFrame = () => inside += pilot.CameraIsInside(glider) ? 1 : 0;
+        pilot.StandAt(new Place(glider.ToWorld(new Vector3(-7, 0, -3)), glider.Rotation.Heading() + 90));
+        Vector3[] underTheWings = [new(-2.5f, 0, -3), new(-2.5f, 0, 2.5f), new(2.5f, 0, 2.5f), new(2.5f, 0, -3)];
+        pilot.WalkAlong(underTheWings.Select(glider.ToWorld));
+        Assert.Equal(0, inside);
+    }
+
     extension(Pilot pilot)
     {
         bool CameraIsInside(SceneObject thing)

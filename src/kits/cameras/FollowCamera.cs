@@ -228,17 +228,18 @@ public sealed class FollowCamera : Component
         var rotation = Rotations.Euler(pitch, Yaw, 0);
         var aside = rotation.Apply(Vector3.Right) * Blended.Aside;
         var reach = (target with { Y = level + Blended.Height }) + aside + handover - waist;
-        var pivot = waist + reach.Unit() * CameraBoom.Clear(waist, reach.Unit(), reach.Length());
+        var own = Target.FindAbove<Body>();
+        var pivot = waist + reach.Unit() * CameraBoom.Clear(waist, reach.Unit(), reach.Length(), own);
 
         var back = -rotation.Apply(Vector3.Forward);
-        var eye = pivot + back * boom.Extend(pivot, back, Blended.Distance);
-        var rise = Target.FindAbove<Body>() is { } own ? Overhead.Rise(eye, own) : 0;
+        var eye = pivot + back * boom.Extend(pivot, back, Blended.Distance, own);
+        var rise = own is null ? 0 : Overhead.Rise(eye, own);
         if (rise <= 0)
         {
             return new Place(eye, rotation);
         }
 
-        eye += Vector3.Up * CameraBoom.Clear(eye, Vector3.Up, rise);
+        eye += Vector3.Up * CameraBoom.Clear(eye, Vector3.Up, rise, own);
         var fromPivot = eye - pivot;
         var lookDown = MathF.Atan2(fromPivot.Y, fromPivot.Flat().Length()) * Maths.ToDegrees;
         return new Place(eye, Rotations.Euler(Math.Clamp(lookDown, pitch, CurrentState.PitchRange.Max), Yaw, 0));

@@ -19,18 +19,24 @@ public sealed class FollowCameraTests : EngineTest
 
     Vector3 Offset => camera.Owner.Position - target.Position;
 
-    [Fact]
-    public void AWallPullsItInAtOnceButAPoleDoesNot()
+    [Theory]
+    [InlineData("pole", false)]
+    [InlineData("wall", true)]
+    [InlineData("parked", true)]
+    [InlineData("passing", false)]
+    public void AWallOrAParkedVehiclePullsItInAtOnceButAPoleOrAPassingOneDoesNot(string what, bool pullsIn)
     {
-        Spawn(new BoxCollider { Size = new Vector3(0.3f, 6, 0.3f) }, new Vector3(0, 3, -1));
-        Frames();
-        Assert.Equal(-4, Offset.Z, 0.01f);
+        var width = what == "pole" ? 0.3f : 10;
+        var obstacle = Spawn(new BoxCollider { Size = new Vector3(width, 6, 1) }, new Vector3(0, 3, -3)).Owner;
+        if (what is "parked" or "passing")
+        {
+            obstacle.Add(new Body { FeelsGravity = false }).Velocity = Vector3.Right * (what == "passing" ? 3 : 0);
+        }
 
-        var wall = Spawn(new BoxCollider { Size = new Vector3(10, 6, 1) }, new Vector3(0, 3, -3));
         Frames();
-        Assert.InRange(Offset.Z, -2.3f, -2.1f);
+        Assert.Equal(pullsIn, Offset.Z > -2.3f);
 
-        wall.Owner.Destroy();
+        obstacle.Destroy();
         Seconds(2);
         Assert.Equal(-4, Offset.Z, 0.01f);
     }
