@@ -1,8 +1,6 @@
-using Core;
-
 namespace Lumo.Playtest;
 
-/// <summary>Counts the frames in the city in which scenery hides the player, or their vehicle, from the player's camera.</summary>
+/// <summary>Counts the frames in which scenery hides the player, or their vehicle, from the player's camera.</summary>
 public sealed class CameraWatch
 {
     /// <summary>Of the frames in which the camera follows; a wall that sweeps past may hide the subject for a moment.</summary>
@@ -20,8 +18,8 @@ public sealed class CameraWatch
 
     public void Observe()
     {
-        if (SceneFlow.CurrentName != SceneNames.City || Camera.Main?.Owner.Find<FollowCamera>() is not { PointIndex: < 0 } camera
-            || !camera.Target.Exists())
+        // Only the city has a player, and so a camera that follows one.
+        if (Camera.Main?.Owner.Find<FollowCamera>() is not { PointIndex: < 0 } camera || !camera.Target.Exists())
         {
             return;
         }
