@@ -34,6 +34,10 @@ public static class MapMoves
                 stroke.Fade > 0 && Canvas.Shows(stroke.Owner) && corner.Contains(stroke.Rect.ScreenArea.Centre));
         }
 
+        /// <summary>Whether the minimap, wherever it is, shows a badge with that picture.</summary>
+        public bool MinimapShows(Sprite sprite) => World.Get<MinimapView>().ItemLayer.AllBelow<Image>()
+            .Any(badge => badge.Sprite == sprite && badge.Fade > 0 && Canvas.Shows(badge.Owner));
+
         /// <summary>Double-clicks the minimap where it shows a point of the world.</summary>
         public Pilot AskTheWayTo(Vector3 point) => pilot.ClickAt(World.Get<MinimapView>().ToScreen(point)).Tap(Key.MouseLeft);
     }
