@@ -146,11 +146,11 @@ public static class StoryJourneys
         Assert.InRange(pilot.Player.Position.Y, Places.Cat.Place.Position.Y - 0.2f, Places.Cat.Place.Position.Y + 0.2f);
     }
 
-    /// <summary>Of the prints that lead from the girl, those that show on the screen where no control covers them.</summary>
+    /// <summary>Of the first stretch of the trail, the points that show on the screen where no control covers them.</summary>
     static int PrintsInPlainView(Pilot pilot)
     {
-        var (view, start) = (Camera.Main!.View, CatRescue.Trail[0]);
-        var prints = Enumerable.Range(1, 12).Select(i => start + (CatRescue.Trail[1] - start) * (i / 12f))
+        var (view, way) = (Camera.Main!.View, CatRescue.Trail);
+        var prints = Enumerable.Range(0, 40).Select(i => i / 4f).Select(at => Vector3.Lerp(way[(int)at], way[(int)at + 1], at % 1))
             .Select(point => view.ToScreen(point))
             .Where(seen => seen.Z > 0 && new Area(default, Display.Size).Contains(seen.AsVector2()));
         var controls = World.All<Button>().ToArray().Where(button => Canvas.Shows(button.Owner)).Select(button => button.Rect.ScreenArea);

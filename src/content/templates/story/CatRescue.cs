@@ -18,8 +18,16 @@ public static class CatRescue
 
     const uint MissionLight = 0xF59BFF;
 
+    /// <summary>Metres up at which the light over the steps begins, so that it hides nothing from one who climbs them.</summary>
+    const float OverHead = 3;
+
     /// <summary>Of the line that says what to do, under the minimap, in canvas units.</summary>
     const float ErrandLeft = 10, ErrandTop = 200, ErrandWidth = 344, ErrandHeight = 52;
+
+    /// <summary>Of the prints round the girl: in metres, clear of a player who talks to her, and in corners.</summary>
+    const float RingRadius = 2.6f;
+
+    const int RingSteps = 10;
 
     /// <summary>Metres from the walls of the pavilion to the prints that go round it.</summary>
     const float WayRound = 3;
@@ -29,10 +37,13 @@ public static class CatRescue
     // From the joints that carry him.
     static readonly Vector3 OnTheHead = new(0, 0.3f, -0.01f), OnTheLap = new(0, -0.52f, 0.27f), InTheArms = new(0.1f, 0, 0.3f);
 
-    /// <summary>The way that the cat took, from the girl's feet, where the view rests as she stops talking.</summary>
+    /// <summary>
+    /// The way that the cat took: once round the girl, so that some of it lies in view from whichever side the player talks to
+    /// her, and then off to the steps and up onto the roof.
+    /// </summary>
     public static IReadOnlyList<Vector3> Trail { get; } =
     [
-        Places.Girl.Place.Position,
+        .. RoundTheGirl(),
         Places.Girl.Place.Offset(-5, 0, -4).Position,
         PavilionSteps.Foot.Offset(-1.5f, 0, -7).Position,
         PavilionSteps.Foot.Offset(0, 0, -2.4f).Position,
@@ -143,7 +154,7 @@ public static class CatRescue
         // Where the trail leaves the ground: its first stretch starts at the girl, whose badge marks it already.
         var steps = clues.AddChild("Foot of the steps", PavilionSteps.Foot.Position);
         steps.Add(MapIcons.Of(Icons.Paw, MapIcons.Mission, "The cat's trail")).KeepsToEdge = true;
-        Tokens.Beacon(steps, 0, MissionLight);
+        Tokens.Beacon(steps, OverHead, MissionLight);
         return clues.With(new CatClues
         {
             mew = spot.Add(new SoundSource { Clip = Sounds.Cat, Positional = 1, NearDistance = 8, FarDistance = 60 }),
@@ -153,6 +164,16 @@ public static class CatRescue
                 Toast.Show("Admiral Biscuit is aboard. Take him back to Mina", Icons.Cat);
             },
         });
+    }
+
+    static IEnumerable<Vector3> RoundTheGirl()
+    {
+        var (girl, away) = (Places.Girl.Place.Position, Places.Girl.Place.Offset(-5, 0, -4).Position);
+        var heading = (away - girl).Heading();
+        for (var step = 0; step <= RingSteps; step++)
+        {
+            yield return girl + Vector3.Transform(Vector3.Forward, Rotations.Yaw(heading + step * 360f / RingSteps)) * RingRadius;
+        }
     }
 
     static Vector3 Around(int east, int north)
