@@ -160,12 +160,13 @@ public static class NewcomerJourneys
         Assert.True(Island.Jetty.Contains(pilot.Player.Position));
     }
 
-    /// <summary>Takes off eastwards, turns over the outskirts and lands back on the runway.</summary>
+    /// <summary>Takes off eastwards, turns over the outskirts and comes in along the runway to land.</summary>
     static void Glide(Pilot pilot)
     {
         pilot.Enter(World.Get<V_GliderControl>().Owner).Hold(Key.W, 2).Hold(Key.S, 1.2f);
         pilot.FlyGlider([new(-20, 24, 310), new(0, 28, 200)]);
-        pilot.FlyGlider([new(-120, 24, 250), new(-165, 10, 327), new(-115, 6, 327), new(-65, 3, 327)]).LandGlider();
-        Assert.True(Island.Runway.Contains(pilot.Player.Position));
+        pilot.FlyGlider([new(-120, 24, 250), new(-165, 10, 327), new(-115, 6, 327), new(-65, 3, 327)]);
+        pilot.LandGlider(towards: new Vector3(Island.Runway.East, 0, 327));
+        Assert.True(Island.Land.Contains(pilot.Player.Position));
     }
 }

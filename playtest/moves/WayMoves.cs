@@ -48,7 +48,7 @@ public static class WayMoves
 
         /// <summary>
         /// Waits on the pavement for a car coming up the street, walks out into its lane before it, faces it, and gets in
-        /// once it has stopped.
+        /// once it has stopped. A robot taxi, which talks instead, is let by.
         /// </summary>
         public TrafficCar HailOnFoot(float within = 120)
         {
@@ -64,7 +64,8 @@ public static class WayMoves
                 if (car!.Exists() && !HasPassed(car, spot))
                 {
                     pilot.Until("the car stops", () => !car.Exists() || car.Body().Velocity.Length() < 0.3f, within: 10);
-                    pilot.WalkUntil("the car is in reach", () => pilot.Hub.currCar == car.Owner || !car.Exists(),
+                    pilot.WalkUntil("the car offers to be got into",
+                        () => (pilot.Hub.currCar == car.Owner && pilot.Hub.interactButton.Owner.Active) || !car.Exists(),
                         () => car.Owner.Position, within: 10);
                     if (car.Exists())
                     {
@@ -86,7 +87,8 @@ public static class WayMoves
         foreach (var car in pilot.Traffic.Cars)
         {
             var ahead = InLaneBefore(car, Lead);
-            if (ahead != default && Vector3.Distance(ahead, me.Flat()) < 25 && car.Body().Velocity.Length() > 3)
+            if (car.Owner.Tag == Tags.TrafficCar && ahead != default && Vector3.Distance(ahead, me.Flat()) < 25
+                && car.Body().Velocity.Length() > 3)
             {
                 return car;
             }
