@@ -135,13 +135,13 @@ public sealed class Kerbside : IDeliveryGround
         }
     }
 
-    /// <summary>The place on the ground, if the footprint fits there: off the carriageway, out of the yards, and clear.</summary>
+    /// <summary>The place on the ground, if the footprint fits there: off the carriageway, out of the yards and the pond, and clear.</summary>
     static Place? Fits(Place place, Vector2 footprint)
     {
         var nose = place.Forward.Flat().Unit() * (footprint.Y - footprint.X);
         foreach (var point in (ReadOnlySpan<Vector3>)[place.Position, place.Position + nose, place.Position - nose])
         {
-            if (OnTheCarriageway(point, footprint.X) || IsInAYard(point))
+            if (OnTheCarriageway(point, footprint.X) || IsInAYard(point) || Landmarks.Pond.Plot.Contains(point))
             {
                 return null;
             }
