@@ -93,6 +93,19 @@ public static class RaceJourneys
         Assert.Equal(8, pilot.Traffic.Density);
     }
 
+    [Journey]
+    public static void FLeavesTheCarDuringTheCountdownToo(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City).EnterCarAt(Courses.Street.Start.Place);
+        pilot.AcceptRace().Wait(1.5f);
+        Assert.Contains("F", pilot.Texts());
+        pilot.Press(Key.F).Until("the race is given up", () => !MissionManager.IsRaceRunning, within: 1).Wait(0.5f);
+        Assert.True(pilot.Sees("Race abandoned"));
+        pilot.Release(Key.F).UntilOnFoot().View("race-left-in-the-countdown");
+        Assert.False(pilot.Sees("GO!"));
+        Assert.Equal(8, pilot.Traffic.Density);
+    }
+
     static SceneObject BoardAt<T>(Pilot pilot, Place place)
         where T : Rideable
     {
