@@ -5,8 +5,8 @@ namespace Lumo.Playtest;
 
 public static class CallUpJourneys
 {
-    /// <summary>In metres: the nearest that a called-up vehicle can be, with room round it, is well within this.</summary>
-    const float WithinReach = 30;
+    /// <summary>In metres: open ground is sought this far round the player, before the far fixed points are tried.</summary>
+    const float WithinReach = 60;
 
     [Journey]
     public static void AfterACallUpTheAircraftWaitAtHomeAgain(Pilot pilot)

@@ -13,10 +13,13 @@ public sealed class Kerbside : IDeliveryGround
     const float Unevenness = 0.25f;
 
     /// <summary>Half the width and half the length in metres of the room that a car needs, the widest and the longest.</summary>
-    static readonly Vector2 CarRoom = new(1.5f, 2.7f);
+    static readonly Vector2 CarRoom = new(1.2f, 2.7f);
 
-    /// <summary>Metres round the middle of the helicopter's rotor or the glider's wings.</summary>
-    const float AircraftRoom = 7;
+    /// <summary>In metres: the tallest car's roof, which still passes under an awning.</summary>
+    const float CarRoof = 2.35f;
+
+    /// <summary>Metres round the middle of the helicopter's rotor or the glider's wings, as round a spawn point.</summary>
+    const float AircraftRoom = CityLayout.SpawnRoom / 2;
 
     /// <summary>In metres from the player, a ring a try; each ring is tried at so many bearings.</summary>
     static readonly float[] Rings = [2, 3.5f, 5, 7, 9.5f, 12.5f, 16, 20, 25, 31, 38, 46, 55];
@@ -33,8 +36,7 @@ public sealed class Kerbside : IDeliveryGround
 
     public static Kerbside Ground { get; } = new();
 
-    public static Vector2 Footprint(VehicleName model) =>
-        model is VehicleName.Helicopter or VehicleName.Glider ? new(AircraftRoom, AircraftRoom) : CarRoom;
+    public static Vector2 Footprint(VehicleName model) => IsAircraft(model) ? new(AircraftRoom, AircraftRoom) : CarRoom;
 
     /// <summary>Whether anything within <paramref name="margin"/> metres of the point lies on the asphalt, from kerb to kerb.</summary>
     public static bool OnTheCarriageway(Vector3 point, float margin)
@@ -63,7 +65,7 @@ public sealed class Kerbside : IDeliveryGround
     }
 
     /// <summary>Whether the vehicle would stand clear at the place, as it is turned.</summary>
-    public static bool IsClear(Place place, VehicleName model) => Fits(place, Footprint(model)) is not null;
+    public static bool IsClear(Place place, VehicleName model) => Fits(place, model) is not null;
 
     public Place? Near(Place player, VehicleName model, float least, Vector3 ahead)
     {
@@ -74,7 +76,7 @@ public sealed class Kerbside : IDeliveryGround
             var offset = (place.Position - player.Position).Flat();
             var distance = offset.Length();
             var score = distance + (Vector3.Dot(offset, ahead) > 0 ? 0 : AheadFirst);
-            if (distance >= least && score < bestScore && Fits(place, footprint) is { } found)
+            if (distance >= least && score < bestScore && Fits(place, model) is { } found)
             {
                 (best, bestScore) = (found, score);
             }
@@ -136,8 +138,9 @@ public sealed class Kerbside : IDeliveryGround
     }
 
     /// <summary>The place on the ground, if the footprint fits there: off the carriageway, out of the yards and the pond, and clear.</summary>
-    static Place? Fits(Place place, Vector2 footprint)
+    static Place? Fits(Place place, VehicleName model)
     {
+        var footprint = Footprint(model);
         var nose = place.Forward.Flat().Unit() * (footprint.Y - footprint.X);
         foreach (var point in (ReadOnlySpan<Vector3>)[place.Position, place.Position + nose, place.Position - nose])
         {
@@ -147,7 +150,7 @@ public sealed class Kerbside : IDeliveryGround
             }
         }
 
-        return Open.Under(place, footprint);
+        return Open.Under(place, footprint, IsAircraft(model) ? null : CarRoof);
     }
 
     /// <summary>Among the buildings of a block, away from its pavements, squares and lawns, where nobody comes.</summary>
@@ -164,6 +167,8 @@ public sealed class Kerbside : IDeliveryGround
 
         return false;
     }
+
+    static bool IsAircraft(VehicleName model) => model is VehicleName.Helicopter or VehicleName.Glider;
 
     static float DistanceToPiece(Vector3 point, Vector3 from, Vector3 to)
     {

@@ -47,7 +47,7 @@ public static class ParkedVehicles
         protected override void OnFrame()
         {
             if (Clock.Frame % FramesBetweenLooks == 0 && World.Find<TCraft>() is null && Camera.Main is { } camera
-                && !Sightline.Notices(camera.View, place.Position, Size)
+                && !Witness.Notices(camera.View, place.Position, Size)
                 && Kerbside.IsClear(place, model))
             {
                 Exhibit.Of(model).InCity.Spawn(place);

@@ -105,7 +105,7 @@ public sealed class TrafficSystem : Component
     static float Remoteness(in Viewpoint view, Vector3 point) =>
         (point - view.Position - view.Forward.Flat() * Lead).Flat().Length() - Reach;
 
-    static bool IsNoticed(in Viewpoint view, Vector3 point) => Sightline.Notices(view, point, CarRadius);
+    static bool IsNoticed(in Viewpoint view, Vector3 point) => Witness.Notices(view, point, CarRadius);
 
     /// <summary>A car that has strayed or is jammed starts afresh somewhere else.</summary>
     void Inspect(TrafficCar car, in Viewpoint view)

@@ -1,7 +1,7 @@
 namespace Lumo.Kits.Traffic;
 
 /// <summary>Whether the camera would notice something appear or vanish at a point.</summary>
-public static class Sightline
+public static class Witness
 {
     /// <summary>In metres: anything further off is a speck in the haze.</summary>
     const float SightRange = 160;
