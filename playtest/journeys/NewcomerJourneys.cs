@@ -15,6 +15,9 @@ public static class NewcomerJourneys
     /// <summary>In game seconds.</summary>
     const float Allowed = 40 * 60;
 
+    /// <summary>The awninged shops that face the harbour's fuel station across its lane.</summary>
+    static readonly Vector3 ShopFronts = Places.FuelStations[0].Place.Position + new Vector3(-19.1f, 0, 0);
+
     /// <summary>On the path across the park, west of the girl, where the trees leave room to land.</summary>
     static readonly Vector3 LanternParkPath = new(158, 0, -80);
 
@@ -31,6 +34,9 @@ public static class NewcomerJourneys
         pilot.Enter(own.Owner).UntilSees("Take it for a spin");
         RefuelByTheRoute(pilot, own);
         pilot.Leave().UntilSees("Race for your next ride");
+        var kerb = pilot.Player.Position;
+        pilot.WalkAlong([ShopFronts + new Vector3(1.5f, 0, -8), ShopFronts + new Vector3(1.2f, 0, 4)]).View("camera-by-a-wall");
+        pilot.WalkTo(kerb, closeTo: 1.5f);
 
         BorrowACarFromTheTraffic(pilot);
         WinTheStreetRace(pilot);
@@ -136,7 +142,6 @@ public static class NewcomerJourneys
     static void RescueTheCat(Pilot pilot)
     {
         var girl = World.Get<SadGirlMissionActions>().Owner;
-        pilot.FlyHelicopter([Landmarks.Pond.Place.Position with { Y = 14 }]).View("pond");
         pilot.FlyHelicopter([LanternParkPath with { Y = 12 }]).LandHelicopter().Leave();
         pilot.WalkTo(girl.Position, closeTo: 4).TalkTo(girl).Listen()
             .Answer("Have you lost someone?").Answer("I'll find him. Which way did he go?").Listen().Wait(1).View("cat-trail");
@@ -147,6 +152,10 @@ public static class NewcomerJourneys
         pilot.WalkAlong(CatRescue.Trail.Reverse().Skip(1)).TalkTo(girl).Answer("What cat? This is my hat.").Listen()
             .Click("Take it");
         Assert.Equal(before + SadGirlMissionActions.Prize, Currency.MoneyCount);
+
+        // Down to the pond's northern shore, to look across the water.
+        var north = Landmarks.Pond.Place.Position + new Vector3(0, 0, Landmarks.Pond.Depth / 2);
+        pilot.WalkAlong([north + new Vector3(0, 0, 4), north]).Wait(1).View("pond");
     }
 
     /// <summary>Down the middle of the jetty, a few steps at a time, as it is narrow.</summary>

@@ -16,7 +16,7 @@ public static class RoadJourneys
         var hailed = pilot.Start(SceneNames.City).Wait(3).Hail(Tags.TrafficCar);
         var ahead = hailed.Owner.ToLocal(pilot.Player.Position).Z - hailed.Footprint.Y / 2;
         Assert.InRange(ahead, 1, 3.5f);
-        pilot.Wait(4).View("borrowing-a-car");
+        pilot.Wait(4).View("traffic-waits-for-the-player");
         Assert.True(hailed.SecondsStanding > 4);
 
         var place = hailed.Owner.Place;

@@ -23,7 +23,7 @@ public static class WaterJourneys
         pilot.StandAt(new Place(shore, 180));
         var before = pilot.Player.Position;
         pilot.WalkUntil("the player is brought out", () => Vector3.Distance(pilot.Player.Position, before) > 8, () => PondMiddle)
-            .Wait(1.5f).View("pond");
+            .Wait(1.5f).View("out-of-the-pond");
         Assert.True(pilot.Hub.OnFoot && pilot.Player.Position.Z > shore.Z, $"The player is at {pilot.Player.Position}.");
         Assert.Equal(Island.KerbHeight, pilot.Player.Position.Y, tolerance: 0.05f);
     }
