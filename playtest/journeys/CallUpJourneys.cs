@@ -34,7 +34,8 @@ public static class CallUpJourneys
 
         pilot.Click("Call-up").Click("Helicopter").Wait(2).View("called-up-helicopter");
         var helicopter = World.Get<v_helicopter_control>().Owner.Position;
-        Assert.False(Kerbside.OnTheCarriageway(helicopter, Kerbside.Footprint(VehicleName.Helicopter).X - 1), $"It is on the road at {helicopter}.");
+        var margin = Kerbside.Footprint(VehicleName.Helicopter).X - 1;
+        Assert.False(Kerbside.OnTheCarriageway(helicopter, margin), $"It is on the road at {helicopter}.");
         Assert.InRange(Vector3.Distance(helicopter, pilot.Player.Position), Kerbside.Clearance, WithinReach);
     }
 

@@ -57,8 +57,8 @@ public static class RaceJourneys
         var slowest = float.MaxValue;
         var start = Clock.Now;
         pilot.AfterFrame = () => slowest = Clock.Now > start + 6 ? MathF.Min(slowest, car.GUISystem.CurrentCarSpeed) : slowest;
-        pilot.Wait(0.5f).DriveAlong([.. RoadNetwork.RingLap(RingLane)[1..], ring.Offset(0, 0, 10).Position], mph: 200, stop: false,
-            reaction: Reaction);
+        pilot.Wait(0.5f).DriveAlong(
+            [.. RoadNetwork.RingLap(RingLane)[1..], ring.Offset(0, 0, 10).Position], mph: 200, stop: false, reaction: Reaction);
         pilot.AfterFrame = null;
         Assert.True(slowest > 20, $"Slowed to {slowest:0} mph.");
     }

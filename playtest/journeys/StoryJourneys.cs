@@ -150,10 +150,12 @@ public static class StoryJourneys
     static int PrintsInPlainView(Pilot pilot)
     {
         var (view, way) = (Camera.Main!.View, CatRescue.Trail);
-        var prints = Enumerable.Range(0, 40).Select(i => i / 4f).Select(at => Vector3.Lerp(way[(int)at], way[(int)at + 1], at % 1))
+        var prints = Enumerable.Range(0, 40).Select(i => i / 4f)
+            .Select(at => Vector3.Lerp(way[(int)at], way[(int)at + 1], at % 1))
             .Select(point => view.ToScreen(point))
             .Where(seen => seen.Z > 0 && new Area(default, Display.Size).Contains(seen.AsVector2()));
-        var controls = World.All<Button>().ToArray().Where(button => Canvas.Shows(button.Owner)).Select(button => button.Rect.ScreenArea);
+        var controls = World.All<Button>().ToArray().Where(button => Canvas.Shows(button.Owner))
+            .Select(button => button.Rect.ScreenArea);
         return prints.Count(seen => !controls.Any(control => control.Contains(seen.AsVector2())));
     }
 

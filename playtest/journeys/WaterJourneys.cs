@@ -13,8 +13,10 @@ public static class WaterJourneys
         pilot.Start(SceneNames.City);
         var helicopter = World.Get<v_helicopter_control>();
         var pad = Places.Helipad.Place.Position;
-        pilot.Board(helicopter.Owner).FlyHelicopter([pad + Vector3.UnitY * 8], reach: 1).Carry(new Place(PondMiddle + Vector3.UnitY * 8));
-        pilot.Press(Key.Shift).Until("the helicopter is home", () => Vector3.Distance(helicopter.Owner.Position, pad) < 1, within: 30)
+        pilot.Board(helicopter.Owner).FlyHelicopter([pad + Vector3.UnitY * 8], reach: 1)
+            .Carry(new Place(PondMiddle + Vector3.UnitY * 8));
+        pilot.Press(Key.Shift)
+            .Until("the helicopter is home", () => Vector3.Distance(helicopter.Owner.Position, pad) < 1, within: 30)
             .Until("the engine stops", () => helicopter.EngineForce <= 0).Release(Key.Shift);
         Assert.Equal(helicopter, pilot.Hub.Vehicle);
         pilot.Leave();

@@ -37,8 +37,8 @@ public static class TrafficMoves
         }
 
         /// <summary>
-        /// Waits for a car with this tag to come up a street, walks out from the pavement into its lane, a little to the kerb side
-        /// of its line, and stands there until the car has stopped.
+        /// Waits for a car with this tag to come up a street, walks out from the pavement into its lane, a little to the kerb
+        /// side of its line, and stands there until the car has stopped.
         /// </summary>
         public TrafficCar Hail(string tag, float within = 15)
         {
@@ -50,7 +50,8 @@ public static class TrafficMoves
             var (start, along, kerb) = LaneOf(hailed.Owner)!.Value;
             var right = Vector3.Cross(Vector3.Up, along);
             var abreast = start + along * (Vector3.Dot(hailed.Owner.Position - start, along) + StoppingRoom + WalkingRoom);
-            pilot.StandAt(new Place(abreast + right * (kerb + OnThePavement) + Vector3.UnitY * Island.KerbHeight, (-right).Heading()));
+            var pavement = abreast + right * (kerb + OnThePavement) + Vector3.UnitY * Island.KerbHeight;
+            pilot.StandAt(new Place(pavement, (-right).Heading()));
             pilot.WalkTo(abreast + right * InTheLane).Until("the car waits", () => hailed.SecondsStanding > 1);
             return hailed;
         }
@@ -60,7 +61,8 @@ public static class TrafficMoves
     static bool IsBefore(Vector3 point, Vector3 car, Vector3 along)
     {
         var ahead = Vector3.Dot(point - car, along);
-        return ahead > 0 && ahead < StoppingRoom + WalkingRoom + FreeBeyond && Vector3.Distance(point, car + along * ahead) < LaneWidth;
+        return ahead > 0 && ahead < StoppingRoom + WalkingRoom + FreeBeyond
+            && Vector3.Distance(point, car + along * ahead) < LaneWidth;
     }
 
     /// <summary>

@@ -25,7 +25,8 @@ public static class WayMoves
             .Until("the route is drawn", () => pilot.Route.IsGuiding && pilot.Route.Points.Length > 1).Tap(Key.N).Wait(0.6f);
 
         /// <summary>The route as it stands now, beyond the traveller, as points of the street.</summary>
-        public Vector3[] RouteAhead() => [.. pilot.Route.Points.ToArray().Skip(1).Select(point => new Vector3(point.X, 0, point.Y))];
+        public Vector3[] RouteAhead() =>
+            [.. pilot.Route.Points.ToArray().Skip(1).Select(point => new Vector3(point.X, 0, point.Y))];
 
         /// <summary>Walks the minimap's route to where it leaves the roads, from where its goal is in sight.</summary>
         public Pilot WalkTheRoute()
@@ -38,7 +39,9 @@ public static class WayMoves
             return pilot;
         }
 
-        /// <summary>Drives the minimap's route to where it leaves the roads and stops there, or rolls on after so many seconds.</summary>
+        /// <summary>
+        /// Drives the minimap's route to where it leaves the roads and stops there, or rolls on after so many seconds.
+        /// </summary>
         public Pilot DriveTheRoute(float mph = 30, float seconds = float.PositiveInfinity)
         {
             var (way, until) = (pilot.RouteAhead()[..^1], Clock.Now + seconds);

@@ -17,7 +17,9 @@ public sealed class GameWindow : IDisposable
     Scene? shownScene;
     bool isSceneFresh;
 
-    /// <summary>Opens the game's window, in the middle of the display, smaller in the same shape where it has less room.</summary>
+    /// <summary>
+    /// Opens the game's window, in the middle of the display, smaller in the same shape where it has less room.
+    /// </summary>
     /// <exception cref="DisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GameWindow()
         : this(StartWidth, StartHeight, fits: true)

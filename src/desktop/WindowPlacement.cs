@@ -3,7 +3,9 @@ namespace Lumo.Desktop;
 /// <summary>The frame that the desktop draws round a window, in points: its title bar is usually the top.</summary>
 public readonly record struct WindowFrame(int Top, int Left, int Bottom, int Right);
 
-/// <summary>Where a new window opens: as large as asked, or smaller in the same shape, wholly within the display's free area.</summary>
+/// <summary>
+/// Where a new window opens: as large as asked, or smaller in the same shape, wholly within the display's free area.
+/// </summary>
 public readonly record struct WindowPlacement(int X, int Y, int Width, int Height, int SmallestWidth, int SmallestHeight)
 {
     /// <summary>The placement within a display's usable area, in points, which leaves out the system's own bars.</summary>

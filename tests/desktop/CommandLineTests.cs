@@ -24,6 +24,7 @@ public sealed class CommandLineTests
 
     [Fact]
     public void OffersOnlyTheScenesThatAGameCanStartIn() => Assert.Equal(
-        "There is no scene \"Mars\". The game can start in \"Main Screen\", \"Menu\", \"Garage\", \"Lumo City\", \"DemoGlobalMap\".",
+        "There is no scene \"Mars\". "
+        + "The game can start in \"Main Screen\", \"Menu\", \"Garage\", \"Lumo City\", \"DemoGlobalMap\".",
         CommandLine.Parse(["--scene", "Mars"], GameScenes.Catalog).Mistake);
 }

@@ -38,7 +38,9 @@ public sealed class Kerbside : IDeliveryGround
 
     public static Vector2 Footprint(VehicleName model) => IsAircraft(model) ? new(AircraftRoom, AircraftRoom) : CarRoom;
 
-    /// <summary>Whether anything within <paramref name="margin"/> metres of the point lies on the asphalt, from kerb to kerb.</summary>
+    /// <summary>
+    /// Whether anything within <paramref name="margin"/> metres of the point lies on the asphalt, from kerb to kerb.
+    /// </summary>
     public static bool OnTheCarriageway(Vector3 point, float margin)
     {
         foreach (var junction in RoadNetwork.Junctions)
@@ -107,7 +109,8 @@ public sealed class Kerbside : IDeliveryGround
             var line = road.CentreLine;
             for (var i = 1; i < line.Length; i++)
             {
-                foreach (var place in AlongThePavements(player, line[i - 1], line[i], road.Class.Width / 2 + Block.PavementWidth / 2))
+                var aside = road.Class.Width / 2 + Block.PavementWidth / 2;
+                foreach (var place in AlongThePavements(player, line[i - 1], line[i], aside))
                 {
                     yield return place;
                 }
@@ -115,7 +118,9 @@ public sealed class Kerbside : IDeliveryGround
         }
     }
 
-    /// <summary>Places along the middle of both pavements beside a piece of road, facing the way along it nearer the player's.</summary>
+    /// <summary>
+    /// Places along the middle of both pavements beside a piece of road, facing the way along it nearer the player's.
+    /// </summary>
     static IEnumerable<Place> AlongThePavements(Place player, Vector3 from, Vector3 to, float aside)
     {
         var along = (to - from).Flat();
@@ -124,7 +129,8 @@ public sealed class Kerbside : IDeliveryGround
         var nearest = Math.Clamp(Vector3.Dot((player.Position - from).Flat(), along), 0, length);
         var facing = Vector3.Dot(player.Forward, along) >= 0 ? along : -along;
         var right = Vector3.Cross(Vector3.Up, along);
-        for (var metres = MathF.Max(0, nearest - PavementReach); metres <= MathF.Min(length, nearest + PavementReach); metres += PavementStep)
+        var (first, last) = (MathF.Max(0, nearest - PavementReach), MathF.Min(length, nearest + PavementReach));
+        for (var metres = first; metres <= last; metres += PavementStep)
         {
             var point = from + along * metres;
             if (Vector3.Distance(point.Flat(), player.Position.Flat()) > PavementReach + aside)
@@ -137,7 +143,9 @@ public sealed class Kerbside : IDeliveryGround
         }
     }
 
-    /// <summary>The place on the ground, if the footprint fits there: off the carriageway, out of the yards and the pond, and clear.</summary>
+    /// <summary>
+    /// The place on the ground, if the footprint fits there: off the carriageway, out of the yards and the pond, and clear.
+    /// </summary>
     static Place? Fits(Place place, VehicleName model)
     {
         var footprint = Footprint(model);

@@ -55,7 +55,9 @@ public static class ParkedVehicles
         }
     }
 
-    /// <summary>Brings the vehicle to the player, once the city has put them where they start, unless it is there already.</summary>
+    /// <summary>
+    /// Brings the vehicle to the player, once the city has put them where they start, unless it is there already.
+    /// </summary>
     sealed class BesideThePlayer : Component
     {
         /// <summary>In metres: the plaza's own places are so near the player's start.</summary>

@@ -36,8 +36,11 @@ public static class WaysBack
         var beyond = Island.World.Inset(-Thickness);
         const float Floor = Island.SeaBed - Thickness, Top = Island.Ceiling + Thickness;
         AddVolume("Deep water", Sounds.Splash, [Box(Island.World, Floor, Island.WaterLevel - Sinking)], forPlayer);
-        AddVolume("Edge of the world", Sounds.MapWindDown,
-            [Box(beyond, Island.Ceiling, Top), .. beyond.Without([Island.World]).Select(side => Box(side, Floor, Top))], forPlayer);
+        AddVolume(
+            "Edge of the world",
+            Sounds.MapWindDown,
+            [Box(beyond, Island.Ceiling, Top), .. beyond.Without([Island.World]).Select(side => Box(side, Floor, Top))],
+            forPlayer);
         var bank = root.AddChild("Pond bank", PondBank.Offset(0, Drop, 0));
         AddVolume("Pond", Sounds.Splash, [PondWater()], bank).Add(new SendsCraftHome());
         return root;
@@ -62,7 +65,11 @@ public static class WaysBack
         return new HullCollider
         {
             IsTrigger = true,
-            Points = [.. edge.Select(point => point with { Y = surface - PondDepth }), .. edge.Select(point => point with { Y = surface + Splash })],
+            Points =
+            [
+                .. edge.Select(point => point with { Y = surface - PondDepth }),
+                .. edge.Select(point => point with { Y = surface + Splash }),
+            ],
         };
     }
 

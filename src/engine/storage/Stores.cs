@@ -60,8 +60,8 @@ sealed class Stores
             if (!faultReported)
             {
                 faultReported = true;
-                var text = $"The game can't write to {folder}: {Disk.Reason(fault)}. It goes on, keeps your progress for as long as "
-                    + "it runs, and tries again now and then.";
+                var text = $"The game can't write to {folder}: {Disk.Reason(fault)}. "
+                    + "It goes on, keeps your progress for as long as it runs, and tries again now and then.";
                 Notices.Post(notices, new Notice("Progress is not being saved", text));
             }
         }

@@ -26,7 +26,8 @@ static class Overhead
             var bounds = collider.Bounds;
             var beside = Vector2.Distance(
                 new Vector2(eye.X, eye.Z),
-                Vector2.Clamp(new Vector2(eye.X, eye.Z), new Vector2(bounds.Min.X, bounds.Min.Z), new(bounds.Max.X, bounds.Max.Z)));
+                Vector2.Clamp(
+                    new Vector2(eye.X, eye.Z), new Vector2(bounds.Min.X, bounds.Min.Z), new Vector2(bounds.Max.X, bounds.Max.Z)));
             rise = MathF.Max(rise, (bounds.Max.Y + Clearance - eye.Y) * Maths.Saturate(1 - beside / Ramp));
         }
 

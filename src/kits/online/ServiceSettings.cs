@@ -82,7 +82,8 @@ public sealed class ServiceSettings
             var name = reader.GetString()!;
             if (!Names.Contains(name))
             {
-                throw new SettingsFault($"\"{name}\" on line {line} is not one of its entries, which are {string.Join(", ", Names)}");
+                throw new SettingsFault(
+                    $"\"{name}\" on line {line} is not one of its entries, which are {string.Join(", ", Names)}");
             }
 
             reader.Read();

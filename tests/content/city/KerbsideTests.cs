@@ -36,7 +36,8 @@ public sealed class KerbsideTests : EngineTest
         Assert.True(left is not null, $"Nothing is found near {player.Position}.");
         var (place, footprint) = (left.Value, Kerbside.Footprint(model));
         Assert.InRange(Vector3.Distance(place.Position, player.Position), Kerbside.Clearance, within);
-        Assert.False(Kerbside.OnTheCarriageway(place.Position, footprint.X - 0.1f), $"It stands on the road at {place.Position}.");
+        Assert.False(
+            Kerbside.OnTheCarriageway(place.Position, footprint.X - 0.1f), $"It stands on the road at {place.Position}.");
         var body = MathF.Min(footprint.X, 1) - 0.1f;
         Assert.False(PhysicsWorld.Touches(place.Position + Vector3.Up * (body + 0.3f), body, triggers: false));
         Assert.True(PhysicsWorld.Ray(place.Position + Vector3.Up, Vector3.Down, 1.5f, out var ground, triggers: false));

@@ -103,7 +103,8 @@ public sealed class StoreTests : EngineTest
         Preferences.Write("money", -250f);
         Preferences.Write("npa", 1);
         Frames();
-        File.WriteAllText(InFolder("preferences.json"), File.ReadAllText(InFolder("preferences.json")).Replace("int:1", "int:one"));
+        var file = InFolder("preferences.json");
+        File.WriteAllText(file, File.ReadAllText(file).Replace("int:1", "int:one"));
 
         Restart();
 

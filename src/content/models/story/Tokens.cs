@@ -28,7 +28,9 @@ public static class Tokens
     /// <summary>A shaft of coloured light that rises from a point, so that the place is seen from afar.</summary>
     public static SceneObject Beacon(SceneObject over, float from, uint rgb)
     {
-        var mesh = new MeshBuilder().Rod(Surface.Glowing(rgb), Vector3.Up * from, Vector3.Up * BeaconHeight, BeaconRadius).Build();
+        var mesh = new MeshBuilder()
+            .Rod(Surface.Glowing(rgb), Vector3.Up * from, Vector3.Up * BeaconHeight, BeaconRadius)
+            .Build();
         return over.AddChild("Beacon").With(new MeshView(mesh, Beam) { Range = BeaconRange });
     }
 

@@ -56,7 +56,9 @@ sealed class VehicleCounter
 
     public UpgradesPage Upgrades { get; }
 
-    /// <summary>Offers upgrades and paint, and says so in place of the price, only while the shop counts the vehicle as bought.</summary>
+    /// <summary>
+    /// Offers upgrades and paint, and says so in place of the price, only while the shop counts the vehicle as bought.
+    /// </summary>
     public void Follow(Shop shop) => Root.With(
         new ByVehicleStatusObjectActivator
         {

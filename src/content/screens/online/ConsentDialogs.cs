@@ -72,11 +72,13 @@ public sealed class ConsentDialogs : IConsentDialogs
     Button Show(Dialog dialog, string answer, Action answered)
     {
         open = dialog;
-        var button = dialog.Confirm(answer, Icons.Check).OnClick(dialog.Root.Add(new DestroyThisObject()).DestroyThis).OnClick(() =>
-        {
-            open = null;
-            answered();
-        });
+        var button = dialog.Confirm(answer, Icons.Check)
+            .OnClick(dialog.Root.Add(new DestroyThisObject()).DestroyThis)
+            .OnClick(() =>
+            {
+                open = null;
+                answered();
+            });
         World.Spawn(dialog.Root);
         dialog.Open();
         return button;

@@ -57,7 +57,8 @@ public static class MenuServices
         var send = dialog.Confirm("Send", Icons.Mail, closes: false);
         var label = send.Owner.FindBelow<Label>()!;
         var sending = false;
-        void Sending(bool now) => (sending, label.Text, send.Interactable) = (now, now ? "Sending…" : "Send", !now && field.Text != "");
+        void Sending(bool now) =>
+            (sending, label.Text, send.Interactable) = (now, now ? "Sending…" : "Send", !now && field.Text != "");
 
         send.OnClick(() => Sending(true)).OnClick(form.Send);
         form.onAnswered = answer =>

@@ -1,6 +1,8 @@
 namespace Lumo.Content.Screens;
 
-/// <summary>Shows the run's notices one at a time, each in a dialog over the whole interface, until the player has read it.</summary>
+/// <summary>
+/// Shows the run's notices one at a time, each in a dialog over the whole interface, until the player has read it.
+/// </summary>
 public sealed class NoticeBoard : Component
 {
     const float Width = 640;

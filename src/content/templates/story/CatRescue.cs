@@ -54,7 +54,9 @@ public static class CatRescue
         Places.Cat.Place.Position,
     ];
 
-    /// <summary>Round the foot of the pavilion, from its far corner, so that a player who comes down anywhere finds the steps.</summary>
+    /// <summary>
+    /// Round the foot of the pavilion, from its far corner, so that a player who comes down anywhere finds the steps.
+    /// </summary>
     public static IReadOnlyList<Vector3>[] WaysBack { get; } =
     [
         [Around(-1, 1), Around(-1, -1), PavilionSteps.Foot.Offset(0, 0, -1.2f).Position],
@@ -121,12 +123,16 @@ public static class CatRescue
     static void AddErrand(Scene scene, (SceneObject All, SceneObject Clues) search, SceneObject cat, SceneObject player)
     {
         var canvas = scene.Add(Widgets.NewCanvas("Cat errand", CanvasOrder.Display));
-        Add(Icons.Paw, "Follow the glowing paw prints to the steps by the pavilion", () => search.All.Active && search.Clues.Active);
+        Add(
+            Icons.Paw,
+            "Follow the glowing paw prints to the steps by the pavilion",
+            () => search.All.Active && search.Clues.Active);
         Add(Icons.Cat, "Take Admiral Biscuit back to Mina", () => search.All.Active && cat.IsWithin(player));
 
         void Add(Icon icon, string text, Func<bool> applies)
         {
-            var strip = canvas.Panel(text, Spot.At(Anchor.TopLeft, ErrandLeft, -ErrandTop, ErrandWidth, ErrandHeight), Image.Round);
+            var spot = Spot.At(Anchor.TopLeft, ErrandLeft, -ErrandTop, ErrandWidth, ErrandHeight);
+            var strip = canvas.Panel(text, spot, Image.Round);
             strip.Picture(icon, Spot.At(Anchor.Left, 14, 0, 22, 22), MapIcons.Mission);
             strip.Text(text, Spot.Inset(46, 0, 12, 0), TextStyle.Strong with { Size = 15, Wrap = true }, Anchor.Left);
             canvas.Add(new ShownWhile(strip, applies));

@@ -1,6 +1,8 @@
 namespace Lumo.Game.Vehicles;
 
-/// <summary>The places at which a vehicle can be handed to the player: open ground nearby, or else the nearest fixed point.</summary>
+/// <summary>
+/// The places at which a vehicle can be handed to the player: open ground nearby, or else the nearest fixed point.
+/// </summary>
 public abstract class DeliveryPoints
 {
     public required SceneObject player;
@@ -27,8 +29,11 @@ public abstract class DeliveryPoints
     public SceneObject? Deliver(Template vehicle) =>
         NearestSpawnPoint is { } point ? vehicle.Spawn(new Place(point.Position, player.Rotation)) : null;
 
-    /// <summary>Places a new vehicle on open ground near the player, or else at the nearest point; none if there is neither.</summary>
-    public SceneObject? Deliver(Template vehicle, VehicleName model) => PlaceFor(model) is { } place ? vehicle.Spawn(place) : null;
+    /// <summary>
+    /// Places a new vehicle on open ground near the player, or else at the nearest point; none if there is neither.
+    /// </summary>
+    public SceneObject? Deliver(Template vehicle, VehicleName model) =>
+        PlaceFor(model) is { } place ? vehicle.Spawn(place) : null;
 
     Place? PlaceFor(VehicleName model) => ground?.Near(player.Place, model, clearance, Ahead)
         ?? (NearestSpawnPoint is { } point ? new Place(point.Position, player.Rotation) : null);

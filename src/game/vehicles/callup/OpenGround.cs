@@ -3,7 +3,9 @@ namespace Lumo.Game.Vehicles;
 /// <summary>Room for a vehicle to stand: level ground at street height, with nothing on it up to the vehicle's roof.</summary>
 public sealed class OpenGround
 {
-    /// <summary>In metres above the street from which the ground is felt for under an aircraft: over every roof and treetop.</summary>
+    /// <summary>
+    /// In metres above the street from which the ground is felt for under an aircraft: over every roof and treetop.
+    /// </summary>
     const float Sky = 150;
 
     /// <summary>In metres above the ground: a kerbstone or a dropped leaf is no obstacle.</summary>

@@ -109,7 +109,8 @@ sealed class Rider(SceneObject player, Walker walker)
     {
         var top = spot with { Y = MathF.Max(spot.Y, highest) + ChestHeight };
         var depth = top.Y - spot.Y + LowestStep;
-        return PhysicsWorld.Ray(top, Vector3.Down, depth, out var ground, triggers: false, ignore: own) && ground.Point.Y <= highest
+        return PhysicsWorld.Ray(top, Vector3.Down, depth, out var ground, triggers: false, ignore: own)
+            && ground.Point.Y <= highest
             ? ground.Point
             : null;
     }

@@ -15,7 +15,9 @@ public sealed class MapPin(
     // Far pins shrink, as the places under them crowd together.
     const float Largest = 84, Smallest = 44, NearMetres = 100, FarMetres = 380;
 
-    /// <summary>Canvas units from the edges of the screen to a pin's middle: room for its name, its arrow and the map's captions.</summary>
+    /// <summary>
+    /// Canvas units from the edges of the screen to a pin's middle: room for its name, its arrow and the map's captions.
+    /// </summary>
     const float SideMargin = 64, BottomMargin = 72, TopMargin = 76;
 
     // After the map's camera has moved and changed its lens.
@@ -32,7 +34,8 @@ public sealed class MapPin(
             return;
         }
 
-        var (low, high) = (new Vector2(SideMargin, BottomMargin) * Canvas.Scale, new Vector2(SideMargin, TopMargin) * Canvas.Scale);
+        var low = new Vector2(SideMargin, BottomMargin) * Canvas.Scale;
+        var high = new Vector2(SideMargin, TopMargin) * Canvas.Scale;
         var middle = Display.Size / 2;
         var pixel = Vector2.Clamp(seen.AsVector2(), Vector2.Min(low, middle), Vector2.Max(Display.Size - high, middle));
         (arrows.Left.Active, arrows.Right.Active) = (seen.X < 0, seen.X > Display.Size.X);
