@@ -59,9 +59,7 @@ public sealed class FuelStationTests : CarTest
     [Fact]
     public void ACarLeftAtOnePumpCanStillPayAfterAnotherHasPassedASecond()
     {
-        Currency.IncreaseMoney(FuelPumps.FullTank);
-        car.FuelSystem.CurrentFuelAmount = 1;
-        PumpAt(car.Owner.Place);
+        WaitAtAPumpWithALowTank();
         Pilot.Leave();
 
         var other = Park(CarTemplates.Morvane, x: 30).Owner;
@@ -69,32 +67,27 @@ public sealed class FuelStationTests : CarTest
         Pilot.Frames(3);
         other.Position += Vector3.Forward * 20;
 
-        Pilot.Enter(car.Owner).Click("Pay 100");
-        Assert.Equal((0, car.FuelSystem.MaxFuelAmount), (Currency.MoneyCount, car.FuelSystem.CurrentFuelAmount));
+        Pilot.Enter(car.Owner);
+        PaysForAFullTank();
     }
 
     [Fact]
     public void ACarThatPassesThroughThePumpLeavesTheDriverServed()
     {
-        Currency.IncreaseMoney(FuelPumps.FullTank);
-        car.FuelSystem.CurrentFuelAmount = 1;
-        PumpAt(car.Owner.Place);
+        WaitAtAPumpWithALowTank();
         var other = Park(CarTemplates.Morvane, x: 3.5f).Owner;
         Pilot.Frames(3);
         other.Position += Vector3.Right * 20;
         Pilot.Frames(3);
 
         Assert.True(popup.Root.Active);
-        Pilot.Click("Pay 100");
-        Assert.Equal((0, car.FuelSystem.MaxFuelAmount), (Currency.MoneyCount, car.FuelSystem.CurrentFuelAmount));
+        PaysForAFullTank();
     }
 
     [Fact]
     public void ACarAtAnotherStationTakesNothingFromTheDriver()
     {
-        Currency.IncreaseMoney(FuelPumps.FullTank);
-        car.FuelSystem.CurrentFuelAmount = 1;
-        PumpAt(car.Owner.Place);
+        WaitAtAPumpWithALowTank();
         var other = Park(CarTemplates.Morvane, x: 60).Owner;
         PumpAt(other.Place);
         Pilot.Frames(3);
@@ -102,8 +95,7 @@ public sealed class FuelStationTests : CarTest
         Pilot.Frames(3);
 
         Assert.True(popup.Root.Active);
-        Pilot.Click("Pay 100");
-        Assert.Equal((0, car.FuelSystem.MaxFuelAmount), (Currency.MoneyCount, car.FuelSystem.CurrentFuelAmount));
+        PaysForAFullTank();
     }
 
     [Fact]
@@ -115,6 +107,20 @@ public sealed class FuelStationTests : CarTest
         Pilot.UntilSees("Out of fuel").Leave();
 
         Assert.False(Hub.OutOfGas);
+    }
+
+    /// <summary>The driver stops at a pump with the price of a full tank and next to nothing in it.</summary>
+    void WaitAtAPumpWithALowTank()
+    {
+        Currency.IncreaseMoney(FuelPumps.FullTank);
+        car.FuelSystem.CurrentFuelAmount = 1;
+        PumpAt(car.Owner.Place);
+    }
+
+    void PaysForAFullTank()
+    {
+        Pilot.Click("Pay 100");
+        Assert.Equal((0, car.FuelSystem.MaxFuelAmount), (Currency.MoneyCount, car.FuelSystem.CurrentFuelAmount));
     }
 
     VCarEnterGas PumpAt(Place place) =>
