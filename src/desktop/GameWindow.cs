@@ -59,7 +59,11 @@ public sealed class GameWindow : IDisposable
         WindowPictures.Write(path, picture);
     }
 
-    public void Present() => Native.Present();
+    public void Present()
+    {
+        Native.Present();
+        gpu.Passes.Mark(Pass.Present);
+    }
 
     public void Dispose() => Native.Dispose();
 
@@ -95,6 +99,7 @@ public sealed class GameWindow : IDisposable
         // The first scene must not keep the window waiting for shaders that it may never need.
         renderer.Draw(output, rehearses: isSceneFresh && shownScene is not null);
         canvases.Draw(output);
+        gpu.Passes.Mark(Pass.Interface);
         shownScene = isSceneFresh ? SceneFlow.Current : shownScene;
     }
 }

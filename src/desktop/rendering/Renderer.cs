@@ -26,6 +26,7 @@ sealed class Renderer(Gpu gpu)
 
         lastQuality = quality;
         FillTextures();
+        gpu.Passes.Mark(Pass.Textures);
         if (Camera.Main is { } main)
         {
             world.Draw(main, quality, scene, Scaled(output.Width), Scaled(output.Height), rehearses);
