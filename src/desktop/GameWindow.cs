@@ -97,7 +97,13 @@ public sealed class GameWindow : IDisposable
         gpu.BeginFrame(sweep: isSceneFresh);
 
         // The first scene must not keep the window waiting for shaders that it may never need.
-        renderer.Draw(output, rehearses: isSceneFresh && shownScene is not null);
+        var rehearses = isSceneFresh && shownScene is not null;
+        renderer.Draw(output, rehearses);
+        if (rehearses)
+        {
+            ProcessMemory.ClearNativeScraps();
+        }
+
         canvases.Draw(output);
         gpu.Passes.Mark(Pass.Interface);
         shownScene = isSceneFresh ? SceneFlow.Current : shownScene;

@@ -5,7 +5,7 @@ namespace Lumo.Desktop;
 /// <summary>Keeps the process from holding on to memory that it has finished with.</summary>
 static unsafe class ProcessMemory
 {
-    const int MappingThreshold = -3, LargeBlock = 256 * 1024;
+    const int MappingThreshold = -3, LargeBlock = 256 * 1024, ArenaLimit = -8, Arenas = 2;
 
     // Only the GNU C library has these, and only it hoards freed textures and meshes without them.
     static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
@@ -17,6 +17,9 @@ static unsafe class ProcessMemory
         if (SetOption is not null)
         {
             SetOption(MappingThreshold, LargeBlock);
+
+            // The renderer's threads would each keep a pool of their own, whose freed blocks no other thread can reuse.
+            SetOption(ArenaLimit, Arenas);
         }
     }
 
@@ -24,6 +27,12 @@ static unsafe class ProcessMemory
     public static void ClearScraps()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ClearNativeScraps();
+    }
+
+    /// <summary>Compiling shaders leaves megabytes of freed blocks that the C library would otherwise keep.</summary>
+    public static void ClearNativeScraps()
+    {
         if (Trim is not null)
         {
             Trim(0);
