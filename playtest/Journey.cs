@@ -32,8 +32,8 @@ public sealed record Journey(string Group, string Name, Action<Pilot> Steps)
         {
             try
             {
-                journey.Play(screen);
-                Console.WriteLine($"ok     {journey}");
+                var camera = journey.Play(screen);
+                Console.WriteLine($"ok     {journey}{camera}");
             }
             catch (Exception fault)
             {
@@ -45,10 +45,13 @@ public sealed record Journey(string Group, string Name, Action<Pilot> Steps)
         return failures == 0 ? 0 : 1;
     }
 
-    public void Play(IScreen? screen = null)
+    /// <summary>Returns what the player's camera showed on the way.</summary>
+    public CameraWatch Play(IScreen? screen = null)
     {
         using var pilot = new Pilot(screen);
         Steps(pilot);
+        pilot.Sightlines.Verify();
+        return pilot.Sightlines;
     }
 
     public override string ToString() => $"{Group}.{Name}";

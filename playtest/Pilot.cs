@@ -21,6 +21,9 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
     /// <summary>For checks that hold throughout.</summary>
     public Action? AfterFrame { get; set; }
 
+    /// <summary>Watches the player's camera in every journey through the city.</summary>
+    public CameraWatch Sightlines { get; } = new();
+
     Runtime Running => runtime ?? throw new InvalidOperationException("The journey has not started the game.");
 
     /// <summary>Begins with an empty data folder, where a journey otherwise begins with <see cref="Saves.Returning"/>.</summary>
@@ -138,8 +141,10 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
         AfterFrame?.Invoke();
     }
 
+    // Where the picture is drawn, which is what the player sees.
     void DrawIfNeeded()
     {
+        Sightlines.Observe();
         foreach (var request in WindowPictures.Pending)
         {
             Screenshots.Add((request.Path, this.Texts()));

@@ -54,7 +54,7 @@ public static class FuelAndRevivalJourneys
     }
 
     [Journey]
-    public static void DeathTakesTheScreenBackFromPhotoModeAndTheMap(Pilot pilot)
+    public static void DeathTakesTheScreenBackFromPhotoModeTheMapsAndTheTablet(Pilot pilot)
     {
         pilot.Start(SceneNames.City, () => Currency.IncreaseMoney(300));
         var (vitals, photo) = (World.Get<Walker>().Vitals, World.Get<PhotoMode>());
@@ -85,5 +85,13 @@ public static class FuelAndRevivalJourneys
         Assert.True(pilot.Texts() is var texts && texts.Contains("Esc") && !texts.Contains("N") && !pilot.Sees(LargeMinimapNote));
         pilot.Tap(Key.B).Tap(Key.N);
         Assert.True(!vitals.IsDead && pilot.Sees(LargeMinimapNote));
+
+        // The tablet is put away too, so that the first Esc opens the settings.
+        pilot.Tap(Key.N).StandAt(Places.PlayerStart.Offset(0, 40, 0)).Tap(Key.T);
+        Assert.True(pilot.Sees("CITY CASH"));
+        pilot.UntilSees("You are Dead!").Wait(1).View("death-after-the-tablet");
+        Assert.False(pilot.Sees("CITY CASH"));
+        pilot.Tap(Key.Escape).Wait(0.5f);
+        Assert.True(pilot.Sees("Resume"));
     }
 }

@@ -71,8 +71,11 @@ public static class GarageJourneys
     public static void SellACarAndFindItForSaleNextTime(Pilot pilot)
     {
         pilot.Start(SceneNames.Menu, () => Saves.Owning(money: 500, VehicleName.Quessanti));
-        pilot.Click("Garage").UntilScene(SceneNames.Garage).Click("Quessanti").Wait(1.2f).View("garage").Click("Sell");
-        Assert.False(pilot.CanReach("Upgrades"));
+        pilot.Click("Garage").UntilScene(SceneNames.Garage).Click("Quessanti").Wait(1.2f).View("garage");
+        Assert.True(pilot.Sees("Owned") && !pilot.Sees("30000"));
+        pilot.Click("Sell").Frames(2);
+        Assert.False(pilot.CanReach("Upgrades") || pilot.Sees("Owned"));
+        Assert.True(pilot.Sees("30000"));
 
         pilot.Start(SceneNames.Garage).Click("Quessanti").UntilSees("30500");
         Assert.True(pilot.CanReach("Buy"));

@@ -26,26 +26,27 @@ public static class InterruptionJourneys
         Assert.True(pilot.Tap(Key.Escape).Tap(Key.M).Wait(1).Sees("Resume"));
     }
 
+    /// <summary>The car goes on behind the map and photo mode, and so its clock does, or time could be banked.</summary>
     [Journey]
-    public static void TheRaceClockWaitsForTheMapAndPhotoMode(Pilot pilot)
+    public static void TheRaceClockRunsOnBehindTheMapAndPhotoMode(Pilot pilot)
     {
         var course = Courses.Street;
         pilot.Start(SceneNames.City).EnterCarAt(course.Start.Place);
         pilot.AcceptRace().UntilGo().DriveRace(course, gates: 1).BrakeToAStop().OpenMap();
         var clock = World.Get<Timer>();
-        var (left, shown) = (clock.SecondsLeft, clock.timerValueText.Text);
-        pilot.Wait(course.Seconds);
-        Assert.Equal((left, shown), (clock.SecondsLeft, clock.timerValueText.Text));
+        var left = clock.SecondsLeft;
+        pilot.Wait(2);
+        Assert.Equal(left - 2, clock.SecondsLeft, 0.02f);
 
-        // Esc leaves the map and nothing more, and the race goes on from where it stood.
+        // Esc leaves the map and nothing more, and the race goes on.
         pilot.Tap(Key.Escape).UntilMapIsLeft().Wait(1);
         Assert.True(MissionManager.IsRaceRunning && !pilot.Sees("Resume"));
-        Assert.InRange(clock.SecondsLeft, left - 2, left - 0.5f);
 
-        (left, shown) = (clock.SecondsLeft, clock.timerValueText.Text);
-        pilot.Tap(Key.P).Wait(3);
-        Assert.Equal((left, shown), (clock.SecondsLeft, clock.timerValueText.Text));
-        pilot.Tap(Key.P).Wait(1);
-        Assert.True(clock.SecondsLeft < left);
+        pilot.Tap(Key.P);
+        left = clock.SecondsLeft;
+        pilot.Wait(2);
+        Assert.Equal(left - 2, clock.SecondsLeft, 0.02f);
+        Assert.True(MissionManager.IsRaceRunning);
+        pilot.Tap(Key.P);
     }
 }

@@ -11,7 +11,7 @@ public static class MapJourneys
     {
         pilot.Start(SceneNames.City).Wait(0.5f);
         var (start, interfaceBefore) = (pilot.Player.Position, Canvas.Shown.ToArray().ToHashSet());
-        pilot.OpenMap().Hold(Key.W, 0.5f).View("physical-map");
+        pilot.Tap(Key.M).Frames(6).View("map-opening").UntilMapIsUp().Hold(Key.W, 0.5f).View("map-turned-like-the-minimap");
         Near.Equal(start, pilot.Player.Position, 0.05f);
         Assert.False(pilot.CanReach("Settings"));
 
@@ -64,18 +64,21 @@ public static class MapJourneys
     }
 
     [Journey]
-    public static void FollowARoute(Pilot pilot)
+    public static void FollowARouteToTheFuelStation(Pilot pilot)
     {
-        var goal = Landmarks.OldSquare.Centre + Vector3.Forward * 70;
-        pilot.Start(SceneNames.City).EnterCarAt(new Place(-41, 0, -150));
+        var fuel = Places.FuelStations[0].Place.Position;
+        pilot.Start(SceneNames.City).EnterCarAt(new Place(-41, 0, -120, 180));
         var routes = World.Get<RouteGuide>();
-        pilot.Tap(Key.N).AskTheWayTo(goal).MoveMouse(Vector2.Zero).View("minimap-route");
-        Assert.Equal(0, Vector2.Distance(goal.OnMap(), routes.Points[^1]), 0.1f);
+
+        // A little off the middle of its badge, as a hand is.
+        pilot.Tap(Key.N).AskTheWayTo(fuel + new Vector3(4, 0, 3)).MoveMouse(Vector2.Zero).View("minimap-route");
+        Assert.Equal(fuel.OnMap(), routes.Points[^1]);
 
         var corners = routes.Points.Length;
-        pilot.Tap(Key.N).DriveTo(new Vector3(-41, 0, -30), 30).View("minimap-driving");
+        pilot.Tap(Key.N).DriveTo(new Vector3(-41, 0, -175), 30).View("route-on-the-minimap");
         Assert.Equal(pilot.Player.Position.OnMap(), routes.Points[0]);
-        Assert.InRange(routes.Points.Length, 5, corners - 1);
+        Assert.InRange(routes.Points.Length, 4, corners - 1);
+        Assert.True(pilot.SeesTheRouteOnTheCornerMap(), "the route shows on the small minimap");
 
         pilot.Click("Clear route");
         Assert.True(routes.Points.IsEmpty);

@@ -1,3 +1,4 @@
+using System.Net;
 using Core;
 
 namespace Lumo.Playtest;
@@ -28,7 +29,10 @@ public static class OnlineJourneys
         pilot.Click("Privacy").Tap(Key.Enter);
         Assert.Equal(0, AdManager.Instance!.npaValue);
 
-        pilot.Click("Privacy").Click("Ads Personalization").Click("Continue").Click("Privacy").Tap(Key.Enter);
+        // Esc leaves the choices as shown, as Continue does.
+        pilot.Click("Privacy").Click("Ads Personalization").Tap(Key.Escape);
+        Assert.True(!Modal.IsOpen && Preferences.ReadInt("npa", -1) == 1);
+        pilot.Click("Privacy").Tap(Key.Enter);
         Assert.Equal(1, Preferences.ReadInt("npa", -1));
     }
 
@@ -67,5 +71,36 @@ public static class OnlineJourneys
 
         pilot.Click("Feedback").Type("Your feedback", "More cats & boats").View("feedback").Click("Send");
         Assert.Equal([("xmamg.808056261", "More cats & boats")], server.NextForm());
+    }
+
+    [Journey]
+    public static void FeedbackThatDoesNotGoThroughIsKeptToBeSentAgain(Pilot pilot)
+    {
+        using var server = new LoopbackServer { Status = HttpStatusCode.InternalServerError };
+        foreach (var address in (string[])[LoopbackServer.UnusedAddress(), server.Address])
+        {
+            pilot.Machine.NameServices(("feedback", address));
+            pilot.Start(SceneNames.Menu).Click("Feedback").Type("Your feedback", "Longer races, please").Click("Send");
+            pilot.UntilAnswered("the failure shows", () => pilot.Sees("did not go through")).Wait(0.5f).View("feedback-failed");
+            Assert.True(pilot.Sees("Longer races, please") && pilot.CanReach("Send"));
+        }
+
+        server.Status = HttpStatusCode.OK;
+        pilot.Click("Send").UntilAnswered("the thanks show", () => pilot.Sees("Thank you!"));
+        Assert.False(pilot.Sees("Tell us what you think"));
+        Assert.Equal([[("xmamg.808056261", "Longer races, please")], [("xmamg.808056261", "Longer races, please")]],
+            [server.NextForm(), server.NextForm()]);
+    }
+
+    [Journey]
+    public static void AFaultyServicesFileIsExplainedInTheGameAndPlayGoesOn(Pilot pilot)
+    {
+        var path = Path.Combine(pilot.Machine.DataFolder, ServiceSettings.FileName);
+        File.WriteAllText(path, "{\n  \"feedback\": \"https://lumo.example/forms\",\n  \"reveiw\": \"\"\n}\n");
+        pilot.Start().UntilSees("The online services are off").View("notice");
+        Assert.True(pilot.Sees("\"reveiw\" on line 3"));
+
+        pilot.Tap(Key.Enter).Click("Play").UntilScene(SceneNames.Menu).Click("Feedback").UntilSees("no address");
+        Assert.False(pilot.Sees("The online services are off"));
     }
 }

@@ -27,10 +27,22 @@ public static class PhotoJourneys
         Assert.All(pilot.Screenshots, shot => Assert.Empty(shot.Texts));
         ReadBackBothFiles(pilot);
 
+        // The notice has the top of the screen to itself, and the middle third, where a subject stands, is clear.
+        pilot.UntilSees("Saved in").Wait(0.5f).View("photo-saved");
+        var notice = Around("Saved in the game's Screenshots folder");
+        Assert.True(new Area(notice.Min, notice.Max with { Y = Display.Size.Y }).Intersect(Around("look")).IsEmpty);
+        var middle = new Area(new(Display.Size.X / 3, 0), new(Display.Size.X * 2 / 3, Display.Size.Y));
+        Assert.True(Around("Take a photo", named: true).Intersect(middle).IsEmpty);
+
         pilot.Tap(Key.Escape).Hold(Key.W, 1);
         Assert.True(View == follower && pilot.Sees("MPH") && pilot.CanReach("Settings"));
         Assert.True(Vector3.Distance(pilot.Player.Position, driver) > 1);
     }
+
+    /// <summary>Where a widget lies: the one of that name, or the one that holds those words.</summary>
+    static Area Around(string widget, bool named = false) => named
+        ? World.All<UiRect>().ToArray().First(rect => rect.Owner.Name == widget).ScreenArea
+        : World.All<Label>().ToArray().First(label => label.Text == widget).Owner.Parent!.Rect.ScreenArea;
 
     [Journey]
     public static void APhotoByKeysAloneWhenTheCityIsTheFirstScene(Pilot pilot) =>

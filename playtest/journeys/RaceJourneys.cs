@@ -8,6 +8,9 @@ namespace Lumo.Playtest;
 /// <summary>Every race, won without upgrades, and every way of travel.</summary>
 public static class RaceJourneys
 {
+    /// <summary>In metres outwards from the ring road's middle: the inner of the two lanes that keep to the right.</summary>
+    const float RingLane = 2.1f;
+
     [Journey]
     public static void WinTheStreetRaceAndTripleThePrize(Pilot pilot)
     {
@@ -26,6 +29,38 @@ public static class RaceJourneys
         pilot.UntilGo().DriveRace(course, gates: 2).Hold(Key.W, 1.5f).View("race-gates");
         pilot.DriveRace(course).Hold(Key.Space, 1.3f).View("race-won");
         AssertPays(pilot, 3 * course.Prize, () => pilot.Click("Triple it").WatchAd());
+    }
+
+    /// <summary>
+    /// A person's hands on the keys: the driver changes them at most four times a second, in the slowest car, the one that the
+    /// garage sells first. It wins the street race and then goes once round the ring road, never stopped by what it meets.
+    /// </summary>
+    [Journey]
+    public static void KeyboardStreetRace(Pilot pilot)
+    {
+        const float Reaction = 0.25f;
+        var course = Courses.Street;
+        var car = pilot.Start(SceneNames.City).PlazaCar();
+        Assert.Equal(VehicleName.Zevivovor, Catalogue.Offers.MinBy(offer => offer.Cost).Model);
+        car.Owner.Place = course.Start.Place.Offset(-5, 0, -20);
+        pilot.Board(car.Owner).UntilSees("Zevivovor");
+        pilot.DriveAlong([course.Start.Place.Offset(-1, 0, -4).Position], mph: 15, reaction: Reaction);
+        pilot.AcceptRace().UntilGo().DriveRace(course, reaction: Reaction);
+        Assert.True(pilot.Sees("You won!"), $"The race ended at gate {MissionManager.TheNextDestination}.");
+        var margin = World.Get<MissionManager>().timer.Get<Timer>().SecondsLeft;
+        Assert.True(margin > 10, $"Won with {margin:0.0} s left.");
+        pilot.Tap(Key.Enter);
+
+        var ring = Places.RingRace.Line;
+        car.Body.Stop();
+        car.Owner.Place = ring;
+        var slowest = float.MaxValue;
+        var start = Clock.Now;
+        pilot.AfterFrame = () => slowest = Clock.Now > start + 6 ? MathF.Min(slowest, car.GUISystem.CurrentCarSpeed) : slowest;
+        pilot.Wait(0.5f).DriveAlong([.. RoadNetwork.RingLap(RingLane)[1..], ring.Offset(0, 0, 10).Position], mph: 200, stop: false,
+            reaction: Reaction);
+        pilot.AfterFrame = null;
+        Assert.True(slowest > 20, $"Slowed to {slowest:0} mph.");
     }
 
     [Journey]
@@ -90,6 +125,19 @@ public static class RaceJourneys
         // The notice leaves by itself, and the race says nothing more.
         pilot.Release(Key.F).UntilOnFoot().Until("the notice has gone", () => !pilot.Sees("Race abandoned"), within: 3).Wait(3);
         Assert.False(pilot.Sees("Race abandoned"));
+        Assert.Equal(8, pilot.Traffic.Density);
+    }
+
+    [Journey]
+    public static void FLeavesTheCarDuringTheCountdownToo(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City).EnterCarAt(Courses.Street.Start.Place);
+        pilot.AcceptRace().Wait(1.5f);
+        Assert.Contains("F", pilot.Texts());
+        pilot.Press(Key.F).Until("the race is given up", () => !MissionManager.IsRaceRunning, within: 1).Wait(0.5f);
+        Assert.True(pilot.Sees("Race abandoned"));
+        pilot.Release(Key.F).UntilOnFoot().View("race-left-in-the-countdown");
+        Assert.False(pilot.Sees("GO!"));
         Assert.Equal(8, pilot.Traffic.Density);
     }
 

@@ -1,5 +1,6 @@
 using Core;
 using Lumo.Content.City;
+using Lumo.Content.Screens;
 using Lumo.Content.Templates;
 using Lumo.Kits.Dialogue;
 using Missions.SadGirlMission;
@@ -17,6 +18,7 @@ public static class StoryJourneys
         pilot.Start(SceneNames.Menu).Type("Your name", "Zoë").Tap(Key.Enter).View("menu-name");
         pilot.Click("Lost cat").UntilScene(SceneNames.City).Hub.DisableCityCash();
         pilot.ClearPavements().Wait(0.5f).View("girl");
+        Assert.True(pilot.MinimapShows(Icons.Talk) && !pilot.MinimapShows(Icons.Paw));
         Assert.InRange(Vector3.Distance(pilot.Player.Position, Girl.Position), 2, 8);
         Assert.Null(World.Find<Cat>());
         var money = Currency.MoneyCount;
@@ -25,12 +27,22 @@ public static class StoryJourneys
         pilot.Listen().View("dialogue-choices");
         pilot.Answer("Have you lost someone?").Answer("I'll find him. Which way did he go?").Listen();
         Assert.False(pilot.IsTalking);
+        pilot.Wait(0.5f).View("cat-trail");
+        Assert.True(pilot.Sees("Follow the glowing paw prints") && pilot.MinimapShows(Icons.Paw));
+        Assert.InRange(PrintsInPlainView(pilot), 4, int.MaxValue);
 
         var cat = World.Get<Cat>().Owner;
-        pilot.WalkAlong(CatRescue.Trail.Take(3)).View("paw-prints");
+        pilot.WalkAlong(CatRescue.Trail.Skip(1).Take(2)).View("paw-prints");
         pilot.WalkAlong(CatRescue.Trail.Skip(3).SkipLast(1));
         pilot.WalkUntil("the cat climbs aboard", () => cat.IsWithin(pilot.Player), () => cat.Position)
             .Wait(0.5f).View("cat-found");
+        Assert.True(pilot.Sees("Take Admiral Biscuit back to Mina"));
+
+        var (roof, strolled) = (pilot.Player.Position.Y, Clock.Now + 4);
+        pilot.WalkUntil("the player has walked at the roof's edge", () => Clock.Now > strolled,
+            () => Places.Cat.Place.Position + Vector3.Right * -20);
+        Assert.Equal(roof, pilot.Player.Position.Y, 0.2f);
+        pilot.WalkTo(Places.Cat.Place.Position);
         pilot.WalkAlong(CatRescue.Trail.Reverse().Skip(1).SkipLast(1));
 
         pilot.TalkTo(Girl).Answer("What cat? This is my hat.").Read().Wait(0.5f).View("cat-rescued");
@@ -116,6 +128,33 @@ public static class StoryJourneys
         pilot.Start(SceneNames.City).StandAt(Places.Nooks[0]).Wait(0.2f);
         Assert.Equal((health + gain, stamina + gain), Limits());
         Assert.Null(World.Find<UpgradePlayerComponent>());
+    }
+
+    [Journey]
+    public static void FindTheStepsAgainFromTheFarSideOfThePavilion(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City).ClearPavements().Hub.DisableCityCash();
+        World.Get<SadGirlMissionActions>().ShowOrHideMissionEnvironment(true);
+        var ways = CatRescue.WaysBack;
+        pilot.StandAt(new Place(ways[0][0], yaw: 135)).Wait(0.5f).View("trail-back");
+        foreach (var way in ways)
+        {
+            pilot.StandAt(new Place(way[0])).WalkAlong(way);
+        }
+
+        pilot.WalkAlong([PavilionSteps.Top.Position, PavilionSteps.Landing.Position]);
+        Assert.InRange(pilot.Player.Position.Y, Places.Cat.Place.Position.Y - 0.2f, Places.Cat.Place.Position.Y + 0.2f);
+    }
+
+    /// <summary>Of the first stretch of the trail, the points that show on the screen where no control covers them.</summary>
+    static int PrintsInPlainView(Pilot pilot)
+    {
+        var (view, way) = (Camera.Main!.View, CatRescue.Trail);
+        var prints = Enumerable.Range(0, 40).Select(i => i / 4f).Select(at => Vector3.Lerp(way[(int)at], way[(int)at + 1], at % 1))
+            .Select(point => view.ToScreen(point))
+            .Where(seen => seen.Z > 0 && new Area(default, Display.Size).Contains(seen.AsVector2()));
+        var controls = World.All<Button>().ToArray().Where(button => Canvas.Shows(button.Owner)).Select(button => button.Rect.ScreenArea);
+        return prints.Count(seen => !controls.Any(control => control.Contains(seen.AsVector2())));
     }
 
     static void SheKeepsTheCatAndPaysNoMore(Pilot pilot)

@@ -24,11 +24,13 @@ public static class DriveMoves
 
     /// <summary>Drives from point to point, slowing for the bends, and stops at the last unless told to roll on.</summary>
     /// <param name="until">Ends the drive early, with the keys released and the car still rolling.</param>
+    /// <param name="reaction">In seconds between changes of the keys, as a person's hands allow; 0 for a change every frame.</param>
     public static Pilot DriveAlong(
-        this Pilot pilot, IEnumerable<Vector3> points, float mph = 45, bool stop = true, Func<bool>? until = null)
+        this Pilot pilot, IEnumerable<Vector3> points, float mph = 45, bool stop = true, Func<bool>? until = null,
+        float reaction = 0)
     {
         var car = pilot.Hub.currCar ?? throw new InvalidOperationException("The player has no car.");
-        var driver = new KeyboardDriver(pilot, car.Get<Body>(), [car.Position, .. points], mph, stop);
+        var driver = new KeyboardDriver(pilot, car.Get<Body>(), [car.Position, .. points], mph, stop, reaction);
         pilot.Until("the car arrives", () => driver.HasArrived || until?.Invoke() == true, driver.TimeAllowed, driver.Drive);
         return pilot.Release(Key.W, Key.A, Key.S, Key.D).Frames();
     }

@@ -1,7 +1,8 @@
 namespace Lumo.Playtest;
 
-/// <summary>Decides frame by frame which keys keep a car on a line of points.</summary>
-sealed class KeyboardDriver(Pilot pilot, Body car, Vector3[] line, float mph, bool stop)
+/// <summary>Decides which keys keep a car on a line of points: every frame, or only as often as a person would.</summary>
+/// <param name="reaction">In seconds between decisions; 0 decides every frame.</param>
+sealed class KeyboardDriver(Pilot pilot, Body car, Vector3[] line, float mph, bool stop, float reaction = 0)
 {
     // In m/s²: within what every car can do.
     const float Braking = 8.5f;
@@ -18,6 +19,8 @@ sealed class KeyboardDriver(Pilot pilot, Body car, Vector3[] line, float mph, bo
     float covered;
     float secondsStuck;
     float backUntil;
+    float? lastDecision;
+    float nextDecision;
 
     public float TimeAllowed => 20 + length / MathF.Min(TopSpeed / 2, 8);
 
@@ -35,8 +38,15 @@ sealed class KeyboardDriver(Pilot pilot, Body car, Vector3[] line, float mph, bo
             covered += 0.25f;
         }
 
+        if (Clock.Now < nextDecision)
+        {
+            return;
+        }
+
+        var sinceLast = Clock.Now - (lastDecision ?? Clock.Now);
+        (lastDecision, nextDecision) = (Clock.Now, Clock.Now + reaction);
         var wanted = SafeSpeed();
-        secondsStuck = Speed < 0.5f && wanted > 1 && Clock.Now > backUntil ? secondsStuck + Clock.Step : 0;
+        secondsStuck = Speed < 0.5f && wanted > 1 && Clock.Now > backUntil ? secondsStuck + sinceLast : 0;
         backUntil = secondsStuck > StuckSeconds ? Clock.Now + StuckSeconds : backUntil;
         var backs = Clock.Now < backUntil;
 

@@ -14,14 +14,14 @@ public static class RaceMoves
     public static Pilot UntilGo(this Pilot pilot) => pilot.Until("the race clock runs", () => World.Find<Timer>() is not null);
 
     /// <summary>Drives on through that many gates, or to the finish. The ring road can only be driven from its line.</summary>
-    public static Pilot DriveRace(this Pilot pilot, Course course, int gates = int.MaxValue)
+    public static Pilot DriveRace(this Pilot pilot, Course course, int gates = int.MaxValue, float reaction = 0)
     {
         var beyond = course.GateAt(course.Gates.Length - 1).Offset(0, 0, 20).Position;
         var line = course == Courses.Ring
             ? RoadNetwork.RingLap()[1..].Append(course.Start.Line.Position)
             : course.Gates.Skip(MissionManager.TheNextDestination);
         return pilot.DriveAlong([.. line, beyond], mph: 200, stop: false,
-            until: () => MissionManager.TheNextDestination >= gates || World.Find<Timer>() is null);
+            until: () => MissionManager.TheNextDestination >= gates || World.Find<Timer>() is null, reaction: reaction);
     }
 
     /// <summary>Points just behind the ring that is to be passed, until that many have been or the clock stops.</summary>

@@ -40,13 +40,17 @@ public sealed record CommandLine
         ["--version", ..] => this with { WantsVersion = true },
         ["--data-dir", { Length: > 0 } folder, .. var rest] when !folder.StartsWith("--") =>
             (this with { DataFolder = Path.GetFullPath(folder) }).With(rest, scenes),
-        ["--scene", var name, .. var rest] when scenes.Find(name) is not null => (this with { Scene = name }).With(rest, scenes),
-        ["--scene", var name, ..] => Refuse($"There is no scene \"{name}\". The scenes are {Names(scenes)}."),
+        ["--scene", var name, .. var rest] when scenes.Find(name) is { CanStart: true } =>
+            (this with { Scene = name }).With(rest, scenes),
+        ["--scene", var name, ..] when scenes.Find(name) is not null =>
+            Refuse($"\"{name}\" only leads from one scene to another. The game can start in {Names(scenes)}."),
+        ["--scene", var name, ..] => Refuse($"There is no scene \"{name}\". The game can start in {Names(scenes)}."),
         [("--data-dir" or "--scene") and var option, ..] => Refuse($"{option} needs a value."),
         [var option, ..] => Refuse($"There is no option \"{option}\". --help lists them."),
     };
 
     CommandLine Refuse(string mistake) => this with { Mistake = mistake };
 
-    static string Names(SceneCatalog scenes) => string.Join(", ", scenes.Scenes.Select(scene => $"\"{scene.Name}\""));
+    static string Names(SceneCatalog scenes) =>
+        string.Join(", ", scenes.Scenes.Where(scene => scene.CanStart).Select(scene => $"\"{scene.Name}\""));
 }

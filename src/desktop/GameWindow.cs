@@ -17,12 +17,24 @@ public sealed class GameWindow : IDisposable
     Scene? shownScene;
     bool isSceneFresh;
 
-    /// <summary>Opens the window, in points; the system may make it smaller to fit the display.</summary>
+    /// <summary>Opens the game's window, in the middle of the display, smaller in the same shape where it has less room.</summary>
     /// <exception cref="DisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
-    public GameWindow(int width = StartWidth, int height = StartHeight)
+    public GameWindow()
+        : this(StartWidth, StartHeight, fits: true)
+    {
+    }
+
+    /// <summary>Opens a window of just this size in points, for pictures of that size.</summary>
+    /// <exception cref="DisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public GameWindow(int width, int height)
+        : this(width, height, fits: false)
+    {
+    }
+
+    GameWindow(int width, int height, bool fits)
     {
         ProcessMemory.ReturnLargeBlocks();
-        Native = new SdlWindow(GameSetup.Title, width, height);
+        Native = new SdlWindow(GameSetup.Title, width, height, fits);
         gpu = new Gpu(Native.Gl);
         renderer = new Renderer(gpu);
         canvases = new InterfacePass(gpu);

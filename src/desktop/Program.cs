@@ -41,7 +41,7 @@ static class Program
         using var game = new Runtime(GameSetup.Options(asked.DataFolder) with
         {
             Seed = Random.Shared.Next(),
-            Host = new DesktopHost(window.Native, GameSetup.Title),
+            Host = new DesktopHost(),
             LogListener = (level, text) => Print(level, text, asked.Verbose),
         });
         using var devices = new Devices(window.Native);

@@ -11,7 +11,8 @@ sealed unsafe class SdlWindow : IDisposable
 
     readonly SDL_GLContextState* context;
 
-    public SdlWindow(string title, int width, int height)
+    /// <param name="fits">Whether to make it smaller, in the same shape, where the display has less room.</param>
+    public SdlWindow(string title, int width, int height, bool fits)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
@@ -31,7 +32,7 @@ sealed unsafe class SdlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow(title, width, height, Flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
@@ -40,6 +41,20 @@ sealed unsafe class SdlWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        if (fits)
+        {
+            FitToDisplay(width, height, default);
+        }
+
+        SDL_ShowWindow(Handle);
+
+        // The desktop's frame is known only once the window shows.
+        int top, left, bottom, right;
+        if (fits && SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) && top + left + bottom + right > 0)
+        {
+            FitToDisplay(width, height, new WindowFrame(top, left, bottom, right));
+        }
+
         WaitForDisplay(true);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
@@ -71,6 +86,22 @@ sealed unsafe class SdlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Sizes and places the window so that all of it, with its frame, lies on the display it is on.</summary>
+    void FitToDisplay(int width, int height, WindowFrame frame)
+    {
+        SDL_Rect area;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &area))
+        {
+            return;
+        }
+
+        var fit = WindowPlacement.Within(
+            (area.x, area.y, area.w, area.h), frame, (width, height), (SmallestWidth, SmallestHeight));
+        SDL_SetWindowMinimumSize(Handle, fit.SmallestWidth, fit.SmallestHeight);
+        SDL_SetWindowSize(Handle, fit.Width, fit.Height);
+        SDL_SetWindowPosition(Handle, fit.X, fit.Y);
     }
 
     bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;

@@ -7,13 +7,9 @@ public sealed class HeadlessHost : IHost
 
     public List<Uri> OpenedLinks { get; } = [];
 
-    public List<string> Notices { get; } = [];
-
     public bool OpenLink(Uri address)
     {
         OpenedLinks.Add(address);
         return true;
     }
-
-    public void ShowNotice(string message) => Notices.Add(message);
 }

@@ -7,7 +7,4 @@ public interface IHost
 
     /// <summary>Hands the address to the system's browser; false when that failed.</summary>
     bool OpenLink(Uri address);
-
-    /// <summary>Tells the player of a fault outside the game, such as a full disk.</summary>
-    void ShowNotice(string message);
 }

@@ -18,7 +18,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         Journal = new LogBook(options);
-        Stores = new Stores(options.DataFolder, options.Host);
+        Stores = new Stores(options.DataFolder, Notices);
         Director = new Director(options.Scenes);
         Input = new InputState(options.Controls);
     }
@@ -37,6 +37,8 @@ public sealed class Runtime : IDisposable
     internal LogBook Journal { get; }
 
     internal Stores Stores { get; }
+
+    internal List<Notice> Notices { get; } = [];
 
     internal Director Director { get; }
 

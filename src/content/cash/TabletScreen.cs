@@ -21,6 +21,7 @@ public static class TabletScreen
         (casing.Color, casing.Border, casing.BorderColor, casing.Shadow) = (Color.Hex(0x07080f), 2, Color.Hex(0x565c80), 16);
         tablet.Box("Lens", Spot.Around(Anchor.Left, 11, 0, 6, 6), Theme.Raised, Image.Round);
         tablet.Active = false;
+        var device = tablet.Add(new Tablet());
         opener.Owner.Add(new DisableEnableObjectsButton { button = opener, objects = [tablet] });
 
         var glass = tablet.Box("Glass", Spot.Inset(21, 10, 10, 10), Color.Hex(0x141a3c), 13);
@@ -29,7 +30,7 @@ public static class TabletScreen
         page.Picture(Icons.Cash, Spot.At(Anchor.TopLeft, 16, -12, 24, 24), Theme.Good);
         page.Text("CITY CASH", Spot.At(Anchor.TopLeft, 48, -12, 160, 24), TextStyle.Caption, Anchor.Left);
         page.IconButton("Put the tablet away", Icons.Close, Spot.At(Anchor.TopRight, -12, -10, 28, 28))
-            .OnClick(() => tablet.Active = false).Keys(Key.Escape);
+            .OnClick(device.PutAway).Keys(Key.Escape);
         var count = page.Text("", Spot.TopBand(42, 50, 16), TextStyle.Huge with { Size = 40, Color = Theme.Money }, Anchor.Left);
         var bar = page.Bar("Collected", Spot.TopBand(98, 8, 16), Theme.Money);
         var hint = page.Text("", Spot.TopBand(116, 58, 16), TextStyle.Small with { Size = 14 }, Anchor.TopLeft);

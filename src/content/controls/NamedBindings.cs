@@ -15,7 +15,7 @@ public static class NamedBindings
     {
         Buttons =
         {
-            ["A"] = [Key.PadA, Key.E],
+            ["A"] = [Key.PadA],
             ["B"] = [Key.PadB],
             ["X"] = [Key.PadX],
             ["Y"] = [Key.PadY],
@@ -28,6 +28,9 @@ public static class NamedBindings
             ["Start"] = [Key.PadStart, Key.F],
             ["Back"] = [Key.PadBack],
             ["Submit"] = [Key.Enter],
+
+            // The keyboard's E is for getting in and talking, and does nothing that a vehicle's own controls do.
+            ["Interact"] = [Key.PadA, Key.E],
         },
         Axes =
         {

@@ -18,7 +18,6 @@ static class MarkedPlaces
         Mark("Jetty", Icons.Boat, MapIcons.Vehicle, Places.Jetty);
         Mark("Jetpack", Icons.Jetpack, MapIcons.Vehicle, Places.Jetpack);
         Mark("Race", Icons.Flag, MapIcons.Race, Places.RaceStarts);
-        Mark("The girl", Icons.Talk, MapIcons.Mission, Places.Girl);
         return root;
 
         void Mark(string title, Icon icon, Color color, params IEnumerable<Destination> places)

@@ -16,7 +16,7 @@ static class PhysicalMap
     const float Reach = 900;
 
     static readonly Shortcut Toggles = new(Key.M, Key.PadUp);
-    static readonly Place Overlook = new(new Vector3(-215, 150, -52), Rotations.Euler(44, 90, 0));
+    static readonly Place Overlook = new(new Vector3(25, 150, -305), Rotations.Euler(45, 0, 0));
 
     public static void AddTo(Scene scene, PlayerRig player, CityTools tools, Atmosphere street)
     {

@@ -9,6 +9,9 @@ static class TeleportMarkers
 {
     const float BeamHeight = 26, BadgeSide = 15;
 
+    /// <summary>Of the name over a pin.</summary>
+    const float PlateRise = 7, PlateHeight = 22;
+
     // Arriving just above the ground, a player who left in mid-fall lands as from a step.
     const float Drop = 0.15f;
 
@@ -31,7 +34,8 @@ static class TeleportMarkers
             var head = marker.AddChild("Head", Vector3.Up * BeamHeight);
             (head.Tag, head.Layer) = (Tags.MapMarker, Layers.MapMarkers);
             var pin = Pin(overlay, place.Name, picture);
-            var arrows = (Arrow(pin, Icons.Left, Anchor.Left), Arrow(pin, Icons.Right, Anchor.Right));
+            var arrows = (Arrow(pin, Icons.Left, Anchor.Left), Arrow(pin, Icons.Right, Anchor.Right),
+                Arrow(pin, Icons.Down, Anchor.Bottom), Arrow(pin, Icons.Up, Anchor.Top, above: PlateRise + PlateHeight + 8));
             head.With(
                 new SphereCollider { Radius = 1, IsTrigger = true },
                 new PhysicalMapItemProperties
@@ -53,9 +57,9 @@ static class TeleportMarkers
         return picture;
     }
 
-    static SceneObject Arrow(UiRect pin, Icon icon, Vector2 side)
+    static SceneObject Arrow(UiRect pin, Icon icon, Vector2 side, float above = 0)
     {
-        var disc = pin.Owner.Box("Arrow", Spot.Around(side, 0, 0, 26, 26), Theme.Accent, Image.Round).Owner;
+        var disc = pin.Owner.Box("Arrow", Spot.Around(side, 0, above, 26, 26), Theme.Accent, Image.Round).Owner;
         disc.Picture(icon, Spot.Inset(3), Theme.OnAccent);
         return disc;
     }
@@ -66,7 +70,7 @@ static class TeleportMarkers
         (ring.Shadow, ring.ShadowColor) = (14, Theme.OnAccent.WithAlpha(0.7f));
         var photo = ring.Owner.Picture(picture, Spot.Inset(3));
         (photo.Radius, photo.Covers) = (Image.Round, true);
-        var plate = ring.Owner.Box("Plate", Spot.Around(Anchor.Top, 0, 7, 0, 22), Theme.SolidPanel, Image.Round)
+        var plate = ring.Owner.Box("Plate", Spot.Around(Anchor.Top, 0, PlateRise, 0, PlateHeight), Theme.SolidPanel, Image.Round)
             .Outlined(1, Theme.Accent);
         plate.Rect.Size.X = plate.Owner.Text(name, Spot.Full, TextStyle.Strong with { Size = 14 }).NeededWidth + 18;
         return ring.Rect;

@@ -14,7 +14,7 @@ public static class GameScenes
 
         new(SceneNames.Garage, GarageScene.Build),
 
-        new(SceneNames.Preloading, PreloadingScene.Build),
+        new(SceneNames.Preloading, PreloadingScene.Build) { CanStart = false },
 
         new(SceneNames.City, CityScene.Build),
 
@@ -32,5 +32,6 @@ public static class GameScenes
         scene.Add(SoundManager.Build());
         OnlineServices.AddTo(scene);
         scene.Add(PhotoStudio.Build());
+        scene.Add(NoticeBoard.Build());
     }
 }

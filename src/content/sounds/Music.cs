@@ -5,6 +5,9 @@ namespace Lumo.Content.Audio;
 /// <summary>The tracks. Each loops, and takes about 8 MB from the first time that it is heard.</summary>
 public static class Music
 {
+    /// <summary>Seconds over which a track fades out when another takes its place.</summary>
+    public const float FadeOut = 1;
+
     public static readonly SoundClip GlassHarborTrack = Track("Mirel Oshane - Glass Harbor", GlassHarbor.Score);
 
     public static readonly SoundClip[] Playlist =

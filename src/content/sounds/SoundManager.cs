@@ -14,6 +14,7 @@ public static class SoundManager
             Loop = true,
             PlayWhenEnabled = true,
             PlaysWhilePaused = true,
+            FadeOut = Music.FadeOut,
         };
         return new SceneObject("Sound manager").With(sounds, music, new AudioCallbacksManager
         {

@@ -14,7 +14,7 @@ public static class Sounds
 
     // Interface and events.
     public static readonly SoundClip Click = Once("Click", 0.07f, 0.4f, Signals.Click);
-    public static readonly SoundClip Typing = Once("Typing", 0.04f, 0.16f, Signals.Typing);
+    public static readonly SoundClip Typing = Once("Typing", 0.04f, 0.18f, Signals.Typing);
     public static readonly SoundClip Cash = Once("Cash", 0.6f, 0.6f, Signals.Cash);
     public static readonly SoundClip Register = Once("Register", 1.4f, 0.8f, Machines.Register);
     public static readonly SoundClip Refusal = Once("Refusal", 0.32f, 0.5f, Signals.Refusal);
@@ -37,7 +37,7 @@ public static class Sounds
     public static readonly SoundClip ZevivovorEngine = Loop("Zevivovor engine", 2, 0.45f, Motors.Pod);
     public static readonly SoundClip MorvaneEngine = Loop("Morvane engine", 2, 0.55f, Motors.Turbine);
     public static readonly SoundClip BrontrakEngine = Loop("Brontrak engine", 2, 0.5f, Motors.Diesel);
-    public static readonly SoundClip QuessantiEngine = Loop("Quessanti engine", 2, 0.36f, Motors.Racer);
+    public static readonly SoundClip QuessantiEngine = Loop("Quessanti engine", 2, 0.32f, Motors.Racer);
     public static readonly SoundClip TrafficHum = Loop("Traffic hum", 2, 0.35f, Motors.Traffic);
     public static readonly SoundClip EngineStart = Once("Engine start", 1.4f, 0.55f, Motors.Start);
     public static readonly SoundClip EngineStop = Once("Engine stop", 1.1f, 0.45f, Motors.Stop);
@@ -57,7 +57,7 @@ public static class Sounds
     // Air and water.
     public static readonly SoundClip Rotor = Loop("Rotor", 2, 0.75f, Motors.Rotor);
     public static readonly SoundClip GliderWind = Loop("Glider wind", 4, 0.6f, Ambience.Wind);
-    public static readonly SoundClip BoatMotor = Loop("Boat motor", 2, 0.8f, Motors.Outboard);
+    public static readonly SoundClip BoatMotor = Loop("Boat motor", 2, 0.71f, Motors.Outboard);
     public static readonly SoundClip BoatWater = Loop("Boat water", 4, 0.5f, Ambience.Wake);
     public static readonly SoundClip Splash = Once("Splash", 1.2f, 0.8f, Impacts.Splash);
     public static readonly SoundClip JetpackIgnition = Once("Jetpack ignition", 0.6f, 0.6f, Motors.JetIgnition);
@@ -91,7 +91,15 @@ public static class Sounds
 
     // Ambience. Rain and city surround the listener; the harbour is meant for a place.
     public static readonly SoundClip Rain = Surround("Rain", 7, 0.7f, Mixing.Rain, Ambience.Rain);
-    public static readonly SoundClip CityAmbience = Surround("City ambience", 16, 0.2f, Mixing.Effects, Ambience.City);
+    public static readonly SoundClip CityAmbience = Surround("City ambience", 16, 0.14f, Mixing.Effects, Ambience.City);
+
+    /// <summary>They come and go at random over the city's ambience: slow and low, middling, quick and high, each way.</summary>
+    public static readonly SoundClip[] PassingCars =
+    [
+        Passing(0.1f, -1), Passing(0.1f, 1), Passing(0.5f, -1), Passing(0.5f, 1), Passing(0.9f, -1), Passing(0.9f, 1),
+    ];
+
+    public static readonly SoundClip[] FarHorns = [FarHorn(0.2f), FarHorn(0.75f)];
     public static readonly SoundClip HarbourAmbience = Loop("Harbour ambience", 13, 0.45f, Ambience.Harbour);
 
     public static IReadOnlyList<SoundClip> All => Listed;
@@ -101,6 +109,18 @@ public static class Sounds
 
     static SoundClip Footstep(int hertz) => Once($"Footstep {hertz}", 0.18f, 0.3f, w => Impacts.Footstep(w, hertz));
 
+    static SoundClip Passing(float pitch, float from)
+    {
+        var (name, seconds) = ($"Car passing {pitch} from {(from < 0 ? "left" : "right")}", 3 + 2 * pitch + Ambience.Echoing);
+        return Enrol(
+            name, seconds, 0.18f, Mixing.Effects, loops: false, together: true,
+            Finished(seconds, w => Ambience.Passing(w, -1, from, pitch)),
+            Finished(seconds, w => Ambience.Passing(w, 1, from, pitch)));
+    }
+
+    static SoundClip FarHorn(float pitch) =>
+        Once($"Far horn {pitch}", 0.3f * pitch + 0.25f + Ambience.Echoing, 0.2f, w => Ambience.FarHorn(w, pitch));
+
     static SoundClip Robot(string notes) => Once($"Robot {notes}", 0.45f, 0.35f, w => Signals.Robot(w, notes));
 
     static VoiceSet Voice(string name, Throat throat) => new(
@@ -109,21 +129,31 @@ public static class Sounds
         [Once($"{name} scream", 0.95f, 0.7f, throat.Scream), Once($"{name} yelp", 0.6f, 0.7f, throat.Yelp)]);
 
     static SoundClip Once(string name, float seconds, float peak, Func<Wave, Wave> recipe) =>
-        Enrol(name, seconds, peak, Mixing.Effects, loops: false, w => recipe(w).HighPass(Rumble).Fade(0.001f, seconds / 20));
+        Enrol(name, seconds, peak, Mixing.Effects, loops: false, together: false, Finished(seconds, recipe));
+
+    // A sound that is not a loop starts and ends in silence.
+    static Func<Wave, Wave> Finished(float seconds, Func<Wave, Wave> recipe) =>
+        w => recipe(w).HighPass(Rumble).Fade(Wave.Onset, seconds / 20);
 
     static SoundClip Loop(string name, float seconds, float peak, Func<Wave, Wave> recipe) =>
-        Enrol(name, seconds, peak, Mixing.Effects, loops: true, w => recipe(w).HighPass(Rumble));
+        Enrol(name, seconds, peak, Mixing.Effects, loops: true, together: false, w => recipe(w).HighPass(Rumble));
 
     // Each ear gets the same recipe with another seed.
     static SoundClip Surround(string name, float seconds, float peak, SoundGroup group, Func<Wave, int, Wave> recipe) =>
-        Enrol(name, seconds, peak, group, loops: true, w => recipe(w, 10).HighPass(Rumble), w => recipe(w, 20).HighPass(Rumble));
+        Enrol(
+            name, seconds, peak, group, loops: true, together: false,
+            w => recipe(w, 10).HighPass(Rumble), w => recipe(w, 20).HighPass(Rumble));
 
-    static SoundClip Enrol(string name, float seconds, float peak, SoundGroup group, bool loops, params Func<Wave, Wave>[] ears)
+    /// <param name="together">Whether the ears keep their balance, as a sound that moves across must, or each peaks.</param>
+    static SoundClip Enrol(
+        string name, float seconds, float peak, SoundGroup group, bool loops, bool together, params Func<Wave, Wave>[] ears)
     {
         short[] Make()
         {
             using var scratch = new Scratch();
-            return Pcm.From([.. ears.Select(recipe => recipe(new(seconds, loops)).Normalize(peak))]);
+            Wave[] made = [.. ears.Select(recipe => recipe(new(seconds, loops)))];
+            var loudest = made.Max(wave => wave.Peak());
+            return Pcm.From([.. made.Select(wave => wave.Normalize(together ? peak * wave.Peak() / loudest : peak))]);
         }
 
         var clip = new SoundClip(name, seconds, Make) { IsStereo = ears.Length == 2, Group = group };

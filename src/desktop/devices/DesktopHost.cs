@@ -1,10 +1,9 @@
-using SDL;
 using static SDL.SDL3;
 
 namespace Lumo.Desktop;
 
-/// <summary>The system's clipboard, browser and message box.</summary>
-sealed unsafe class DesktopHost(SdlWindow window, string title) : IHost
+/// <summary>The system's clipboard and browser.</summary>
+sealed class DesktopHost : IHost
 {
     public string Clipboard
     {
@@ -13,7 +12,4 @@ sealed unsafe class DesktopHost(SdlWindow window, string title) : IHost
     }
 
     public bool OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
-
-    public void ShowNotice(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, message, window.Handle);
 }

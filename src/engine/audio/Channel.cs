@@ -12,4 +12,7 @@ sealed class Channel
     public bool Held;
 
     public SoundGroup? Group;
+
+    /// <summary>Seconds that a stopped or replaced clip takes to fall silent; 0 for the quickest fade without a click.</summary>
+    public float FadeOut;
 }

@@ -7,11 +7,16 @@ public sealed class SoundOutput : IDisposable
 {
     const int MostVoices = 128;
 
+    // The listener's volume glides: from whole to silent, it takes this long.
+    const float ListenerFadeSeconds = 0.5f;
+    const float ListenerStep = 1 / (ListenerFadeSeconds * SoundClip.SampleRate);
+
     readonly Voice[] voices = [.. Enumerable.Range(0, MostVoices).Select(_ => new Voice())];
     readonly Channel flat = new();
     readonly Limiter limiter = new();
     readonly Lock gate = new();
     readonly bool waitsForSamples;
+    float heard = SoundListener.Volume;
 
     SoundOutput(bool waitsForSamples) => this.waitsForSamples = waitsForSamples;
 
@@ -43,7 +48,15 @@ public sealed class SoundOutput : IDisposable
         {
             foreach (var voice in voices)
             {
-                voice.MixInto(block, SoundListener.Volume, waitsForSamples);
+                voice.MixInto(block, waitsForSamples);
+            }
+
+            var goal = SoundListener.Volume;
+            for (var i = 0; i < block.Length; i += 2)
+            {
+                heard += Math.Clamp(goal - heard, -ListenerStep, ListenerStep);
+                block[i] *= heard;
+                block[i + 1] *= heard;
             }
 
             limiter.Apply(block);
@@ -80,7 +93,7 @@ public sealed class SoundOutput : IDisposable
             {
                 if (voice.Channel == channel && (overlaysToo || !voice.IsOverlay))
                 {
-                    voice.Release();
+                    voice.Release(channel.FadeOut);
                 }
             }
         }

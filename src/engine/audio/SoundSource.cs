@@ -35,6 +35,10 @@ public sealed class SoundSource : Component
     /// <summary>The speed of playing: 2 is an octave up, and 0 stands still in silence.</summary>
     public float Pitch { get; set => field = value > 0 ? Math.Min(value, HighestPitch) : 0; } = 1;
 
+    /// <summary>Seconds that a clip takes to fall silent when stopped or replaced: at 0, as quickly as it can without a click.
+    /// </summary>
+    public float FadeOut { get => channel.FadeOut; set => channel.FadeOut = Math.Max(value, 0); }
+
     public bool PlayWhenEnabled { get; set; }
 
     /// <summary>At 0 the sound is the same everywhere; at 1 it comes from its object and fades with distance.</summary>

@@ -11,7 +11,7 @@ sealed class Voice
 
     SoundClip? clip;
     double position;
-    float volume, left, right, pitch;
+    float volume, left, right, pitch, fallStep;
     bool released;
 
     public Channel? Channel { get; private set; }
@@ -33,11 +33,15 @@ sealed class Voice
         released = false;
     }
 
-    /// <summary>Fades out, then becomes free.</summary>
-    public void Release() => released = true;
+    /// <summary>Fades out over <paramref name="seconds"/>, or the quickest fade that does not click, then becomes free.</summary>
+    public void Release(float seconds)
+    {
+        released = true;
+        fallStep = seconds > 0 ? Math.Min(Math.Max(left, right) / (seconds * SoundClip.SampleRate), GainStep) : GainStep;
+    }
 
     /// <summary>Adds the next stretch of this voice to a block of interleaved stereo.</summary>
-    public void MixInto(Span<float> block, float listenerVolume, bool waitForSamples)
+    public void MixInto(Span<float> block, bool waitForSamples)
     {
         if (clip is null || Channel is not { } channel)
         {
@@ -51,26 +55,27 @@ sealed class Voice
         }
         else if (!(channel.Held && quiet) && (clip.IsReady || waitForSamples))
         {
-            Advance(block, clip, channel, listenerVolume);
+            Advance(block, clip, channel);
         }
     }
 
     void Free() => (clip, Channel) = (null, null);
 
-    void Advance(Span<float> block, SoundClip clip, Channel channel, float listenerVolume)
+    void Advance(Span<float> block, SoundClip clip, Channel channel)
     {
         var samples = clip.Samples;
         var width = clip.IsStereo ? 2 : 1;
         var count = samples.Length / width;
         var loops = channel.Loop && !IsOverlay;
 
-        var gain = released || channel.Held ? 0 : volume * listenerVolume * ((channel.Group ?? clip.Group)?.Gain ?? 1);
+        var gain = released || channel.Held ? 0 : volume * ((channel.Group ?? clip.Group)?.Gain ?? 1);
         gain *= Math.Min(pitch / LowestFullPitch, 1);
         float leftGoal = gain * channel.Left, rightGoal = gain * channel.Right;
 
         // A fading voice keeps its pitch: its source may already have been retuned for the next clip.
         var pitchGoal = released ? pitch : channel.Pitch;
         var pitchStep = (pitchGoal - pitch) / (block.Length / 2);
+        var gainStep = released ? fallStep : GainStep;
 
         if (left + right + leftGoal + rightGoal == 0)
         {
@@ -88,8 +93,8 @@ sealed class Voice
             var at = (int)position;
             var next = at + 1 < count ? at + 1 : loops ? 0 : at;
             var between = (float)(position - at);
-            left += Math.Clamp(leftGoal - left, -GainStep, GainStep);
-            right += Math.Clamp(rightGoal - right, -GainStep, GainStep);
+            left += Math.Clamp(leftGoal - left, -gainStep, gainStep);
+            right += Math.Clamp(rightGoal - right, -gainStep, gainStep);
             block[i] += left * Read(samples, at * width, next * width, between);
             block[i + 1] += right * Read(samples, at * width + width - 1, next * width + width - 1, between);
             pitch += pitchStep;

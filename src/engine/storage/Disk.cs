@@ -3,8 +3,21 @@ namespace Lumo.Engine.Storage;
 /// <summary>File operations that survive a killed process and a failing disk.</summary>
 public static class Disk
 {
+    // What a full disk sets as the fault's code: the system's own number on Linux and macOS, and the Windows error's code.
+    const int NoSpace = 28, WindowsDiskFull = unchecked((int)0x80070070);
+
     /// <summary>Whether the exception is the disk's doing rather than the program's.</summary>
     public static bool IsFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <summary>What went wrong, in words for the player, for a fault that <see cref="IsFault"/> accepts.</summary>
+    public static string Reason(Exception fault) => fault switch
+    {
+        UnauthorizedAccessException => "the system does not allow it",
+        DirectoryNotFoundException => "that folder can't be made",
+        FileNotFoundException => "the file is missing",
+        IOException when fault.HResult is NoSpace or WindowsDiskFull => "the disk is full",
+        _ => "the disk refused",
+    };
 
     /// <summary>Replaces the file in one step, so that it is always either old or new. Makes its folder if need be.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)

@@ -13,16 +13,16 @@ sealed class Stores
     const int RetryFrames = 10 * Clock.FramesPerSecond;
 
     readonly string folder;
-    readonly IHost host;
+    readonly List<Notice> notices;
     bool faultReported;
     int framesUntilRetry;
 
-    public Stores(string folder, IHost host)
+    public Stores(string folder, List<Notice> notices)
     {
-        (this.folder, this.host) = (folder, host);
-        Load(Preferences, ValueFile.Read(PreferencesPath) ?? ValueFile.Read(BackupPath));
+        (this.folder, this.notices) = (folder, notices);
+        Load(Preferences, ReadPreferences());
         Disk.Try(static stores => stores.LoadSaves(), this);
-        foreach (var (marked, value) in ValueFile.Read(PendingPath)?.Where(entry => entry.Key != "") ?? [])
+        foreach (var (marked, value) in ValueFile.Read(PendingPath)?.Values.Where(entry => entry.Key != "") ?? [])
         {
             var table = marked[0] == PreferenceMark ? Preferences : Saves;
             table.Put(marked[1..], value);
@@ -60,19 +60,53 @@ sealed class Stores
             if (!faultReported)
             {
                 faultReported = true;
-                var message = $"Progress cannot be saved in {folder}. The game goes on without saving. ({fault.Message})";
-                Log.Error(message);
-                host.ShowNotice(message);
+                var text = $"The game can't write to {folder}: {Disk.Reason(fault)}. It goes on, keeps your progress for as long as "
+                    + "it runs, and tries again now and then.";
+                Notices.Post(notices, new Notice("Progress is not being saved", text));
             }
         }
     }
 
-    static void Load(ValueTable table, Dictionary<string, object?>? stored)
+    /// <summary>A key whose value could not be read is changed to absent, so that its file is written again without it.</summary>
+    static void Load(ValueTable table, StoredValues? stored)
     {
-        foreach (var (key, value) in stored?.Where(entry => entry.Value is not null) ?? [])
+        foreach (var (key, value) in stored?.Values.Where(entry => entry.Value is not null) ?? [])
         {
             table.Values[key] = value;
         }
+
+        table.Changed.UnionWith(stored?.Unreadable ?? []);
+    }
+
+    /// <summary>
+    /// The first of the main file and its spare that is whole. When neither is, the main file's values, and the spare's for
+    /// those that the main file can't read. Unreadable keys make the files be written again.
+    /// </summary>
+    StoredValues? ReadPreferences()
+    {
+        var main = ValueFile.Read(PreferencesPath);
+        if (main is { IsWhole: true })
+        {
+            return main;
+        }
+
+        var spare = ValueFile.Read(BackupPath);
+        if (main is null || spare is null)
+        {
+            return main ?? spare;
+        }
+
+        if (spare.IsWhole)
+        {
+            return spare with { Unreadable = main.Unreadable };
+        }
+
+        foreach (var key in main.Unreadable.Where(spare.Values.ContainsKey))
+        {
+            main.Values[key] = spare.Values[key];
+        }
+
+        return main;
     }
 
     static IEnumerable<KeyValuePair<string, object?>> Changes(ValueTable table, char mark) =>

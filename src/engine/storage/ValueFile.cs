@@ -4,30 +4,27 @@ using System.Text.Json;
 
 namespace Lumo.Engine.Storage;
 
+/// <summary>What a stored file held: the values that could be read, and the keys of those that could not.</summary>
+sealed record StoredValues(Dictionary<string, object?> Values, IReadOnlyList<string> Unreadable)
+{
+    public bool IsWhole => Unreadable.Count == 0;
+}
+
 /// <summary>The format of every stored file: a JSON object of keys, each holding its value's type and text.</summary>
 static class ValueFile
 {
+    const string SetAside = ".damaged";
+
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    public static byte[] Encode(IEnumerable<KeyValuePair<string, object?>> values)
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in values)
-            {
-                json.WriteString(key, Format(value));
-            }
+    public static byte[] Encode(IEnumerable<KeyValuePair<string, object?>> values) =>
+        Encode(values, static (json, value) => json.WriteStringValue(Format(value)));
 
-            json.WriteEndObject();
-        }
-
-        return buffer.WrittenSpan.ToArray();
-    }
-
-    /// <summary>Null for a missing file, and for an unreadable one, which is set aside and logged.</summary>
-    public static Dictionary<string, object?>? Read(string path)
+    /// <summary>
+    /// Null for a missing file, and for one that is not an object of keys at all, which is set aside whole. A value that can't
+    /// be read costs only its own key: it is copied aside and logged, and the others are kept.
+    /// </summary>
+    public static StoredValues? Read(string path)
     {
         if (!File.Exists(path))
         {
@@ -37,18 +34,57 @@ static class ValueFile
         try
         {
             using var json = JsonDocument.Parse(File.ReadAllBytes(path));
-            return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Parse(entry.Value.GetString()));
+            var values = new Dictionary<string, object?>();
+            var unreadable = new List<KeyValuePair<string, JsonElement>>();
+            foreach (var entry in json.RootElement.EnumerateObject())
+            {
+                if (TryParse(entry.Value, out var value))
+                {
+                    values[entry.Name] = value;
+                }
+                else
+                {
+                    unreadable.Add(KeyValuePair.Create(entry.Name, entry.Value));
+                }
+            }
+
+            if (unreadable.Count > 0)
+            {
+                var keys = string.Join(", ", unreadable.Select(entry => $"\"{entry.Key}\""));
+                Log.Warning($"{Path.GetFileName(path)}: the value of {keys} could not be read, and was set aside.");
+                Disk.Try(static aside => Disk.Replace(aside.path + SetAside, EncodeRaw(aside.unreadable)), (path, unreadable));
+            }
+
+            return new StoredValues(values, [.. unreadable.Select(entry => entry.Key)]);
         }
-        catch (Exception fault) when (Disk.IsFault(fault) || IsDamage(fault))
+        catch (Exception fault) when (Disk.IsFault(fault) || fault is JsonException or InvalidOperationException)
         {
             Log.Warning($"{Path.GetFileName(path)} could not be read and was set aside: {fault.Message}");
-            Disk.Try(static damaged => File.Move(damaged, damaged + ".damaged", overwrite: true), path);
+            Disk.Try(static damaged => File.Move(damaged, damaged + SetAside, overwrite: true), path);
             return null;
         }
     }
 
-    static bool IsDamage(Exception fault) =>
-        fault is JsonException or FormatException or OverflowException or InvalidOperationException or ArgumentException;
+    static byte[] EncodeRaw(List<KeyValuePair<string, JsonElement>> entries) =>
+        Encode(entries, static (json, raw) => raw.WriteTo(json));
+
+    static byte[] Encode<T>(IEnumerable<KeyValuePair<string, T>> entries, Action<Utf8JsonWriter, T> writeValue)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in entries)
+            {
+                json.WritePropertyName(key);
+                writeValue(json, value);
+            }
+
+            json.WriteEndObject();
+        }
+
+        return buffer.WrittenSpan.ToArray();
+    }
 
     static string? Format(object? value) => value switch
     {
@@ -60,17 +96,35 @@ static class ValueFile
         _ => $"text:{value}",
     };
 
-    static object? Parse(string? stored) => stored?.Split(':', 2) switch
+    /// <summary>Null is a deleted key, as a pending file holds them.</summary>
+    static bool TryParse(JsonElement stored, out object? value)
     {
-        null => null,
-        ["int", var text] => int.Parse(text, Invariant),
-        ["float", var text] => Number(text),
-        ["bool", var text] => bool.Parse(text),
-        ["color", var text] when text.Split(' ') is [var r, var g, var b, var a] =>
-            new Color(Number(r), Number(g), Number(b), Number(a)),
-        ["text", var text] => text,
-        _ => throw new FormatException("A value is of no known type."),
-    };
+        value = null;
+        if (stored.ValueKind == JsonValueKind.Null)
+        {
+            return true;
+        }
 
-    static float Number(string text) => float.Parse(text, NumberStyles.Float, Invariant);
+        if (stored.ValueKind != JsonValueKind.String)
+        {
+            return false;
+        }
+
+        value = stored.GetString()!.Split(':', 2) switch
+        {
+            ["int", var text] when int.TryParse(text, Invariant, out var number) => number,
+            ["float", var text] when TryNumber(text, out var number) => number,
+            ["bool", var text] when bool.TryParse(text, out var flag) => flag,
+            ["color", var text] when text.Split(' ') is [var r, var g, var b, var a]
+                && TryNumber(r, out var red) && TryNumber(g, out var green) && TryNumber(b, out var blue)
+                && TryNumber(a, out var alpha) => new Color(red, green, blue, alpha),
+            ["text", var text] => text,
+            _ => null,
+        };
+        return value is not null;
+    }
+
+    /// <summary>Not-a-number and the infinities read as nothing: no rule could go on from them.</summary>
+    static bool TryNumber(string text, out float number) =>
+        float.TryParse(text, NumberStyles.Float, Invariant, out number) && float.IsFinite(number);
 }

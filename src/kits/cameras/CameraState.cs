@@ -32,6 +32,9 @@ public sealed class CameraState(string name)
     /// <summary>How quickly, per second, a locked camera swings behind its target; 0 for not at all.</summary>
     public float SwingRate { get; set; } = 5;
 
+    /// <summary>Seconds after it was last turned until an unlocked camera swings behind its target as if locked.</summary>
+    public float ReturnSeconds { get; init; } = float.PositiveInfinity;
+
     /// <summary>The target steers by the camera, so a locked one only drifts after it, or the two would spin.</summary>
     public bool Trails { get; init; }
 

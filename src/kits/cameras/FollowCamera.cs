@@ -19,7 +19,7 @@ public sealed class FollowCamera : Component
     float level;
     float pitchOffset;
     float restPitch;
-    float freeLookUntil;
+    float lookedAt = float.MinValue;
     Place pointPlace;
     float pointWeight;
 
@@ -47,7 +47,10 @@ public sealed class FollowCamera : Component
     /// <summary>A locked camera stays behind its target.</summary>
     public bool Locked { get; set; }
 
-    /// <summary>Tells those who lock and unlock the camera to leave it as the player has set it.</summary>
+    /// <summary>
+    /// Tells those who lock and unlock the camera to leave it as the player has set it. Unlocked so, it stays where it is
+    /// turned, and otherwise goes back behind its target after the state's <see cref="CameraState.ReturnSeconds"/>.
+    /// </summary>
     public bool LockedCompletely { get; set; }
 
     /// <summary>The point of the target that the view keeps in sight.</summary>
@@ -55,6 +58,9 @@ public sealed class FollowCamera : Component
 
     /// <summary>The heading of the view while it follows.</summary>
     public float Yaw { get; private set; }
+
+    float SecondsLeftAlone =>
+        Locked ? FreeLookSeconds : LockedCompletely ? float.PositiveInfinity : CurrentState.ReturnSeconds;
 
     // After everything that moves the target or steers the camera.
     protected override int CallOrder => 100;
@@ -104,8 +110,11 @@ public sealed class FollowCamera : Component
 
         Yaw += degrees.X;
         pitchOffset -= degrees.Y;
-        freeLookUntil = Clock.Now + FreeLookSeconds;
+        HoldView();
     }
+
+    /// <summary>Keeps the view where the player has turned it, as a finger resting on the screen does.</summary>
+    public void HoldView() => lookedAt = Clock.Now;
 
     /// <summary>Moves in; 1 would be the whole of the state's range.</summary>
     public void Zoom(float amount)
@@ -139,7 +148,7 @@ public sealed class FollowCamera : Component
         var share = Maths.Decay(BlendFactor, Clock.Delta);
         handover *= 1 - share;
         BlendBy(share);
-        if (Locked && Clock.Now >= freeLookUntil)
+        if (Clock.Now >= lookedAt + SecondsLeftAlone)
         {
             SwingBehind();
         }
@@ -219,9 +228,20 @@ public sealed class FollowCamera : Component
         var rotation = Rotations.Euler(pitch, Yaw, 0);
         var aside = rotation.Apply(Vector3.Right) * Blended.Aside;
         var reach = (target with { Y = level + Blended.Height }) + aside + handover - waist;
-        var pivot = waist + reach.Unit() * CameraBoom.Clear(waist, reach.Unit(), reach.Length());
+        var own = Target.FindAbove<Body>();
+        var pivot = waist + reach.Unit() * CameraBoom.Clear(waist, reach.Unit(), reach.Length(), own);
 
         var back = -rotation.Apply(Vector3.Forward);
-        return new Place(pivot + back * boom.Extend(pivot, back, Blended.Distance), rotation);
+        var eye = pivot + back * boom.Extend(pivot, back, Blended.Distance, own);
+        var rise = own is null ? 0 : Overhead.Rise(eye, own);
+        if (rise <= 0)
+        {
+            return new Place(eye, rotation);
+        }
+
+        eye += Vector3.Up * CameraBoom.Clear(eye, Vector3.Up, rise, own);
+        var fromPivot = eye - pivot;
+        var lookDown = MathF.Atan2(fromPivot.Y, fromPivot.Flat().Length()) * Maths.ToDegrees;
+        return new Place(eye, Rotations.Euler(Math.Clamp(lookDown, pitch, CurrentState.PitchRange.Max), Yaw, 0));
     }
 }

@@ -32,6 +32,11 @@ public sealed class WalkerInput : Component
         {
             var stick = new Vector2(NamedInput.RawAxis("RightAnalogHorizontal"), NamedInput.RawAxis("RightAnalogVertical"));
             Camera.Rotate(stick * StickDegreesPerSecond * Clock.Step + (DragStick?.Turn ?? Vector2.Zero));
+            if (DragStick is { IsPressed: true })
+            {
+                Camera.HoldView();
+            }
+
             Camera.Zoom(NamedInput.RawAxis("Mouse ScrollWheel"));
         }
 

@@ -9,6 +9,8 @@ public sealed class ServiceSettings
 
     const int MaxBytes = 64 * 1024;
 
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     static readonly string[] Names =
     [
         "report", "feedback", "age", "remoteConfig", "review", "share", "website", "privacy", "adPrivacy", "analyticsPrivacy",
@@ -41,46 +43,65 @@ public sealed class ServiceSettings
             return new FileInfo(path) switch
             {
                 { Exists: false } => new ServiceSettings(),
-                { Length: > MaxBytes } => throw new JsonException($"It is larger than {MaxBytes / 1024} KB."),
-                _ => Parse(File.ReadAllText(path)),
+                { Length: > MaxBytes } => throw new SettingsFault($"it is larger than {MaxBytes / 1024} KB"),
+                _ => Parse(File.ReadAllBytes(path)),
             };
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException || Disk.IsFault(fault))
+        catch (Exception fault) when (fault is SettingsFault or JsonException || Disk.IsFault(fault))
         {
-            var message = $"{FileName} was ignored, so the online services are off. {fault.Message}";
-            Log.Warning(message);
-            App.Host.ShowNotice(message);
+            var what = fault switch
+            {
+                SettingsFault => fault.Message,
+                JsonException { LineNumber: { } line } json =>
+                    $"line {line + 1} is not written as JSON expects, near character {json.BytePositionInLine + 1}",
+                JsonException => "it is not written as JSON expects",
+                _ => $"it can't be read: {Disk.Reason(fault)}",
+            };
+            Notices.Post(
+                "The online services are off",
+                $"{path} was ignored, because {what}. The game plays as usual, and reads the file again at its next start.");
             return new ServiceSettings();
         }
     }
 
-    static ServiceSettings Parse(string json)
+    /// <summary>An object of addresses by name. Comments and trailing commas are allowed, as people write them by hand.</summary>
+    static ServiceSettings Parse(ReadOnlySpan<byte> file)
     {
-        using var document = JsonDocument.Parse(json);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        var json = file.StartsWith(ByteOrderMark) ? file[ByteOrderMark.Length..] : file;
+        var reader = new Utf8JsonReader(
+            json, new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
         {
-            throw new JsonException("It must hold one object.");
+            throw new SettingsFault("it must hold one object, in { }");
         }
 
         var settings = new ServiceSettings();
-        foreach (var entry in document.RootElement.EnumerateObject())
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            if (!Names.Contains(entry.Name))
+            var line = 1 + json[..(int)reader.TokenStartIndex].Count((byte)'\n');
+            var name = reader.GetString()!;
+            if (!Names.Contains(name))
             {
-                throw new JsonException($"\"{entry.Name}\" is not a setting.");
+                throw new SettingsFault($"\"{name}\" on line {line} is not one of its entries, which are {string.Join(", ", Names)}");
             }
 
-            var address = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() : null;
+            reader.Read();
+            var address = reader.TokenType == JsonTokenType.String ? reader.GetString()! : null;
             if (address is null || (address != "" && !Links.IsWebAddress(address, out _)))
             {
-                throw new JsonException($"\"{entry.Name}\" must be an http or https address.");
+                throw new SettingsFault($"\"{name}\" on line {line} is not an http or https address");
             }
 
-            settings.addresses[entry.Name] = address;
+            settings.addresses[name] = address;
         }
 
+        // Whatever follows the object is a fault of the reader's own finding.
+        reader.Read();
         return settings;
     }
 
     string At(string name) => addresses.GetValueOrDefault(name, "");
+
+    /// <summary>A fault of the file's content, in words for the player.</summary>
+    sealed class SettingsFault(string message) : Exception(message);
 }

@@ -83,6 +83,19 @@ public class CityIslandTests : EngineTest
     }
 
     [Fact]
+    public void ShopAwningsAreSolidAboveTheHeadsOfWalkers()
+    {
+        // The shop fronts that face the harbour's fuel station across its lane.
+        var fronts = Places.FuelStations[0].Place.Position + new Vector3(-19.3f, 0, 0);
+        var overhead = Enumerable.Range(-12, 25).Select(metres =>
+            PhysicsWorld.Ray(fronts + new Vector3(0, 0.1f, metres), Vector3.Up, 4, out var hit, triggers: false)
+                ? hit.Distance
+                : float.PositiveInfinity).ToArray();
+        Assert.All(overhead, height => Assert.True(height > 2.2f));
+        Assert.True(overhead.Count(height => height < 3.2f) > overhead.Length / 2);
+    }
+
+    [Fact]
     public void ATowerHidesOnlyWhileTheCameraIsInsideIt()
     {
         var camera = Spawn(new Camera());

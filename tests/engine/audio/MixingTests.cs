@@ -28,7 +28,7 @@ public sealed class MixingTests : EngineTest
         mixer["Master"].Decibels = SoundMixer.ToDecibels(master);
         SoundListener.Volume = listener;
 
-        Assert.Equal(expected, Hear(recording).X, 0.001f);
+        Assert.Equal(expected, Hear(recording, frames: 40).X, 0.001f);
     }
 
     [Fact]
@@ -85,6 +85,37 @@ public sealed class MixingTests : EngineTest
             Assert.Equal(gain, Hear(recording).X, 0.001f);
         }
 
+        var samples = recording.Samples.ToArray();
+        Assert.InRange(samples.Zip(samples.Skip(2), (earlier, later) => Math.Abs(later - earlier)).Max(), 0, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0.05)]
+    [InlineData(false, 1, 1)]
+    [InlineData(true, 0, 0.5)]
+    public void SilenceComesOverAFadeOfItsOwnLength(bool byTheListener, float fadeOut, float seconds)
+    {
+        using var recording = new SoundRecording();
+        var source = Looping();
+        source.FadeOut = fadeOut;
+        Hear(recording);
+
+        if (byTheListener)
+        {
+            SoundListener.Volume = 0;
+        }
+        else
+        {
+            source.Play(new SoundClip("Silent", 0.5f, () => new short[SoundClip.SampleRate / 2]));
+        }
+
+        var frames = 0;
+        while (Hear(recording, frames: 1).X > 0.001f)
+        {
+            frames++;
+        }
+
+        Assert.InRange(frames * Clock.Step, seconds - 0.05f, seconds);
         var samples = recording.Samples.ToArray();
         Assert.InRange(samples.Zip(samples.Skip(2), (earlier, later) => Math.Abs(later - earlier)).Max(), 0, 0.01f);
     }

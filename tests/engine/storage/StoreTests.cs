@@ -68,6 +68,48 @@ public sealed class StoreTests : EngineTest
         Assert.Equal(2, Directory.GetFiles(Machine.DataFolder, "*.damaged", SearchOption.AllDirectories).Length);
     }
 
+    [Theory]
+    [InlineData("{\"a\": 1}")]
+    [InlineData("7")]
+    [InlineData("\"float:NaN\"")]
+    [InlineData("\"float:-Infinity\"")]
+    [InlineData("\"float:1e39\"")]
+    [InlineData("\"color:1 2\"")]
+    public void AnUnreadableValueInBothCopiesCostsOnlyItsOwnKey(string damage)
+    {
+        Preferences.Write("money", 300f);
+        Preferences.Write("isFirstLaunchPassed", 1);
+        Preferences.Write("npa", 0);
+        SaveStore.Write("Bought", true);
+        Frames();
+        foreach (var copy in (string[])["preferences.json", "preferences.backup.json"])
+        {
+            File.WriteAllText(InFolder(copy), File.ReadAllText(InFolder(copy)).Replace("\"float:300\"", damage));
+        }
+
+        Restart();
+        Frames();
+        Restart();
+
+        Assert.Equal((false, 1, 0, true), (Preferences.Has("money"), Preferences.ReadInt("isFirstLaunchPassed"),
+            Preferences.ReadInt("npa", -1), SaveStore.Read("Bought", false)));
+        Assert.Equal(2, Machine.Logged(LogLevel.Warning).Count(line => line.Contains("\"money\"")));
+        Assert.Contains("\"money\"", File.ReadAllText(InFolder("preferences.json.damaged")));
+    }
+
+    [Fact]
+    public void ADebtSurvivesARestartAndAValueLostInOneCopyComesFromTheOther()
+    {
+        Preferences.Write("money", -250f);
+        Preferences.Write("npa", 1);
+        Frames();
+        File.WriteAllText(InFolder("preferences.json"), File.ReadAllText(InFolder("preferences.json")).Replace("int:1", "int:one"));
+
+        Restart();
+
+        Assert.Equal((-250, 1), (Preferences.ReadFloat("money"), Preferences.ReadInt("npa")));
+    }
+
     [Fact]
     public void AFrameCutShortBetweenItsFilesIsFinishedByTheNextStart()
     {
@@ -96,7 +138,7 @@ public sealed class StoreTests : EngineTest
         }
 
         Assert.Equal(30, Preferences.ReadInt("money"));
-        Assert.Contains("cannot be saved", Assert.Single(Machine.Host.Notices));
+        Assert.Contains("can't write to", Assert.Single(Notices.Posted).Text);
     }
 
     [Fact]

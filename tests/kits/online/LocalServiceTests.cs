@@ -6,17 +6,33 @@ namespace Lumo.Tests;
 public sealed class LocalServiceTests : EngineTest
 {
     [Theory]
-    [InlineData("""{ "report": "https://a.example/", """, "LineNumber")]
+    [InlineData("{\n  \"report\": \"https://a.example/\",\n  \"age\" \"\" }", "line 3 is not written as JSON expects")]
+    [InlineData("""{ "report": "" } }""", "line 1 is not written")]
     [InlineData("[]", "one object")]
-    [InlineData("""{ "report": "https://a.example/", "reveiw": "" }""", "\"reveiw\"")]
-    [InlineData("""{ "report": "https://a.example/", "website": "file:///etc/passwd" }""", "\"website\"")]
-    [InlineData("""{ "report": 7 }""", "\"report\"")]
-    public void FaultySettingsGiveOneNoticeAndTheDefaults(string json, string fault)
+    [InlineData("{\n  \"report\": \"https://a.example/\",\n  \"reveiw\": \"\"\n}", "\"reveiw\" on line 3 is not one of")]
+    [InlineData("""{ "website": "file:///etc/passwd" }""", "\"website\" on line 1 is not an http")]
+    [InlineData("""{ "report": { "a": 1 } }""", "\"report\" on line 1")]
+    public void FaultySettingsGiveOneNoticeInTheGamesWordsAndTheDefaults(string json, string fault)
     {
-        File.WriteAllText(Path.Combine(Machine.DataFolder, ServiceSettings.FileName), json);
+        var path = Path.Combine(Machine.DataFolder, ServiceSettings.FileName);
+        File.WriteAllText(path, json);
 
         Assert.Equal(("", ""), (ServiceSettings.Current.Report, ServiceSettings.Current.Website));
-        Assert.Contains(fault, Assert.Single(Machine.Host.Notices));
+        var notice = Assert.Single(Notices.Posted).Text;
+        Assert.Contains(fault, notice);
+        Assert.Contains(path, notice);
+        Assert.DoesNotContain("Position", notice);
+    }
+
+    [Fact]
+    public void SettingsWrittenByHandMayHaveCommentsAndATrailingComma()
+    {
+        File.WriteAllText(
+            Path.Combine(Machine.DataFolder, ServiceSettings.FileName),
+            "\uFEFF{\n  // where feedback goes\n  \"feedback\": \"https://a.example/\",\n}");
+
+        Assert.Equal("https://a.example/", ServiceSettings.Current.Feedback);
+        Assert.Empty(Notices.Posted);
     }
 
     [Theory]

@@ -38,7 +38,7 @@ sealed class Frontage(Mason mason, float length, uint wall, Random dice)
 
     public Frontage Awnings()
     {
-        const float Top = 3.15f, Lip = 2.65f, Reach = 1.4f;
+        const float Top = 3.15f, Lip = 2.65f, Valance = Lip - 0.22f, Reach = 1.4f;
         for (var unit = 0; unit < units; unit++)
         {
             if (dice.Next(4) == 0)
@@ -50,12 +50,15 @@ sealed class Frontage(Mason mason, float length, uint wall, Random dice)
             var awning = mason.Near.Shift(Middle(unit), 0, 0);
             var stripes = dice.Next(2) == 0 ? 1 : 9;
             var width = (UnitWidth - 0.9f) / stripes;
+
+            // Solid, so that the camera keeps out of it; its valance hangs above the heads of those who walk under it.
+            awning.Solid(0, Valance, Reach / 2, UnitWidth - 0.9f, Top - Valance, Reach);
             for (var i = 0; i < stripes; i++)
             {
                 float x = (i - stripes / 2f) * width, next = x + width;
                 var ink = i % 2 == 0 ? cloth : new Ink(Chalk, 0.35f);
                 awning.Sheet(new(next, Lip, Reach), new(next, Top, 0), new(x, Top, 0), new(x, Lip, Reach), ink);
-                awning.Panel(x + width / 2, Lip - 0.22f, Reach, width, 0.22f, ink);
+                awning.Panel(x + width / 2, Valance, Reach, width, Lip - Valance, ink);
             }
         }
 
@@ -64,7 +67,7 @@ sealed class Frontage(Mason mason, float length, uint wall, Random dice)
 
     public Frontage Canopy(Ink edge)
     {
-        mason.Box(0, Height, 0.6f, length - 0.4f, 0.35f, 1.2f, Iron);
+        mason.Block(0, Height, 0.6f, length - 0.4f, 0.35f, 1.2f, Iron);
         mason.Panel(0, Height + 0.1f, 1.23f, length - 0.4f, 0.13f, edge);
         return this;
     }
@@ -83,6 +86,7 @@ sealed class Frontage(Mason mason, float length, uint wall, Random dice)
             float height = 4.2f + dice.NextSingle() * 1.6f, width = height / 4, y = Height + 0.5f + dice.NextSingle() * 0.6f;
             var blade = mason.Shift(i == 0 ? length / 2 - 0.9f : 2 - length / 2, y, 0.25f + width / 2, turn: 90);
             blade.Signboard(width, height, picture);
+            blade.Solid(0, 0, 0, width, height, 0.2f);
             blade.Pool(0, 0, 0, neon, 9, 0.55f);
         }
 
@@ -131,7 +135,7 @@ sealed class Frontage(Mason mason, float length, uint wall, Random dice)
             for (var storey = 0; storey < storeys; storey++)
             {
                 float x = (bay + 0.5f) * length / bays - length / 2, y = Height + storey * Building.Storey + 0.1f;
-                mason.Near.Box(x, y, 0.5f, 2.7f, 0.95f, 1, rail);
+                mason.Near.Block(x, y, 0.5f, 2.7f, 0.95f, 1, rail);
             }
         }
 

@@ -50,10 +50,36 @@ public static class PavilionSteps
         mason.Hull([.. Corners(start, start + new Vector3(0, Height, Run), new(Width, 0, 0), Rise)]);
         mason.Solid(0, Height - Rise, Run - Tread / 4, Width, Rise, Tread / 2);
 
+        RoofRail(mason);
         foreach (var post in rail[..3])
         {
             mason.PaperLantern(post + Vector3.Up * (RailHeight + 0.55f), Amber);
             mason.Pool(post.X, post.Y + 2, post.Z, Amber, 6, 0.6f);
+        }
+    }
+
+    /// <summary>Round the roof, where a fall is not meant, and open only to the landing.</summary>
+    static void RoofRail(Mason mason)
+    {
+        const float PostSpacing = 3;
+        var roof = Landmarks.Pavilion.Plot;
+        var (west, south) = (roof.West - Foot.Position.X, roof.South - Foot.Position.Z);
+        var (east, north) = (roof.East - Foot.Position.X, roof.North - Foot.Position.Z);
+        Vector3[] rail =
+        [
+            new(east, Height, Run), new(east, Height, south), new(west, Height, south), new(west, Height, north),
+            new(east, Height, north), new(east, Height, End),
+        ];
+        foreach (var (from, to) in rail.Zip(rail.Skip(1)))
+        {
+            mason.Beam(from + Vector3.Up * RailHeight, to + Vector3.Up * RailHeight, 0.09f, Chalk);
+            mason.Hull([.. Corners(from, to, new Vector3(0.1f, 0, 0.1f), RailHeight)]);
+            var posts = MathF.Ceiling(Vector3.Distance(from, to) / PostSpacing);
+            for (var post = 0; post <= posts; post++)
+            {
+                var foot = Vector3.Lerp(from, to, post / posts);
+                mason.Box(foot.X, foot.Y, foot.Z, 0.1f, RailHeight, 0.1f, Chalk);
+            }
         }
     }
 

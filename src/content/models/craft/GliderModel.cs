@@ -37,6 +37,23 @@ public static class GliderModel
         ],
         smooth: true);
 
+    /// <summary>A slab round the sail, above the heads of those who walk under it.</summary>
+    public static HullCollider SailShape()
+    {
+        const float Depth = 0.4f;
+        Vector3[] under =
+        [
+            Nose, WingTip with { Z = WingTip.Z + 0.3f }, WingTip with { Z = WingTip.Z - 0.3f }, KeelEnd,
+            WingTip with { X = -WingTip.X, Z = WingTip.Z - 0.3f }, WingTip with { X = -WingTip.X, Z = WingTip.Z + 0.3f },
+        ];
+        var middle = (Nose + KeelEnd) / 2 + Vector3.Up * Depth / 2;
+        return new HullCollider
+        {
+            Centre = middle,
+            Points = [.. under.Select(point => point - middle), .. under.Select(point => point + Vector3.Up * Depth - middle)],
+        };
+    }
+
     public static CraftMeshes Body => field ??= CraftMeshes.Build(BodyPaint, BodyTrim, Windscreen);
 
     static bool IsOpening(int section, int strip) => section is Cockpit or Cockpit + 1 && strip < 2;

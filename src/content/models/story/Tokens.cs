@@ -3,7 +3,7 @@ namespace Lumo.Content.Models;
 /// <summary>The glowing shapes that hang in the air where there is something to find.</summary>
 public static class Tokens
 {
-    const float Range = 120;
+    const float Range = 120, BeaconRange = 400;
 
     public static Mesh Heart { get; } = MeshBuilder.Make(mesh => Gem(mesh, 0xff3a5e,
     [
@@ -18,7 +18,19 @@ public static class Tokens
         .Taper(Surface.Glowing(0xffd040), new(0, -0.1f, 0), new(0.06f), new(0.15f), 0.38f)
         .Ball(Surface.Glowing(0xffd040), new(0, -0.22f, 0), new(0.065f), sides: 6));
 
+    /// <summary>Metres high, and across, of a beacon: it stands over the trees and the low roofs of the park.</summary>
+    const float BeaconHeight = 34, BeaconRadius = 0.3f;
+
+    static readonly Material Beam = new() { Name = "Beacon", Blend = Blend.Additive };
+
     public static MeshView View(Mesh mesh) => new(mesh, CraftMeshes.Plain) { Range = Range };
+
+    /// <summary>A shaft of coloured light that rises from a point, so that the place is seen from afar.</summary>
+    public static SceneObject Beacon(SceneObject over, float from, uint rgb)
+    {
+        var mesh = new MeshBuilder().Rod(Surface.Glowing(rgb), Vector3.Up * from, Vector3.Up * BeaconHeight, BeaconRadius).Build();
+        return over.AddChild("Beacon").With(new MeshView(mesh, Beam) { Range = BeaconRange });
+    }
 
     /// <summary>Hangs the token over the object, spinning and bobbing in a halo, and returns its holder.</summary>
     public static SceneObject Hang(SceneObject over, Mesh token, float height, Color halo)

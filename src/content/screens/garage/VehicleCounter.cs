@@ -12,6 +12,7 @@ sealed class VehicleCounter
 
     readonly Exhibit exhibit;
     readonly Button paint;
+    readonly SceneObject price, owned;
 
     public VehicleCounter(GarageScreen screen, Exhibit exhibit)
     {
@@ -21,8 +22,12 @@ sealed class VehicleCounter
         Root.Text(exhibit.Kind, Spot.Line(14), TextStyle.Caption with { Color = Theme.Accent }, Anchor.Left);
 
         var tag = Root.Element("Price tag", Spot.Line(34));
-        tag.Picture(Icons.Money, Spot.At(Anchor.Left, 0, 0, 30, 30), Theme.Money);
-        Price = tag.Text("", Spot.Inset(40, 0, 0, 0), TextStyle.Title, Anchor.Left);
+        price = tag.Element("Price", Spot.Full);
+        price.Picture(Icons.Money, Spot.At(Anchor.Left, 0, 0, 30, 30), Theme.Money);
+        Price = price.Text("", Spot.Inset(40, 0, 0, 0), TextStyle.Title, Anchor.Left);
+        owned = tag.Element("Owned", Spot.Full);
+        owned.Picture(Icons.Check, Spot.At(Anchor.Left, 0, 0, 30, 30), Theme.Good);
+        owned.Text("Owned", Spot.Inset(40, 0, 0, 0), TextStyle.Title, Anchor.Left);
 
         Buy = Root.Button("Buy", Spot.Line(Theme.ButtonHeight), ButtonStyle.Primary, Icons.Cash).Keys(Shortcut.Confirm);
         Select = Root.Button("Select", Spot.Line(Theme.ButtonHeight), ButtonStyle.Primary, Icons.Play).Keys(Shortcut.Confirm)
@@ -33,7 +38,7 @@ sealed class VehicleCounter
         Sell = Line("Sell", Icons.Cash, Key.X, Key.PadLeftTrigger);
 
         Root.Add(new Lineup { Downwards = true, Hugs = true, Padding = Padding, Gap = 16 });
-        Root.Active = Select.Owner.Active = Sell.Interactable = false;
+        Root.Active = Select.Owner.Active = Sell.Interactable = owned.Active = false;
     }
 
     /// <summary>Active while the vehicle is on show.</summary>
@@ -51,13 +56,15 @@ sealed class VehicleCounter
 
     public UpgradesPage Upgrades { get; }
 
-    /// <summary>Offers upgrades and paint only while the shop counts the vehicle as bought.</summary>
-    public void Follow(Shop shop) => Root.Add(new ByVehicleStatusObjectActivator
-    {
-        shop = shop,
-        nameForCheck = exhibit.Name,
-        objectsForNonLockedStatus = [OpenUpgrades.Owner, paint.Owner],
-    });
+    /// <summary>Offers upgrades and paint, and says so in place of the price, only while the shop counts the vehicle as bought.</summary>
+    public void Follow(Shop shop) => Root.With(
+        new ByVehicleStatusObjectActivator
+        {
+            shop = shop,
+            nameForCheck = exhibit.Name,
+            objectsForNonLockedStatus = [OpenUpgrades.Owner, paint.Owner, owned],
+        },
+        new ShownWhile(price, () => !owned.Active));
 
     /// <summary>Leads a new player to buy this vehicle, and then out into the city.</summary>
     public void Welcome(FirstLaunchMenuTasks firstLaunch)

@@ -1,6 +1,9 @@
 namespace Lumo.Content.Screens;
 
-/// <summary>The terms and the privacy choices. Each dialog is built when it is asked for, and Enter answers it.</summary>
+/// <summary>
+/// The terms and the privacy choices. Each dialog is built when it is asked for, and Enter answers it; Esc leaves the choices
+/// too, but never accepts the terms.
+/// </summary>
 public sealed class ConsentDialogs : IConsentDialogs
 {
     const float Width = 640;
@@ -41,7 +44,9 @@ public sealed class ConsentDialogs : IConsentDialogs
         Explain(dialog, information.Text);
         dialog.Content.Button(information.ButtonLabel, Spot.Line(44), icon: Icons.Eye).OnClick(PointToAnalytics);
         AddLinks(dialog, policies);
-        Show(dialog, "Continue", () => Consent.Answer(choice.Id, toggle.IsOn));
+
+        // Like the settings, it keeps what it shows however it is left.
+        Show(dialog, "Continue", () => Consent.Answer(choice.Id, toggle.IsOn)).Keys(Shortcut.Cancel);
     }
 
     static void Explain(Dialog dialog, string text) =>
@@ -64,15 +69,16 @@ public sealed class ConsentDialogs : IConsentDialogs
         row.Active = row.Children.Length > 0;
     }
 
-    void Show(Dialog dialog, string answer, Action answered)
+    Button Show(Dialog dialog, string answer, Action answered)
     {
         open = dialog;
-        dialog.Confirm(answer, Icons.Check).OnClick(dialog.Root.Add(new DestroyThisObject()).DestroyThis).OnClick(() =>
+        var button = dialog.Confirm(answer, Icons.Check).OnClick(dialog.Root.Add(new DestroyThisObject()).DestroyThis).OnClick(() =>
         {
             open = null;
             answered();
         });
         World.Spawn(dialog.Root);
         dialog.Open();
+        return button;
     }
 }

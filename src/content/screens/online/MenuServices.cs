@@ -54,13 +54,28 @@ public static class MenuServices
             "Your feedback", Spot.Line(170), "What did you enjoy? What got in your way?", LongestFeedback);
         var form = scene.Add("Feedback form", new SendDataToOnlineForm { url = address, feedback = field });
         dialog.Cancel("Cancel");
-        var send = dialog.Confirm("Send", Icons.Mail).OnClick(form.Send).OnClick(() =>
+        var send = dialog.Confirm("Send", Icons.Mail, closes: false);
+        var label = send.Owner.FindBelow<Label>()!;
+        var sending = false;
+        void Sending(bool now) => (sending, label.Text, send.Interactable) = (now, now ? "Sending…" : "Send", !now && field.Text != "");
+
+        send.OnClick(() => Sending(true)).OnClick(form.Send);
+        form.onAnswered = answer =>
         {
-            field.Text = "";
-            Toast.Show("Thank you!", Icons.Heart);
-        });
+            Sending(false);
+            if (answer.Error is null)
+            {
+                field.Text = "";
+                dialog.Close();
+                Toast.Show("Thank you!", Icons.Heart);
+            }
+            else
+            {
+                Toast.Show("Your feedback did not go through. It is kept here: try again in a moment", Icons.Warning);
+            }
+        };
         send.Interactable = false;
-        field.Changed.Bind(text => send.Interactable = text != "");
+        field.Changed.Bind(text => send.Interactable = text != "" && !sending);
         opener.OnClick(dialog.Open);
     }
 

@@ -8,7 +8,7 @@ namespace Lumo.Content.Screens;
 /// <summary>The one photo mode with its controls and the screenshot key, and what a scene needs in order to use them.</summary>
 public static class PhotoStudio
 {
-    const float ButtonSide = 56, Pitch = 66;
+    const float ButtonSide = 56, Pitch = 66, Inset = 60;
 
     public static readonly Shortcut Toggles = Key.P;
 
@@ -24,14 +24,15 @@ public static class PhotoStudio
         var canvas = screen.Get<Canvas>();
         canvas.Enabled = false;
         var stickRoom = screen.Element("Stick room", Spot.Full);
-        screen.Hints(Anchor.Top,
+        // Nothing at the top or in the middle: the notice of a saved photo comes at the top, and the subject is mostly central.
+        screen.Hints(Anchor.Bottom,
             ("Drag", "look"), ("Wheel", "in and out"), ("Shift", "keep height"), ("Double click", "focus"), ("Ctrl Z", "undo"));
 
         var camera = new SceneObject("Photo camera") { Active = false }.With(Signature());
         camera.With(new Camera { Near = 0.2f }, new InputHold(), new CameraFence(Island.FreeCameraRange));
         var close = screen.IconButton("Leave photo mode", Icons.Close, Theme.AtEdge(Anchor.TopRight));
         var shutter = screen.IconButton(
-            "Take a photo", Icons.Camera, Spot.Around(Anchor.Bottom, 0, 72, 84, 84), ButtonStyle.Primary);
+            "Take a photo", Icons.Camera, Spot.Around(Anchor.Right, -Inset, 0, 84, 84), ButtonStyle.Primary);
 
         // The last photo's notice is not to be in this one, and the shutter has a sound of its own.
         shutter.OnClick(Toast.Dismiss).ClickSound = null;
@@ -80,7 +81,7 @@ public static class PhotoStudio
             return button;
         }
 
-        const float Inset = 60, Speed = 0.07f;
+        const float Speed = 0.07f;
         return new SceneLikeCamera
         {
             doFocus = true,

@@ -4,7 +4,7 @@ namespace Lumo.Content.Screens;
 public static class CanvasOrder
 {
     public const int Backdrop = -10, Controls = 0, Display = 10, Panels = 20;
-    public const int Dialogs = 30, Loading = 40, Adverts = 50, Toasts = 60;
+    public const int Dialogs = 30, Loading = 40, Adverts = 50, Notices = 55, Toasts = 60;
 
     /// <summary>The scene's controls and displays. Ask in <see cref="Scene.WhenBuilt"/>, when all are there.</summary>
     public static Canvas[] PlayInterface(Scene scene) =>

@@ -131,6 +131,10 @@ public static class Icons
         Solid: "M3.6 2.8L9 6.6Q12 5.8 15 6.6L20.4 2.8L20.6 10.3Q21.6 12 21.6 14C21.6 23 2.4 23 2.4 14"
         + "Q2.4 12 3.4 10.3ZM10.5 16H13.5L12 17.9Z" + Circle(8, 13, 1.5f) + Circle(16, 13, 1.5f));
 
+    public static readonly Icon Paw = new(
+        Solid: "M12 12.2C15.4 12.2 18.6 15.9 18.6 18.5C18.6 21.2 16.2 21.3 12 20.3C7.8 21.3 5.4 21.2 5.4 18.5C5.4 15.9 8.6 12.2 12 12.2Z"
+        + Circle(4.8f, 10.4f, 2.1f) + Circle(9.1f, 5.8f, 2.3f) + Circle(14.9f, 5.8f, 2.3f) + Circle(19.2f, 10.4f, 2.1f));
+
     static string Circle(float x, float y, float r) =>
         Invariant($"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0Z");
 

@@ -7,6 +7,9 @@ namespace Lumo.Content.Audio.Effects;
 /// <summary>Weather, water and the distant city. All are loops.</summary>
 static class Ambience
 {
+    /// <summary>Seconds of the streets' echo after a sound of theirs has passed.</summary>
+    public const float Echoing = 1.5f;
+
     /// <summary>A steady wash, the patter on the paving, and single drops in the puddles.</summary>
     public static Wave Rain(Wave w, int seed) => w
         .Noise(seed).BandPass(2600, 0.4f).LowPass(7000).Throb(2 / w.Seconds, 0.15f)
@@ -14,11 +17,24 @@ static class Ambience
         .Scatter(seed + 2, 1400, x => Burst(1500 + 5000 * x, 0.002f, 2), 0.9f)
         .Scatter(seed + 3, 70, x => Drip(1100 + 1900 * x, 0.008f), 0.5f).Drive(1.2f);
 
-    /// <summary>The rumble of far streets, with cars passing on wet roads and a horn or two.</summary>
-    public static Wave City(Wave w, int seed) => w
-        .Scatter(seed, 9, x => Whoosh(3 + 2 * x, 350, 900 + 500 * x, 300), 0.5f)
-        .Scatter(seed + 1, 3, x => Horn(330 + 120 * x, 0.25f + 0.3f * x), 0.07f).Reverb(2.2f, 0.6f)
-        .Mix(w.Layer().Noise(seed + 2).LowPass(170).Throb(3 / w.Seconds, 0.3f), 2.6f);
+    /// <summary>The rumble of far streets. Cars pass over it now and then, each a sound of its own.</summary>
+    public static Wave City(Wave w, int seed) => w.Noise(seed + 2).LowPass(170).Throb(3 / w.Seconds, 0.3f);
+
+    /// <summary>
+    /// What one ear hears of a car passing on a wet road, across from the side <paramref name="from"/> (-1 left, 1 right).
+    /// </summary>
+    /// <param name="pitch">From 0 to 1: how high the rush of its tyres rises as it passes closest.</param>
+    public static Wave Passing(Wave w, float ear, float from, float pitch)
+    {
+        var seconds = w.Seconds - Echoing;
+        var side = ear * from;
+        var across = Whoosh(seconds, 350, 900 + 500 * pitch, 300)
+            .Gain(t => MathF.Sqrt(0.5f + 0.4f * side * (1 - 2 * t / seconds)));
+        return w.Mix(across).Reverb(2.2f, 0.6f);
+    }
+
+    /// <summary>A far horn, or two at once, that rings on down the streets.</summary>
+    public static Wave FarHorn(Wave w, float pitch) => w.Mix(Horn(330 + 120 * pitch, 0.25f + 0.3f * pitch)).Reverb(2.2f, 0.6f);
 
     /// <summary>Waves on the quay, gulls, and a buoy's bell.</summary>
     public static Wave Harbour(Wave w) => w

@@ -66,8 +66,6 @@ static class Motors
         new Wave(seconds).Tone(Waveform.Saw, hertz).Tone(Waveform.Square, t => hertz(t) / 2, 0.4f).Noise(13, 0.5f)
             .LowPass(t => hertz(t) * 9, 1.5f).Drive(2);
 
-    static Curve Pulses(float hertz, float sharpness) => t => MathF.Exp(-sharpness * ((t * hertz + 0.5f) % 1));
-
     // Each firing rings the exhaust pipe. The cylinders differ in strength, and no two firings are quite alike.
     static Wave Pistons(Wave w, float firingsPerSecond, float pipeHertz, float[] cylinders)
     {

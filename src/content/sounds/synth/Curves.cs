@@ -1,7 +1,7 @@
 namespace Lumo.Content.Audio.Synth;
 
 /// <summary>The common ways for a pitch or a level to move.</summary>
-static class Curves
+public static class Curves
 {
     public static float Sine(float turns) => MathF.Sin(MathF.Tau * (turns - (int)turns));
 
@@ -15,6 +15,23 @@ static class Curves
         var index = Math.Min((int)place, values.Length - 2);
         var part = place - index;
         return float.Lerp(values[index], values[index + 1], part * part * (3 - 2 * part));
+    };
+
+    /// <summary>
+    /// Beats <paramref name="hertz"/> times a second, from a floor of e^-<paramref name="sharpness"/> to 1 and back: each beat
+    /// rises over <see cref="Wave.Onset"/>, then dies away so as to meet the floor just as the next begins.
+    /// </summary>
+    public static Curve Pulses(float hertz, float sharpness) => t =>
+    {
+        var period = 1 / hertz;
+        var since = (t * hertz + 0.5f) % 1 * period;
+        if (since >= Wave.Onset)
+        {
+            return MathF.Exp(-sharpness * (since - Wave.Onset) / (period - Wave.Onset));
+        }
+
+        var rise = since / Wave.Onset;
+        return float.Lerp(MathF.Exp(-sharpness), 1, rise * rise * (3 - 2 * rise));
     };
 
     /// <summary>Swings round a centre by <paramref name="depth"/> of it, <paramref name="hertz"/> times a second.</summary>

@@ -6,7 +6,7 @@ namespace Lumo.Content.Audio.Synth;
 /// Owns the samples of every <see cref="Wave"/> that its thread makes until it is disposed; scopes nest. Making the game's sounds
 /// uses up hundreds of megabytes, which on the collected heap would swell the process and stall frames.
 /// </summary>
-sealed unsafe class Scratch : IDisposable
+public sealed unsafe class Scratch : IDisposable
 {
     [ThreadStatic]
     static Scratch? innermost;

@@ -1,15 +1,22 @@
 namespace Lumo.Content.Audio.Synth;
 
 /// <summary>A value that changes over a sound: it takes the seconds since the sound began.</summary>
-delegate float Curve(float time);
+public delegate float Curve(float time);
 
 /// <summary>Mono sound in the making. Every step changes it in place and returns it, so a recipe reads as a chain.</summary>
 /// <param name="loops">
 /// The end joins the start: what is mixed in wraps round, and filters start warm. Its tones must fit it in whole cycles.
 /// </param>
-sealed class Wave(float seconds, bool loops = false)
+public sealed class Wave(float seconds, bool loops = false)
 {
     public const int Rate = SoundClip.SampleRate;
+
+    /// <summary>Seconds: the quickest that any envelope rises or falls. A quicker one clicks.</summary>
+    public const float Onset = 0.003f;
+
+    /// <summary>The highest pitch that the rate can carry. What lies above it folds back down as a false, out-of-key tone.
+    /// </summary>
+    public const float Limit = Rate / 2f;
 
     readonly Scratch.Block block = Scratch.Take(Count(seconds));
 
@@ -41,12 +48,36 @@ sealed class Wave(float seconds, bool loops = false)
     }
 
     /// <summary>A sine bent by another at <paramref name="ratio"/> times its pitch: bells, keys and metal.</summary>
+    /// <remarks>Made as its sidebands, leaving out those at or above <see cref="Limit"/> instead of folding them back.</remarks>
     public Wave Modulated(float hertz, float ratio, Curve depth, float gain = 1)
     {
+        Span<double> weights = stackalloc double[Sidebands.Most + 1];
         for (var i = 0; i < Samples.Length; i++)
         {
             var angle = Math.Tau * hertz * i / Rate;
-            Samples[i] += gain * (float)Math.Sin(angle + depth((float)i / Rate) * Math.Sin(angle * ratio));
+            var (carrierSin, carrierCos) = Math.SinCos(angle);
+            var (bendSin, bendCos) = Math.SinCos(angle * ratio);
+            var reach = Sidebands.Weigh(depth((float)i / Rate), weights);
+
+            // Sideband k lies at hertz × (1 + k × ratio) and weighs J_k(depth); J_-k is J_k with the sign of (-1)^k.
+            var sum = weights[0] * carrierSin;
+            double upSin = carrierSin, upCos = carrierCos, downSin = carrierSin, downCos = carrierCos;
+            for (var k = 1; k <= reach; k++)
+            {
+                (upSin, upCos) = (upSin * bendCos + upCos * bendSin, upCos * bendCos - upSin * bendSin);
+                (downSin, downCos) = (downSin * bendCos - downCos * bendSin, downCos * bendCos + downSin * bendSin);
+                if (Math.Abs(hertz * (1 + k * ratio)) < Limit)
+                {
+                    sum += weights[k] * upSin;
+                }
+
+                if (Math.Abs(hertz * (1 - k * ratio)) < Limit)
+                {
+                    sum += (k % 2 == 0 ? weights[k] : -weights[k]) * downSin;
+                }
+            }
+
+            Samples[i] += gain * (float)sum;
         }
 
         return this;
@@ -99,9 +130,15 @@ sealed class Wave(float seconds, bool loops = false)
     }
 
     /// <summary>Dies away to a third every <paramref name="time"/> seconds, and ends in silence.</summary>
-    public Wave Decay(float time) => Gain(t => MathF.Exp(-t / time)).Fade(0.0005f, seconds * 0.2f);
+    /// <remarks>It begins to die only once it has risen, so that a short one keeps its strength.</remarks>
+    public Wave Decay(float time) => Gain(t => MathF.Exp(-Math.Max(t - Onset, 0) / time)).Fade(Onset, seconds * 0.2f);
 
-    public Wave Fade(float rise, float fall) => Gain(t => Math.Min(t / rise, 1) * Math.Min((seconds - t) / fall, 1));
+    /// <summary>Rises from silence and falls back to it, each over at least <see cref="Onset"/>.</summary>
+    public Wave Fade(float rise, float fall)
+    {
+        (rise, fall) = (Math.Max(rise, Onset), Math.Max(fall, Onset));
+        return Gain(t => Math.Min(t / rise, 1) * Math.Min((seconds - t) / fall, 1));
+    }
 
     /// <summary>Swells and sinks <paramref name="hertz"/> times a second, by a part of its level.</summary>
     public Wave Throb(float hertz, float depth) => Gain(t => 1 - depth * (0.5f + 0.5f * Curves.Sine(t * hertz)));

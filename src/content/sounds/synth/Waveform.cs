@@ -1,6 +1,6 @@
 namespace Lumo.Content.Audio.Synth;
 
-enum Waveform { Sine, Triangle, Saw, Square }
+public enum Waveform { Sine, Triangle, Saw, Square }
 
 static class Waveforms
 {

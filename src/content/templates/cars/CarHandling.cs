@@ -12,6 +12,12 @@ public static class CarHandling
     /// <summary>In m/s².</summary>
     const float ReverseAcceleration = 4.5f;
 
+    /// <summary>
+    /// Of the engine's range, at the top of first gear. Each gear then climbs a little higher than the last and starts well below
+    /// where the last one ended, so the pitch rises over the whole speed range and every change of gear is heard.
+    /// </summary>
+    const float RevsAtTopOfFirstGear = 0.5f;
+
     static readonly string[] WheelNames = ["Front left", "Front right", "Rear left", "Rear right"];
 
     static readonly ParticleStyle TyreSmoke = new()
@@ -49,11 +55,15 @@ public static class CarHandling
             m_Topspeed = Upgrades.BaseValue(name, VehicleUpgradeType.MaxSpeed),
             m_FullTorqueOverAllWheels = Upgrades.BaseValue(name, VehicleUpgradeType.Acceleration),
             m_Downforce = Upgrades.BaseValue(name, VehicleUpgradeType.Downforce),
+            m_RevRangeBoundary = RevsAtTopOfFirstGear,
             iFlyingVehicle = handling.Hovers,
         });
     }
 
-    /// <summary>The car's one collider: slippery and with cut corners, so that it glances off walls.</summary>
+    /// <summary>
+    /// The car's one collider: slippery, with its corners cut back a third of the way across the nose and the tail, so that it
+    /// glances off walls and off a post or a bench end that a corner clips rather than stopping dead.
+    /// </summary>
     public static Collider Shell(VehicleName name)
     {
         var handling = Handlings.Of(name);
@@ -61,8 +71,8 @@ public static class CarHandling
         var floor = handling.Suspension.Travel + Clearance;
         Vector3[] quarter =
         [
-            new(side, floor, end - 0.45f), new(side - 0.4f, floor, end),
-            new(side, BeltLine, end - 0.45f), new(side - 0.4f, BeltLine, end),
+            new(side, floor, end - 0.7f), new(side - 0.65f, floor, end),
+            new(side, BeltLine, end - 0.7f), new(side - 0.65f, BeltLine, end),
             new(side * 0.7f, roof, end * 0.4f),
         ];
         Vector3[] mirrors = [new(1, 1, 1), new(-1, 1, 1), new(1, 1, -1), new(-1, 1, -1)];

@@ -34,6 +34,7 @@ public static class GliderTemplates
         glider.SideHalos(GliderModel.WingTip);
         var seat = glider.AddChild("sitPoint", GliderModel.Seat);
         var step = glider.AddChild("Step off", new Place(-1.3f, 0, 0.4f, yaw: 90));
+        var sail = glider.AddChild("Sail").Add(GliderModel.SailShape());
         glider.With(
             new Body
             {
@@ -49,6 +50,7 @@ public static class GliderTemplates
 
             // A little short of the ground, so that a parked glider rests on its hull, which has grip.
             new SphereCollider { Centre = Vector3.Up * Balance, Radius = Balance - 0.03f, Friction = 0 },
+            new SolidWhileParked(sail),
             new GroundShadow { size = new(1.6f, 3) },
             CraftParts.Speaker(Sounds.GliderWind),
             new V_GliderControl

@@ -8,6 +8,9 @@ public static class CameraStates
 {
     public const string Walking = "Default";
 
+    /// <summary>A vehicle's camera goes back behind it after this many seconds unturned, even when unlocked.</summary>
+    const float ChaseReturnSeconds = 1.5f;
+
     /// <summary>New ones for each camera, because zooming changes them.</summary>
     public static CameraState[] Create()
     {
@@ -50,5 +53,6 @@ public static class CameraStates
             PitchRange = (-8, 70),
             PitchShare = pitchShare,
             SwingRate = swing,
+            ReturnSeconds = ChaseReturnSeconds,
         };
 }

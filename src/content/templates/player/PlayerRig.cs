@@ -29,6 +29,7 @@ public sealed record PlayerRig(vVehicleUser Hub, FollowCamera Camera, CityContro
     {
         var player = scene.Add(new SceneObject("Player", start) { Tag = Tags.Player, Layer = Layers.Player });
         var figure = PersonModel.Dress(player, Looks.Player).Figure;
+        player.Add(new FadesBeforeTheLens(figure.Owner.Get<MeshView>()));
         PersonModel.MakeSolid(player);
         player.Get<Body>().Continuous = true;
         var walker = player.Add(new Walker(new Vitals(FullHealth, FullStamina), Tuning));

@@ -1,6 +1,6 @@
 namespace TarnwickTools;
 
-/// <summary>Posts one text to an online form. The player is not troubled with the answer.</summary>
+/// <summary>Posts one text to an online form, and tells whoever asks whether it went through.</summary>
 public sealed class SendDataToOnlineForm : Component
 {
     public TextField? feedback;
@@ -10,6 +10,9 @@ public sealed class SendDataToOnlineForm : Component
 
     public string entry = "xmamg.808056261";
     public SelectedAgeByObjectPositionFinder? selectedAgeFinder;
+
+    /// <summary>Hears how each post ended: a failed one has an error.</summary>
+    public Action<WebAnswer>? onAnswered;
 
     public void Send()
     {
@@ -36,6 +39,7 @@ public sealed class SendDataToOnlineForm : Component
             var post = Web.PostForm(url, (entry, text));
             Log.Debug("Send age: " + text);
             yield return Wait.For(post);
+            onAnswered?.Invoke(post.Result);
         }
     }
 }

@@ -53,7 +53,6 @@ public sealed class VCarEnterGas : Component, ITriggerListener
         }
 
         vCarControl = car;
-        TakePayButton();
         Log.Debug($"Set _vCarControl: {car}");
         enterExitAudioSource.Clip = gasEnterSound;
         if (!enterExitAudioSource.IsPlaying)
@@ -61,23 +60,13 @@ public sealed class VCarEnterGas : Component, ITriggerListener
             car.Body.Velocity = Vector3.Zero;
             enterExitAudioSource.Play();
         }
-
-        fillUpTankPopup.Active = offering = true;
     }
 
     public void OnTriggerLeft(Collider other)
     {
-        if (other.Owner.Tag != Tags.Car || other.Owner.Root.Find<V_CarControl>() is not { } car || !atPump.Remove(car))
+        if (other.Owner.Tag == Tags.Car && other.Owner.Root.Find<V_CarControl>() is { } car)
         {
-            return;
-        }
-
-        // Only the served car ends the offer: another may have been left standing here, and be pushed out or taken away.
-        if (car == vCarControl)
-        {
-            fillUpTankPopup.OrNull()?.Active = false;
-            offering = false;
-            payButton.Clicked.Remove(PayCostAndFillUpTank);
+            atPump.Remove(car);
         }
     }
 
@@ -132,7 +121,8 @@ public sealed class VCarEnterGas : Component, ITriggerListener
 
     protected override void OnDisabled() => AdManager.Instance?.OnGetReward -= WatchAd;
 
-    // The offer is the driver's: it goes when they get out at the pump, and returns when they are back in a seat here.
+    // The offer is the driver's, and all pumps share its one popup: a pump shows it only while the player sits in a car at it,
+    // and takes it back only when it was the one showing it.
     protected override void OnFrame()
     {
         atPump.RemoveAll(static car => !car.Exists());
@@ -141,11 +131,12 @@ public sealed class VCarEnterGas : Component, ITriggerListener
         {
             vCarControl = seated;
             TakePayButton();
+            fillUpTankPopup.Active = offering = true;
         }
-
-        if ((seated is not null) != offering)
+        else if (seated is null && offering)
         {
-            fillUpTankPopup.Active = offering = seated is not null;
+            fillUpTankPopup.OrNull()?.Active = offering = false;
+            payButton.Clicked.Remove(PayCostAndFillUpTank);
         }
     }
 

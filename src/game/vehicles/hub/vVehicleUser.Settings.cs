@@ -2,7 +2,7 @@ public sealed partial class vVehicleUser
 {
     public sealed class vControlSystem
     {
-        public ControllerSetup EnterVehicle = ControllerSetup.A;
+        public ControllerSetup EnterVehicle = ControllerSetup.Interact;
     }
 
     /// <summary>The sounds of a vehicle that has none of its own.</summary>

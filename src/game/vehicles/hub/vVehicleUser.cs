@@ -44,6 +44,9 @@ public sealed partial class vVehicleUser : Component
 
     public bool flyingWithJetpack, equippedJetpack, inGarage, OutOfGas;
 
+    /// <summary>A race holds the car or the glider at its line: it answers no controls, but can be left.</summary>
+    public bool heldForRace;
+
     /// <summary>The glider's safe-landing test is armed.</summary>
     public bool GlideON;
 

@@ -6,6 +6,10 @@ public sealed class Jetpack : Component
     /// <summary>Times the length of a step or a frame, it is the thrust in newtons.</summary>
     const int FlyUpMultiplier = 50000;
 
+    // The flight loop follows the thrust: the lift burning roars loudest and highest, a push along a share of that, coasting
+    // least. It gets there at this rate a second.
+    const float CoastingVolume = 0.4f, CoastingPitch = 0.8f, LiftPitch = 1.15f, PushShare = 0.55f, RoarRate = 6;
+
     /// <summary>Times the length of a step, it is the share of the velocity that a step of flight keeps.</summary>
     public float drag = 59;
 
@@ -23,6 +27,7 @@ public sealed class Jetpack : Component
     SoundSource _audioSource = null!;
     Routine? ignition;
     bool _isFlying;
+    float roar;
 
     public bool CanBeTakenOff => Enabled && !_isFlying && !_vVehicleUser.InVehicle;
 
@@ -78,6 +83,7 @@ public sealed class Jetpack : Component
         var forwards = MathF.Sign(NamedInput.RawAxis(verticalInput));
         _targetRigidbody.AddLocalForce(new Vector3(sideways, 0, forwards) * Thrust);
         var both = forwards != 0 || IsFired;
+        Roar(IsFired ? 1 : forwards != 0 || sideways != 0 ? PushShare : 0);
 
         // A sideways push leaves the flames as they are if its own is already burning.
         if (both || sideways == 0 || !(sideways < 0 ? leftFlame : rightFlame).IsEmitting)
@@ -133,6 +139,22 @@ public sealed class Jetpack : Component
     {
         _audioSource.Loop = loop;
         _audioSource.Play(clip);
+        Tune();
+    }
+
+    /// <param name="thrust">From 0 for none to 1 for the lift.</param>
+    void Roar(float thrust)
+    {
+        roar = Maths.Mix(roar, thrust, RoarRate * Clock.Delta);
+        Tune();
+    }
+
+    // Only the flight loop follows the thrust: the ignition and the landing play as they were made.
+    void Tune()
+    {
+        var looping = _audioSource.Clip == flyClip;
+        _audioSource.Volume = looping ? float.Lerp(CoastingVolume, 1, roar) : 1;
+        _audioSource.Pitch = looping ? float.Lerp(CoastingPitch, LiftPitch, roar) : 1;
     }
 
     void TurnTowardsCamera()

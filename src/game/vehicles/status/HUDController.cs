@@ -12,7 +12,9 @@ public sealed class HUDController : StatusDisplay
 
     readonly HiddenCanvases hidden = new();
 
-    /// <summary>Takes the screen back from photo mode and both maps first, so that only the panel shows and hears keys.</summary>
+    /// <summary>
+    /// Takes the screen back from photo mode, both maps and the tablet first, so that only the panel shows and hears keys.
+    /// </summary>
     public void OnDead(SceneObject character)
     {
         if (World.Find<PhotoMode>() is { IsOn: true } photo)
@@ -22,6 +24,7 @@ public sealed class HUDController : StatusDisplay
 
         World.Find<PhysicalMapCameraController>()?.ExitPhysicalMap();
         World.Find<LargeMinimap>()?.Close();
+        World.Find<Tablet>()?.PutAway();
         ShowMessage("You are Dead!");
         onDeadPanel.Active = true;
         HideControls();

@@ -1,4 +1,7 @@
-/// <summary>Shows the physical map's markers while its camera is up, and opens the panel of the one that is tapped.</summary>
+/// <summary>
+/// Shows the physical map's markers from the moment that its camera sets off until it starts back, and opens the panel of the
+/// one that is tapped. They come at once, and not on the camera's arrival, so that the map's hint never points at nothing.
+/// </summary>
 public sealed class PhysicalMapItemsController : Component
 {
     const float PanelMargin = 14;
@@ -40,14 +43,14 @@ public sealed class PhysicalMapItemsController : Component
 
     protected override void OnEnabled()
     {
-        PhysicalMapCameraController.OnCameraInMapPosition += Arrive;
-        PhysicalMapCameraController.OnStartMovingCameraToPlayerPosition += Depart;
+        PhysicalMapCameraController.OnStartMovingCameraToMapPosition += Open;
+        PhysicalMapCameraController.OnStartMovingCameraToPlayerPosition += Close;
     }
 
     protected override void OnDisabled()
     {
-        PhysicalMapCameraController.OnCameraInMapPosition -= Arrive;
-        PhysicalMapCameraController.OnStartMovingCameraToPlayerPosition -= Depart;
+        PhysicalMapCameraController.OnStartMovingCameraToMapPosition -= Open;
+        PhysicalMapCameraController.OnStartMovingCameraToPlayerPosition -= Close;
     }
 
     protected override void OnFrame()
@@ -62,13 +65,13 @@ public sealed class PhysicalMapItemsController : Component
         }
     }
 
-    void Arrive()
+    void Open()
     {
         EnableItems();
         _inPhysicalMap = true;
     }
 
-    void Depart()
+    void Close()
     {
         DisableItems();
         _inPhysicalMap = false;

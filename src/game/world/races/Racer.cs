@@ -36,7 +36,7 @@ sealed class Racer(vVehicleUser hub, SceneObject vehicle)
     /// <summary>The helicopter and the jetpack keep their controls, or they would fall.</summary>
     public void LineUp(Place line)
     {
-        held = Kind is MissionVehicle.Car or MissionVehicle.Glider;
+        held = hub.heldForRace = Kind is MissionVehicle.Car or MissionVehicle.Glider;
         if (held)
         {
             SetMode(false);
@@ -51,7 +51,7 @@ sealed class Racer(vVehicleUser hub, SceneObject vehicle)
 
     public void Release()
     {
-        held = false;
+        Free();
         SetMode(true);
     }
 
@@ -69,7 +69,13 @@ sealed class Racer(vVehicleUser hub, SceneObject vehicle)
         {
             Release();
         }
+        else
+        {
+            Free();
+        }
     }
+
+    void Free() => held = hub.heldForRace = false;
 
     void SetMode(bool on)
     {

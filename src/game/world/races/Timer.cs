@@ -1,8 +1,8 @@
 using Missions;
 
 /// <summary>
-/// A race's clock. It starts afresh whenever it is enabled, and gains time at every gate. It stands still while anything holds
-/// the input, such as the map or photo mode, for the vehicle can't be steered then.
+/// A race's clock. It starts afresh whenever it is enabled, and gains time at every gate. It counts game time, so it stands
+/// still only while the world does: the vehicle goes on moving behind the map and photo mode, and so does the clock.
 /// </summary>
 public sealed class Timer : Component
 {
@@ -43,13 +43,7 @@ public sealed class Timer : Component
 
     protected override void OnDisabled() => ReachDestinationEventHandler.OnReachDestination -= AddTime;
 
-    protected override void OnFrame()
-    {
-        if (!InputHold.IsActive)
-        {
-            TimerCountDown();
-        }
-    }
+    protected override void OnFrame() => TimerCountDown();
 
     void Show() => timerValueText.SetNumber(MathF.Max(0, SecondsLeft), "F0");
 }

@@ -45,6 +45,29 @@ public sealed class BoatTests : Yard
         Assert.False(boat.Owner.Get<SoundSource>().IsPlaying);
     }
 
+    [Fact]
+    public void ItsMotorRevsUpWithTheSpeedAsWellAsTheThrottle()
+    {
+        var engine = boat.Owner.Get<SoundSource>();
+        var frames = 0;
+        Board().Press(Key.W).Until("six seconds of throttle", () => ++frames > 360, meanwhile: () => boat.Body.Stop());
+        var heldBack = engine.Pitch;
+        Pilot.Wait(6);
+
+        Assert.True(boat.Body.Velocity.Length() > 8);
+        Assert.True(engine.Pitch > heldBack + 0.1f, $"{heldBack} then {engine.Pitch}");
+    }
+
+    /// <summary>E boards it, and is no throttle once aboard.</summary>
+    [Theory]
+    [InlineData(Key.E, 0)]
+    [InlineData(Key.PadA, 1)]
+    public void OnlyTheGamepadsAThrottlesDown(Key key, int reversing)
+    {
+        Board().Press(key).Wait(0.5f);
+        Assert.Equal(reversing, MathF.Sign(boat.myUI!.BoatReverse.ShownShare));
+    }
+
     [Theory]
     [InlineData(Key.PadA, true)]
     [InlineData(Key.PadB, false)]

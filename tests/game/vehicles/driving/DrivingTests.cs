@@ -53,6 +53,65 @@ public sealed class DrivingTests : PhysicsTest
         });
     }
 
+    /// <summary>A street is twelve metres from kerb to kerb, and a keyboard holds full lock.</summary>
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void FullLockTurnsACarRoundInAStreetAtWalkingPaceAndGentlyAtTopSpeed(VehicleName name)
+    {
+        Park(name);
+        var (west, east, turned, heading) = (0f, 0f, 0f, 0f);
+        Until(() => turned > 360, () =>
+        {
+            turned += Maths.Turn(heading, Heading);
+            (west, east, heading) = (MathF.Min(west, Position.X), MathF.Max(east, Position.X), Heading);
+            var gas = car.CurrentSpeed < 4 ? 1 : 0;
+            car.Move(1, gas, gas, 0);
+        });
+        Assert.InRange(east - west, 0, 9.5f);
+
+        car.Owner.Destroy();
+        Park(name, mph: car.MaxSpeed);
+        var (start, last) = (Position, Heading);
+        turned = 0;
+        Drive(3.5f, () =>
+        {
+            turned += Maths.Turn(Heading, last);
+            last = Heading;
+            car.Move(-1, 1, 1, 0);
+        });
+        Assert.InRange(turned, 45, 130);
+        Assert.True(Vector3.Distance(start, Position) > 20, "It drove on rather than spinning.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void TheRevsClimbThroughTheSpeedRangeAndDropAtEachChangeOfGear(VehicleName name)
+    {
+        Park(name);
+        var revs = new List<float>();
+        for (var pace = 0f; pace < 1; pace += 0.002f)
+        {
+            body.Velocity = Vector3.Forward * (pace * car.MaxSpeed / CarController.MphPerMetreASecond);
+            car.Move(0, 1, 1, 0);
+            Frames();
+            revs.Add(car.Revs);
+        }
+
+        // A change of gear is heard as a fall of the revs, spread over a few steps.
+        var (drops, fall) = (0, 0f);
+        for (var i = 1; i < revs.Count; i++)
+        {
+            fall = revs[i] < revs[i - 1] ? fall + revs[i - 1] - revs[i] : 0;
+            drops += fall > 0.15f && fall - (revs[i - 1] - revs[i]) <= 0.15f ? 1 : 0;
+        }
+
+        var gearTops = Enumerable.Range(1, CarController.NoOfGears).Select(gear => revs[gear * revs.Count / 5 - 2]).ToArray();
+        Assert.Equal(CarController.NoOfGears - 1, drops);
+        Assert.Equal(gearTops.Order(), gearTops);
+        Assert.InRange(gearTops[^1], 0.75f, 0.95f);
+        Assert.InRange(gearTops[0], 0.3f, 0.6f);
+    }
+
     [Theory]
     [MemberData(nameof(Cars))]
     public void ACarRestsOnASlopeUnderTheLargestHandbrakeWithoutCreepingOrTrembling(VehicleName name)
@@ -79,6 +138,32 @@ public sealed class DrivingTests : PhysicsTest
             Assert.True(Position.Z < 270 || car.CurrentSpeed > car.MaxSpeed - 3, $"Slowed at {Position}.");
         });
         Assert.Equal(0, Heading, 3f);
+    }
+
+    /// <summary>At 60 mph, a post that one corner of the nose clips, and a wall met at a shallow angle.</summary>
+    [Theory]
+    [InlineData(VehicleName.Zevivovor, 0.6f, 0, 30)]
+    [InlineData(VehicleName.Brontrak, 0.6f, 0, 30)]
+    [InlineData(VehicleName.Morvane, 0.5f, 0, 30)]
+    [InlineData(VehicleName.Quessanti, 0.5f, 0, 30)]
+    [InlineData(VehicleName.Zevivovor, -3, 15, 50)]
+    [InlineData(VehicleName.Brontrak, -3, 15, 50)]
+    public void AtSpeedACarGlancesOffWhatItClips(VehicleName name, float overlap, float yaw, float keptMph)
+    {
+        var side = Handlings.Of(name).Size.X / 2;
+        var size = overlap > 0 ? new Vector3(0.5f, 0.9f, 0.5f) : new Vector3(0.5f, 3, 400);
+        Spawn(new BoxCollider { Size = size }, new Vector3(side - overlap + size.X / 2, size.Y / 2, 15));
+        Park(name, mph: 60);
+        car.Owner.Rotation = Rotations.Yaw(yaw);
+        body.Velocity = car.Owner.Forward * (60 / CarController.MphPerMetreASecond);
+        var slowest = float.MaxValue;
+        Drive(2, () =>
+        {
+            car.Move(0, 1, 1, 0);
+            slowest = MathF.Min(slowest, car.CurrentSpeed);
+        });
+        Assert.InRange(slowest, keptMph, 61);
+        Assert.True(car.Owner.Up.Y > 0.98f && Position.Length() > 30, $"At {Position}, up {car.Owner.Up}.");
     }
 
     [Theory]

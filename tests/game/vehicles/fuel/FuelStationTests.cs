@@ -90,6 +90,23 @@ public sealed class FuelStationTests : CarTest
     }
 
     [Fact]
+    public void ACarAtAnotherStationTakesNothingFromTheDriver()
+    {
+        Currency.IncreaseMoney(FuelPumps.FullTank);
+        car.FuelSystem.CurrentFuelAmount = 1;
+        PumpAt(car.Owner.Place);
+        var other = Park(CarTemplates.Morvane, x: 60).Owner;
+        PumpAt(other.Place);
+        Pilot.Frames(3);
+        other.Position += Vector3.Forward * 20;
+        Pilot.Frames(3);
+
+        Assert.True(popup.Root.Active);
+        Pilot.Click("Pay 100");
+        Assert.Equal((0, car.FuelSystem.MaxFuelAmount), (Currency.MoneyCount, car.FuelSystem.CurrentFuelAmount));
+    }
+
+    [Fact]
     public void ADriverStrandedAwayFromAPumpIsToldAndCanGetOut()
     {
         World.Spawn(new SceneObject("Notice").With(FuelPumps.Notice(Hub, popup)));

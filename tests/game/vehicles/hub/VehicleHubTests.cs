@@ -80,16 +80,32 @@ public sealed class VehicleHubTests : Yard
         void AssertStaysIn() => Assert.Equal(RidePhase.Riding, Pilot.Hold(Key.F, 0.2f).Hub.Phase);
     }
 
-    [Fact]
-    public void ACarThatRollsUpToAWallDuringTheExitPutsThePlayerOnItsRoofAndNotInTheWall()
+    [Theory]
+    [InlineData("door", "the other side")]
+    [InlineData("door far", "behind")]
+    [InlineData("door far behind ahead", "the roof")]
+    public void ACarThatRollsUpToWallsDuringTheExitLetsThePlayerOutWhereThereIsRoomToStand(string walls, string way)
     {
         var car = Seat(RideKind.Car);
         Pilot.Tap(Key.F);
-        Block(new Place(car.ExitPoint.Position + new Vector3(-4.6f, 5, 0)), new Vector3(10));
+        var (door, half) = (car.Owner.ToLocal(car.ExitPoint.Position).X, 2.3f);
+        foreach (var wall in walls.Split(' '))
+        {
+            var middle = wall switch
+            {
+                "door" => new Vector3(door - 4.6f, 5, 0),
+                "far" => new Vector3(4.6f - door, 5, 0),
+                "behind" => new Vector3(0, 5, -half - 5),
+                _ => new Vector3(0, 5, half + 5),
+            };
+            Block(new Place(car.Owner.ToWorld(middle)), new Vector3(10));
+        }
 
         Pilot.Wait(6);
 
-        Near.Equal(car.Owner.Position + Vector3.Up * 1.5f, Player.Position, 0.05f);
+        var stood = car.Owner.ToLocal(Player.Position);
+        var found = stood.Y > 1 ? "the roof" : stood.Z < -half ? "behind" : stood.X * door < 0 ? "the other side" : "the door";
+        Assert.Equal(way, found);
     }
 
     [Fact]

@@ -76,6 +76,25 @@ public sealed class JetpackTests : Yard
     }
 
     [Fact]
+    public void TheFlightsSoundFollowsTheThrust()
+    {
+        var sound = jetpack.Owner.Get<SoundSource>();
+        (float Pitch, float Volume) Heard() => (sound.Pitch, sound.Volume);
+
+        Wear().Press(Key.Space).Wait(1.5f);
+        var lifting = Heard();
+        Pilot.Release(Key.Space).Press(Key.W).Wait(0.5f);
+        var pushing = Heard();
+        Pilot.Release(Key.W).Wait(0.4f);
+        var coasting = Heard();
+
+        Assert.True(Hub.flyingWithJetpack && sound.Clip == jetpack.flyClip);
+        var heard = $"{lifting} {pushing} {coasting}";
+        Assert.True(lifting.Pitch > pushing.Pitch + 0.1f && pushing.Pitch > coasting.Pitch + 0.1f, heard);
+        Assert.True(lifting.Volume > pushing.Volume && pushing.Volume > coasting.Volume, heard);
+    }
+
+    [Fact]
     public void AHopShorterThanTheIgnitionLeavesNoLoopRunning()
     {
         Wear().Hold(Key.Space, 0.1f).Wait(3);

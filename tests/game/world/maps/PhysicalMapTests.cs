@@ -1,5 +1,6 @@
 using Lumo.Content.City;
 using Lumo.Content.Templates;
+using Lumo.Kits.Minimap;
 
 namespace Lumo.Tests;
 
@@ -10,7 +11,7 @@ public sealed class PhysicalMapTests : MappedYard
     Vector3 Eye => Pilot.MapEye.Position;
 
     [Fact]
-    public void LeavingDuringTheFlightUpNeverShowsTheMarkersAndImpatienceChangesNothing()
+    public void LeavingDuringTheFlightUpNeverArrivesAndImpatienceChangesNothing()
     {
         var (arrivals, returns, before) = (0, 0, Canvas.Shown.ToArray().ToHashSet());
         PhysicalMapCameraController.OnCameraInMapPosition += () => arrivals++;
@@ -36,7 +37,7 @@ public sealed class PhysicalMapTests : MappedYard
         var released = Eye;
         Pilot.Wait(2);
         var rest = Eye;
-        Assert.True(rest.Z > released.Z + 10);
+        Assert.True(rest.X < released.X - 10);
         Assert.Equal(rest, Pilot.Wait(1).MapEye.Position);
 
         for (var i = 0; i < 4; i++)
@@ -45,7 +46,21 @@ public sealed class PhysicalMapTests : MappedYard
         }
 
         Assert.True(Island.Land.Contains(GroundAt(Middle)));
-        Near.Equal(new(Island.Land.East, 0, Island.Land.South), GroundAt(Middle), 50);
+        Near.Equal(new(Island.Land.East, 0, Island.Land.North), GroundAt(Middle), 50);
+    }
+
+    [Fact]
+    public void TheMapShowsItsPicturesAtOnceAndIsTurnedLikeTheMinimap()
+    {
+        Pilot.Tap(Key.M).Frames(2);
+        Assert.Contains(Places.TeleportPoints, place => World.Named($"{place.Name} pin") is { } pin && Canvas.Shows(pin));
+
+        Pilot.UntilMapIsUp();
+        var (here, north) = (Places.Plaza.Place.Position, Places.Plaza.Place.Position + Vector3.Forward * 50);
+        var minimap = World.Get<MinimapView>();
+        Vector2 onTheMap = Camera.Main!.View.ToScreen(north).AsVector2() - Camera.Main.View.ToScreen(here).AsVector2();
+        Vector2 onTheMinimap = minimap.ToScreen(north) - minimap.ToScreen(here);
+        Assert.True(Vector2.Dot(Vector2.Normalize(onTheMap), Vector2.Normalize(onTheMinimap)) > 0.99f);
     }
 
     [Fact]

@@ -11,8 +11,8 @@ public sealed class MinimapTests : MappedYard
 
     [Theory]
     [InlineData(0, true)]
-    [InlineData(15, true)]
-    [InlineData(30, false)]
+    [InlineData(24, true)]
+    [InlineData(40, false)]
     public void OnlyASecondClickSoonAfterTheFirstSetsTheMarker(int framesBetween, bool marks)
     {
         var second = new Vector3(40, 0, 70);
@@ -21,6 +21,17 @@ public sealed class MinimapTests : MappedYard
 
         Assert.Equal((marks, marks), (Controller.marker.IsRunning, Controller.minimapRoutes.IsGuiding));
         Assert.Equal(marks, Vector3.Distance(second, Controller.marker.Owner.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void ADoubleClickOnAPlacesBadgeLeadsToThePlaceItself()
+    {
+        var fuel = World.Named(Places.FuelStations[1].Name)!.Position;
+
+        Pilot.Tap(Key.N).AskTheWayTo(fuel + new Vector3(4, 0, -3)).Frames();
+
+        Assert.Equal(fuel, Controller.marker.Owner.Position);
+        Assert.Equal(fuel.OnMap(), Controller.minimapRoutes.Points[^1]);
     }
 
     [Fact]

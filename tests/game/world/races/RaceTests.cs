@@ -63,6 +63,23 @@ public sealed class RaceTests : Yard
         Assert.Equal("--Gr", Rings());
     }
 
+    /// <summary>The car goes on behind the map and photo mode, so its clock must too, or the time could be banked.</summary>
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 0)]
+    public void TheClockStandsStillOnlyWhileTheWorldDoes(bool worldWaits, float counted)
+    {
+        Board(CarTemplates.Zevivovor, GroundZone);
+        Pilot.AcceptRace().UntilGo();
+        var before = RaceClock.SecondsLeft;
+
+        var panel = World.Spawn(new SceneObject("Panel").With(worldWaits ? new WorldPause() : new InputHold()));
+        Pilot.Wait(0.5f);
+        panel.Destroy();
+
+        Assert.Equal(before - counted, RaceClock.SecondsLeft, 0.02f);
+    }
+
     [Theory]
     [InlineData("OK", 1)]
     [InlineData("triple", 3)]
@@ -145,7 +162,8 @@ public sealed class RaceTests : Yard
     public void GettingOutEndsTheRaceEvenInTheCountdown(bool byHelicopter)
     {
         Board(byHelicopter ? HelicopterTemplates.City : CarTemplates.Zevivovor, byHelicopter ? AirZone : GroundZone);
-        Pilot.AcceptRace().Leave().Wait(4);
+        Pilot.AcceptRace().Press(Key.F).Until("the exit begins", () => Hub.Phase != RidePhase.Riding, within: 1);
+        Pilot.Release(Key.F).UntilOnFoot().Wait(1);
 
         Assert.False(MissionManager.IsRaceRunning || Hub.driving || Hub.flying);
         Assert.Equal((8, 0), (traffic.Density, Saves.Money));
