@@ -37,7 +37,10 @@ sealed class WorldPass
 
     /// <summary>The picture's alpha is left saying how much each pixel mirrors.</summary>
     /// <param name="rehearses">Whether to get the shaders ready for all that the scene holds, seen or not.</param>
-    public void Draw(Camera camera, QualityLevel quality, RenderTarget picture, int width, int height, bool rehearses = false)
+    /// <param name="window">Drawn into instead of <paramref name="picture"/>, at its own size, if given; without smooth edges.</param>
+    public void Draw(
+        Camera camera, QualityLevel quality, RenderTarget picture, int width, int height, bool rehearses = false,
+        Destination? window = null)
     {
         var (gl, view, air) = (gpu.Gl, camera.View, Atmosphere.Current);
         timed = camera == Camera.Main;
@@ -60,7 +63,11 @@ sealed class WorldPass
 
         Mark(Pass.Shadows);
 
-        if (quality.SmoothEdges)
+        if (window is { } output)
+        {
+            output.Bind(gl);
+        }
+        else if (quality.SmoothEdges)
         {
             smooth.Bind(width, height);
         }
@@ -88,7 +95,7 @@ sealed class WorldPass
         Mark(Pass.SeeThrough);
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
-        if (quality.SmoothEdges)
+        if (quality.SmoothEdges && window is null)
         {
             smooth.ResolveInto(picture);
         }
