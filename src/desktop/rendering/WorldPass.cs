@@ -37,7 +37,7 @@ sealed class WorldPass
 
     /// <summary>The picture's alpha is left saying how much each pixel mirrors.</summary>
     /// <param name="rehearses">Whether to get the shaders ready for all that the scene holds, seen or not.</param>
-    /// <param name="window">Drawn into instead of <paramref name="picture"/>, at its own size, if given; without smooth edges.</param>
+    /// <param name="window">If given, drawn into instead, at its own size and without smooth edges.</param>
     public void Draw(
         Camera camera, QualityLevel quality, RenderTarget picture, int width, int height, bool rehearses = false,
         Destination? window = null)
