@@ -5,7 +5,7 @@ namespace Lumo.Desktop;
 /// <summary>Keeps the process from holding on to memory that it has finished with.</summary>
 static unsafe class ProcessMemory
 {
-    const int MappingThreshold = -3, LargeBlock = 256 * 1024, ArenaLimit = -8, Arenas = 2;
+    const int MappingThreshold = -3, LargeBlock = 256 * 1024;
 
     // Only the GNU C library has these, and only it hoards freed textures and meshes without them.
     static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
@@ -17,9 +17,6 @@ static unsafe class ProcessMemory
         if (SetOption is not null)
         {
             SetOption(MappingThreshold, LargeBlock);
-
-            // The renderer's threads would each keep a pool of their own, whose freed blocks no other thread can reuse.
-            SetOption(ArenaLimit, Arenas);
         }
     }
 
