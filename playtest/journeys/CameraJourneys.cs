@@ -15,7 +15,7 @@ public static class CameraJourneys
     {
         var car = pilot.Start(SceneNames.City).EnterCarAt(new Place(Station + new Vector3(-40, -Island.KerbHeight, -24), yaw: 90));
         pilot.DriveAlong([Lane + new Vector3(-3, 0, -20), Lane + new Vector3(-3, 0, -13), Lane + new Vector3(-3, 0, 3)], mph: 15)
-            .Wait(1).View("camera-harbour-street");
+            .Wait(1).View("harbour-street-dead-end");
         Assert.InRange(Maths.Turn(World.Get<FollowCamera>().Yaw, car.Owner.Forward.Heading()), -15, 15);
 
         pilot.Carry(new Place(ShopFronts + new Vector3(3.5f, 0, -6), yaw: 90)).Hold(Key.S, 2).Wait(1);
@@ -32,7 +32,7 @@ public static class CameraJourneys
     public static void WalkAlongTheShopFrontsAndLookBack(Pilot pilot)
     {
         pilot.Start(SceneNames.City).StandAt(new Place(ShopFronts + new Vector3(0, 0, -12)));
-        pilot.WalkTo(ShopFronts + new Vector3(0, 0, 6)).Drag(new Vector2(640, 360), new Vector2(340, 360)).Wait(0.3f).View("camera-by-a-wall");
+        pilot.WalkTo(ShopFronts + new Vector3(0, 0, 6)).Drag(new Vector2(640, 360), new Vector2(340, 360)).Wait(0.3f).View("under-the-awnings");
         pilot.WalkTo(ShopFronts + new Vector3(2, 0, 6)).WalkTo(ShopFronts + new Vector3(0, 0, -10));
     }
 

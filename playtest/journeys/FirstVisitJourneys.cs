@@ -46,7 +46,9 @@ public static class FirstVisitJourneys
     {
         // Quitting during the tour must not leave the choice stuck.
         pilot.Start(SceneNames.City, ForgetTheTour).Wait(1).Start(SceneNames.Menu);
-        pilot.Click("Outskirts").UntilScene(SceneNames.City).Wait(0.5f);
+        pilot.Click(Places.Plaza.Name).Click(Places.Outskirts.Name).Click(Places.Plaza.Name);
+        Assert.True(pilot.Sees(Places.Outskirts.Name) && SceneFlow.CurrentName == SceneNames.Menu);
+        pilot.Click("City").UntilScene(SceneNames.City).Wait(0.5f);
         Assert.True(IsAt(pilot, Places.Outskirts.Place));
         AssertInControl(pilot);
 

@@ -52,6 +52,22 @@ public static class GarageJourneys
         Assert.InRange(Currency.MoneyCount, 0, 500);
     }
 
+    /// <summary>A first visit to the city from its outskirts keeps that start until the tour has been seen.</summary>
+    [Journey]
+    public static void TheCarSelectedInTheGarageWaitsBesideThePlayer(Pilot pilot)
+    {
+        pilot.AsNewPlayer().Start(SceneNames.Menu).Click("Understood").Click("Close");
+        pilot.Click(Places.Plaza.Name).Click("City").UntilScene(SceneNames.City).Wait(1);
+        pilot.Tap(Key.Escape).Click("Settings").Click("Menu").UntilScene(SceneNames.Menu);
+        pilot.Click("Garage").UntilScene(SceneNames.Garage).UntilSees("Welcome").Wait(1).Click("Buy").UntilSees("It's yours");
+        pilot.Click("Select").UntilScene(SceneNames.City).Wait(1);
+        Assert.True(Vector3.Distance(pilot.Player.Position, Places.Outskirts.Place.Position) < 1);
+
+        var car = pilot.PlazaCar().Owner;
+        Assert.InRange(Vector3.Distance(car.Position, pilot.Player.Position), Kerbside.Clearance, 15);
+        pilot.Enter(car);
+    }
+
     [Journey]
     public static void UpgradeTopSpeedAndOutrunTheOldCar(Pilot pilot)
     {

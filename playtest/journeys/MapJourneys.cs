@@ -11,7 +11,7 @@ public static class MapJourneys
     {
         pilot.Start(SceneNames.City).Wait(0.5f);
         var (start, interfaceBefore) = (pilot.Player.Position, Canvas.Shown.ToArray().ToHashSet());
-        pilot.Tap(Key.M).Frames(6).View("map-opening").UntilMapIsUp().Hold(Key.W, 0.5f).View("map-turned-like-the-minimap");
+        pilot.Tap(Key.M).Frames(6).View("map-opening").UntilMapIsUp().Hold(Key.W, 0.5f).View("map-opened");
         Near.Equal(start, pilot.Player.Position, 0.05f);
         Assert.False(pilot.CanReach("Settings"));
 
@@ -75,7 +75,7 @@ public static class MapJourneys
         Assert.Equal(fuel.OnMap(), routes.Points[^1]);
 
         var corners = routes.Points.Length;
-        pilot.Tap(Key.N).DriveTo(new Vector3(-41, 0, -175), 30).View("route-on-the-minimap");
+        pilot.Tap(Key.N).DriveTo(new Vector3(-41, 0, -175), 30).View("route-to-the-fuel-station");
         Assert.Equal(pilot.Player.Position.OnMap(), routes.Points[0]);
         Assert.InRange(routes.Points.Length, 4, corners - 1);
         Assert.True(pilot.SeesTheRouteOnTheCornerMap(), "the route shows on the small minimap");

@@ -14,7 +14,10 @@ public static class RoadJourneys
     public static void TakeATrafficCar(Pilot pilot)
     {
         var hailed = pilot.Start(SceneNames.City).Wait(3).Hail(Tags.TrafficCar);
-        Assert.InRange(Vector3.Distance(hailed.Owner.Position, pilot.Player.Position), 2.5f, 7);
+        var ahead = hailed.Owner.ToLocal(pilot.Player.Position).Z - hailed.Footprint.Y / 2;
+        Assert.InRange(ahead, 1, 3.5f);
+        pilot.Wait(4).View("traffic-waits-for-the-player");
+        Assert.True(hailed.SecondsStanding > 4);
 
         var place = hailed.Owner.Place;
         pilot.Enter(hailed.Owner);

@@ -27,7 +27,7 @@ public static class StoryJourneys
         pilot.Listen().View("dialogue-choices");
         pilot.Answer("Have you lost someone?").Answer("I'll find him. Which way did he go?").Listen();
         Assert.False(pilot.IsTalking);
-        pilot.Wait(0.5f).View("cat-trail");
+        pilot.Wait(0.5f).View("paw-prints-round-the-girl");
         Assert.True(pilot.Sees("Follow the glowing paw prints") && pilot.MinimapShows(Icons.Paw));
         Assert.InRange(PrintsInPlainView(pilot), 4, int.MaxValue);
 

@@ -64,13 +64,20 @@ public static class FlightMoves
         });
     }
 
-    /// <summary>Dives straight ahead and brakes until the glider puts the player down by itself.</summary>
-    public static Pilot LandGlider(this Pilot pilot)
+    /// <summary>
+    /// Dives straight ahead, or towards a point, and brakes until the glider puts the player down by itself.
+    /// </summary>
+    public static Pilot LandGlider(this Pilot pilot, Vector3? towards = null)
     {
         var glider = pilot.Ridden<V_GliderControl>();
         var hub = pilot.Hub;
         pilot.Until("the glider has landed", () => hub.OnFoot, within: 40, () =>
         {
+            if (towards is { } point && hub.Phase == RidePhase.Riding)
+            {
+                pilot.Steer(glider.Body, point, lead: 0.2f);
+            }
+
             var high = !PhysicsWorld.Ray(glider.Owner.Position + Vector3.Up, Vector3.Down, 1.2f, out _, ignore: glider.Body);
             var dive = high && hub.Phase == RidePhase.Riding && glider.GliderControlSystem.moveSpeed < 18;
             pilot.Set(dive, Key.W).Set(!dive, Key.Shift);

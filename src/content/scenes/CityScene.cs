@@ -25,7 +25,7 @@ public static class CityScene
             () => CityMaps.AddTo(scene, player, tools, island.Get<Atmosphere>()),
             () => traffic = scene.Add(CityTraffic.Build(player.Hub.Owner)).Get<TrafficSystem>(),
             () => crowd = CityCrowd.AddTo(scene, player.Hub.Owner),
-            () => ParkedVehicles.AddTo(scene),
+            () => ParkedVehicles.AddTo(scene, player.Hub.Owner),
             () => AddShore(scene, player),
             () => AddErrands(scene, player),
             () => CityRaces.AddTo(scene),

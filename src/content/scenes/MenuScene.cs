@@ -1,3 +1,4 @@
+using Lumo.Content.City;
 using Lumo.Content.Screens;
 using Missions.SadGirlMission;
 using static Core.SceneExtraConditionsExecutor;
@@ -47,12 +48,23 @@ public static class MenuScene
         PadCursor.AddTo(menu.Root, home: city);
     }
 
+    /// <summary>The tile's corner says where the city starts, and a click on it changes that.</summary>
     static Button AddCityTile(MenuScreen menu)
     {
         var tile = menu.Tile("City", "Drive, fly, race and explore", Icons.City, Footage.Street)
             .LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault).Keys(Key.Enter);
-        MenuScreen.CornerButton(tile, "Outskirts", Icons.Pin)
-            .LeadsTo(SceneToLoad.LumoCity, ChangeAiParametersToDefault, SpawnPlayerToTheCityOutskirtsPosition);
+        var keys = tile.Owner.Get<SceneChanger>().extraConditionKeys;
+        var start = MenuScreen.CornerButton(tile, Places.Plaza.Name, Icons.Pin);
+        start.OnClick(() =>
+        {
+            var toOutskirts = !keys.Remove(SpawnPlayerToTheCityOutskirtsPosition);
+            if (toOutskirts)
+            {
+                keys.Add(SpawnPlayerToTheCityOutskirtsPosition);
+            }
+
+            start.Label.Text = toOutskirts ? Places.Outskirts.Name : Places.Plaza.Name;
+        });
         return tile;
     }
 }

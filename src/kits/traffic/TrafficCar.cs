@@ -29,6 +29,15 @@ public sealed class TrafficCar : Component, IContactListener
     /// <summary>In metres round the car: it waits for a player so near, who may want to get in or to talk.</summary>
     const float Courtesy = 1.3f;
 
+    /// <summary>
+    /// In metres from its path: a player on foot so near it, ahead, is in its lane. Half a street's lane, so that one on the
+    /// pavement or in the next lane over is no one's business.
+    /// </summary>
+    const float LaneReach = 2.2f;
+
+    /// <summary>In metres: how far ahead a driver watches for a player in the lane, and how close it comes to one.</summary>
+    const float PersonSight = 40, PersonRoom = 1.8f;
+
     /// <summary>The share of the speed of the car ahead that it counts on.</summary>
     const float Trust = 0.8f;
 
@@ -119,7 +128,7 @@ public sealed class TrafficCar : Component, IContactListener
 
         var stoppingDistance = speed * speed / (2 * GentleBraking) + Footprint.Y + 2 * Headroom;
         Watch(speed, stoppingDistance, player);
-        var safeSpeed = SafeSpeed(stoppingDistance);
+        var safeSpeed = MathF.Min(SafeSpeed(stoppingDistance), SpeedToReach(0, GapToPlayer(player) - PersonRoom));
         if (IsDazed || IsDetained || IsBeside(player))
         {
             safeSpeed = 0;
@@ -177,6 +186,25 @@ public sealed class TrafficCar : Component, IContactListener
             : SpeedToReach(0, route.Remaining - Footprint.Y / 2);
         var forObstacle = SpeedToReach(lookout.ObstacleSpeed * Trust, lookout.Gap - Headroom);
         return MathF.Min(route.SpeedLimit * temper, MathF.Min(forTrack, forObstacle));
+    }
+
+    /// <summary>In metres from the bumper to a player who stands in its lane ahead; infinite for none.</summary>
+    float GapToPlayer(Body? player)
+    {
+        if (player is not { Collides: true })
+        {
+            return float.PositiveInfinity;
+        }
+
+        var ahead = Owner.ToLocal(player.Owner.Position);
+        var gap = ahead.Z - Footprint.Y / 2;
+        if (gap < 0 || gap > PersonSight || MathF.Abs(ahead.Y) > Courtesy)
+        {
+            return float.PositiveInfinity;
+        }
+
+        var aside = (player.Owner.Position - route.Ahead(ahead.Z).Point).Flat().Length();
+        return aside < LaneReach ? gap : float.PositiveInfinity;
     }
 
     bool IsBeside(Body? player)

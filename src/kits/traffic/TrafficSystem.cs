@@ -13,11 +13,8 @@ public sealed class TrafficSystem : Component
     /// <summary>In metres beyond the circle that a car may stray, so that turning the camera doesn't clear the streets.</summary>
     const float Slack = 25;
 
-    /// <summary>In metres: a car further off is a speck in the haze.</summary>
-    const float SightRange = 160;
-
-    /// <summary>In metres: a nearer car is heard, and is seen as soon as the camera turns.</summary>
-    const float Earshot = 30;
+    /// <summary>In metres round a car's middle, as the camera sees it.</summary>
+    const float CarRadius = 3;
 
     /// <summary>In metres round a new car that must be free of other bodies.</summary>
     const float Berth = 11;
@@ -108,28 +105,7 @@ public sealed class TrafficSystem : Component
     static float Remoteness(in Viewpoint view, Vector3 point) =>
         (point - view.Position - view.Forward.Flat() * Lead).Flat().Length() - Reach;
 
-    static bool IsNoticed(in Viewpoint view, Vector3 point)
-    {
-        const float CarRadius = 3;
-        var distance = Vector3.Distance(view.Position, point);
-        if (distance < Earshot)
-        {
-            return true;
-        }
-
-        if (distance > MathF.Min(SightRange, view.Far + CarRadius) || !view.Frustum.Touches(point, 2 * CarRadius))
-        {
-            return false;
-        }
-
-        // Both its ends must be hidden, and by something fixed: a lamp post hides only one.
-        var (roof, end) = (point + Vector3.Up * 2, view.Right * CarRadius);
-        return !IsHidden(view.Position, roof + end) || !IsHidden(view.Position, roof - end);
-    }
-
-    static bool IsHidden(Vector3 eye, Vector3 point) =>
-        PhysicsWorld.Ray(eye, point - eye, Vector3.Distance(eye, point), out var hit, triggers: false)
-        && hit.Collider.Body is null;
+    static bool IsNoticed(in Viewpoint view, Vector3 point) => Witness.Notices(view, point, CarRadius);
 
     /// <summary>A car that has strayed or is jammed starts afresh somewhere else.</summary>
     void Inspect(TrafficCar car, in Viewpoint view)

@@ -95,6 +95,29 @@ public sealed class TrafficTests : PhysicsTest
         Assert.Equal(isPlayer, Vector3.Dot(car.Owner.Position - obstacle.Owner.Position, start.Forward) < 0);
     }
 
+    /// <summary>A street's lane is 4.4 m wide; the car's sweep is only as wide as the car.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1.9f, true)]
+    [InlineData(-1.9f, true)]
+    [InlineData(3.8f, false)]
+    public void ACarStopsBeforeAPlayerAnywhereInItsLaneAndWaitsThere(float aside, bool isInTheWay)
+    {
+        var car = LoneCar();
+        var start = car.Owner.Place;
+        var player = Crate(start.Offset(aside, 0.9f, 26).Position);
+        traffic.Player = player;
+        Seconds(5);
+        Assert.Equal(isInTheWay, car.SecondsStanding > 0);
+        if (isInTheWay)
+        {
+            Seconds(20);
+            var gap = Vector3.Dot(player.Owner.Position - car.Owner.Position, start.Forward) - car.Footprint.Y / 2;
+            Assert.InRange(gap, 1.5f, 3);
+            Assert.True(car.SecondsStanding > 20);
+        }
+    }
+
     [Fact]
     public void ARammedCarIsSpunAsideAndThenDrivesOn()
     {

@@ -30,7 +30,7 @@ sealed class Lots(Block block, int seed)
             .Select(BuildOn),
     ];
 
-    static Region BuildingLand(Block block)
+    public static Region BuildingLand(Block block)
     {
         const float FitsInsideTheBend = 35;
         var land = block.Bounds.Inset(Block.PavementWidth);

@@ -5,7 +5,7 @@ namespace Lumo.Content.City;
 /// <summary>The park's gates, pond, pavilion and flower beds, and the stand of its big wheel.</summary>
 static class Park
 {
-    /// <summary>Above the lawn: the pond is a shallow one that can be waded.</summary>
+    /// <summary>Above the lawn: the height of the water, which is no ground to stand on.</summary>
     public const float PondLevel = 0.04f;
 
     public static readonly Vector3[] PondShore =

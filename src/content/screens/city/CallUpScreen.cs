@@ -13,8 +13,6 @@ public static class CallUpScreen
     const int Columns = 3;
     const float Width = 760, CardHeight = 158, PictureHeight = 96;
 
-    /// <summary>Metres: clear of the widest wing.</summary>
-    const float Clearance = 5;
 
     public static void AddTo(Scene scene, PlayerRig player, CityTools tools)
     {
@@ -50,8 +48,13 @@ public static class CallUpScreen
             {
                 player = player.Hub.Owner,
                 playerCamera = player.Camera.Owner.Get<Camera>(),
-                points = [.. CityLayout.SpawnPoints.Select(place => manager.AddChild("Spawn point", place))],
-                clearance = Clearance,
+                points =
+                [
+                    .. CityLayout.SpawnPoints.Where(place => !Kerbside.OnTheCarriageway(place.Position, 0))
+                        .Select(place => manager.AddChild("Spawn point", place)),
+                ],
+                clearance = Kerbside.Clearance,
+                ground = Kerbside.Ground,
             },
             onCalledUp = vehicle =>
             {

@@ -1,18 +1,16 @@
-using Lumo.Kits.Traffic;
-
 namespace Lumo.Game.Vehicles;
 
-/// <summary>The points at which a vehicle can be handed to the player.</summary>
+/// <summary>The places at which a vehicle can be handed to the player: open ground nearby, or else the nearest fixed point.</summary>
 public abstract class DeliveryPoints
 {
-    /// <summary>Metres round the point that the traffic must leave.</summary>
-    const float TrafficClearance = 9;
-
     public required SceneObject player;
     public required SceneObject[] points;
 
     /// <summary>Metres. A point nearer than this is passed over, or the vehicle would land on the player.</summary>
     public float clearance;
+
+    /// <summary>Where to look for room near the player first; without it, only the points are used.</summary>
+    public IDeliveryGround? ground;
 
     /// <summary>Of two that are equally near, the first.</summary>
     public virtual SceneObject? NearestSpawnPoint => NearestOf(points);
@@ -20,17 +18,20 @@ public abstract class DeliveryPoints
     /// <summary>The vehicles that are out may be taken away, and there is a point for the new one.</summary>
     public bool CanDeliver => LiveVehicles.MayReplace && NearestSpawnPoint is not null;
 
-    /// <summary>Places a new vehicle, turned as the player is; none if there is no point for it.</summary>
-    public SceneObject? Deliver(Template vehicle)
-    {
-        if (NearestSpawnPoint is not { } point)
-        {
-            return null;
-        }
+    /// <summary>The way that the player is looking, along which a place is sought first.</summary>
+    protected virtual Vector3 Ahead => player.Forward;
 
-        World.Find<TrafficSystem>()?.ClearArea(point.Position, TrafficClearance);
-        return vehicle.Spawn(new Place(point.Position, player.Rotation));
-    }
+    public bool CanDeliverFor(VehicleName model) => LiveVehicles.MayReplace && PlaceFor(model) is not null;
+
+    /// <summary>Places a new vehicle at the nearest point, turned as the player is; none if there is no point for it.</summary>
+    public SceneObject? Deliver(Template vehicle) =>
+        NearestSpawnPoint is { } point ? vehicle.Spawn(new Place(point.Position, player.Rotation)) : null;
+
+    /// <summary>Places a new vehicle on open ground near the player, or else at the nearest point; none if there is neither.</summary>
+    public SceneObject? Deliver(Template vehicle, VehicleName model) => PlaceFor(model) is { } place ? vehicle.Spawn(place) : null;
+
+    Place? PlaceFor(VehicleName model) => ground?.Near(player.Place, model, clearance, Ahead)
+        ?? (NearestSpawnPoint is { } point ? new Place(point.Position, player.Rotation) : null);
 
     /// <summary>A point on which a vehicle stands comes after all the others.</summary>
     protected SceneObject? NearestOf(IEnumerable<SceneObject> candidates) => candidates

@@ -1,7 +1,5 @@
-using Lumo.Content.City;
 using Lumo.Content.Screens;
 using Lumo.Content.Templates;
-using Lumo.Kits.Traffic;
 
 namespace Lumo.Tests;
 
@@ -61,24 +59,16 @@ public sealed class CallUpTests : Yard
         Assert.Equal([20, 40], World.All<VehicleControl>().ToArray().Select(vehicle => MathF.Round(vehicle.Owner.Position.Z)));
     }
 
-    [Fact]
-    public void TrafficMakesWayForTheVehicle()
-    {
-        var traffic = World.Spawn(CityTraffic.Build(null)).Get<TrafficSystem>();
-        Pilot.Until("there is traffic", () => traffic.Cars.Count > 0);
-        var inTheWay = traffic.Cars[0].Owner;
-        Manager.vehicleSpawn.points = [new SceneObject("Point", inTheWay.Place)];
-
-        Manager.shopUI.brontrakSetButton.Clicked.Invoke();
-        Assert.DoesNotContain(traffic.Cars, car => car.Owner == inTheWay);
-    }
-
     protected override void Furnish(Scene scene)
     {
         Catalogue.MarkBought("Brontrak");
         CallUpScreen.AddTo(scene, Rig, new CityTools(scene));
     }
 
-    static void LayPoints(params int[] ahead) =>
+    /// <summary>Where there is no open ground to be found, only the points.</summary>
+    static void LayPoints(params int[] ahead)
+    {
+        Manager.vehicleSpawn.ground = null;
         Manager.vehicleSpawn.points = [.. ahead.Select(z => new SceneObject("Point", new Place(0, 0, z)))];
+    }
 }
