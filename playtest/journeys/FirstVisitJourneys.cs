@@ -42,6 +42,24 @@ public static class FirstVisitJourneys
     }
 
     [Journey]
+    public static void AKeyPressedWhileTheCityLoadsLeavesTheTourToBeSeen(Pilot pilot)
+    {
+        foreach (var key in new[] { Key.Escape, Key.Enter })
+        {
+            // A window hands over the keys pressed during a long load in the city's first frames.
+            pilot.Start(SceneNames.City, () =>
+            {
+                ForgetTheTour();
+                pilot.Send(InputEvent.Press(key)).Send(InputEvent.Release(key));
+            });
+            Assert.True(pilot.Wait(1).Sees(TourShots.All[0].Caption) && pilot.Sees("to skip"));
+
+            AssertInControl(pilot.Tap(Key.Escape));
+            Assert.False(pilot.Sees("Replay the tutorial"));
+        }
+    }
+
+    [Journey]
     public static void TheMenuChoosesWhereTheCityStarts(Pilot pilot)
     {
         // Quitting during the tour must not leave the choice stuck.

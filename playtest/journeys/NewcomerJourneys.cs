@@ -15,6 +15,9 @@ public static class NewcomerJourneys
     /// <summary>In game seconds.</summary>
     const float Allowed = 40 * 60;
 
+    /// <summary>In game seconds, from taking on the search to the girl's thanks.</summary>
+    const float CatSearch = 3 * 60;
+
     /// <summary>The awninged shops that face the harbour's fuel station across its lane.</summary>
     static readonly Vector3 ShopFronts = Places.FuelStations[0].Place.Position + new Vector3(-19.1f, 0, 0);
 
@@ -146,12 +149,13 @@ public static class NewcomerJourneys
         pilot.WalkTo(girl.Position, closeTo: 4).TalkTo(girl).Listen()
             .Answer("Have you lost someone?").Answer("I'll find him. Which way did he go?").Listen().Wait(1).View("cat-trail");
 
-        var (cat, before) = (World.Get<Cat>().Owner, Currency.MoneyCount);
+        var (cat, before, accepted) = (World.Get<Cat>().Owner, Currency.MoneyCount, Clock.Now);
         pilot.WalkAlong(CatRescue.Trail.SkipLast(1));
         pilot.WalkUntil("the cat climbs aboard", () => cat.IsWithin(pilot.Player), () => cat.Position);
         pilot.WalkAlong(CatRescue.Trail.Reverse().Skip(1)).TalkTo(girl).Answer("What cat? This is my hat.").Listen()
             .Click("Take it");
         Assert.Equal(before + SadGirlMissionActions.Prize, Currency.MoneyCount);
+        Assert.InRange(Clock.Now - accepted, 0, CatSearch);
 
         // Down to the pond's northern shore, to look across the water.
         var north = Landmarks.Pond.Place.Position + new Vector3(0, 0, Landmarks.Pond.Depth / 2);

@@ -9,6 +9,7 @@ public sealed class TourScreen
     readonly Opacity captions;
     readonly Image curtain;
     readonly Label title, caption;
+    readonly Button skipButton;
 
     public TourScreen(Scene scene, Action skip)
     {
@@ -22,7 +23,8 @@ public sealed class TourScreen
         frame.Box("Upper bar", Spot.TopBand(0, BarHeight), Color.Black);
         var bar = frame.Box("Lower bar", Spot.BottomBand(0, BarHeight), Color.Black).Owner;
         bar.Text("Click three times to skip", Spot.Inset(Edge, 0, Edge + 126, 0), TextStyle.Small, Anchor.Right);
-        bar.Button("Skip", Spot.At(Anchor.Right, -Edge, 3, 110, 38), icon: Icons.Next).OnClick(skip).Keys(Shortcut.Cancel);
+        skipButton = bar.Button("Skip", Spot.At(Anchor.Right, -Edge, 3, 110, 38), icon: Icons.Next).OnClick(skip)
+            .Keys(Shortcut.Cancel);
 
         captions = frame.Element("Captions", Spot.BottomBand(BarHeight + 28, 84, Edge)).Add(new Opacity());
         captions.Owner.Box("Rule", Spot.At(Anchor.Left, 0, 0, 5, 78), Theme.Accent, Image.Round);
@@ -31,11 +33,21 @@ public sealed class TourScreen
     }
 
     /// <summary>Fades in from black, which also softens the cut.</summary>
+    /// <remarks>
+    /// A key pressed while the city loaded arrives in its first frames, so the tour can be skipped only once it can be seen.
+    /// </remarks>
     public void Show(string heading, string words)
     {
+        var opens = !frame.Active;
         frame.Active = true;
         (title.Text, caption.Text, captions.Alpha, curtain.Alpha) = (heading, words, 0, 1);
-        curtain.TweenAlpha(0, FadeSeconds);
+        var lifting = curtain.TweenAlpha(0, FadeSeconds);
+        if (opens)
+        {
+            skipButton.Interactable = false;
+            lifting.Then(() => skipButton.Interactable = true);
+        }
+
         captions.TweenAlpha(1, FadeSeconds).Delayed(FadeSeconds / 2);
     }
 
