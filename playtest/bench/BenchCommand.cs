@@ -62,6 +62,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         visit.Play();
         var (drive, flight) = (DrawnDrive(), DrawnFlight());
         var (lowDrive, lowFlight) = (DrawnDrive(LowerSettings), DrawnFlight(LowerSettings));
+        var passes = Breakdown();
         var bytes = BytesPerFrame();
 
         // Every round plays the same frames, so what differs is the machine's other work: the quickest round has least of it.
@@ -87,6 +88,11 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         Note("flight", flight);
         Note("low_drive", lowDrive);
         Note("low_flight", lowFlight);
+        foreach (var pass in Enum.GetValues<Pass>())
+        {
+            Note($"pass_{pass.ToString().ToLowerInvariant()}_ms", passes.MeanOf(pass));
+        }
+
         Note("x1", usual);
         Note("x4", crowded);
         Note("slowest_start_ms", starts.Max());
@@ -105,6 +111,18 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         var flight = new CityFlight(OpenCity(adjust));
         screen.Sample(flight.TakeOff);
         return screen.Sample(flight.Fly);
+    }
+
+    /// <summary>The drive again, with a first start's settings, timed pass by pass.</summary>
+    PassClock Breakdown()
+    {
+        var clock = screen.Passes;
+        var tour = new CityTour(OpenCity());
+        screen.Sample(() => tour.Drive(WarmUpFrames));
+        clock.Start();
+        screen.Sample(() => tour.Drive(TourFrames));
+        clock.Stop();
+        return clock;
     }
 
     double BytesPerFrame()

@@ -16,6 +16,8 @@ sealed class TimedScreen(GameWindow window) : IScreen
 
     public Vector2 Size => window.Size;
 
+    public PassClock Passes => window.Gpu.Passes;
+
     /// <summary>All the time that drawing has taken so far.</summary>
     public double Busy { get; private set; }
 
@@ -72,6 +74,7 @@ sealed class TimedScreen(GameWindow window) : IScreen
     {
         var start = Stopwatch.GetTimestamp();
         window.Draw();
+        window.Present();
         var time = Finish(start);
         Busy += time;
         return time;
@@ -85,12 +88,14 @@ sealed class TimedScreen(GameWindow window) : IScreen
         Gl.Clear(ClearBufferMask.ColorBufferBit);
         window.Gpu.Textures.Bind(picture, unit: 0);
         copy.Begin().Draw();
+
+        // Not through the window, which would charge it to the last pass of the frame before.
+        window.Native.Present();
         return Finish(start);
     }
 
     double Finish(long start)
     {
-        window.Present();
         Gl.Finish();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

@@ -73,7 +73,11 @@ public sealed class GameWindow : IDisposable
         WindowPictures.Write(path, picture);
     }
 
-    public void Present() => Native.Present();
+    public void Present()
+    {
+        Native.Present();
+        gpu.Passes.Mark(Pass.Present);
+    }
 
     public void Dispose() => Native.Dispose();
 
@@ -107,8 +111,15 @@ public sealed class GameWindow : IDisposable
         gpu.BeginFrame(sweep: isSceneFresh);
 
         // The first scene must not keep the window waiting for shaders that it may never need.
-        renderer.Draw(output, rehearses: isSceneFresh && shownScene is not null);
+        var rehearses = isSceneFresh && shownScene is not null;
+        renderer.Draw(output, rehearses);
+        if (rehearses)
+        {
+            ProcessMemory.ClearNativeScraps();
+        }
+
         canvases.Draw(output);
+        gpu.Passes.Mark(Pass.Interface);
         shownScene = isSceneFresh ? SceneFlow.Current : shownScene;
     }
 }

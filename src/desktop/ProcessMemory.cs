@@ -24,6 +24,12 @@ static unsafe class ProcessMemory
     public static void ClearScraps()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ClearNativeScraps();
+    }
+
+    /// <summary>Compiling shaders leaves megabytes of freed blocks that the C library would otherwise keep.</summary>
+    public static void ClearNativeScraps()
+    {
         if (Trim is not null)
         {
             Trim(0);

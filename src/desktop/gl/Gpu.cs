@@ -20,6 +20,8 @@ sealed class Gpu(GL gl)
 
     public DrawStatistics Drawn { get; private set; }
 
+    public PassClock Passes { get; } = new(gl);
+
     /// <summary>Every draw call reports itself here.</summary>
     public void Count(int triangles)
     {
@@ -37,6 +39,7 @@ sealed class Gpu(GL gl)
     public void BeginFrame(bool sweep)
     {
         (Drawn, unflushed) = (default, 0);
+        Passes.BeginFrame();
         if (++drawings % DrawingsBetweenSweeps == 0 || sweep)
         {
             Sweep();

@@ -2,17 +2,19 @@ namespace Lumo.Desktop;
 
 /// <summary>
 /// Finishes a camera's picture: wet ground's reflections, glow and scaling to the output. Both effects are worked out at a
-/// quarter of the size, so that only the last pass touches every pixel.
+/// quarter of the size or less, so that only the last pass touches every pixel.
 /// </summary>
 sealed class Compositor(Gpu gpu)
 {
     readonly ScreenPass shrink = new(gpu, "shrink.frag"), shrinkBright = new(gpu, "shrink.frag", "#define BRIGHT");
-    readonly ScreenPass blur = new(gpu, "blur.frag"), glowSum = new(gpu, "glow-sum.frag"), mirror = new(gpu, "mirror.frag");
+    readonly ScreenPass blur = new(gpu, "blur.frag"), blurBoth = new(gpu, "blur.frag", "#define BOTH_WAYS");
+    readonly ScreenPass mirror = new(gpu, "mirror.frag");
     readonly ScreenPass copy = new(gpu, "compose.frag"), flip = new(gpu, "compose.frag", "#define FLIP");
     readonly ScreenPass withMirror = new(gpu, "compose.frag", "#define MIRROR");
     readonly ScreenPass withGlow = new(gpu, "compose.frag", "#define GLOW");
     readonly ScreenPass withBoth = new(gpu, "compose.frag", "#define MIRROR\n#define GLOW");
     readonly RenderTarget mirrored = new(gpu.Gl), glow = new(gpu.Gl), quarter = new(gpu.Gl), spare = new(gpu.Gl);
+    readonly RenderTarget mirrorSpare = new(gpu.Gl);
     readonly RenderTarget wide = new(gpu.Gl), wideSpare = new(gpu.Gl);
 
     /// <summary>Draws the finished <paramref name="scene"/> over the whole of <paramref name="output"/>.</summary>
@@ -23,14 +25,18 @@ sealed class Compositor(Gpu gpu)
             Reflect(scene, view);
         }
 
+        gpu.Passes.Mark(Pass.Reflections);
         if (glows)
         {
             Glow(scene);
         }
 
+        gpu.Passes.Mark(Pass.Glow);
         output.Bind(gpu.Gl);
         var pass = reflects ? (glows ? withBoth : withMirror) : (glows ? withGlow : copy);
-        pass.Begin().Sample("picture", scene.Color).Sample("mirror", mirrored.Color).Sample("glow", glow.Color).Draw();
+        pass.Begin().Sample("picture", scene.Color).Sample("mirror", mirrored.Color).Sample("glow", glow.Color)
+            .Sample("wide", wide.Color).Draw();
+        gpu.Passes.Mark(Pass.Compose);
     }
 
     /// <summary>Copies <paramref name="scene"/> plainly, top row first as textures are.</summary>
@@ -50,27 +56,31 @@ sealed class Compositor(Gpu gpu)
     void Reflect(RenderTarget scene, in Viewpoint view)
     {
         Shrink(shrink, scene, quarter);
-        mirrored.Bind(quarter.Width, quarter.Height);
+
+        // Half the rows: the blur below smears up and down much further than that.
+        mirrored.Bind(quarter.Width, quarter.Height / 2);
         mirror.Begin().Sample("picture", quarter.Color).Sample("depth", scene.Depth);
         mirror.Program.Set("lens", new Vector4(view.HalfSize, view.Near, view.Far));
         mirror.Program.Set("skyward", new Vector3(view.Right.Y, view.Up.Y, view.Forward.Y));
         mirror.Draw();
 
-        // Rough wet ground smears a light far more up and down than sideways.
-        Blur(mirrored, spare, new(0.3f, 1));
-        Blur(spare, mirrored, new(-0.15f, 2.2f));
+        // Rough wet ground smears a light far more up and down than sideways. A row here is two of the quarter picture's.
+        Blur(mirrored, mirrorSpare, new(0.3f, 0.5f));
+        Blur(mirrorSpare, mirrored, new(-0.15f, 1.1f));
     }
 
+    /// <summary>Leaves the tight glow in <see cref="glow"/> and the wide one in <see cref="wide"/>.</summary>
     void Glow(RenderTarget scene)
     {
-        Shrink(shrinkBright, scene, quarter);
-        Blur(quarter, spare, Vector2.UnitX);
-        Blur(spare, quarter, Vector2.UnitY);
-        Shrink(shrink, quarter, wide);
-        Blur(wide, wideSpare, Vector2.UnitX);
-        Blur(wideSpare, wide, Vector2.UnitY);
-        glow.Bind(quarter.Width, quarter.Height);
-        glowSum.Begin().Sample("picture", quarter.Color).Sample("wide", wide.Color).Draw();
+        Shrink(shrinkBright, scene, glow);
+        Blur(glow, spare, Vector2.UnitX);
+        Blur(spare, glow, Vector2.UnitY);
+        Shrink(shrink, glow, wideSpare);
+
+        // So small a picture costs little more to blur both ways at once, and spares a pass.
+        wide.Bind(wideSpare.Width, wideSpare.Height);
+        blurBoth.Begin().Sample("picture", wideSpare.Color).Program.Set("stride", wideSpare.Texel);
+        blurBoth.Draw();
     }
 
     void Blur(RenderTarget from, RenderTarget to, Vector2 stride)

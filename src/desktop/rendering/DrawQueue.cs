@@ -41,6 +41,8 @@ sealed class DrawQueue
             }
         }
 
+        var box = view.Bounds;
+        batch.Bounds = batch.Views.Count == 0 ? box : new(Vector3.Min(batch.Bounds.Min, box.Min), Vector3.Max(batch.Bounds.Max, box.Max));
         batch.Views.Add(view);
         batch.Distance = MathF.Min(batch.Distance, distance);
     }
@@ -58,6 +60,9 @@ sealed class DrawQueue
         public List<MeshView> Views { get; } = new(BatchSize);
 
         public float Distance { get; set; }
+
+        /// <summary>Holds all its views.</summary>
+        public Bounds Bounds { get; set; }
 
         /// <summary>Settles equal distances the same way in every frame.</summary>
         public int Turn { get; set; }

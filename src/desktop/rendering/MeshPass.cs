@@ -14,17 +14,24 @@ sealed unsafe class MeshPass(Gpu gpu)
     readonly Vector4[] placements = new Vector4[DrawQueue.BatchSize * RowsPerPlacement];
 
     /// <param name="lighting">The features that this picture has: gloss, lamps and shadows, or casting alone.</param>
-    public void Draw(DrawQueue queue, Features lighting)
+    /// <param name="lamps">Narrowed to each call's reach when the picture has lamps, and restored at the end.</param>
+    public void Draw(DrawQueue queue, Features lighting, LampsInReach? lamps = null)
     {
         foreach (var batch in queue.Sorted())
         {
             var (first, count) = (batch.Views[0], Place(batch));
             var features = lighting == Features.Caster ? lighting : FeaturesOf(first, lighting);
+            if ((features & Features.Lamps) != 0 && lamps?.Narrow(batch.Bounds) == 0)
+            {
+                features &= ~Features.Lamps;
+            }
+
             Use(count > 1 ? features | Features.Many : features, first.Material, count);
             gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             Draw(first.Mesh, batch.Views.Count);
         }
 
+        lamps?.Restore();
         gpu.Gl.Disable(EnableCap.CullFace);
     }
 
@@ -43,21 +50,33 @@ sealed unsafe class MeshPass(Gpu gpu)
             }
 
             var (features, material) = (FeaturesOf(view, lighting), view.Material);
-            if ((material.Blend == Blend.Opaque) == solid && rehearsed.Add((features, material.Texture?.Repeats)))
+            if ((material.Blend == Blend.Opaque) != solid)
             {
-                Use(view.Joints is null ? features : features | Features.Many, material, placed: 1);
-                Draw(Speck, copies: 1);
-
-                // It is models that come in numbers, not scenery.
-                if ((features & (Features.Textured | Features.Wet | Features.Water)) == 0)
-                {
-                    Use(features | Features.Many, material, placed: 1);
-                    Draw(Speck, copies: 1);
-                }
+                continue;
             }
+
+            // What no moving light reaches is drawn without them.
+            Rehearse(features, view, material);
+            Rehearse(features & ~Features.Lamps, view, material);
         }
 
         gpu.Gl.Disable(EnableCap.CullFace);
+    }
+
+    void Rehearse(Features features, MeshView view, Material material)
+    {
+        if (rehearsed.Add((features, material.Texture?.Repeats)))
+        {
+            Use(view.Joints is null ? features : features | Features.Many, material, placed: 1);
+            Draw(Speck, copies: 1);
+
+            // It is models that come in numbers, not scenery.
+            if ((features & (Features.Textured | Features.Wet | Features.Water)) == 0)
+            {
+                Use(features | Features.Many, material, placed: 1);
+                Draw(Speck, copies: 1);
+            }
+        }
     }
 
     /// <summary>Frees the shaders, of which a software renderer holds megabytes each.</summary>

@@ -26,11 +26,22 @@ sealed class Renderer(Gpu gpu)
 
         lastQuality = quality;
         FillTextures();
+        gpu.Passes.Mark(Pass.Textures);
         if (Camera.Main is { } main)
         {
+            var mayReflect = quality.Weather && main.Reflections;
+            var plain = !mayReflect && !PostProcessing.IsOn && !quality.SmoothEdges && Display.RenderScale >= 1;
+
+            // With nothing to add to the picture and nothing to scale, the world is drawn straight into the window.
+            if (plain && output.Framebuffer == 0)
+            {
+                world.Draw(main, quality, scene, output.Width, output.Height, rehearses, output);
+                gpu.Passes.Mark(Pass.Compose);
+                return;
+            }
+
             world.Draw(main, quality, scene, Scaled(output.Width), Scaled(output.Height), rehearses);
-            var reflects = quality.Weather && main.Reflections && world.DrewMirrors;
-            compositor.Finish(scene, main.View, reflects, PostProcessing.IsOn, output);
+            compositor.Finish(scene, main.View, mayReflect && world.DrewMirrors, PostProcessing.IsOn, output);
         }
         else
         {

@@ -15,7 +15,9 @@ sealed class WorldPass
     readonly SpritePass sprites;
     readonly PoolMap pools;
     readonly MultisampleTarget smooth;
+    readonly LampsInReach lamps;
     readonly DrawQueue solid = new(), seeThrough = new();
+    bool timed;
 
     public WorldPass(Gpu gpu)
     {
@@ -27,6 +29,7 @@ sealed class WorldPass
         sprites = new SpritePass(gpu);
         pools = new PoolMap(gpu.Gl);
         smooth = new MultisampleTarget(gpu.Gl);
+        lamps = new LampsInReach(gpu.Gl);
     }
 
     /// <summary>Whether the last picture has any wet ground or water in it.</summary>
@@ -34,16 +37,22 @@ sealed class WorldPass
 
     /// <summary>The picture's alpha is left saying how much each pixel mirrors.</summary>
     /// <param name="rehearses">Whether to get the shaders ready for all that the scene holds, seen or not.</param>
-    public void Draw(Camera camera, QualityLevel quality, RenderTarget picture, int width, int height, bool rehearses = false)
+    /// <param name="window">If given, drawn into instead, at its own size and without smooth edges.</param>
+    public void Draw(
+        Camera camera, QualityLevel quality, RenderTarget picture, int width, int height, bool rehearses = false,
+        Destination? window = null)
     {
         var (gl, view, air) = (gpu.Gl, camera.View, Atmosphere.Current);
+        timed = camera == Camera.Main;
         pools.Refresh();
         var frame = new FrameUniforms(view, air, camera.Haze) { PoolArea = pools.Area };
         frame.ShadowProjection = ShadowPass.Projection(view, frame.ToKey.AsVector3());
         Lamps.Choose(view, ref frame);
         frame.Upload(gl, uniforms);
+        lamps.Begin(frame, uniforms);
         sky.Refresh(air);
         Gather(view, quality.Detail, camera.Haze ? view.Far : float.PositiveInfinity);
+        Mark(Pass.Gather);
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -52,7 +61,13 @@ sealed class WorldPass
             shadows.Draw(view, frame.ShadowProjection);
         }
 
-        if (quality.SmoothEdges)
+        Mark(Pass.Shadows);
+
+        if (window is { } output)
+        {
+            output.Bind(gl);
+        }
+        else if (quality.SmoothEdges)
         {
             smooth.Bind(width, height);
         }
@@ -66,20 +81,33 @@ sealed class WorldPass
         gl.Sample(sky.Texture, SurfaceShaders.SkyUnit);
         gl.Sample(noise, SurfaceShaders.NoiseUnit);
         gl.Sample(shadows.Texture, SurfaceShaders.ShadowsUnit);
-        meshes.Draw(solid, quality.Lighting);
+        meshes.Draw(solid, quality.Lighting, lamps);
         if (rehearses)
         {
             meshes.Rehearse(quality.Lighting, solid: true);
         }
 
+        Mark(Pass.Solid);
         gl.DepthMask(false);
         sky.Draw(view);
+        Mark(Pass.Sky);
         DrawSeeThrough(view, frame, quality, rehearses);
+        Mark(Pass.SeeThrough);
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
-        if (quality.SmoothEdges)
+        if (quality.SmoothEdges && window is null)
         {
             smooth.ResolveInto(picture);
+        }
+
+        Mark(Pass.Smoothing);
+    }
+
+    void Mark(Pass pass)
+    {
+        if (timed)
+        {
+            gpu.Passes.Mark(pass);
         }
     }
 
@@ -128,7 +156,7 @@ sealed class WorldPass
             BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
         Effects.AddContactShadows(sprites, view);
         sprites.Flush();
-        meshes.Draw(seeThrough, quality.Lighting);
+        meshes.Draw(seeThrough, quality.Lighting, lamps);
         if (rehearses)
         {
             meshes.Rehearse(quality.Lighting, solid: false);

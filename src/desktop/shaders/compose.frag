@@ -1,5 +1,5 @@
 // The picture's alpha says how much each pixel mirrors.
-uniform sampler2D picture, mirror, glow;
+uniform sampler2D picture, mirror, glow, wide;
 in vec2 uv;
 out vec4 result;
 
@@ -15,8 +15,11 @@ void main() {
     color = color * (1.0 - 0.6 * mirrored.a) + mirrored.rgb;
 #endif
 #ifdef GLOW
-    vec4 halo = texture(glow, uv);
-    color = (color + halo.rgb * (1.0 - 0.85 * max(color.r, max(color.g, color.b)))) * halo.a;
+    // The tight glow and the wide one; the corners of the picture darken.
+    vec3 halo = min(texture(glow, uv).rgb * 0.9 + texture(wide, uv).rgb * 1.25, 1.0);
+    vec2 offCentre = uv - 0.5;
+    float corner = dot(offCentre, offCentre);
+    color = (color + halo * (1.0 - 0.85 * max(color.r, max(color.g, color.b)))) * (1.0 - corner * corner);
 #endif
     result = vec4(color, 1.0);
 }
