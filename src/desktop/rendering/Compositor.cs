@@ -13,8 +13,8 @@ sealed class Compositor(Gpu gpu)
     readonly ScreenPass flip = new(gpu, "compose.frag", "#define FLIP");
 
     // By whether the picture mirrors, glows and is as large as the output. Each is compiled when first used.
-    readonly ScreenPass[] finishes = [.. Enumerable.Range(0, 8).Select(kind => new ScreenPass(gpu, "compose.frag", string.Concat(
-        (kind & 1) != 0 ? "#define MIRROR\n" : "", (kind & 2) != 0 ? "#define GLOW\n" : "", (kind & 4) != 0 ? "#define SAME_SIZE\n" : "")))];
+    readonly ScreenPass[] finishes =
+        [.. Enumerable.Range(0, 8).Select(kind => new ScreenPass(gpu, "compose.frag", Switches(kind)))];
 
     readonly RenderTarget mirrored = new(gpu.Gl), glow = new(gpu.Gl), spare = new(gpu.Gl);
     readonly RenderTarget quarter = new(gpu.Gl, hasSecond: true);
@@ -26,7 +26,7 @@ sealed class Compositor(Gpu gpu)
     {
         if (reflects)
         {
-            Reflect(scene, view);
+            Reflect(scene, view, glows);
         }
 
         gpu.Passes.Mark(Pass.Reflections);
@@ -44,6 +44,11 @@ sealed class Compositor(Gpu gpu)
         gpu.Passes.Mark(Pass.Compose);
     }
 
+    static string Switches(int kind) => string.Concat(
+        (kind & 1) != 0 ? "#define MIRROR\n" : "",
+        (kind & 2) != 0 ? "#define GLOW\n" : "",
+        (kind & 4) != 0 ? "#define SAME_SIZE\n" : "");
+
     /// <summary>Copies <paramref name="scene"/> plainly, top row first as textures are.</summary>
     public void FinishAsTexture(RenderTarget scene, RenderTarget texture)
     {
@@ -58,10 +63,10 @@ sealed class Compositor(Gpu gpu)
         pass.Draw();
     }
 
-    /// <summary>Leaves the glow's bright parts beside the quarter picture, for <see cref="Glow"/>.</summary>
-    void Reflect(RenderTarget scene, in Viewpoint view)
+    /// <param name="glows">Whether to leave the glow's bright parts beside the quarter picture, from the same reads.</param>
+    void Reflect(RenderTarget scene, in Viewpoint view, bool glows)
     {
-        Shrink(shrinkBoth, scene, quarter);
+        Shrink(glows ? shrinkBoth : shrink, scene, quarter);
 
         // Half the rows: the blur below smears up and down much further than that.
         mirrored.Bind(quarter.Width, quarter.Height / 2);
