@@ -6,8 +6,7 @@ namespace Lumo.Desktop;
 /// </summary>
 sealed class Compositor(Gpu gpu)
 {
-    readonly ScreenPass shrink = new(gpu, "shrink.frag"), shrinkBright = new(gpu, "shrink.frag", "#define BRIGHT");
-    readonly ScreenPass shrinkBoth = new(gpu, "shrink.frag", "#define BOTH");
+    readonly ScreenPass shrink = new(gpu, "shrink.frag"), shrinkBoth = new(gpu, "shrink.frag", "#define BOTH");
     readonly ScreenPass blur = new(gpu, "blur.frag"), blurBoth = new(gpu, "blur.frag", "#define BOTH_WAYS");
     readonly ScreenPass mirror = new(gpu, "mirror.frag");
     readonly ScreenPass flip = new(gpu, "compose.frag", "#define FLIP");
@@ -84,16 +83,12 @@ sealed class Compositor(Gpu gpu)
     /// <param name="shrunk">Whether <see cref="Reflect"/> has left the bright parts already.</param>
     void Glow(RenderTarget scene, bool shrunk)
     {
-        if (shrunk)
+        if (!shrunk)
         {
-            Blur(quarter.Second, quarter.Width, quarter.Height, spare, Vector2.UnitX);
-        }
-        else
-        {
-            Shrink(shrinkBright, scene, glow);
-            Blur(glow, spare, Vector2.UnitX);
+            Shrink(shrinkBoth, scene, quarter);
         }
 
+        Blur(quarter.Second, quarter.Width, quarter.Height, spare, Vector2.UnitX);
         Blur(spare, glow, Vector2.UnitY);
         Shrink(shrink, glow, wideSpare);
 

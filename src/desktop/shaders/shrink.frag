@@ -1,5 +1,4 @@
-// Averages four by four pixels into one. With BRIGHT, only what is bright enough to glow; with BOTH, the plain average and the
-// bright one at once, from the same reads.
+// Averages four by four pixels into one. With BOTH, also the average of only what is bright enough to glow, from the same reads.
 uniform sampler2D picture;
 uniform vec2 texel;
 in vec2 uv;
@@ -22,11 +21,7 @@ vec4 tap(float x, float y) {
 
 void main() {
     vec4 a = tap(-1.0, -1.0), b = tap(1.0, -1.0), c = tap(-1.0, 1.0), d = tap(1.0, 1.0);
-#ifdef BRIGHT
-    result = (glowing(a) + glowing(b) + glowing(c) + glowing(d)) * 0.25;
-#else
     result = (a + b + c + d) * 0.25;
-#endif
 #ifdef BOTH
     bright = (glowing(a) + glowing(b) + glowing(c) + glowing(d)) * 0.25;
 #endif
