@@ -34,8 +34,10 @@ static unsafe class ProcessMemory
         {
             Trim(0);
         }
+
+        CodePages.Release();
     }
 
-    static nint Find(string name) =>
+    internal static nint Find(string name) =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : 0;
 }
