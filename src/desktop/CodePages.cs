@@ -3,58 +3,53 @@ using System.Globalization;
 namespace Lumo.Desktop;
 
 /// <summary>
-/// The pages of the libraries' code that the system has mapped into the process. Compiling shaders runs through tens of
-/// megabytes of code that play never comes back to, and the system keeps it mapped until memory runs short.
+/// The pages of the native libraries' code that the system has mapped into the process. Compiling shaders runs through tens
+/// of megabytes of code that play never comes back to, and the system keeps it mapped until memory runs short.
 /// </summary>
 static unsafe class CodePages
 {
     const int DontNeed = 4;
 
+    /// <summary>Below this a library's code is not worth the call.</summary>
+    const long Smallest = 1 << 20;
+
     static readonly delegate* unmanaged<void*, nuint, int, int> Advise =
         (delegate* unmanaged<void*, nuint, int, int>)ProcessMemory.Find("madvise");
 
-    /// <summary>Below this a library is not worth the look.</summary>
-    const long Smallest = 1 << 20;
-
     /// <summary>
-    /// Unmaps the resident pages of read-only library mappings that hold no private copy of anything. They stay in the
-    /// system's file cache, and the next use of each page maps it again.
+    /// Unmaps the code of the larger native libraries. It stays in the system's file cache, and the next use of each page
+    /// maps it again.
     /// </summary>
-    public static void Release(string mappings = "/proc/self/smaps")
+    public static void Release(string mappings = "/proc/self/maps")
     {
         if (Advise is null || !File.Exists(mappings))
         {
             return;
         }
 
-        foreach (var (start, length) in Unchanged(File.ReadLines(mappings)))
+        foreach (var (start, length) in Unchanging(File.ReadLines(mappings)))
         {
             Advise((void*)(nint)start, (nuint)length, DontNeed);
         }
     }
 
-    /// <summary>The address and length of each mapping of a file that is read-only, private and never written.</summary>
-    internal static IEnumerable<(long Start, long Length)> Unchanged(IEnumerable<string> smaps)
+    /// <summary>
+    /// The address and length of each large, private, read-and-run mapping of a shared library's file. A native library's code
+    /// is never written, so each page is just as the file has it; managed images are left alone, as the runtime patches them.
+    /// </summary>
+    internal static IEnumerable<(long Start, long Length)> Unchanging(IEnumerable<string> maps)
     {
-        (long Start, long Length, bool Wanted) mapping = default;
-        long resident = 0;
-        foreach (var line in smaps)
+        foreach (var line in maps)
         {
-            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (fields.Length >= 5 && fields[0].Contains('-') && fields[1].Length == 4)
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields is [var range, "r-xp", _, _, _, var path] && path.StartsWith('/') && path.Contains(".so"))
             {
-                var range = fields[0].Split('-');
-                var (start, end) = (Hex(range[0]), Hex(range[1]));
-                mapping = (start, end - start, fields[1] is "r-xp" or "r--p" && fields.Length > 5 && fields[5].StartsWith('/'));
-                resident = 0;
-            }
-            else if (fields is ["Rss:", var rss, ..])
-            {
-                resident = long.Parse(rss, CultureInfo.InvariantCulture) * 1024;
-            }
-            else if (fields is ["Anonymous:", var copied, ..] && mapping.Wanted && resident >= Smallest && copied == "0")
-            {
-                yield return (mapping.Start, mapping.Length);
+                var bounds = range.Split('-');
+                var (start, end) = (Hex(bounds[0]), Hex(bounds[1]));
+                if (end - start >= Smallest)
+                {
+                    yield return (start, end - start);
+                }
             }
         }
     }

@@ -4,34 +4,25 @@ namespace Lumo.Tests;
 
 public sealed class CodePagesTests
 {
-    // Only pages that the file can give back unchanged may be let go: a written page would be lost.
+    // Only pages that the file gives back unchanged may be let go: a page that was written would be lost.
     [Theory]
-    [InlineData("r-xp", "/usr/lib/libcompiler.so", 4096, 0, true)]
-    [InlineData("r--p", "/usr/lib/libcompiler.so", 2048, 0, true)]
-    [InlineData("r--p", "/usr/lib/libcompiler.so", 2048, 8, false)]
-    [InlineData("rw-p", "/usr/lib/libcompiler.so", 2048, 0, false)]
-    [InlineData("r-xs", "/memfd:code", 2048, 0, false)]
-    [InlineData("r-xp", "[vdso]", 2048, 0, false)]
-    [InlineData("r-xp", "/usr/lib/libsmall.so", 1020, 0, false)]
-    public void LetsGoOnlyOfLargeUnwrittenFilePages(string access, string path, int residentKb, int copiedKb, bool released)
+    [InlineData("r-xp", "/usr/lib/libcompiler.so.15", 0x800000, true)]
+    [InlineData("r-xp", "/usr/lib/libcompiler.so.15 (deleted)", 0x800000, true)]
+    [InlineData("r--p", "/usr/lib/libcompiler.so.15", 0x800000, false)]
+    [InlineData("rw-p", "/usr/lib/libcompiler.so.15", 0x800000, false)]
+    [InlineData("r-xs", "/memfd:code (deleted)", 0x800000, false)]
+    [InlineData("r-xp", "/opt/game/Game.Engine.dll", 0x800000, false)]
+    [InlineData("r-xp", "[vdso]", 0x800000, false)]
+    [InlineData("r-xp", "/usr/lib/libsmall.so", 0xff000, false)]
+    public void LetsGoOnlyOfLargeNativeCode(string access, string path, long length, bool released)
     {
-        string[] smaps =
+        string[] maps =
         [
             "7f0000000000-7f0000400000 rw-p 00000000 00:00 0 ",
-            "Rss:                4096 kB",
-            "Anonymous:          4096 kB",
-            $"7f1000000000-7f1000800000 {access} 00010000 08:01 1234                       {path}",
-            "Size:               8192 kB",
-            $"Rss:                {residentKb} kB",
-            $"Anonymous:          {copiedKb} kB",
-            "VmFlags: rd ex mr mw me",
-            "7f2000000000-7f2000400000 r--p 00000000 00:00 0 ",
-            "Rss:                4096 kB",
-            "Anonymous:          0 kB",
+            $"7f1000000000-{0x7f1000000000 + length:x} {access} 00010000 08:01 1234                       {path}",
+            "7f2000000000-7f2000400000 r-xp 00000000 00:00 0 ",
         ];
 
-        var found = CodePages.Unchanged(smaps).ToArray();
-
-        Assert.Equal(released ? [(0x7f1000000000L, 0x800000L)] : [], found);
+        Assert.Equal(released ? [(0x7f1000000000L, length)] : [], CodePages.Unchanging(maps).ToArray());
     }
 }
