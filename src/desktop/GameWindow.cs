@@ -42,6 +42,9 @@ public sealed class GameWindow : IDisposable
         canvases = new InterfacePass(gpu);
         photograph = new RenderTarget(gpu.Gl);
         photographer = Photograph;
+
+        // Starting the renderer ran through much of its compiler, and little of that is needed for the first shaders.
+        Task.Run(() => CodePages.Release());
     }
 
     /// <summary>What the last frame took.</summary>
