@@ -115,6 +115,12 @@ public sealed class GameWindow : IDisposable
 
         // The first scene must not keep the window waiting for shaders that it may never need.
         var rehearses = isSceneFresh && shownScene is not null;
+        if (rehearses)
+        {
+            // What building the scene left goes before the new one's shaders and meshes are made, not beneath them.
+            ProcessMemory.ClearManagedScraps();
+        }
+
         renderer.Draw(output, rehearses);
         if (rehearses)
         {

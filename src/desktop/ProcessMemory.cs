@@ -23,9 +23,12 @@ static unsafe class ProcessMemory
     /// <summary>Building a scene leaves tens of megabytes of scraps, and play allocates too little ever to clear them.</summary>
     public static void ClearScraps()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ClearManagedScraps();
         ClearNativeScraps();
     }
+
+    public static void ClearManagedScraps() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>Compiling shaders leaves megabytes of freed blocks that the C library would otherwise keep.</summary>
     public static void ClearNativeScraps()
