@@ -42,7 +42,7 @@ static unsafe class CodePages
         foreach (var line in maps)
         {
             var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            if (fields is [var range, "r-xp", _, _, _, var path] && path.StartsWith('/') && path.Contains(".so"))
+            if (fields is [var range, "r-xp", _, _, _, var path] && path.StartsWith('/') && IsSharedLibrary(Path.GetFileName(path)))
             {
                 var bounds = range.Split('-');
                 var (start, end) = (Hex(bounds[0]), Hex(bounds[1]));
@@ -53,6 +53,8 @@ static unsafe class CodePages
             }
         }
     }
+
+    static bool IsSharedLibrary(string file) => file.EndsWith(".so", StringComparison.Ordinal) || file.Contains(".so.");
 
     static long Hex(string digits) => long.Parse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 }

@@ -7,7 +7,9 @@ public sealed class CodePagesTests
     // Only pages that the file gives back unchanged may be let go: a page that was written would be lost.
     [Theory]
     [InlineData("r-xp", "/usr/lib/libcompiler.so.15", 0x800000, true)]
+    [InlineData("r-xp", "/opt/game/libcompiler.so", 0x800000, true)]
     [InlineData("r-xp", "/usr/lib/libcompiler.so.15 (deleted)", 0x800000, true)]
+    [InlineData("r-xp", "/opt/game.solutions/Game.Engine.dll", 0x800000, false)]
     [InlineData("r--p", "/usr/lib/libcompiler.so.15", 0x800000, false)]
     [InlineData("rw-p", "/usr/lib/libcompiler.so.15", 0x800000, false)]
     [InlineData("r-xs", "/memfd:code (deleted)", 0x800000, false)]
