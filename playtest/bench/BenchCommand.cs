@@ -97,6 +97,14 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         Note("x4", crowded);
         Note("slowest_start_ms", starts.Max());
         visit.Stalls.ForEach(stall => Note($"stall_{stall.Step}_ms", stall.Stall));
+        visit.Footprints.Add(("end", Footprint.Now()));
+        foreach (var (step, held) in visit.Footprints)
+        {
+            Note($"rss_{step}_mb", held.Resident);
+            Note($"rss_{step}_anon_mb", held.Anonymous);
+            Note($"rss_{step}_file_mb", held.Files);
+            Note($"rss_{step}_peak_mb", held.Highest);
+        }
     }
 
     Drawings DrawnDrive(Action? adjust = null)

@@ -10,6 +10,9 @@ sealed class FirstVisit(Pilot pilot, TimedScreen screen)
     /// <summary>The longest that the picture stood still at each step, in milliseconds.</summary>
     public List<(string Step, double Stall)> Stalls { get; } = [];
 
+    /// <summary>What the process held after each step, in megabytes: resident, anonymous, file-backed and the highest yet.</summary>
+    public List<(string Step, Footprint Held)> Footprints { get; } = [];
+
     /// <summary>From the click on the menu's tile to the end of the city's first frame, without the drawing.</summary>
     public double CityLoad { get; private set; }
 
@@ -34,9 +37,13 @@ sealed class FirstVisit(Pilot pilot, TimedScreen screen)
         CityLoad = watch.Elapsed.TotalMilliseconds - (screen.Busy - drawnBefore);
     }
 
-    void Step(string name, Action play) => Stalls.Add((name, screen.LongestStall(() =>
+    void Step(string name, Action play)
     {
-        play();
-        pilot.Wait(1);
-    })));
+        Stalls.Add((name, screen.LongestStall(() =>
+        {
+            play();
+            pilot.Wait(1);
+        })));
+        Footprints.Add((name, Footprint.Now()));
+    }
 }

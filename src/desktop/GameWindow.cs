@@ -42,6 +42,9 @@ public sealed class GameWindow : IDisposable
         canvases = new InterfacePass(gpu);
         photograph = new RenderTarget(gpu.Gl);
         photographer = Photograph;
+
+        // Starting the renderer ran through much of its compiler, and little of that is needed for the first shaders.
+        Task.Run(() => CodePages.Release());
     }
 
     /// <summary>What the last frame took.</summary>
@@ -112,6 +115,12 @@ public sealed class GameWindow : IDisposable
 
         // The first scene must not keep the window waiting for shaders that it may never need.
         var rehearses = isSceneFresh && shownScene is not null;
+        if (rehearses)
+        {
+            // What building the scene left goes before the new one's shaders and meshes are made, not beneath them.
+            ProcessMemory.ClearManagedScraps();
+        }
+
         renderer.Draw(output, rehearses);
         if (rehearses)
         {

@@ -23,9 +23,12 @@ static unsafe class ProcessMemory
     /// <summary>Building a scene leaves tens of megabytes of scraps, and play allocates too little ever to clear them.</summary>
     public static void ClearScraps()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ClearManagedScraps();
         ClearNativeScraps();
     }
+
+    public static void ClearManagedScraps() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>Compiling shaders leaves megabytes of freed blocks that the C library would otherwise keep.</summary>
     public static void ClearNativeScraps()
@@ -34,8 +37,10 @@ static unsafe class ProcessMemory
         {
             Trim(0);
         }
+
+        CodePages.Release();
     }
 
-    static nint Find(string name) =>
+    internal static nint Find(string name) =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : 0;
 }

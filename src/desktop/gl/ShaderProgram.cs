@@ -14,13 +14,17 @@ sealed unsafe class ShaderProgram : IDisposable
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexFile, preamble);
-        Attach(ShaderType.FragmentShader, fragmentFile, preamble);
+        var vertex = Attach(ShaderType.VertexShader, vertexFile, preamble);
+        var fragment = Attach(ShaderType.FragmentShader, fragmentFile, preamble);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
         {
             throw new DisplayException($"The graphics driver cannot link {fragmentFile}: {gl.GetProgramInfoLog(handle)}");
         }
+
+        // Detached, the shaders go, and with them the driver's copy of all that it made of their source.
+        gl.DetachShader(handle, vertex);
+        gl.DetachShader(handle, fragment);
     }
 
     public static string Source(string file)
@@ -61,7 +65,7 @@ sealed unsafe class ShaderProgram : IDisposable
         return location;
     }
 
-    void Attach(ShaderType type, string file, string preamble)
+    uint Attach(ShaderType type, string file, string preamble)
     {
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, $"#version 330 core\n{preamble}\n#line 1\n{Source(file)}");
@@ -73,5 +77,6 @@ sealed unsafe class ShaderProgram : IDisposable
 
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 }
