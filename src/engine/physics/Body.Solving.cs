@@ -24,6 +24,9 @@ public sealed partial class Body
 
     internal int StepsToTriggerLook { get; set; }
 
+    /// <summary>While the solver's result moves the object, which carries its colliders along unchanged against the body.</summary>
+    internal bool IsTakingResult { get; private set; }
+
     internal static Body? AtOrAbove(SceneObject? start)
     {
         for (var holder = start; holder is not null; holder = holder.Parent)
@@ -37,9 +40,9 @@ public sealed partial class Body
         return null;
     }
 
-    protected override void OnWake() => Owner.Moved += SyncLater;
+    protected override void OnWake() => Owner.Moved += OnMoved;
 
-    protected override void OnDestroyed() => Owner.Moved -= SyncLater;
+    protected override void OnDestroyed() => Owner.Moved -= OnMoved;
 
     protected override void OnEnabled()
     {
@@ -139,13 +142,24 @@ public sealed partial class Body
 
         Velocity = Rigid!.Velocity;
         AngularVelocity = Rigid.AngularVelocity;
+        IsTakingResult = true;
         Owner.Rotation = Rigid.Orientation;
         Owner.Position = (Vector3)Rigid.Position - Vector3.Transform(CentreOfMass, Rigid.Orientation);
+        IsTakingResult = false;
         (knownPosition, knownRotation) = (Owner.Position, Owner.Rotation);
     }
 
     /// <summary>The change of angular velocity that an angular impulse makes.</summary>
     internal Vector3 SpinFrom(Vector3 impulse) => JVector.Transform(impulse, Rigid!.Data.InverseInertiaWorld);
+
+    // What the solver put there needs no handing back.
+    void OnMoved()
+    {
+        if (!IsTakingResult)
+        {
+            SyncLater();
+        }
+    }
 
     void SyncLater()
     {
