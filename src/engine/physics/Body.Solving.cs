@@ -24,8 +24,7 @@ public sealed partial class Body
 
     internal int StepsToTriggerLook { get; set; }
 
-    /// <summary>While the solver's result moves the object, which carries its colliders along unchanged against the body.</summary>
-    internal bool IsTakingResult { get; private set; }
+    bool isTakingResult;
 
     internal static Body? AtOrAbove(SceneObject? start)
     {
@@ -142,20 +141,21 @@ public sealed partial class Body
 
         Velocity = Rigid!.Velocity;
         AngularVelocity = Rigid.AngularVelocity;
-        IsTakingResult = true;
+        isTakingResult = true;
         Owner.Rotation = Rigid.Orientation;
         Owner.Position = (Vector3)Rigid.Position - Vector3.Transform(CentreOfMass, Rigid.Orientation);
-        IsTakingResult = false;
+        isTakingResult = false;
         (knownPosition, knownRotation) = (Owner.Position, Owner.Rotation);
     }
 
     /// <summary>The change of angular velocity that an angular impulse makes.</summary>
     internal Vector3 SpinFrom(Vector3 impulse) => JVector.Transform(impulse, Rigid!.Data.InverseInertiaWorld);
 
-    // What the solver put there needs no handing back.
+    // What the solver put there needs no handing back. Its colliders still hear of the move: each must read its pose again,
+    // or a later move of its own would raise nothing.
     void OnMoved()
     {
-        if (!IsTakingResult)
+        if (!isTakingResult)
         {
             SyncLater();
         }

@@ -66,13 +66,13 @@ public abstract class Collider : Component
 
     private protected abstract RigidBodyShape CreateGeometry(Vector3 scale);
 
-    protected override void OnWake() => Owner.Moved += OnMoved;
+    protected override void OnWake() => Owner.Moved += Invalidate;
 
     protected override void OnEnabled() => Invalidate();
 
     protected override void OnDisabled() => Detach();
 
-    protected override void OnDestroyed() => Owner.Moved -= OnMoved;
+    protected override void OnDestroyed() => Owner.Moved -= Invalidate;
 
     internal void Invalidate()
     {
@@ -83,15 +83,6 @@ public abstract class Collider : Component
 
         isStale = true;
         PhysicsWorld.Solver.SyncLater(this);
-    }
-
-    // A body's step moves its colliders with it, and their place on it stays as it was.
-    void OnMoved()
-    {
-        if (!(Shape is not null && Carrier is { IsTakingResult: true }))
-        {
-            Invalidate();
-        }
     }
 
     /// <summary>Brings the solver's shape in line with the object's pose, scale and body.</summary>
