@@ -14,9 +14,10 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
 
     const int Starts = 5, UndrawnRounds = 3, WarmUpFrames = 600, TourFrames = 3900;
 
-    public static int Run()
+    /// <summary>Measures every budget, or with <paramref name="crowdOnly"/> only the frames that are not drawn.</summary>
+    public static int Run(bool crowdOnly = false)
     {
-        double[] starts = [.. Enumerable.Range(0, Starts).Select(_ => ShippedStart.Milliseconds())];
+        double[] starts = crowdOnly ? [] : [.. Enumerable.Range(0, Starts).Select(_ => ShippedStart.Milliseconds())];
 
         Preparations.BeforeTheWindow();
         using var window = new GameWindow();
@@ -24,7 +25,16 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         using var speakers = Speakers.Open(SilentSpeakers);
         var screen = new TimedScreen(window);
         using var pilot = new Pilot(screen);
-        new BenchCommand(pilot, screen).Measure(starts);
+        var bench = new BenchCommand(pilot, screen);
+        if (crowdOnly)
+        {
+            bench.MeasureCrowd();
+        }
+        else
+        {
+            bench.Measure(starts);
+        }
+
         return 0;
     }
 
@@ -64,20 +74,13 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         var (lowDrive, lowFlight) = (DrawnDrive(LowerSettings), DrawnFlight(LowerSettings));
         var passes = Breakdown();
         var bytes = BytesPerFrame();
-
-        // Every round plays the same frames, so what differs is the machine's other work: the quickest round has least of it.
-        var rounds = Enumerable.Range(0, UndrawnRounds)
-            .Select(_ => (Usual: Undrawn(crowd: 1), Crowded: Undrawn(crowd: 4))).ToArray();
-        var usual = rounds.Select(round => round.Usual).MinBy(tour => tour.Times.Average())!;
-        var crowded = rounds.Select(round => round.Crowded).MinBy(tour => tour.Times.Average())!;
+        var (usual, crowded) = QuickestUndrawn();
         using var process = Process.GetCurrentProcess();
 
         Print("draw_low_vs_floor", Math.Max(lowDrive.OverFloor, lowFlight.OverFloor));
         Print("draw_default_vs_floor", Math.Max(drive.OverFloor, flight.OverFloor));
         Print("draw_calls", Math.Max(drive.Most.Calls, flight.Most.Calls));
-        Print("frame_mean_ms", usual.Times.Average());
-        Print("frame_p99_ms", Percentile(usual.Times, 0.99));
-        Print("crowd_x4_vs_x1", crowded.Times.Average() / usual.Times.Average());
+        PrintUndrawn(usual, crowded);
         Print("alloc_bytes_per_frame", bytes);
         Print("start_ms", Percentile(starts, 0.5));
         Print("city_load_ms", visit.CityLoad);
@@ -93,8 +96,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
             Note($"pass_{pass.ToString().ToLowerInvariant()}_ms", passes.MeanOf(pass));
         }
 
-        Note("x1", usual);
-        Note("x4", crowded);
+        NoteUndrawn(usual, crowded);
         Note("slowest_start_ms", starts.Max());
         visit.Stalls.ForEach(stall => Note($"stall_{stall.Step}_ms", stall.Stall));
         visit.Footprints.Add(("end", Footprint.Now()));
@@ -105,6 +107,36 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
             Note($"rss_{step}_file_mb", held.Files);
             Note($"rss_{step}_peak_mb", held.Highest);
         }
+    }
+
+    void MeasureCrowd()
+    {
+        new FirstVisit(pilot, screen).Play();
+        var (usual, crowded) = QuickestUndrawn();
+        PrintUndrawn(usual, crowded);
+        NoteUndrawn(usual, crowded);
+    }
+
+    static void PrintUndrawn(UndrawnTour usual, UndrawnTour crowded)
+    {
+        Print("frame_mean_ms", usual.Times.Average());
+        Print("frame_p99_ms", Percentile(usual.Times, 0.99));
+        Print("crowd_x4_vs_x1", crowded.Times.Average() / usual.Times.Average());
+    }
+
+    static void NoteUndrawn(UndrawnTour usual, UndrawnTour crowded)
+    {
+        Note("x1", usual);
+        Note("x4", crowded);
+    }
+
+    /// <summary>Every round plays the same frames, so what differs is the machine's other work: the quickest has least of it.</summary>
+    (UndrawnTour Usual, UndrawnTour Crowded) QuickestUndrawn()
+    {
+        var rounds = Enumerable.Range(0, UndrawnRounds)
+            .Select(_ => (Usual: Undrawn(crowd: 1), Crowded: Undrawn(crowd: 4))).ToArray();
+        return (rounds.Select(round => round.Usual).MinBy(tour => tour.Times.Average())!,
+            rounds.Select(round => round.Crowded).MinBy(tour => tour.Times.Average())!);
     }
 
     Drawings DrawnDrive(Action? adjust = null)

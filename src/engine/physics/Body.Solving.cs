@@ -24,6 +24,8 @@ public sealed partial class Body
 
     internal int StepsToTriggerLook { get; set; }
 
+    bool isTakingResult;
+
     internal static Body? AtOrAbove(SceneObject? start)
     {
         for (var holder = start; holder is not null; holder = holder.Parent)
@@ -37,9 +39,9 @@ public sealed partial class Body
         return null;
     }
 
-    protected override void OnWake() => Owner.Moved += SyncLater;
+    protected override void OnWake() => Owner.Moved += OnMoved;
 
-    protected override void OnDestroyed() => Owner.Moved -= SyncLater;
+    protected override void OnDestroyed() => Owner.Moved -= OnMoved;
 
     protected override void OnEnabled()
     {
@@ -139,13 +141,25 @@ public sealed partial class Body
 
         Velocity = Rigid!.Velocity;
         AngularVelocity = Rigid.AngularVelocity;
+        isTakingResult = true;
         Owner.Rotation = Rigid.Orientation;
         Owner.Position = (Vector3)Rigid.Position - Vector3.Transform(CentreOfMass, Rigid.Orientation);
+        isTakingResult = false;
         (knownPosition, knownRotation) = (Owner.Position, Owner.Rotation);
     }
 
     /// <summary>The change of angular velocity that an angular impulse makes.</summary>
     internal Vector3 SpinFrom(Vector3 impulse) => JVector.Transform(impulse, Rigid!.Data.InverseInertiaWorld);
+
+    // What the solver put there needs no handing back. Its colliders still hear of the move: each must read its pose again,
+    // or a later move of its own would raise nothing.
+    void OnMoved()
+    {
+        if (!isTakingResult)
+        {
+            SyncLater();
+        }
+    }
 
     void SyncLater()
     {
