@@ -44,7 +44,15 @@ static class StartZone
         return zone;
     }
 
-    static Texture Lettering(Course course) => Texture.FromPixels(SignWidth, SignHeight, () =>
+    /// <summary>Painted in the background as the city is built, and not in the frame in which the sign first comes into view.</summary>
+    static Texture Lettering(Course course)
+    {
+        var lettering = Texture.FromPixels(SignWidth, SignHeight, () => Paint(course));
+        lettering.Prepare();
+        return lettering;
+    }
+
+    static byte[] Paint(Course course)
     {
         using var brush = new Brush(SignWidth, SignHeight, seed: 0);
         brush.Fill(0x10122a);
@@ -53,7 +61,7 @@ static class StartZone
         var pixels = new byte[SignWidth * SignHeight * 4];
         brush.CopyTo(pixels, SignWidth * 4);
         return pixels;
-    });
+    }
 
     static Mesh BuildBoard()
     {
