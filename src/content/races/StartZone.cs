@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Lumo.Content.City;
 using UI;
 
@@ -11,6 +12,8 @@ static class StartZone
     /// <summary>Metres. The sign hangs high enough to show above the name boards of the buildings behind it from the car.</summary>
     const float FlagHeight = 8.5f;
     const int SignWidth = 384, SignHeight = 72;
+
+    static readonly ConcurrentDictionary<string, Texture> Letterings = [];
 
     /// <summary>Metres.</summary>
     static readonly Vector2 SignSize = new(8, 1.5f);
@@ -44,13 +47,16 @@ static class StartZone
         return zone;
     }
 
-    /// <summary>Painted in the background as the city is built, and not in the frame in which the sign first comes into view.</summary>
-    static Texture Lettering(Course course)
+    /// <summary>
+    /// Painted once a run, in the background as the city is first built, and not in the frame in which the sign first comes into
+    /// view; every later city shows the same.
+    /// </summary>
+    static Texture Lettering(Course course) => Letterings.GetOrAdd(course.Name, _ =>
     {
         var lettering = Texture.FromPixels(SignWidth, SignHeight, () => Paint(course));
         lettering.Prepare();
         return lettering;
-    }
+    });
 
     static byte[] Paint(Course course)
     {
