@@ -47,16 +47,9 @@ static class StartZone
         return zone;
     }
 
-    /// <summary>
-    /// Painted once a run, in the background as the city is first built, and not in the frame in which the sign first comes into
-    /// view; every later city shows the same.
-    /// </summary>
-    static Texture Lettering(Course course) => Letterings.GetOrAdd(course.Name, _ =>
-    {
-        var lettering = Texture.FromPixels(SignWidth, SignHeight, () => Paint(course));
-        lettering.Prepare();
-        return lettering;
-    });
+    /// <summary>Painted once a run, when a sign first comes into view; every later city shows the same.</summary>
+    static Texture Lettering(Course course) =>
+        Letterings.GetOrAdd(course.Name, _ => Texture.FromPixels(SignWidth, SignHeight, () => Paint(course)));
 
     static byte[] Paint(Course course)
     {
