@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lumo.Content.City;
 
 /// <summary>The island as scenery: everything that stands still, and nothing that needs a player.</summary>
@@ -58,15 +60,20 @@ public static class CityIsland
     static Scenery Compose()
     {
         var ground = Task.Run(() => Ground.Build().ToArray());
+        Action<Cityscape> props = Furniture.Build;
         Action<Cityscape>[] gangs =
         [
             .. CityLayout.Buildings.Chunk(BuildingsPerGang).Select(Erect),
-            RoadMarkings.Build, Furniture.Build, LightPillars.AddPools, SpiltLight.Build, Waterfront.Build, RingRoadSigns.Build,
+            RoadMarkings.Build, props, LightPillars.AddPools, SpiltLight.Build, Waterfront.Build, RingRoadSigns.Build,
             WindFarm.Build, Plaza.Build, Downtown.Build, Market.Build, OldQuarter.Build, Park.Build, Harbour.Build,
             Airfield.Build, Workshops.Build, PaintGear.OpenBooth, Forecourts.Build,
         ];
         var parts = Array.ConvertAll(gangs, _ => new Cityscape());
-        Parallel.For(0, gangs.Length, index => gangs[index](parts[index]));
+
+        // The props take longest, as their dice roll in one sequence; begun in their turn, they kept the title waiting.
+        var longestFirst = Enumerable.Range(0, gangs.Length).OrderBy(index => gangs[index] != props);
+        Parallel.ForEach(
+            Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering), index => gangs[index](parts[index]));
         var scenery = Cityscape.Finish(ground.Result, parts);
         Array.ForEach(scenery.Pieces, piece => piece.Mesh.IsPermanent = true);
         return scenery;
