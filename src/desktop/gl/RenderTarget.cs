@@ -3,11 +3,15 @@ using SkiaSharp;
 
 namespace Lumo.Desktop;
 
-/// <summary>A picture to draw into and then sample, with a depth picture if asked for.</summary>
-sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool hasColor = true) : IDisposable
+/// <summary>
+/// A picture to draw into and then sample, with a depth picture if asked for, or a second picture that a shader's second output
+/// fills.
+/// </summary>
+sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool hasColor = true, bool hasSecond = false) : IDisposable
 {
     public uint Framebuffer { get; private set; }
     public uint Color { get; private set; }
+    public uint Second { get; private set; }
     public uint Depth { get; private set; }
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -50,7 +54,8 @@ sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool hasColor = t
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Color);
         gl.DeleteTexture(Depth);
-        (Framebuffer, Color, Depth, Width, Height) = (0, 0, 0, 0, 0);
+        gl.DeleteTexture(Second);
+        (Framebuffer, Color, Second, Depth, Width, Height) = (0, 0, 0, 0, 0, 0);
     }
 
     void Allocate(int width, int height)
@@ -66,6 +71,13 @@ sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool hasColor = t
         else
         {
             gl.DrawBuffer(DrawBufferMode.None);
+        }
+
+        if (hasSecond)
+        {
+            Second = Attach(FramebufferAttachment.ColorAttachment1, InternalFormat.Rgba8, PixelFormat.Rgba, GLEnum.Linear);
+            ReadOnlySpan<GLEnum> both = [GLEnum.ColorAttachment0, GLEnum.ColorAttachment1];
+            gl.DrawBuffers(2, both);
         }
 
         if (hasDepth)

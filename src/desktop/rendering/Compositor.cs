@@ -6,14 +6,17 @@ namespace Lumo.Desktop;
 /// </summary>
 sealed class Compositor(Gpu gpu)
 {
-    readonly ScreenPass shrink = new(gpu, "shrink.frag"), shrinkBright = new(gpu, "shrink.frag", "#define BRIGHT");
+    readonly ScreenPass shrink = new(gpu, "shrink.frag"), shrinkBoth = new(gpu, "shrink.frag", "#define BOTH");
     readonly ScreenPass blur = new(gpu, "blur.frag"), blurBoth = new(gpu, "blur.frag", "#define BOTH_WAYS");
     readonly ScreenPass mirror = new(gpu, "mirror.frag");
-    readonly ScreenPass copy = new(gpu, "compose.frag"), flip = new(gpu, "compose.frag", "#define FLIP");
-    readonly ScreenPass withMirror = new(gpu, "compose.frag", "#define MIRROR");
-    readonly ScreenPass withGlow = new(gpu, "compose.frag", "#define GLOW");
-    readonly ScreenPass withBoth = new(gpu, "compose.frag", "#define MIRROR\n#define GLOW");
-    readonly RenderTarget mirrored = new(gpu.Gl), glow = new(gpu.Gl), quarter = new(gpu.Gl), spare = new(gpu.Gl);
+    readonly ScreenPass flip = new(gpu, "compose.frag", "#define FLIP");
+
+    // By whether the picture mirrors, glows and is as large as the output. Each is compiled when first used.
+    readonly ScreenPass[] finishes =
+        [.. Enumerable.Range(0, 8).Select(kind => new ScreenPass(gpu, "compose.frag", Switches(kind)))];
+
+    readonly RenderTarget mirrored = new(gpu.Gl), glow = new(gpu.Gl), spare = new(gpu.Gl);
+    readonly RenderTarget quarter = new(gpu.Gl, hasSecond: true);
     readonly RenderTarget mirrorSpare = new(gpu.Gl);
     readonly RenderTarget wide = new(gpu.Gl), wideSpare = new(gpu.Gl);
 
@@ -22,22 +25,28 @@ sealed class Compositor(Gpu gpu)
     {
         if (reflects)
         {
-            Reflect(scene, view);
+            Reflect(scene, view, glows);
         }
 
         gpu.Passes.Mark(Pass.Reflections);
         if (glows)
         {
-            Glow(scene);
+            Glow(scene, shrunk: reflects);
         }
 
         gpu.Passes.Mark(Pass.Glow);
         output.Bind(gpu.Gl);
-        var pass = reflects ? (glows ? withBoth : withMirror) : (glows ? withGlow : copy);
+        var sameSize = scene.Width == output.Width && scene.Height == output.Height;
+        var pass = finishes[(reflects ? 1 : 0) | (glows ? 2 : 0) | (sameSize ? 4 : 0)];
         pass.Begin().Sample("picture", scene.Color).Sample("mirror", mirrored.Color).Sample("glow", glow.Color)
             .Sample("wide", wide.Color).Draw();
         gpu.Passes.Mark(Pass.Compose);
     }
+
+    static string Switches(int kind) => string.Concat(
+        (kind & 1) != 0 ? "#define MIRROR\n" : "",
+        (kind & 2) != 0 ? "#define GLOW\n" : "",
+        (kind & 4) != 0 ? "#define SAME_SIZE\n" : "");
 
     /// <summary>Copies <paramref name="scene"/> plainly, top row first as textures are.</summary>
     public void FinishAsTexture(RenderTarget scene, RenderTarget texture)
@@ -53,9 +62,10 @@ sealed class Compositor(Gpu gpu)
         pass.Draw();
     }
 
-    void Reflect(RenderTarget scene, in Viewpoint view)
+    /// <param name="glows">Whether to leave the glow's bright parts beside the quarter picture, from the same reads.</param>
+    void Reflect(RenderTarget scene, in Viewpoint view, bool glows)
     {
-        Shrink(shrink, scene, quarter);
+        Shrink(glows ? shrinkBoth : shrink, scene, quarter);
 
         // Half the rows: the blur below smears up and down much further than that.
         mirrored.Bind(quarter.Width, quarter.Height / 2);
@@ -70,10 +80,15 @@ sealed class Compositor(Gpu gpu)
     }
 
     /// <summary>Leaves the tight glow in <see cref="glow"/> and the wide one in <see cref="wide"/>.</summary>
-    void Glow(RenderTarget scene)
+    /// <param name="shrunk">Whether <see cref="Reflect"/> has left the bright parts already.</param>
+    void Glow(RenderTarget scene, bool shrunk)
     {
-        Shrink(shrinkBright, scene, glow);
-        Blur(glow, spare, Vector2.UnitX);
+        if (!shrunk)
+        {
+            Shrink(shrinkBoth, scene, quarter);
+        }
+
+        Blur(quarter.Second, quarter.Width, quarter.Height, spare, Vector2.UnitX);
         Blur(spare, glow, Vector2.UnitY);
         Shrink(shrink, glow, wideSpare);
 
@@ -83,10 +98,12 @@ sealed class Compositor(Gpu gpu)
         blurBoth.Draw();
     }
 
-    void Blur(RenderTarget from, RenderTarget to, Vector2 stride)
+    void Blur(RenderTarget from, RenderTarget to, Vector2 stride) => Blur(from.Color, from.Width, from.Height, to, stride);
+
+    void Blur(uint picture, int width, int height, RenderTarget to, Vector2 stride)
     {
-        to.Bind(from.Width, from.Height);
-        blur.Begin().Sample("picture", from.Color).Program.Set("stride", stride * from.Texel);
+        to.Bind(width, height);
+        blur.Begin().Sample("picture", picture).Program.Set("stride", stride / new Vector2(width, height));
         blur.Draw();
     }
 }

@@ -4,8 +4,11 @@ in vec2 uv;
 out vec4 result;
 
 void main() {
-#ifdef FLIP
+#if defined(FLIP)
     vec4 scene = texture(picture, vec2(uv.x, 1.0 - uv.y));
+#elif defined(SAME_SIZE)
+    // Filtering at a pixel's own centre gives back that pixel, at four times the reads.
+    vec4 scene = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
 #else
     vec4 scene = texture(picture, uv);
 #endif

@@ -4,6 +4,9 @@ uniform vec3 emission;
 uniform float wetness;
 
 in vec3 world, facing, daylight;
+#ifndef WATER
+in vec3 haze;
+#endif
 in vec4 paint;
 in vec2 uv;
 in float glowing, gloss;
@@ -46,7 +49,9 @@ void main() {
     vec3 view = world - eye.xyz;
     float distance = length(view);
     view /= distance;
+#ifdef WATER
     vec3 haze = clearSky(view);
+#endif
 
     vec4 albedo = paint;
 #ifdef TEXTURED

@@ -13,6 +13,9 @@ uniform vec4 placements[4];
 uniform vec2 textureOffset;
 
 out vec3 world, facing, daylight;
+#ifndef WATER
+out vec3 haze;
+#endif
 out vec4 paint;
 out vec2 uv;
 out float glowing, gloss;
@@ -37,6 +40,11 @@ void main() {
     uv = textureCoordinates + textureOffset;
     glowing = extras.x;
     gloss = extras.y;
+#ifndef WATER
+    // The haze's colour changes slowly across a surface, slowly enough to be worked out at its corners alone. Not so at the
+    // sea's horizon, where a corner far out and one near give a seam.
+    haze = clearSky(normalize(world - eye.xyz));
+#endif
 
     // The side away from the key light gets a little of the sky, so that no two walls of a corner look alike.
     float toward = dot(facing, toKey.xyz);
