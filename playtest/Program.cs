@@ -9,7 +9,7 @@ static class Program
                                      play them in a window, 1280x720 unless given, and write their views
           record WAV [JOURNEY...]    play them and write their sound
           film DIR                   film the menu's and the news' pictures, which belong in src/content/footage
-          bench                      measure the budgets
+          bench [crowd]              measure the budgets, or only the frames that are not drawn
           soak MINUTES [SEED]        play random input and check the invariants
           kill TIMES                 kill the game while it saves, and check each next start
           locate SCENE WIDGET...     click all but the last, and print its pixel from the top left
@@ -25,6 +25,7 @@ static class Program
         ["record", var path, .. var journeys] => RecordCommand.Run(path, journeys),
         ["film", var folder] => FilmCommand.Run(folder),
         ["bench"] => BenchCommand.Run(),
+        ["bench", "crowd"] => BenchCommand.Run(crowdOnly: true),
         ["soak", var text] when int.TryParse(text, out var minutes) => SoakCommand.Run(minutes, Random.Shared.Next()),
         ["soak", var text, var number] when int.TryParse(text, out var minutes) && int.TryParse(number, out var seed) =>
             SoakCommand.Run(minutes, seed),

@@ -14,9 +14,10 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
 
     const int Starts = 5, UndrawnRounds = 3, WarmUpFrames = 600, TourFrames = 3900;
 
-    public static int Run()
+    /// <summary>Measures every budget, or with <paramref name="crowdOnly"/> only the frames that are not drawn.</summary>
+    public static int Run(bool crowdOnly = false)
     {
-        double[] starts = [.. Enumerable.Range(0, Starts).Select(_ => ShippedStart.Milliseconds())];
+        double[] starts = crowdOnly ? [] : [.. Enumerable.Range(0, Starts).Select(_ => ShippedStart.Milliseconds())];
 
         Preparations.BeforeTheWindow();
         using var window = new GameWindow();
@@ -24,7 +25,16 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         using var speakers = Speakers.Open(SilentSpeakers);
         var screen = new TimedScreen(window);
         using var pilot = new Pilot(screen);
-        new BenchCommand(pilot, screen).Measure(starts);
+        var bench = new BenchCommand(pilot, screen);
+        if (crowdOnly)
+        {
+            bench.MeasureCrowd();
+        }
+        else
+        {
+            bench.Measure(starts);
+        }
+
         return 0;
     }
 
@@ -48,6 +58,12 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         Note($"{name}_metres", tour.Metres);
     }
 
+    static void Note(string name, Allocation bytes)
+    {
+        Note($"{name}_bytes", bytes.PerFrame);
+        Note($"{name}_game_thread_bytes", bytes.GameThread);
+    }
+
     static double Percentile(double[] values, double share) => values.Order().ElementAt((int)((values.Length - 1) * share));
 
     static void LowerSettings()
@@ -63,22 +79,15 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         var (drive, flight) = (DrawnDrive(), DrawnFlight());
         var (lowDrive, lowFlight) = (DrawnDrive(LowerSettings), DrawnFlight(LowerSettings));
         var passes = Breakdown();
-        var bytes = BytesPerFrame();
-
-        // Every round plays the same frames, so what differs is the machine's other work: the quickest round has least of it.
-        var rounds = Enumerable.Range(0, UndrawnRounds)
-            .Select(_ => (Usual: Undrawn(crowd: 1), Crowded: Undrawn(crowd: 4))).ToArray();
-        var usual = rounds.Select(round => round.Usual).MinBy(tour => tour.Times.Average())!;
-        var crowded = rounds.Select(round => round.Crowded).MinBy(tour => tour.Times.Average())!;
+        var (driveBytes, flightBytes) = (DriveBytes(), FlightBytes());
+        var (usual, crowded) = QuickestUndrawn();
         using var process = Process.GetCurrentProcess();
 
         Print("draw_low_vs_floor", Math.Max(lowDrive.OverFloor, lowFlight.OverFloor));
         Print("draw_default_vs_floor", Math.Max(drive.OverFloor, flight.OverFloor));
         Print("draw_calls", Math.Max(drive.Most.Calls, flight.Most.Calls));
-        Print("frame_mean_ms", usual.Times.Average());
-        Print("frame_p99_ms", Percentile(usual.Times, 0.99));
-        Print("crowd_x4_vs_x1", crowded.Times.Average() / usual.Times.Average());
-        Print("alloc_bytes_per_frame", bytes);
+        PrintUndrawn(usual, crowded);
+        Print("alloc_bytes_per_frame", Math.Max(driveBytes.PerFrame, flightBytes.PerFrame));
         Print("start_ms", Percentile(starts, 0.5));
         Print("city_load_ms", visit.CityLoad);
         Print("peak_rss_mb", process.PeakWorkingSet64 / 1024.0 / 1024);
@@ -93,8 +102,9 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
             Note($"pass_{pass.ToString().ToLowerInvariant()}_ms", passes.MeanOf(pass));
         }
 
-        Note("x1", usual);
-        Note("x4", crowded);
+        Note("drive_alloc", driveBytes);
+        Note("flight_alloc", flightBytes);
+        NoteUndrawn(usual, crowded);
         Note("slowest_start_ms", starts.Max());
         visit.Stalls.ForEach(stall => Note($"stall_{stall.Step}_ms", stall.Stall));
         visit.Footprints.Add(("end", Footprint.Now()));
@@ -105,6 +115,36 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
             Note($"rss_{step}_file_mb", held.Files);
             Note($"rss_{step}_peak_mb", held.Highest);
         }
+    }
+
+    void MeasureCrowd()
+    {
+        new FirstVisit(pilot, screen).Play();
+        var (usual, crowded) = QuickestUndrawn();
+        PrintUndrawn(usual, crowded);
+        NoteUndrawn(usual, crowded);
+    }
+
+    static void PrintUndrawn(UndrawnTour usual, UndrawnTour crowded)
+    {
+        Print("frame_mean_ms", usual.Times.Average());
+        Print("frame_p99_ms", Percentile(usual.Times, 0.99));
+        Print("crowd_x4_vs_x1", crowded.Times.Average() / usual.Times.Average());
+    }
+
+    static void NoteUndrawn(UndrawnTour usual, UndrawnTour crowded)
+    {
+        Note("x1", usual);
+        Note("x4", crowded);
+    }
+
+    /// <summary>Every round plays the same frames, so what differs is the machine's other work: the quickest has least of it.</summary>
+    (UndrawnTour Usual, UndrawnTour Crowded) QuickestUndrawn()
+    {
+        var rounds = Enumerable.Range(0, UndrawnRounds)
+            .Select(_ => (Usual: Undrawn(crowd: 1), Crowded: Undrawn(crowd: 4))).ToArray();
+        return (rounds.Select(round => round.Usual).MinBy(tour => tour.Times.Average())!,
+            rounds.Select(round => round.Crowded).MinBy(tour => tour.Times.Average())!);
     }
 
     Drawings DrawnDrive(Action? adjust = null)
@@ -133,13 +173,27 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         return clock;
     }
 
-    double BytesPerFrame()
+    Allocation DriveBytes()
     {
         var tour = new CityTour(OpenCity());
         screen.DrawUnseen(() => tour.Drive(WarmUpFrames));
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        screen.DrawUnseen(() => tour.Drive(TourFrames));
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)TourFrames;
+        return Allocated(() => screen.DrawUnseen(() => tour.Drive(TourFrames)));
+    }
+
+    Allocation FlightBytes()
+    {
+        var flight = new CityFlight(OpenCity());
+        screen.DrawUnseen(flight.TakeOff);
+        return Allocated(() => screen.DrawUnseen(flight.Fly));
+    }
+
+    /// <summary>What the frames allocate, on the game's thread and on all threads, drawing everything but the pixels.</summary>
+    static Allocation Allocated(Action play)
+    {
+        var (frame, own, all) = (Clock.Frame, GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: true));
+        play();
+        var frames = (double)(Clock.Frame - frame);
+        return new((GC.GetAllocatedBytesForCurrentThread() - own) / frames, (GC.GetTotalAllocatedBytes(precise: true) - all) / frames);
     }
 
     UndrawnTour Undrawn(int crowd)
@@ -167,6 +221,9 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         adjust?.Invoke();
         return pilot;
     }
+
+    /// <summary>In bytes a frame: everything that the process allocated meanwhile counts, whichever thread it was on.</summary>
+    readonly record struct Allocation(double GameThread, double PerFrame);
 
     /// <summary>Each frame's milliseconds, and how many were about on average.</summary>
     sealed record UndrawnTour(double[] Times, double Vehicles, double Pedestrians, float Metres);

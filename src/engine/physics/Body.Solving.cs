@@ -14,6 +14,12 @@ public sealed partial class Body
 
     internal RigidBody? Rigid { get; private set; }
 
+    /// <summary>
+    /// The solver's body, kept out of the simulation while this one is switched off, so that a crowd that comes and goes
+    /// makes none anew.
+    /// </summary>
+    RigidBody? parked;
+
     internal List<Wheel> Wheels { get; } = [];
 
     /// <summary>The body at the other end of this one's joint. The two don't collide.</summary>
@@ -23,6 +29,8 @@ public sealed partial class Body
     internal Vector3 ApproachVelocity { get; private set; }
 
     internal int StepsToTriggerLook { get; set; }
+
+    bool isTakingResult;
 
     internal static Body? AtOrAbove(SceneObject? start)
     {
@@ -37,13 +45,19 @@ public sealed partial class Body
         return null;
     }
 
-    protected override void OnWake() => Owner.Moved += SyncLater;
+    protected override void OnWake() => Owner.Moved += OnMoved;
 
-    protected override void OnDestroyed() => Owner.Moved -= SyncLater;
+    protected override void OnDestroyed()
+    {
+        Owner.Moved -= OnMoved;
+        PhysicsWorld.Solver.Discard(parked);
+        parked = null;
+    }
 
     protected override void OnEnabled()
     {
-        Rigid = PhysicsWorld.Solver.Add(this);
+        Rigid = PhysicsWorld.Solver.Add(this, parked);
+        parked = null;
         Invalidate();
         InvalidateColliders();
     }
@@ -56,7 +70,7 @@ public sealed partial class Body
             ((ColliderShape)Rigid.Shapes[0]).Collider.Detach();
         }
 
-        PhysicsWorld.Solver.Remove(this);
+        parked = PhysicsWorld.Solver.Park(this);
         Rigid = null;
     }
 
@@ -139,13 +153,25 @@ public sealed partial class Body
 
         Velocity = Rigid!.Velocity;
         AngularVelocity = Rigid.AngularVelocity;
+        isTakingResult = true;
         Owner.Rotation = Rigid.Orientation;
         Owner.Position = (Vector3)Rigid.Position - Vector3.Transform(CentreOfMass, Rigid.Orientation);
+        isTakingResult = false;
         (knownPosition, knownRotation) = (Owner.Position, Owner.Rotation);
     }
 
     /// <summary>The change of angular velocity that an angular impulse makes.</summary>
     internal Vector3 SpinFrom(Vector3 impulse) => JVector.Transform(impulse, Rigid!.Data.InverseInertiaWorld);
+
+    // What the solver put there needs no handing back. Its colliders still hear of the move: each must read its pose again,
+    // or a later move of its own would raise nothing.
+    void OnMoved()
+    {
+        if (!isTakingResult)
+        {
+            SyncLater();
+        }
+    }
 
     void SyncLater()
     {
@@ -209,13 +235,13 @@ public sealed partial class Body
         rigid.AllowedMotion = (MotionAxes)(Axes.All & ~Frozen);
         rigid.EnableCcd = Continuous;
         rigid.Velocity = rigid.AngularVelocity = JVector.Zero;
-        if (IsKinematic)
-        {
-            return;
-        }
 
-        rigid.SetMassInertia(Inertia is { } given ? JSymmetricMatrix.CreateScale(given) : InertiaOfSolids(rigid), Mass, false);
+        // A body back from being parked sleeps until told otherwise.
         rigid.SetActivationState(true);
+        if (!IsKinematic)
+        {
+            rigid.SetMassInertia(Inertia is { } given ? JSymmetricMatrix.CreateScale(given) : InertiaOfSolids(rigid), Mass, false);
+        }
     }
 
     JSymmetricMatrix InertiaOfSolids(RigidBody rigid)

@@ -8,7 +8,9 @@ sealed class CallbackList(Callback callback)
 {
     readonly ConcurrentDictionary<Type, bool> takers = [];
     readonly List<Component> members = [];
-    bool sorted = true;
+
+    // Those before this are in order; those after joined since the last round.
+    int inOrder;
 
     public bool IsEmpty => members.Count == 0;
 
@@ -19,19 +21,13 @@ sealed class CallbackList(Callback callback)
         {
             component.Listed |= callback;
             members.Add(component);
-            sorted = false;
         }
     }
 
     /// <summary>Components that join meanwhile wait for the next time.</summary>
     public void CallAll()
     {
-        if (!sorted)
-        {
-            members.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-            sorted = true;
-        }
-
+        PutNewcomersInOrder();
         var (count, kept) = (members.Count, 0);
         for (var i = 0; i < count; i++)
         {
@@ -53,6 +49,41 @@ sealed class CallbackList(Callback callback)
         }
 
         members.RemoveRange(kept, count - kept);
+        inOrder = kept;
+    }
+
+    /// <summary>
+    /// Files each newcomer in its place among those already in order. In a crowd, a few join in most frames, and sorting the
+    /// thousands again each time would cost more than all of their calls; a whole scene that joins at once is sorted.
+    /// </summary>
+    void PutNewcomersInOrder()
+    {
+        const int FewNewcomers = 32;
+        if (members.Count - inOrder > FewNewcomers)
+        {
+            members.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+            inOrder = members.Count;
+        }
+
+        for (var i = inOrder; i < members.Count; i++)
+        {
+            var newcomer = members[i];
+            var rank = newcomer.Rank;
+            var (low, high) = (0, i);
+            while (low < high)
+            {
+                var middle = (low + high) >>> 1;
+                (low, high) = members[middle].Rank.CompareTo(rank) < 0 ? (middle + 1, high) : (low, middle);
+            }
+
+            if (low < i)
+            {
+                members.RemoveAt(i);
+                members.Insert(low, newcomer);
+            }
+        }
+
+        inOrder = members.Count;
     }
 
     /// <summary>One that was switched off and on again within a round is still listed, and may not have started yet.</summary>

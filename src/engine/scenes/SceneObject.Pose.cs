@@ -8,6 +8,10 @@ public sealed partial class SceneObject
     WorldPose world;
     bool stale = true;
 
+    // Whether a child may have settled since this object last moved. Most children of a moving body are never read between
+    // its steps, and the walk through them would cost more than anything else about the move.
+    bool childSettled;
+
     /// <summary>Raised by the first change of the world pose since it was last read. Listeners only take note.</summary>
     internal event Action? Moved;
 
@@ -90,9 +94,15 @@ public sealed partial class SceneObject
             {
                 stale = false;
                 var version = world.Version + 1;
-                world = Parent is { } parent
-                    ? new(parent.ToWorld(localPosition), parent.Rotation * localRotation, parent.Scale * localScale, version)
-                    : new(localPosition, localRotation, localScale, version);
+                if (Parent is { } parent)
+                {
+                    world = new(parent.ToWorld(localPosition), parent.Rotation * localRotation, parent.Scale * localScale, version);
+                    parent.childSettled = true;
+                }
+                else
+                {
+                    world = new(localPosition, localRotation, localScale, version);
+                }
             }
 
             return ref world;
@@ -121,6 +131,12 @@ public sealed partial class SceneObject
 
         stale = true;
         Moved?.Invoke();
+        if (!childSettled)
+        {
+            return;
+        }
+
+        childSettled = false;
         foreach (var child in children)
         {
             child.MarkMoved();

@@ -71,6 +71,23 @@ public sealed class BodyTests : PhysicsTest
         Near.Equal(new(3, 0.5f, 10), rider.Owner.Position, 0.03f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.01f)]
+    public void ACollidersShapeKeepsToItsObjectOnASpinningBodyWhetherOrNotItMovesOnIt(float shiftPerFrame)
+    {
+        var body = Crate(new(0, 5, 0), new Body { FeelsGravity = false, Velocity = new(1, 0, 2), AngularVelocity = new(0, 2, 1) });
+        var arm = body.Owner.AddChild("Arm", new Vector3(2, 0, 0));
+        var sensor = arm.Add(new SphereCollider { Radius = 0.25f });
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Frames();
+            arm.LocalPosition += new Vector3(0, 0, shiftPerFrame);
+            Near.Equal(arm.Position, sensor.Bounds.Centre, 0.01f);
+        }
+    }
+
     [Fact]
     public void AHingesMotorTurnsItToItsLimits()
     {
@@ -88,6 +105,22 @@ public sealed class BodyTests : PhysicsTest
         frame.Owner.Destroy();
         Seconds(3);
         Assert.True(door.Owner.Position.Y < 1);
+    }
+
+    [Fact]
+    public void AJointTakesHoldAnewWhenTheBodyThatItHangsFromIsSwitchedOffAndOnElsewhere()
+    {
+        var hook = Crate(new(0, 5, 0), new Body { Frozen = Axes.All });
+        var weight = Crate(new(0, 3, 0));
+        weight.Owner.Add(new BallJoint { Connected = hook, Anchor = new(0, 2, 0), Axis = Vector3.UnitY, SwingLimit = 5 });
+        Seconds(1);
+
+        hook.Owner.Active = false;
+        hook.Owner.Position = new(4, 5, 0);
+        hook.Owner.Active = true;
+        Seconds(2);
+
+        Near.Equal(new(0, 3, 0), weight.Owner.Position, 0.05f);
     }
 
     [Fact]

@@ -108,4 +108,42 @@ public sealed class LifecycleTests : EngineTest
 
         Assert.Equal((steps, 60), (probe.Calls.Count("Step".Equals), probe.Calls.Count("Frame".Equals)));
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void LaterComersAreCalledInTheirPlaceByOrderAndThenByBuilding(int newcomers)
+    {
+        var (random, calls) = (new Random(7), new List<int>());
+        List<Ranked> all = [];
+        void Join(int count) => all.AddRange(Enumerable.Range(all.Count, count)
+            .Select(serial => Spawn(new Ranked(serial, random.Next(-3, 4), calls))));
+
+        Join(10);
+        for (var round = 0; round < 3; round++)
+        {
+            Frames();
+            all[round].Owner.Destroy();
+            all[round + 4].Enabled = false;
+            Frames();
+            all[round + 4].Enabled = true;
+            Join(newcomers);
+            calls.Clear();
+            Frames();
+
+            var expected = all.Where(ranked => ranked.Exists()).OrderBy(ranked => ranked.Order).ThenBy(ranked => ranked.Number);
+            Assert.Equal(expected.Select(ranked => ranked.Number), calls);
+        }
+    }
+
+    sealed class Ranked(int serial, int order, List<int> calls) : Component
+    {
+        public int Number => serial;
+
+        public int Order => order;
+
+        protected override int CallOrder => order;
+
+        protected override void OnFrame() => calls.Add(serial);
+    }
 }

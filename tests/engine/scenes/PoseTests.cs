@@ -37,4 +37,24 @@ public sealed class PoseTests : EngineTest
         Near.Equal(new Vector3(2), driver.Scale);
         Assert.True(driver.IsLive);
     }
+
+    [Fact]
+    public void APoseReadAnywhereInAFamilyFollowsEveryMoveAbove()
+    {
+        var root = World.Spawn(new SceneObject("Root"));
+        var child = root.AddChild("Child", Vector3.UnitX);
+        SceneObject[] family = [root, child, child.AddChild("Grandchild", Vector3.UnitY), root.AddChild("Sibling", Vector3.UnitZ)];
+        var random = new Random(3);
+
+        for (var round = 0; round < 200; round++)
+        {
+            family[random.Next(3)].LocalPosition += new Vector3(random.Next(-2, 3), random.Next(-2, 3), random.Next(-2, 3));
+            foreach (var member in family.Where(_ => random.Next(2) == 0))
+            {
+                Assert.Equal(LocalsUpTo(member), member.Position);
+            }
+        }
+
+        static Vector3 LocalsUpTo(SceneObject member) => member.LocalPosition + (member.Parent is { } up ? LocalsUpTo(up) : default);
+    }
 }
