@@ -58,6 +58,12 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         Note($"{name}_metres", tour.Metres);
     }
 
+    static void Note(string name, Allocation bytes)
+    {
+        Note($"{name}_bytes", bytes.PerFrame);
+        Note($"{name}_game_thread_bytes", bytes.GameThread);
+    }
+
     static double Percentile(double[] values, double share) => values.Order().ElementAt((int)((values.Length - 1) * share));
 
     static void LowerSettings()
@@ -73,7 +79,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         var (drive, flight) = (DrawnDrive(), DrawnFlight());
         var (lowDrive, lowFlight) = (DrawnDrive(LowerSettings), DrawnFlight(LowerSettings));
         var passes = Breakdown();
-        var bytes = BytesPerFrame();
+        var (driveBytes, flightBytes) = (DriveBytes(), FlightBytes());
         var (usual, crowded) = QuickestUndrawn();
         using var process = Process.GetCurrentProcess();
 
@@ -81,7 +87,7 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         Print("draw_default_vs_floor", Math.Max(drive.OverFloor, flight.OverFloor));
         Print("draw_calls", Math.Max(drive.Most.Calls, flight.Most.Calls));
         PrintUndrawn(usual, crowded);
-        Print("alloc_bytes_per_frame", bytes);
+        Print("alloc_bytes_per_frame", Math.Max(driveBytes.PerFrame, flightBytes.PerFrame));
         Print("start_ms", Percentile(starts, 0.5));
         Print("city_load_ms", visit.CityLoad);
         Print("peak_rss_mb", process.PeakWorkingSet64 / 1024.0 / 1024);
@@ -96,6 +102,8 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
             Note($"pass_{pass.ToString().ToLowerInvariant()}_ms", passes.MeanOf(pass));
         }
 
+        Note("drive_alloc", driveBytes);
+        Note("flight_alloc", flightBytes);
         NoteUndrawn(usual, crowded);
         Note("slowest_start_ms", starts.Max());
         visit.Stalls.ForEach(stall => Note($"stall_{stall.Step}_ms", stall.Stall));
@@ -165,13 +173,27 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         return clock;
     }
 
-    double BytesPerFrame()
+    Allocation DriveBytes()
     {
         var tour = new CityTour(OpenCity());
         screen.DrawUnseen(() => tour.Drive(WarmUpFrames));
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        screen.DrawUnseen(() => tour.Drive(TourFrames));
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)TourFrames;
+        return Allocated(() => screen.DrawUnseen(() => tour.Drive(TourFrames)));
+    }
+
+    Allocation FlightBytes()
+    {
+        var flight = new CityFlight(OpenCity());
+        screen.DrawUnseen(flight.TakeOff);
+        return Allocated(() => screen.DrawUnseen(flight.Fly));
+    }
+
+    /// <summary>What the frames allocate, on the game's thread and on all threads, drawing everything but the pixels.</summary>
+    static Allocation Allocated(Action play)
+    {
+        var (frame, own, all) = (Clock.Frame, GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: true));
+        play();
+        var frames = (double)(Clock.Frame - frame);
+        return new((GC.GetAllocatedBytesForCurrentThread() - own) / frames, (GC.GetTotalAllocatedBytes(precise: true) - all) / frames);
     }
 
     UndrawnTour Undrawn(int crowd)
@@ -199,6 +221,9 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         adjust?.Invoke();
         return pilot;
     }
+
+    /// <summary>In bytes a frame: everything that the process allocated meanwhile counts, whichever thread it was on.</summary>
+    readonly record struct Allocation(double GameThread, double PerFrame);
 
     /// <summary>Each frame's milliseconds, and how many were about on average.</summary>
     sealed record UndrawnTour(double[] Times, double Vehicles, double Pedestrians, float Metres);

@@ -1,7 +1,7 @@
 namespace Lumo.Playtest;
 
 /// <summary>The helicopter, at the height of the roofs, over the streets of the <see cref="CityTour"/>.</summary>
-sealed class CityFlight(Pilot pilot)
+public sealed class CityFlight(Pilot pilot)
 {
     const float Height = 22, Reach = 8;
 

@@ -6,7 +6,7 @@ using Lumo.Kits.Traffic;
 namespace Lumo.Playtest;
 
 /// <summary>A drive through the middle of the town and back by the ring road, the same in every run.</summary>
-sealed class CityTour
+public sealed class CityTour
 {
     const float Mph = 50;
 

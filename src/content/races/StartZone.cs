@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Lumo.Content.City;
 using UI;
 
@@ -11,6 +12,8 @@ static class StartZone
     /// <summary>Metres. The sign hangs high enough to show above the name boards of the buildings behind it from the car.</summary>
     const float FlagHeight = 8.5f;
     const int SignWidth = 384, SignHeight = 72;
+
+    static readonly ConcurrentDictionary<string, Texture> Letterings = [];
 
     /// <summary>Metres.</summary>
     static readonly Vector2 SignSize = new(8, 1.5f);
@@ -44,7 +47,11 @@ static class StartZone
         return zone;
     }
 
-    static Texture Lettering(Course course) => Texture.FromPixels(SignWidth, SignHeight, () =>
+    /// <summary>Painted once a run, when a sign first comes into view; every later city shows the same.</summary>
+    static Texture Lettering(Course course) =>
+        Letterings.GetOrAdd(course.Name, _ => Texture.FromPixels(SignWidth, SignHeight, () => Paint(course)));
+
+    static byte[] Paint(Course course)
     {
         using var brush = new Brush(SignWidth, SignHeight, seed: 0);
         brush.Fill(0x10122a);
@@ -53,7 +60,7 @@ static class StartZone
         var pixels = new byte[SignWidth * SignHeight * 4];
         brush.CopyTo(pixels, SignWidth * 4);
         return pixels;
-    });
+    }
 
     static Mesh BuildBoard()
     {

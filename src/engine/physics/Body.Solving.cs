@@ -14,6 +14,12 @@ public sealed partial class Body
 
     internal RigidBody? Rigid { get; private set; }
 
+    /// <summary>
+    /// The solver's body, kept out of the simulation while this one is switched off, so that a crowd that comes and goes
+    /// makes none anew.
+    /// </summary>
+    RigidBody? parked;
+
     internal List<Wheel> Wheels { get; } = [];
 
     /// <summary>The body at the other end of this one's joint. The two don't collide.</summary>
@@ -41,11 +47,17 @@ public sealed partial class Body
 
     protected override void OnWake() => Owner.Moved += OnMoved;
 
-    protected override void OnDestroyed() => Owner.Moved -= OnMoved;
+    protected override void OnDestroyed()
+    {
+        Owner.Moved -= OnMoved;
+        PhysicsWorld.Solver.Discard(parked);
+        parked = null;
+    }
 
     protected override void OnEnabled()
     {
-        Rigid = PhysicsWorld.Solver.Add(this);
+        Rigid = PhysicsWorld.Solver.Add(this, parked);
+        parked = null;
         Invalidate();
         InvalidateColliders();
     }
@@ -58,7 +70,7 @@ public sealed partial class Body
             ((ColliderShape)Rigid.Shapes[0]).Collider.Detach();
         }
 
-        PhysicsWorld.Solver.Remove(this);
+        parked = PhysicsWorld.Solver.Park(this);
         Rigid = null;
     }
 
@@ -223,13 +235,13 @@ public sealed partial class Body
         rigid.AllowedMotion = (MotionAxes)(Axes.All & ~Frozen);
         rigid.EnableCcd = Continuous;
         rigid.Velocity = rigid.AngularVelocity = JVector.Zero;
-        if (IsKinematic)
-        {
-            return;
-        }
 
-        rigid.SetMassInertia(Inertia is { } given ? JSymmetricMatrix.CreateScale(given) : InertiaOfSolids(rigid), Mass, false);
+        // A body back from being parked sleeps until told otherwise.
         rigid.SetActivationState(true);
+        if (!IsKinematic)
+        {
+            rigid.SetMassInertia(Inertia is { } given ? JSymmetricMatrix.CreateScale(given) : InertiaOfSolids(rigid), Mass, false);
+        }
     }
 
     JSymmetricMatrix InertiaOfSolids(RigidBody rigid)

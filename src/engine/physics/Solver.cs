@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
 
 namespace Lumo.Engine.Physics;
 
@@ -13,6 +14,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     readonly Dictionary<ulong, Collider> collidersByShape = [];
     readonly ContactWatch contacts = new();
     readonly TriggerWatch triggers = new();
+    readonly List<Constraint> unjoined = [];
 
     public Solver()
     {
@@ -77,9 +79,15 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public void SyncLater(Collider collider) => staleColliders.Enqueue(collider);
 
-    public RigidBody Add(Body body)
+    /// <param name="parked">The body's own from before it was switched off, if it has one.</param>
+    public RigidBody Add(Body body, RigidBody? parked)
     {
         bodies.Add(body);
+        if (parked is { IsValid: true })
+        {
+            return parked;
+        }
+
         var rigid = World.CreateRigidBody();
         rigid.Damping = (0, 0);
 
@@ -89,10 +97,34 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         return rigid;
     }
 
-    public void Remove(Body body)
+    /// <summary>
+    /// Takes the body, whose shapes are already gone, out of the simulation as removing it would, but keeps it for its return.
+    /// </summary>
+    public RigidBody Park(Body body)
     {
         bodies.Remove(body);
-        World.Remove(body.Rigid!);
+        var rigid = body.Rigid!;
+        foreach (var constraint in rigid.Constraints)
+        {
+            unjoined.Add(constraint);
+        }
+
+        foreach (var constraint in unjoined)
+        {
+            World.Remove(constraint);
+        }
+
+        unjoined.Clear();
+        rigid.MotionType = MotionType.Static;
+        return rigid;
+    }
+
+    public void Discard(RigidBody? parked)
+    {
+        if (parked is { IsValid: true })
+        {
+            World.Remove(parked);
+        }
     }
 
     public void Remember(ColliderShape shape) => collidersByShape.Add(shape.ShapeId, shape.Collider);

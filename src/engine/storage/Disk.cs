@@ -20,12 +20,21 @@ public static class Disk
     };
 
     /// <summary>Replaces the file in one step, so that it is always either old or new. Makes its folder if need be.</summary>
-    public static void Replace(string path, ReadOnlySpan<byte> content)
+    public static void Replace(string path, ReadOnlySpan<byte> content) => Replace(new StoredFile(path), content);
+
+    internal static void Replace(StoredFile file, ReadOnlySpan<byte> content)
     {
-        var temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(temporary, content);
-        File.Move(temporary, path, overwrite: true);
+        if (!Directory.Exists(file.Folder))
+        {
+            Directory.CreateDirectory(file.Folder);
+        }
+
+        using (var handle = File.OpenHandle(file.Temporary, FileMode.Create, FileAccess.Write, FileShare.Read))
+        {
+            RandomAccess.Write(handle, content, fileOffset: 0);
+        }
+
+        File.Move(file.Temporary, file.Path, overwrite: true);
     }
 
     /// <summary>Before appending: a file grown too long becomes the one older file. Makes its folder if need be.</summary>

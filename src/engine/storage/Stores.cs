@@ -14,12 +14,16 @@ sealed class Stores
 
     readonly string folder;
     readonly List<Notice> notices;
+    readonly ValueWriter writer = new();
+    readonly Dictionary<string, StoredFile> savePaths = [];
+    readonly (StoredFile Preferences, StoredFile Backup, StoredFile Pending) paths;
     bool faultReported;
     int framesUntilRetry;
 
     public Stores(string folder, List<Notice> notices)
     {
         (this.folder, this.notices) = (folder, notices);
+        paths = (new(PreferencesPath), new(BackupPath), new(PendingPath));
         Load(Preferences, ReadPreferences());
         Disk.Try(static stores => stores.LoadSaves(), this);
         foreach (var (marked, value) in ValueFile.Read(PendingPath)?.Values.Where(entry => entry.Key != "") ?? [])
@@ -109,8 +113,13 @@ sealed class Stores
         return main;
     }
 
-    static IEnumerable<KeyValuePair<string, object?>> Changes(ValueTable table, char mark) =>
-        table.Changed.Select(key => KeyValuePair.Create(mark + key, table.Values.GetValueOrDefault(key)));
+    void AddChanges(ValueTable table, char mark)
+    {
+        foreach (var key in table.Changed)
+        {
+            writer.Add(mark, key, table.Values.GetValueOrDefault(key));
+        }
+    }
 
     void LoadSaves()
     {
@@ -125,14 +134,23 @@ sealed class Stores
         var files = Saves.Changed.Count + Math.Min(Preferences.Changed.Count, 1);
         if (files > 1)
         {
-            Disk.Replace(PendingPath, ValueFile.Encode([.. Changes(Preferences, PreferenceMark), .. Changes(Saves, SaveMark)]));
+            writer.Begin();
+            AddChanges(Preferences, PreferenceMark);
+            AddChanges(Saves, SaveMark);
+            Disk.Replace(paths.Pending, writer.End());
         }
 
         if (Preferences.Changed.Count > 0)
         {
-            var content = ValueFile.Encode(Preferences.Values);
-            Disk.Replace(PreferencesPath, content);
-            Disk.Replace(BackupPath, content);
+            writer.Begin();
+            foreach (var (key, value) in Preferences.Values)
+            {
+                writer.Add(key, value);
+            }
+
+            var content = writer.End();
+            Disk.Replace(paths.Preferences, content);
+            Disk.Replace(paths.Backup, content);
         }
 
         foreach (var key in Saves.Changed)
@@ -140,24 +158,30 @@ sealed class Stores
             WriteSave(key);
         }
 
-        File.Delete(PendingPath);
+        File.Delete(paths.Pending.Path);
         Preferences.Changed.Clear();
         Saves.Changed.Clear();
     }
 
     void WriteSave(string key)
     {
-        // Letters to recognise the file by, and a hash (FNV-1a) to tell apart the keys that look alike in them.
-        var letters = string.Concat(key.Where(char.IsAsciiLetterOrDigit).Take(ReadableNameLength));
-        var hash = key.Aggregate(HashBasis, (sum, letter) => (sum ^ letter) * HashPrime);
-        var path = Path.Combine(SavesFolder, $"{letters}_{hash:x16}.json");
+        if (!savePaths.TryGetValue(key, out var path))
+        {
+            // Letters to recognise the file by, and a hash (FNV-1a) to tell apart the keys that look alike in them.
+            var letters = string.Concat(key.Where(char.IsAsciiLetterOrDigit).Take(ReadableNameLength));
+            var hash = key.Aggregate(HashBasis, (sum, letter) => (sum ^ letter) * HashPrime);
+            savePaths[key] = path = new StoredFile(Path.Combine(SavesFolder, $"{letters}_{hash:x16}.json"));
+        }
+
         if (Saves.Values.TryGetValue(key, out var value))
         {
-            Disk.Replace(path, ValueFile.Encode([new(key, value)]));
+            writer.Begin();
+            writer.Add(key, value);
+            Disk.Replace(path, writer.End());
         }
-        else if (File.Exists(path))
+        else if (File.Exists(path.Path))
         {
-            File.Delete(path);
+            File.Delete(path.Path);
         }
     }
 }

@@ -17,8 +17,33 @@ static class ValueFile
 
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    public static byte[] Encode(IEnumerable<KeyValuePair<string, object?>> values) =>
-        Encode(values, static (json, value) => json.WriteStringValue(Format(value)));
+    /// <summary>Enough for any number, flag or colour, and for most texts, without a string of its own.</summary>
+    const int Room = 256;
+
+    internal static JsonWriterOptions Layout => new() { Indented = true };
+
+    internal static void Write(Utf8JsonWriter json, object? value)
+    {
+        Span<char> room = stackalloc char[Room];
+        var written = 0;
+        var fits = value switch
+        {
+            null => false,
+            int number => room.TryWrite(Invariant, $"int:{number}", out written),
+            float number => room.TryWrite(Invariant, $"float:{number}", out written),
+            bool flag => room.TryWrite($"bool:{flag}", out written),
+            Color color => room.TryWrite(Invariant, $"color:{color.R} {color.G} {color.B} {color.A}", out written),
+            _ => room.TryWrite($"text:{value}", out written),
+        };
+        if (fits)
+        {
+            json.WriteStringValue(room[..written]);
+        }
+        else
+        {
+            json.WriteStringValue(Format(value));
+        }
+    }
 
     /// <summary>
     /// Null for a missing file, and for one that is not an object of keys at all, which is set aside whole. A value that can't
@@ -71,7 +96,7 @@ static class ValueFile
     static byte[] Encode<T>(IEnumerable<KeyValuePair<string, T>> entries, Action<Utf8JsonWriter, T> writeValue)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        using (var json = new Utf8JsonWriter(buffer, Layout))
         {
             json.WriteStartObject();
             foreach (var (key, value) in entries)

@@ -19,12 +19,19 @@ public sealed class Routine
         }
     }
 
+    /// <summary>A resumed task's routine, which the scheduler reuses with these steps.</summary>
+    internal Routine(Resumption resumption) => Resumption = resumption;
+
+    internal Resumption? Resumption { get; }
+
     public bool IsRunning => steps is not null
         && component is not { IsDestroyed: true }
         && (deactivations is null || deactivations == component!.Owner.Deactivations);
 
     /// <summary>Drops the remaining steps; a <c>finally</c> among them does not run.</summary>
     public void Stop() => steps = null;
+
+    internal void Resume(Wait wait, Action continuation) => steps = Resumption!.Set(wait, continuation);
 
     internal void Begin() => Guard.Run(static routine => routine.Advance(checksWait: false), this);
 

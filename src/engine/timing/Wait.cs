@@ -44,4 +44,7 @@ public readonly struct Wait
     public Wait Unless(CancellationToken cancelled) => this with { Cancellation = cancelled };
 
     public WaitAwaiter GetAwaiter() => new(this);
+
+    /// <summary>Makes the call on the main thread once the wait is over, whatever becomes of the caller meanwhile.</summary>
+    public void Then(Action call) => Runtime.Current.Scheduler.Resume(this, call);
 }

@@ -7,7 +7,7 @@ public readonly struct WaitAwaiter(Wait wait) : INotifyCompletion
 {
     public bool IsCompleted => false;
 
-    public void OnCompleted(Action continuation) => Runtime.Current.Scheduler.Resume(wait, continuation);
+    public void OnCompleted(Action continuation) => wait.Then(continuation);
 
     public void GetResult() => wait.Cancellation.ThrowIfCancellationRequested();
 }

@@ -116,6 +116,11 @@ public sealed class TrafficCar : Component, IContactListener
         (body.Velocity, body.AngularVelocity) = (direction * (lane.SpeedLimit / 2), Vector3.Zero);
         (temper, stepsToLook) = (Chance.Between(0.85f, 1.1f), Chance.Below(StepsBetweenLooks));
         SecondsStanding = dazedUntil = 0;
+        IsDetained = IsBraking = false;
+        foreach (var light in BrakeLights)
+        {
+            light.Brightness = TailLight;
+        }
     }
 
     internal void Drive(Body? player)

@@ -108,6 +108,22 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AJointTakesHoldAnewWhenTheBodyThatItHangsFromIsSwitchedOffAndOnElsewhere()
+    {
+        var hook = Crate(new(0, 5, 0), new Body { Frozen = Axes.All });
+        var weight = Crate(new(0, 3, 0));
+        weight.Owner.Add(new BallJoint { Connected = hook, Anchor = new(0, 2, 0), Axis = Vector3.UnitY, SwingLimit = 5 });
+        Seconds(1);
+
+        hook.Owner.Active = false;
+        hook.Owner.Position = new(4, 5, 0);
+        hook.Owner.Active = true;
+        Seconds(2);
+
+        Near.Equal(new(0, 3, 0), weight.Owner.Position, 0.05f);
+    }
+
+    [Fact]
     public void ALimbUnderAnotherBodyHangsAtItsSwingLimitOnceItIsLetGo()
     {
         var trunk = Crate(new(0, 5, 0), new Body { Mass = 50, Frozen = Axes.All });

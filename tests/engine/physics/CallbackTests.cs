@@ -22,6 +22,26 @@ public sealed class CallbackTests : PhysicsTest
         Assert.Equal(["began", "ended"], ears[0].Heard);
     }
 
+    [Fact]
+    public void ABodySwitchedOffEndsItsContactAndSwitchedOnElsewhereFallsAndMeetsTheGroundAnew()
+    {
+        var crate = Crate(new(0, 0.5f, 0));
+        var ear = Ground.Owner.Add(new Ear());
+        Seconds(1);
+        crate.Owner.Active = false;
+        Frames(2);
+        Assert.Equal(["began", "ended"], ear.Heard);
+        Assert.False(PhysicsWorld.Ray(new(0, 5, 0), Vector3.Down, 10, out var hit) && hit.Collider.Body == crate);
+
+        crate.Owner.Position = new(10, 3, 0);
+        crate.Owner.Active = true;
+        Seconds(2);
+
+        Assert.Equal(["began", "ended", "began"], ear.Heard);
+        Near.Equal(new(10, 0.5f, 0), crate.Owner.Position, 0.02f);
+        Assert.True(PhysicsWorld.Ray(new(10, 5, 0), Vector3.Down, 10, out hit) && hit.Collider.Body == crate);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -102,6 +102,23 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal((true, 0), (task.IsCanceled, ticks));
     }
 
+    [Fact]
+    public void CallsAfterAWaitComeOnceEachInTheirOwnFrameRoundAfterRound()
+    {
+        List<string> calls = [];
+        for (var round = 0; round < 3; round++)
+        {
+            Wait.EndOfFrame.Then(() => calls.Add($"end {Clock.Frame}"));
+            Wait.NextFrame.Then(() => calls.Add($"next {Clock.Frame}"));
+            Wait.Seconds(0.5f).Then(() => calls.Add($"later {Clock.Frame}"));
+            Frames();
+        }
+
+        Frames(30);
+
+        Assert.Equal(["next 1", "end 1", "next 2", "end 2", "next 3", "end 3", "later 30", "later 31", "later 32"], calls);
+    }
+
     IEnumerator<Wait> Ticking()
     {
         while (true)

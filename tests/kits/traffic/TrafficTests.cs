@@ -78,6 +78,32 @@ public sealed class TrafficTests : PhysicsTest
         Assert.Equal(15, traffic.Cars.Count(car => car.Exists()));
     }
 
+    [Fact]
+    public void ACarTakenOffTheRoadMidCrashComesBackWithNothingOfItsLastLife()
+    {
+        traffic.VehicleCount = 1;
+        Frames(2);
+        var car = traffic.Cars[0];
+        var body = car.Owner.Get<Body>();
+        car.OnContactBegan(new Contact(car.Owner.Get<Collider>(), Ground, car.Owner.Position, Vector3.Up, 20));
+        (body.Velocity, body.AngularVelocity, car.IsDetained) = (Vector3.Right * 12, Vector3.Up * 3, true);
+        Frames(10);
+        Assert.True(car.IsBraking);
+
+        traffic.ClearArea(car.Owner.Position, radius: 1);
+        for (var frame = 0; frame < 120 && !car.Owner.Active; frame++)
+        {
+            Frames();
+        }
+
+        Assert.Equal([car], traffic.Cars);
+        Assert.Equal((traffic.Owner, false, false, 0f), (car.Owner.Parent, car.IsDetained, car.IsBraking, car.SecondsStanding));
+        Assert.All(car.BrakeLights, light => Assert.True(light.Brightness < 0.5f));
+        Assert.True(body.AngularVelocity.Length() < 0.01f);
+        Seconds(1);
+        Assert.True(Vector3.Dot(body.Velocity, car.Owner.Forward) > 3 && IsOnRoad(car.Owner.Position));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -20,7 +20,10 @@ public sealed class ControlButton : Component, IPointerListener
 
     public readonly UiEvent onClickEvent = new();
 
+    readonly Action lowerClick;
     Button? _button;
+
+    public ControlButton() => lowerClick = () => clicking = false;
 
     public void OnPressBegan(Pointer pointer) => pressing = true;
 
@@ -34,7 +37,10 @@ public sealed class ControlButton : Component, IPointerListener
         }
 
         onClickEvent.Invoke();
-        Pulse().Detach();
+        clicking = true;
+
+        // At the end of the frame whatever the click did, because a click often hides its own button.
+        Wait.EndOfFrame.Then(lowerClick);
     }
 
     protected override void OnWake() => _button = Owner.Find<Button>();
@@ -54,12 +60,4 @@ public sealed class ControlButton : Component, IPointerListener
     }
 
     void Drop() => (Input, pressing) = (0, false);
-
-    // A task and not a routine, because a click often hides its own button, and the flag must still fall.
-    async Task Pulse()
-    {
-        clicking = true;
-        await Wait.EndOfFrame;
-        clicking = false;
-    }
 }

@@ -127,6 +127,28 @@ public sealed class CarSystemsTests : CarTest
         Assert.Equal((crash, crash), (car.AudioComponents.DamageAudio!.IsPlaying, World.Find<CrashDebris>() is not null));
         Pilot.Wait(3);
         Assert.Null(World.Find<CrashDebris>());
+
+        // Later crashes send the same debris out again, from where they happen, each with a whole new burst.
+        HashSet<CrashDebris> sent = [];
+        foreach (var x in (float[])[3, -3, 2, -2])
+        {
+            car.Owner.Place = new Place(x, 0, -6);
+            Pilot.Wait(0.5f);
+            car.Body.Velocity = Vector3.Forward * 20;
+            Pilot.Wait(0.4f);
+            var debris = World.Find<CrashDebris>();
+            Assert.Equal(crash, debris is not null);
+            foreach (var burst in debris?.Owner.AllBelow<ParticleEmitter>() ?? [])
+            {
+                Assert.NotEmpty(burst.Particles.ToArray());
+                Assert.All(burst.Particles.ToArray(), particle => Assert.InRange(particle.Position.X, x - 3, x + 3));
+            }
+
+            sent.UnionWith(debris is null ? [] : [debris]);
+            Pilot.Wait(2);
+        }
+
+        Assert.InRange(sent.Count, 0, car.DamageSystem.crashdebris.Length);
     }
 
     [Theory]
