@@ -9,6 +9,9 @@ sealed class Lookout(Body body, Route route, Vector2 footprint)
     /// <summary>In metres: the sweep is made in pieces no longer than this, to follow a turn.</summary>
     const float Stride = 9;
 
+    /// <summary>The cosine between two strides that still lie on one straight line.</summary>
+    const float Straight = 0.999999f;
+
     /// <summary>In metres to the right of the lane: towards the kerb first, then towards the middle of the road.</summary>
     static readonly float[] Detours = [2.6f, -3.2f];
 
@@ -70,11 +73,23 @@ sealed class Lookout(Body body, Route route, Vector2 footprint)
         return point + Vector3.Cross(Vector3.Up, direction) * offset;
     }
 
+    /// <remarks>Strides along one straight piece of the route are swept as one: what is met first along a line is the same.</remarks>
     Collider? Sweep(Vector3 from, float offset, float range, out float reached)
     {
-        for (reached = 0; reached < range; reached += Stride)
+        for (reached = 0; reached < range;)
         {
-            var to = PointAhead(reached + Stride, offset);
+            var (passed, to) = (Stride, PointAhead(reached + Stride, offset));
+            while (reached + passed < range)
+            {
+                var further = PointAhead(reached + passed + Stride, offset);
+                if (Vector3.Dot(Vector3.Normalize(to - from), Vector3.Normalize(further - to)) < Straight)
+                {
+                    break;
+                }
+
+                (passed, to) = (passed + Stride, further);
+            }
+
             var (eye, length) = (from + Vector3.Up * EyeHeight, Vector3.Distance(from, to));
             if (PhysicsWorld.Sweep(eye, footprint.X / 2, to - from, length, out var hit, triggers: false, ignore: body))
             {
@@ -82,7 +97,7 @@ sealed class Lookout(Body body, Route route, Vector2 footprint)
                 return hit.Collider;
             }
 
-            from = to;
+            (reached, from) = (reached + passed, to);
         }
 
         return null;
