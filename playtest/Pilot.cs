@@ -1,4 +1,5 @@
 using Lumo.Content;
+using Lumo.Desktop;
 
 namespace Lumo.Playtest;
 
@@ -119,8 +120,16 @@ public sealed class Pilot(IScreen? screen = null) : IDisposable
 
     Pilot Start(RuntimeOptions options, string? scene = null, Action? prepare = null)
     {
+        // In the window, starting over stands for the game's restart, which clears what the last run held before building.
+        Action? clear = screen is null ? null : ProcessMemory.ClearManagedScraps;
+        var startsOver = runtime is not null;
         Quit();
-        runtime = new Runtime(Machine.Adopt(options));
+        if (startsOver)
+        {
+            clear?.Invoke();
+        }
+
+        runtime = new Runtime(Machine.Adopt(options with { AfterScenesLeft = clear }));
         if (screen is not null)
         {
             Display.Size = screen.Size;

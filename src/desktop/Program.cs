@@ -42,6 +42,7 @@ static class Program
         {
             Seed = Random.Shared.Next(),
             Host = new DesktopHost(),
+            AfterScenesLeft = ProcessMemory.ClearManagedScraps,
             LogListener = (level, text) => Print(level, text, asked.Verbose),
         });
         using var devices = new Devices(window.Native);

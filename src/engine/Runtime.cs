@@ -19,7 +19,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(options.Seed);
         Journal = new LogBook(options);
         Stores = new Stores(options.DataFolder, Notices);
-        Director = new Director(options.Scenes);
+        Director = new Director(options.Scenes, options.AfterScenesLeft);
         Input = new InputState(options.Controls);
     }
 

@@ -17,6 +17,12 @@ public sealed record RuntimeOptions
 
     public IHost Host { get; init; } = new HeadlessHost();
 
+    /// <summary>
+    /// Runs in a restart once the old scenes are gone and before the first is built again, so that what they held can be
+    /// cleared first rather than lie beneath the new one.
+    /// </summary>
+    public Action? AfterScenesLeft { get; init; }
+
     /// <summary>Hears every log line, on whichever thread wrote it.</summary>
     public Action<LogLevel, string>? LogListener { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Lumo.Engine.Scenes;
 
 /// <summary>Owns the loaded scenes and carries out changes between frames.</summary>
-sealed class Director(SceneCatalog catalog)
+sealed class Director(SceneCatalog catalog, Action? afterScenesLeft = null)
 {
     readonly List<Scene> loaded = [];
     readonly List<SceneLoad> pending = [];
@@ -44,6 +44,7 @@ sealed class Director(SceneCatalog catalog)
         UnloadEverything();
         between?.Invoke();
         ProcessState.Reset();
+        afterScenesLeft?.Invoke();
         Open(null);
     };
 

@@ -73,6 +73,30 @@ public sealed class SceneFlowTests : EngineTest
     }
 
     [Fact]
+    public void OnlyARestartClearsWhatTheOldScenesHeldAndOnlyOnceTheyAreGoneAndBeforeTheFirstIsBuiltAgain()
+    {
+        Restart(options => options with
+        {
+            Scenes = new SceneCatalog(new SceneDefinition("A", scene =>
+            {
+                calls.Add("Built");
+                scene.Add("A", new Probe("A", calls));
+            })),
+            AfterScenesLeft = () => calls.Add("Cleared"),
+        });
+        calls.Clear();
+        SceneFlow.Load("A");
+        Frames();
+        calls.Add("Restart");
+        SceneFlow.Restart(() => calls.Add("Between"));
+        Frames();
+
+        string[] marks = ["Built", "A:Destroyed", "Between", "Cleared", "Restart"];
+        Assert.Equal(
+            ["Built", "A:Destroyed", "Restart", "A:Destroyed", "Between", "Cleared", "Built"], calls.Where(marks.Contains));
+    }
+
+    [Fact]
     public void AnUnknownSceneIsLoggedAndChangesNothing()
     {
         SceneFlow.Load("Nowhere");
