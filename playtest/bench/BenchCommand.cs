@@ -177,24 +177,16 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
     {
         var tour = new CityTour(OpenCity());
         screen.DrawUnseen(() => tour.Drive(WarmUpFrames));
-        return Allocated(() => screen.DrawUnseen(() => tour.Drive(TourFrames)));
+        return Allocation.Of(() => screen.DrawUnseen(() => tour.Drive(TourFrames)));
     }
 
     Allocation FlightBytes()
     {
         var flight = new CityFlight(OpenCity());
         screen.DrawUnseen(flight.TakeOff);
-        return Allocated(() => screen.DrawUnseen(flight.Fly));
+        return Allocation.Of(() => screen.DrawUnseen(flight.Fly));
     }
 
-    /// <summary>What the frames allocate, on the game's thread and on all threads, drawing everything but the pixels.</summary>
-    static Allocation Allocated(Action play)
-    {
-        var (frame, own, all) = (Clock.Frame, GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: true));
-        play();
-        var frames = (double)(Clock.Frame - frame);
-        return new((GC.GetAllocatedBytesForCurrentThread() - own) / frames, (GC.GetTotalAllocatedBytes(precise: true) - all) / frames);
-    }
 
     UndrawnTour Undrawn(int crowd)
     {
@@ -221,9 +213,6 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         adjust?.Invoke();
         return pilot;
     }
-
-    /// <summary>In bytes a frame: everything that the process allocated meanwhile counts, whichever thread it was on.</summary>
-    readonly record struct Allocation(double GameThread, double PerFrame);
 
     /// <summary>Each frame's milliseconds, and how many were about on average.</summary>
     sealed record UndrawnTour(double[] Times, double Vehicles, double Pedestrians, float Metres);

@@ -30,9 +30,7 @@ public sealed class TourAllocationTests : PilotTest
             play = flight.Fly;
         }
 
-        var (frame, bytes) = (Clock.Frame, GC.GetAllocatedBytesForCurrentThread());
-        play();
-        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)(Clock.Frame - frame);
+        var perFrame = Allocation.Of(play).GameThread;
 
         Assert.True(perFrame <= MostBytesAFrame, $"The {tour} allocated {perFrame:0.#} bytes a frame.");
     }
