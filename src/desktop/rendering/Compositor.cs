@@ -8,6 +8,7 @@ sealed class Compositor(Gpu gpu)
 {
     readonly ScreenPass shrink = new(gpu, "shrink.frag"), shrinkBoth = new(gpu, "shrink.frag", "#define BOTH");
     readonly ScreenPass blur = new(gpu, "blur.frag"), blurBoth = new(gpu, "blur.frag", "#define BOTH_WAYS");
+    readonly ScreenPass blurAddingWide = new(gpu, "blur.frag", "#define ADD_WIDE");
     readonly ScreenPass mirror = new(gpu, "mirror.frag");
     readonly ScreenPass flip = new(gpu, "compose.frag", "#define FLIP");
 
@@ -38,8 +39,7 @@ sealed class Compositor(Gpu gpu)
         output.Bind(gpu.Gl);
         var sameSize = scene.Width == output.Width && scene.Height == output.Height;
         var pass = finishes[(reflects ? 1 : 0) | (glows ? 2 : 0) | (sameSize ? 4 : 0)];
-        pass.Begin().Sample("picture", scene.Color).Sample("mirror", mirrored.Color).Sample("glow", glow.Color)
-            .Sample("wide", wide.Color).Draw();
+        pass.Begin().Sample("picture", scene.Color).Sample("mirror", mirrored.Color).Sample("glow", glow.Color).Draw();
         gpu.Passes.Mark(Pass.Compose);
     }
 
@@ -79,7 +79,7 @@ sealed class Compositor(Gpu gpu)
         Blur(mirrorSpare, mirrored, new(-0.15f, 1.1f));
     }
 
-    /// <summary>Leaves the tight glow in <see cref="glow"/> and the wide one in <see cref="wide"/>.</summary>
+    /// <summary>Leaves the tight glow and the wide one, added, in <see cref="glow"/>.</summary>
     /// <param name="shrunk">Whether <see cref="Reflect"/> has left the bright parts already.</param>
     void Glow(RenderTarget scene, bool shrunk)
     {
@@ -89,13 +89,20 @@ sealed class Compositor(Gpu gpu)
         }
 
         Blur(quarter.Second, quarter.Width, quarter.Height, spare, Vector2.UnitX);
-        Blur(spare, glow, Vector2.UnitY);
-        Shrink(shrink, glow, wideSpare);
+
+        // The wide glow starts from the tight one blurred across alone, so that the tight one's last blur can add it in and the
+        // last pass reads one picture of glow instead of two.
+        Shrink(shrink, spare, wideSpare);
 
         // So small a picture costs little more to blur both ways at once, and spares a pass.
         wide.Bind(wideSpare.Width, wideSpare.Height);
         blurBoth.Begin().Sample("picture", wideSpare.Color).Program.Set("stride", wideSpare.Texel);
         blurBoth.Draw();
+
+        glow.Bind(spare.Width, spare.Height);
+        blurAddingWide.Begin().Sample("picture", spare.Color).Sample("wide", wide.Color)
+            .Program.Set("stride", Vector2.UnitY / new Vector2(spare.Width, spare.Height));
+        blurAddingWide.Draw();
     }
 
     void Blur(RenderTarget from, RenderTarget to, Vector2 stride) => Blur(from.Color, from.Width, from.Height, to, stride);

@@ -1,6 +1,7 @@
 // A bell curve over nine pixels, from five samples that each fall between two. BOTH_WAYS spreads it across and down at once,
-// which gives what blurring first across and then down would.
-uniform sampler2D picture;
+// which gives what blurring first across and then down would. ADD_WIDE adds the wide glow to the tight one, which the picture's
+// eight bits a channel keep from growing past full brightness.
+uniform sampler2D picture, wide;
 uniform vec2 stride;
 in vec2 uv;
 out vec4 result;
@@ -17,6 +18,8 @@ void main() {
     result = line(uv, across) * 0.227
         + (line(uv + down * 1.385, across) + line(uv - down * 1.385, across)) * 0.3162
         + (line(uv + down * 3.231, across) + line(uv - down * 3.231, across)) * 0.0703;
+#elif defined(ADD_WIDE)
+    result = line(uv, stride) * 0.9 + texture(wide, uv) * 1.25;
 #else
     result = line(uv, stride);
 #endif
