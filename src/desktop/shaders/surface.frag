@@ -3,15 +3,19 @@ uniform sampler2DShadow shadows;
 uniform vec3 emission;
 uniform float wetness;
 
-in vec3 world, facing, daylight;
+// SHARED is flat on a faceted mesh, whose corners agree on these; LIT is flat where the light depends on them alone.
+in vec3 world;
+SHARED in vec3 facing;
+LIT in vec3 daylight;
 #ifndef WATER
 in vec3 haze;
 #endif
-in vec4 paint;
+SHARED in vec4 paint;
 in vec2 uv;
-in float glowing, gloss;
+SHARED in float glowing, gloss;
 #ifdef SHADOWS
-in vec3 sunlight, shadowPlace;
+LIT in vec3 sunlight;
+in vec3 shadowPlace;
 #endif
 out vec4 result;
 

@@ -12,15 +12,19 @@ uniform vec4 placements[4];
 #endif
 uniform vec2 textureOffset;
 
-out vec3 world, facing, daylight;
+// SHARED is flat on a faceted mesh, whose corners agree on these; LIT is flat where the light depends on them alone.
+out vec3 world;
+SHARED out vec3 facing;
+LIT out vec3 daylight;
 #ifndef WATER
 out vec3 haze;
 #endif
-out vec4 paint;
+SHARED out vec4 paint;
 out vec2 uv;
-out float glowing, gloss;
+SHARED out float glowing, gloss;
 #ifdef SHADOWS
-out vec3 sunlight, shadowPlace;
+LIT out vec3 sunlight;
+out vec3 shadowPlace;
 #endif
 
 void main() {
