@@ -18,7 +18,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public bool IsGlossy { get; } = Array.Exists(vertices, static vertex => vertex.Gloss > 0);
 
-    /// <summary>Whether the corners of each triangle agree on normal, colour, glow, gloss and joint, so that one can speak for all.</summary>
+    /// <summary>Whether the corners of each triangle agree on all but their place, so that one corner can speak for all three.</summary>
     public bool IsFaceted { get; } = CornersAgree(vertices, indices);
 
     public void ForgetVertices() => kept = [];
