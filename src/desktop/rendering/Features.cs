@@ -16,7 +16,4 @@ enum Features
     Lamps = 1 << 8,
     Shadows = 1 << 9,
     Caster = 1 << 10,
-
-    /// <summary>The mesh is not faceted: its corners' normals or colours differ across a triangle.</summary>
-    Smooth = 1 << 11,
 }

@@ -89,13 +89,13 @@ sealed unsafe class MeshPass(Gpu gpu)
     static Features FeaturesOf(MeshView view, Features lighting)
     {
         var material = view.Material;
-        var shape = (material.Texture is null ? 0 : Features.Textured) | (view.Mesh.IsFaceted ? 0 : Features.Smooth);
+        var textured = material.Texture is null ? 0 : Features.Textured;
         if (material.Blend == Blend.Additive)
         {
-            return shape | Features.Additive;
+            return textured | Features.Additive;
         }
 
-        return shape
+        return textured
             | (view.Mesh.IsGlossy ? lighting : lighting & ~Features.Gloss)
             | (material.Blend == Blend.Transparent ? Features.Transparent : 0)
             | (view.Joints is null ? 0 : Features.Figure)

@@ -26,8 +26,7 @@ sealed class SurfaceShaders(Gpu gpu)
     ShaderProgram Compile(Features features)
     {
         var switches = features.ToString().ToUpperInvariant().Split(", ").Select(name => $"#define {name}\n");
-        var preamble = $"{string.Concat(switches)}{Sharing(features)}#define PLACEMENTS {DrawQueue.BatchSize}\n"
-            + FrameUniforms.Declaration;
+        var preamble = $"{string.Concat(switches)}#define PLACEMENTS {DrawQueue.BatchSize}\n{FrameUniforms.Declaration}";
         var fragment = features.HasFlag(Features.Caster) ? "caster.frag" : "surface.frag";
         var program = new ShaderProgram(gpu.Gl, "surface.vert", fragment, preamble);
         program.Use();
@@ -37,16 +36,5 @@ sealed class SurfaceShaders(Gpu gpu)
         program.Set("noise", NoiseUnit);
         program.Set("shadows", ShadowsUnit);
         return program;
-    }
-
-    /// <summary>
-    /// The qualifiers of what the corners hand on and a faceted mesh's three corners share. Taken from one corner, it costs the
-    /// renderer less at every pixel than spread across the triangle. A figure's daylight depends on where the corner lies.
-    /// </summary>
-    static string Sharing(Features features)
-    {
-        var smooth = (features & Features.Smooth) != 0;
-        var lit = smooth || (features & Features.Figure) != 0;
-        return $"#define SHARED {(smooth ? "" : "flat")}\n#define LIT {(lit ? "" : "flat")}\n";
     }
 }

@@ -3,19 +3,15 @@ uniform sampler2DShadow shadows;
 uniform vec3 emission;
 uniform float wetness;
 
-// SHARED is flat on a faceted mesh, whose corners agree on these; LIT is flat where the light depends on them alone.
-in vec3 world;
-SHARED in vec3 facing;
-LIT in vec3 daylight;
+in vec3 world, facing, daylight;
 #ifndef WATER
 in vec3 haze;
 #endif
-SHARED in vec4 paint;
+in vec4 paint;
 in vec2 uv;
-SHARED in float glowing, gloss;
+in float glowing, gloss;
 #ifdef SHADOWS
-LIT in vec3 sunlight;
-in vec3 shadowPlace;
+in vec3 sunlight, shadowPlace;
 #endif
 out vec4 result;
 

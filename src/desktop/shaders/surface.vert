@@ -12,19 +12,15 @@ uniform vec4 placements[4];
 #endif
 uniform vec2 textureOffset;
 
-// SHARED is flat on a faceted mesh, whose corners agree on these; LIT is flat where the light depends on them alone.
-out vec3 world;
-SHARED out vec3 facing;
-LIT out vec3 daylight;
+out vec3 world, facing, daylight;
 #ifndef WATER
 out vec3 haze;
 #endif
-SHARED out vec4 paint;
+out vec4 paint;
 out vec2 uv;
-SHARED out float glowing, gloss;
+out float glowing, gloss;
 #ifdef SHADOWS
-LIT out vec3 sunlight;
-out vec3 shadowPlace;
+out vec3 sunlight, shadowPlace;
 #endif
 
 void main() {
