@@ -8,7 +8,6 @@ sealed class Compositor(Gpu gpu)
 {
     readonly ScreenPass shrink = new(gpu, "shrink.frag"), shrinkBoth = new(gpu, "shrink.frag", "#define BOTH");
     readonly ScreenPass blur = new(gpu, "blur.frag"), blurBoth = new(gpu, "blur.frag", "#define BOTH_WAYS");
-    readonly ScreenPass blurAddingWide = new(gpu, "blur.frag", "#define ADD_WIDE");
     readonly ScreenPass mirror = new(gpu, "mirror.frag");
     readonly ScreenPass flip = new(gpu, "compose.frag", "#define FLIP");
 
@@ -99,18 +98,19 @@ sealed class Compositor(Gpu gpu)
         blurBoth.Begin().Sample("picture", wideSpare.Color).Program.Set("stride", wideSpare.Texel);
         blurBoth.Draw();
 
-        glow.Bind(spare.Width, spare.Height);
-        blurAddingWide.Begin().Sample("picture", spare.Color).Sample("wide", wide.Color)
-            .Program.Set("stride", Vector2.UnitY / new Vector2(spare.Width, spare.Height));
-        blurAddingWide.Draw();
+        Blur(spare, glow, Vector2.UnitY, adding: wide);
     }
 
-    void Blur(RenderTarget from, RenderTarget to, Vector2 stride) => Blur(from.Color, from.Width, from.Height, to, stride);
+    void Blur(RenderTarget from, RenderTarget to, Vector2 stride, RenderTarget? adding = null) =>
+        Blur(from.Color, from.Width, from.Height, to, stride, adding);
 
-    void Blur(uint picture, int width, int height, RenderTarget to, Vector2 stride)
+    /// <param name="adding">The wide glow, added in. One program serves all blurs: each costs a software renderer megabytes.</param>
+    void Blur(uint picture, int width, int height, RenderTarget to, Vector2 stride, RenderTarget? adding = null)
     {
         to.Bind(width, height);
-        blur.Begin().Sample("picture", picture).Program.Set("stride", stride / new Vector2(width, height));
+        blur.Begin().Sample("picture", picture).Sample("wide", adding?.Color ?? picture);
+        blur.Program.Set("stride", stride / new Vector2(width, height));
+        blur.Program.Set("shares", adding is null ? new Vector2(1, 0) : new Vector2(0.9f, 1.25f));
         blur.Draw();
     }
 }
