@@ -30,7 +30,8 @@ public sealed partial class Body
 
     internal int StepsToTriggerLook { get; set; }
 
-    bool isTakingResult;
+    /// <summary>While set, the object is being moved to where the solver put the body, and everything on it came along.</summary>
+    internal bool IsTakingResult { get; private set; }
 
     internal static Body? AtOrAbove(SceneObject? start)
     {
@@ -45,7 +46,16 @@ public sealed partial class Body
         return null;
     }
 
-    protected override void OnWake() => Owner.Moved += OnMoved;
+    protected override void OnWake()
+    {
+        // Colliders take the one on their own object for theirs without looking further.
+        if (Owner.Find<Body>() != this)
+        {
+            throw new InvalidOperationException($"{Owner.Name} already has a body.");
+        }
+
+        Owner.Moved += OnMoved;
+    }
 
     protected override void OnDestroyed()
     {
@@ -153,21 +163,23 @@ public sealed partial class Body
 
         Velocity = Rigid!.Velocity;
         AngularVelocity = Rigid.AngularVelocity;
-        isTakingResult = true;
+        IsTakingResult = true;
         Owner.Rotation = Rigid.Orientation;
         Owner.Position = (Vector3)Rigid.Position - Vector3.Transform(CentreOfMass, Rigid.Orientation);
-        isTakingResult = false;
+        IsTakingResult = false;
+
+        // Reading the pose again is also what lets the object's next move be heard, by its colliders among others.
         (knownPosition, knownRotation) = (Owner.Position, Owner.Rotation);
     }
 
     /// <summary>The change of angular velocity that an angular impulse makes.</summary>
     internal Vector3 SpinFrom(Vector3 impulse) => JVector.Transform(impulse, Rigid!.Data.InverseInertiaWorld);
 
-    // What the solver put there needs no handing back. Its colliders still hear of the move: each must read its pose again,
-    // or a later move of its own would raise nothing.
+    // What the solver put there needs no handing back. Colliders below the object still hear of the move: each must read its
+    // pose again, or a later move of its own would raise nothing.
     void OnMoved()
     {
-        if (!isTakingResult)
+        if (!IsTakingResult)
         {
             SyncLater();
         }

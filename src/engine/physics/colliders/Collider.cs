@@ -66,13 +66,13 @@ public abstract class Collider : Component
 
     private protected abstract RigidBodyShape CreateGeometry(Vector3 scale);
 
-    protected override void OnWake() => Owner.Moved += Invalidate;
+    protected override void OnWake() => Owner.Moved += OnMoved;
 
     protected override void OnEnabled() => Invalidate();
 
     protected override void OnDisabled() => Detach();
 
-    protected override void OnDestroyed() => Owner.Moved -= Invalidate;
+    protected override void OnDestroyed() => Owner.Moved -= OnMoved;
 
     internal void Invalidate()
     {
@@ -176,5 +176,16 @@ public abstract class Collider : Component
 
     bool IsRescaled(Vector3 scale) => Vector3.Distance(scale, builtScale) > Thinnest;
 
-    Body? FindBody() => Body.AtOrAbove(Owner);
+    // An object has one body at most, so the one on the collider's own object is the nearest.
+    Body? FindBody() => Carrier is { Rigid: not null } carrier && carrier.Owner == Owner ? carrier : Body.AtOrAbove(Owner);
+
+    // Where the solver moves the collider's own object, the shape keeps its place on the body, and the body reads the pose
+    // straight after, so that the object's next move is heard.
+    void OnMoved()
+    {
+        if (Carrier is not { IsTakingResult: true } carrier || carrier.Owner != Owner)
+        {
+            Invalidate();
+        }
+    }
 }
