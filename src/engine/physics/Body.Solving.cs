@@ -11,6 +11,7 @@ public sealed partial class Body
     bool awaitsResult;
     Vector3 knownPosition;
     Quaternion knownRotation;
+    Vector3 knownScale;
 
     internal RigidBody? Rigid { get; private set; }
 
@@ -115,6 +116,13 @@ public sealed partial class Body
         if (settingsChanged)
         {
             ApplySettings(Rigid);
+        }
+
+        // Colliders on the body's own object leave the rest of its moves to the body.
+        if (Owner.Scale != knownScale)
+        {
+            knownScale = Owner.Scale;
+            InvalidateColliders();
         }
 
         if (settingsChanged || Owner.Position != knownPosition)

@@ -92,13 +92,15 @@ public sealed class BodyTests : PhysicsTest
     [Fact]
     public void ACollidersShapeOnItsBodysOwnObjectFollowsEveryMoveMadeBetweenSteps()
     {
-        var body = Spawn(new Body { FeelsGravity = false, Velocity = new(1, 0, 2), AngularVelocity = new(0, 2, 1) }, new(0, 5, 0));
+        var holder = World.Spawn(new SceneObject("Holder"));
+        var body = holder.AddChild("Ball", new Vector3(0, 5, 0))
+            .Add(new Body { FeelsGravity = false, Velocity = new(1, 0, 2), AngularVelocity = new(0, 2, 1) });
         var ball = body.Owner.Add(new SphereCollider { Radius = 0.25f, Centre = new(1, 0, 0) });
 
-        for (var frame = 1; frame <= 90; frame++)
+        for (var frame = 1; frame <= 120; frame++)
         {
             Frames();
-            switch (frame % 4)
+            switch (frame % 5)
             {
                 case 1:
                     body.Owner.Position += new Vector3(0, 0, 3);
@@ -108,6 +110,9 @@ public sealed class BodyTests : PhysicsTest
                     break;
                 case 3:
                     body.Owner.LocalScale = Vector3.One * (1 + frame % 3 * 0.5f);
+                    break;
+                case 4:
+                    holder.LocalScale = Vector3.One * (1 + frame % 2 * 0.25f);
                     break;
             }
 

@@ -179,11 +179,11 @@ public abstract class Collider : Component
     // An object has one body at most, so the one on the collider's own object is the nearest.
     Body? FindBody() => Carrier is { Rigid: not null } carrier && carrier.Owner == Owner ? carrier : Body.AtOrAbove(Owner);
 
-    // Where the solver moves the collider's own object, the shape keeps its place on the body, and the body reads the pose
-    // straight after, so that the object's next move is heard.
+    // On its body's own object the shape keeps its place on the body however the object moves or turns. The body hears of
+    // the move too, reads the pose again, so that the next move is heard, and tells its colliders if the object was scaled.
     void OnMoved()
     {
-        if (Carrier is not { IsTakingResult: true } carrier || carrier.Owner != Owner)
+        if (Carrier is not { } carrier || carrier.Owner != Owner)
         {
             Invalidate();
         }
