@@ -31,8 +31,7 @@ public sealed partial class Body
 
     internal int StepsToTriggerLook { get; set; }
 
-    /// <summary>While set, the object is being moved to where the solver put the body, and everything on it came along.</summary>
-    internal bool IsTakingResult { get; private set; }
+    bool isTakingResult;
 
     internal static Body? AtOrAbove(SceneObject? start)
     {
@@ -171,10 +170,10 @@ public sealed partial class Body
 
         Velocity = Rigid!.Velocity;
         AngularVelocity = Rigid.AngularVelocity;
-        IsTakingResult = true;
+        isTakingResult = true;
         Owner.Rotation = Rigid.Orientation;
         Owner.Position = (Vector3)Rigid.Position - Vector3.Transform(CentreOfMass, Rigid.Orientation);
-        IsTakingResult = false;
+        isTakingResult = false;
 
         // Reading the pose again is also what lets the object's next move be heard, by its colliders among others.
         (knownPosition, knownRotation) = (Owner.Position, Owner.Rotation);
@@ -187,7 +186,7 @@ public sealed partial class Body
     // pose again, or a later move of its own would raise nothing.
     void OnMoved()
     {
-        if (!IsTakingResult)
+        if (!isTakingResult)
         {
             SyncLater();
         }
