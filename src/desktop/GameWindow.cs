@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
     readonly Func<int, SKBitmap> photographer;
     Scene? shownScene;
     bool isSceneFresh;
+    int linkedBefore;
 
     /// <summary>
     /// Opens the game's window, in the middle of the display, smaller in the same shape where it has less room.
@@ -113,13 +114,14 @@ public sealed class GameWindow : IDisposable
         isSceneFresh = shownScene != SceneFlow.Current && Camera.Main is not null;
         gpu.BeginFrame(sweep: isSceneFresh);
 
-        // The first scene must not keep the window waiting for shaders that it may never need.
-        var rehearses = isSceneFresh && shownScene is not null;
-        if (rehearses)
+        // What building the scene left goes before the new one's shaders and meshes are made, not beneath them.
+        if (isSceneFresh)
         {
-            // What building the scene left goes before the new one's shaders and meshes are made, not beneath them.
             ProcessMemory.ClearManagedScraps();
         }
+
+        // The first scene must not keep the window waiting for shaders that it may never need.
+        var rehearses = isSceneFresh && shownScene is not null;
 
         renderer.Draw(output, rehearses);
         if (rehearses)
@@ -129,6 +131,14 @@ public sealed class GameWindow : IDisposable
 
         canvases.Draw(output);
         gpu.Passes.Mark(Pass.Interface);
+
+        // A map or a quality first seen makes shaders in the middle of play, and leaves what a new scene's would.
+        if (ShaderProgram.Linked != linkedBefore && !rehearses && !isSceneFresh)
+        {
+            ProcessMemory.ClearNativeScrapsSoon();
+        }
+
+        linkedBefore = ShaderProgram.Linked;
         shownScene = isSceneFresh ? SceneFlow.Current : shownScene;
     }
 }

@@ -7,6 +7,8 @@ static unsafe class ProcessMemory
 {
     const int MappingThreshold = -3, LargeBlock = 256 * 1024;
 
+    static int clearing;
+
     // Only the GNU C library has these, and only it hoards freed textures and meshes without them.
     static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
     static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
@@ -39,6 +41,30 @@ static unsafe class ProcessMemory
         }
 
         CodePages.Release();
+    }
+
+    /// <summary>
+    /// <see cref="ClearNativeScraps"/> on a pool thread, so that the frame that compiled goes on. A call while one is under way
+    /// is dropped, as that one clears what this would.
+    /// </summary>
+    public static void ClearNativeScrapsSoon()
+    {
+        if (Interlocked.Exchange(ref clearing, 1) == 0)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => ClearNativeScrapsOnce(), null);
+        }
+    }
+
+    static void ClearNativeScrapsOnce()
+    {
+        try
+        {
+            ClearNativeScraps();
+        }
+        finally
+        {
+            Volatile.Write(ref clearing, 0);
+        }
     }
 
     internal static nint Find(string name) =>
