@@ -36,7 +36,7 @@ public sealed class GameWindow : IDisposable
 
     GameWindow(int width, int height, bool fits)
     {
-        ProcessMemory.ReturnLargeBlocks();
+        ProcessMemory.ReturnLargeBlocks(whileMaking: true);
         Native = new SdlWindow(GameSetup.Title, width, height, fits);
         gpu = new Gpu(Native.Gl);
         renderer = new Renderer(gpu);
@@ -108,6 +108,7 @@ public sealed class GameWindow : IDisposable
         {
             gpu.Sweep();
             ProcessMemory.ClearScraps();
+            ProcessMemory.ReturnLargeBlocks();
         }
 
         // A scene without a camera only leads to the next, which will want much of what the last one had.
@@ -118,6 +119,7 @@ public sealed class GameWindow : IDisposable
         if (isSceneFresh)
         {
             ProcessMemory.ClearManagedScraps();
+            ProcessMemory.ReturnLargeBlocks(whileMaking: true);
         }
 
         // The first scene must not keep the window waiting for shaders that it may never need.
