@@ -38,8 +38,7 @@ sealed class Compositor(Gpu gpu)
         output.Bind(gpu.Gl);
         var sameSize = scene.Width == output.Width && scene.Height == output.Height;
         var pass = finishes[(reflects ? 1 : 0) | (glows ? 2 : 0) | (sameSize ? 4 : 0)];
-        pass.Begin().Sample("picture", scene.Color).Sample("mirror", mirrored.Color).Sample("glow", glow.Color)
-            .Sample("wide", wide.Color).Draw();
+        pass.Begin().Sample("picture", scene.Color).Sample("mirror", mirrored.Color).Sample("glow", glow.Color).Draw();
         gpu.Passes.Mark(Pass.Compose);
     }
 
@@ -79,7 +78,7 @@ sealed class Compositor(Gpu gpu)
         Blur(mirrorSpare, mirrored, new(-0.15f, 1.1f));
     }
 
-    /// <summary>Leaves the tight glow in <see cref="glow"/> and the wide one in <see cref="wide"/>.</summary>
+    /// <summary>Leaves the tight glow and the wide one, added, in <see cref="glow"/>.</summary>
     /// <param name="shrunk">Whether <see cref="Reflect"/> has left the bright parts already.</param>
     void Glow(RenderTarget scene, bool shrunk)
     {
@@ -89,21 +88,29 @@ sealed class Compositor(Gpu gpu)
         }
 
         Blur(quarter.Second, quarter.Width, quarter.Height, spare, Vector2.UnitX);
-        Blur(spare, glow, Vector2.UnitY);
-        Shrink(shrink, glow, wideSpare);
+
+        // The wide glow starts from the tight one blurred across alone, so that the tight one's last blur can add it in and the
+        // last pass reads one picture of glow instead of two.
+        Shrink(shrink, spare, wideSpare);
 
         // So small a picture costs little more to blur both ways at once, and spares a pass.
         wide.Bind(wideSpare.Width, wideSpare.Height);
         blurBoth.Begin().Sample("picture", wideSpare.Color).Program.Set("stride", wideSpare.Texel);
         blurBoth.Draw();
+
+        Blur(spare, glow, Vector2.UnitY, adding: wide);
     }
 
-    void Blur(RenderTarget from, RenderTarget to, Vector2 stride) => Blur(from.Color, from.Width, from.Height, to, stride);
+    void Blur(RenderTarget from, RenderTarget to, Vector2 stride, RenderTarget? adding = null) =>
+        Blur(from.Color, from.Width, from.Height, to, stride, adding);
 
-    void Blur(uint picture, int width, int height, RenderTarget to, Vector2 stride)
+    /// <param name="adding">The wide glow, added in. One program serves all blurs: each costs a software renderer megabytes.</param>
+    void Blur(uint picture, int width, int height, RenderTarget to, Vector2 stride, RenderTarget? adding = null)
     {
         to.Bind(width, height);
-        blur.Begin().Sample("picture", picture).Program.Set("stride", stride / new Vector2(width, height));
+        blur.Begin().Sample("picture", picture).Sample("wide", adding?.Color ?? picture);
+        blur.Program.Set("stride", stride / new Vector2(width, height));
+        blur.Program.Set("shares", adding is null ? new Vector2(1, 0) : new Vector2(0.9f, 1.25f));
         blur.Draw();
     }
 }

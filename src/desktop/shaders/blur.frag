@@ -1,7 +1,10 @@
 // A bell curve over nine pixels, from five samples that each fall between two. BOTH_WAYS spreads it across and down at once,
 // which gives what blurring first across and then down would.
-uniform sampler2D picture;
+uniform sampler2D picture, wide;
 uniform vec2 stride;
+// Of the blur and of the wide glow, which the tight one's last blur adds in; the picture's eight bits a channel keep the sum from
+// growing past full brightness.
+uniform vec2 shares;
 in vec2 uv;
 out vec4 result;
 
@@ -18,6 +21,6 @@ void main() {
         + (line(uv + down * 1.385, across) + line(uv - down * 1.385, across)) * 0.3162
         + (line(uv + down * 3.231, across) + line(uv - down * 3.231, across)) * 0.0703;
 #else
-    result = line(uv, stride);
+    result = line(uv, stride) * shares.x + texture(wide, uv) * shares.y;
 #endif
 }

@@ -1,5 +1,5 @@
 // The picture's alpha says how much each pixel mirrors.
-uniform sampler2D picture, mirror, glow, wide;
+uniform sampler2D picture, mirror, glow;
 in vec2 uv;
 out vec4 result;
 
@@ -19,7 +19,7 @@ void main() {
 #endif
 #ifdef GLOW
     // The tight glow and the wide one; the corners of the picture darken.
-    vec3 halo = min(texture(glow, uv).rgb * 0.9 + texture(wide, uv).rgb * 1.25, 1.0);
+    vec3 halo = texture(glow, uv).rgb;
     vec2 offCentre = uv - 0.5;
     float corner = dot(offCentre, offCentre);
     color = (color + halo * (1.0 - 0.85 * max(color.r, max(color.g, color.b)))) * (1.0 - corner * corner);
