@@ -26,13 +26,13 @@ sealed class ShadowPass(Gpu gpu, MeshPass meshes)
     public void Draw(in Viewpoint view, Matrix4x4 projection)
     {
         var lit = new Frustum(projection);
-        casters.Clear();
+        casters.Clear(lit, view.Position);
         foreach (var candidate in World.All<MeshView>())
         {
             if (candidate.Material is { Blend: Blend.Opaque, Water: false } && candidate.Enabled
                 && lit.Touches(candidate.Bounds) && candidate.Bounds.DistanceTo(view.Position) <= candidate.Range)
             {
-                casters.Add(candidate, distance: 0);
+                casters.Add(candidate, distance: 0, candidate.Range);
             }
         }
 

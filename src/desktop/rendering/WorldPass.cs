@@ -117,8 +117,8 @@ sealed class WorldPass
     /// <param name="sight">The distance at which the haze hides everything, which at the sides is short of the far plane.</param>
     void Gather(in Viewpoint view, float detail, float sight)
     {
-        solid.Clear();
-        seeThrough.Clear();
+        solid.Clear(view.Frustum, view.Position);
+        seeThrough.Clear(view.Frustum, view.Position);
         DrewMirrors = false;
         foreach (var candidate in World.All<MeshView>())
         {
@@ -128,8 +128,8 @@ sealed class WorldPass
             }
 
             var (bounds, material) = (candidate.Bounds, candidate.Material);
-            var distance = bounds.DistanceTo(view.Position);
-            if (distance > MathF.Min(candidate.Range * detail, sight) || !view.Frustum.Touches(bounds))
+            var (distance, reach) = (bounds.DistanceTo(view.Position), MathF.Min(candidate.Range * detail, sight));
+            if (distance > reach || !view.Frustum.Touches(bounds))
             {
                 continue;
             }
@@ -139,11 +139,11 @@ sealed class WorldPass
             if (material.Blend == Blend.Opaque)
             {
                 // The ground and the sea are near at one end but mostly hidden, and have the dearest shaders: they go last.
-                solid.Add(candidate, distance + (material.Water ? 2 : isGround ? 1 : 0) * view.Far);
+                solid.Add(candidate, distance + (material.Water ? 2 : isGround ? 1 : 0) * view.Far, reach);
             }
             else
             {
-                seeThrough.Add(candidate, -Vector3.Distance(bounds.Centre, view.Position));
+                seeThrough.Add(candidate, -Vector3.Distance(bounds.Centre, view.Position), reach);
             }
         }
     }
