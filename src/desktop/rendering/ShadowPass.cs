@@ -32,7 +32,7 @@ sealed class ShadowPass(Gpu gpu, MeshPass meshes)
             if (candidate.Material is { Blend: Blend.Opaque, Water: false } && candidate.Enabled
                 && lit.Touches(candidate.Bounds) && candidate.Bounds.DistanceTo(view.Position) <= candidate.Range)
             {
-                casters.Add(candidate, distance: 0, candidate.Range);
+                casters.Add(candidate, distance: 0);
             }
         }
 
