@@ -23,6 +23,7 @@ public sealed class MeshTilesTests : EngineTest
         Assert.Equal(16, tiled.Tiles.Length);
         Assert.Equal(Triangles(mesh, 0, mesh.Indices.Length).Order(), tiled.Tiles.SelectMany(Triangles(tiled)).Order());
         Assert.Equal(mesh.Indices.Length, tiled.Tiles.Sum(tile => tile.Count));
+        Assert.Equal(mesh.Vertices.Length, tiled.Vertices.Length);
         foreach (var tile in tiled.Tiles)
         {
             var corners = tiled.Indices.Slice(tile.First, tile.Count).ToArray().Select(index => tiled.Vertices[index].Position);

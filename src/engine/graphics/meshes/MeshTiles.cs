@@ -10,8 +10,8 @@ public static class MeshTiles
 {
     /// <summary>
     /// Divides the mesh's ground plan into equal tiles of at most <paramref name="side"/> metres a side, and gives each tile the
-    /// triangles whose middles lie on it, in their order. Each tile has vertices of its own. A mesh that fits one tile comes
-    /// back as it is.
+    /// triangles whose middles lie on it, in their order. The corners go in the order in which the tiles first use them, so
+    /// that each tile's lie together, and none is copied. A mesh that fits one tile comes back as it is.
     /// </summary>
     public static Mesh Split(Mesh mesh, float side)
     {
@@ -49,17 +49,17 @@ public static class MeshTiles
         }
 
         var (kept, corners, tiles) = (new List<Vertex>(vertices.Length), new int[indices.Length], new List<MeshTile>());
-        var (renumbered, keptFor) = (new int[vertices.Length], new int[vertices.Length]);
-        Array.Fill(keptFor, -1);
+        var renumbered = new int[vertices.Length];
+        Array.Fill(renumbered, -1);
         for (var tile = 0; tile < across * along; tile++)
         {
             var box = Bounds.Empty;
             for (var corner = starts[tile] * 3; corner < starts[tile + 1] * 3; corner++)
             {
                 var old = indices[order[corner / 3] * 3 + corner % 3];
-                if (keptFor[old] != tile)
+                if (renumbered[old] < 0)
                 {
-                    (keptFor[old], renumbered[old]) = (tile, kept.Count);
+                    renumbered[old] = kept.Count;
                     kept.Add(vertices[old]);
                 }
 
