@@ -15,7 +15,10 @@ public static class MeshTiles
     /// </summary>
     public static Mesh Split(Mesh mesh, float side)
     {
-        var (bounds, vertices, indices) = (mesh.Bounds, mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        // Read in place and written once: the island's meshes are cut on several threads at once, while memory is at its peak.
+        var bounds = mesh.Bounds;
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
         var across = Math.Max(1, (int)MathF.Ceiling(bounds.Size.X / side - 0.01f));
         var along = Math.Max(1, (int)MathF.Ceiling(bounds.Size.Z / side - 0.01f));
         if (across * along == 1 || indices.Length == 0)
@@ -48,7 +51,8 @@ public static class MeshTiles
             order[filled[tileOf[triangle]]++] = triangle;
         }
 
-        var (kept, corners, tiles) = (new List<Vertex>(vertices.Length), new int[indices.Length], new List<MeshTile>());
+        var (kept, corners, tiles) = (new Vertex[vertices.Length], new int[indices.Length], new List<MeshTile>());
+        var keptCount = 0;
         var renumbered = new int[vertices.Length];
         Array.Fill(renumbered, -1);
         for (var tile = 0; tile < across * along; tile++)
@@ -59,8 +63,8 @@ public static class MeshTiles
                 var old = indices[order[corner / 3] * 3 + corner % 3];
                 if (renumbered[old] < 0)
                 {
-                    renumbered[old] = kept.Count;
-                    kept.Add(vertices[old]);
+                    kept[keptCount] = vertices[old];
+                    renumbered[old] = keptCount++;
                 }
 
                 corners[corner] = renumbered[old];
@@ -73,7 +77,8 @@ public static class MeshTiles
             }
         }
 
-        return new Mesh([.. kept], corners) { Tiles = [.. tiles] };
+        Array.Resize(ref kept, keptCount);
+        return new Mesh(kept, corners) { Tiles = [.. tiles] };
     }
 
     /// <summary>
