@@ -45,7 +45,7 @@ sealed class Cityscape
 
         Chunk[] towers = [.. parts.SelectMany(part => part.towers)];
         return new(
-            [.. ground.Select(piece => piece.Tiled()), .. pieces.SelectMany(cell => cell)],
+            [.. ground, .. pieces.SelectMany(cell => cell)],
             [.. towers.Select(tower => new TowerTop(Chunk.Finish(tower), [.. tower.Obstacles.Select(solid => solid.Bounds)]))],
             [.. cells.SelectMany(cell => cell).Concat(towers).SelectMany(chunk => chunk.Obstacles)],
             [.. parts.SelectMany(part => part.Pools)],
