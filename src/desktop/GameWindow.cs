@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
     readonly Func<int, SKBitmap> photographer;
     Scene? shownScene;
     bool isSceneFresh;
+    int linkedBefore;
 
     /// <summary>
     /// Opens the game's window, in the middle of the display, smaller in the same shape where it has less room.
@@ -35,7 +36,7 @@ public sealed class GameWindow : IDisposable
 
     GameWindow(int width, int height, bool fits)
     {
-        ProcessMemory.ReturnLargeBlocks();
+        ProcessMemory.ReturnLargeBlocks(whileMaking: true);
         Native = new SdlWindow(GameSetup.Title, width, height, fits);
         gpu = new Gpu(Native.Gl);
         renderer = new Renderer(gpu);
@@ -107,19 +108,22 @@ public sealed class GameWindow : IDisposable
         {
             gpu.Sweep();
             ProcessMemory.ClearScraps();
+            ProcessMemory.ReturnLargeBlocks();
         }
 
         // A scene without a camera only leads to the next, which will want much of what the last one had.
         isSceneFresh = shownScene != SceneFlow.Current && Camera.Main is not null;
         gpu.BeginFrame(sweep: isSceneFresh);
 
+        // What building the scene left goes before the new one's shaders and meshes are made, not beneath them.
+        if (isSceneFresh)
+        {
+            ProcessMemory.ClearManagedScraps();
+            ProcessMemory.ReturnLargeBlocks(whileMaking: true);
+        }
+
         // The first scene must not keep the window waiting for shaders that it may never need.
         var rehearses = isSceneFresh && shownScene is not null;
-        if (rehearses)
-        {
-            // What building the scene left goes before the new one's shaders and meshes are made, not beneath them.
-            ProcessMemory.ClearManagedScraps();
-        }
 
         renderer.Draw(output, rehearses);
         if (rehearses)
@@ -129,6 +133,14 @@ public sealed class GameWindow : IDisposable
 
         canvases.Draw(output);
         gpu.Passes.Mark(Pass.Interface);
+
+        // A map or a quality first seen makes shaders in the middle of play, and leaves what a new scene's would.
+        if (ShaderProgram.Linked != linkedBefore && !rehearses && !isSceneFresh)
+        {
+            ProcessMemory.ClearNativeScrapsSoon();
+        }
+
+        linkedBefore = ShaderProgram.Linked;
         shownScene = isSceneFresh ? SceneFlow.Current : shownScene;
     }
 }

@@ -5,18 +5,24 @@ namespace Lumo.Desktop;
 /// <summary>Keeps the process from holding on to memory that it has finished with.</summary>
 static unsafe class ProcessMemory
 {
-    const int MappingThreshold = -3, LargeBlock = 256 * 1024;
+    const int MappingThreshold = -3, LargeBlock = 256 * 1024, MiddlingBlock = 40 * 1024;
+
+    static int clearing;
 
     // Only the GNU C library has these, and only it hoards freed textures and meshes without them.
     static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
     static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
 
-    /// <summary>From now on a large native block goes back to the system as soon as it is freed.</summary>
-    public static void ReturnLargeBlocks()
+    /// <summary>
+    /// From now on a large native block goes back to the system as soon as it is freed. While a scene's shaders, meshes and
+    /// pictures are made, so does a middling one: the compiler's passes leave them scattered through the heap, which then
+    /// cannot shrink. In play the renderer takes and frees middling blocks every frame, and each would cost a mapping.
+    /// </summary>
+    public static void ReturnLargeBlocks(bool whileMaking = false)
     {
         if (SetOption is not null)
         {
-            SetOption(MappingThreshold, LargeBlock);
+            SetOption(MappingThreshold, whileMaking ? MiddlingBlock : LargeBlock);
         }
     }
 
@@ -39,6 +45,30 @@ static unsafe class ProcessMemory
         }
 
         CodePages.Release();
+    }
+
+    /// <summary>
+    /// <see cref="ClearNativeScraps"/> on a pool thread, so that the frame that compiled goes on. A call while one is under way
+    /// is dropped, as that one clears what this would.
+    /// </summary>
+    public static void ClearNativeScrapsSoon()
+    {
+        if (Interlocked.Exchange(ref clearing, 1) == 0)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => ClearNativeScrapsOnce(), null);
+        }
+    }
+
+    static void ClearNativeScrapsOnce()
+    {
+        try
+        {
+            ClearNativeScraps();
+        }
+        finally
+        {
+            Volatile.Write(ref clearing, 0);
+        }
     }
 
     internal static nint Find(string name) =>

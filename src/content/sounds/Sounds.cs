@@ -94,10 +94,7 @@ public static class Sounds
     public static readonly SoundClip CityAmbience = Surround("City ambience", 16, 0.14f, Mixing.Effects, Ambience.City);
 
     /// <summary>They come and go at random over the city's ambience: slow and low, middling, quick and high, each way.</summary>
-    public static readonly SoundClip[] PassingCars =
-    [
-        Passing(0.1f, -1), Passing(0.1f, 1), Passing(0.5f, -1), Passing(0.5f, 1), Passing(0.9f, -1), Passing(0.9f, 1),
-    ];
+    public static readonly SoundClip[] PassingCars = [.. Passing(0.1f), .. Passing(0.5f), .. Passing(0.9f)];
 
     public static readonly SoundClip[] FarHorns = [FarHorn(0.2f), FarHorn(0.75f)];
     public static readonly SoundClip HarbourAmbience = Loop("Harbour ambience", 13, 0.45f, Ambience.Harbour);
@@ -109,13 +106,17 @@ public static class Sounds
 
     static SoundClip Footstep(int hertz) => Once($"Footstep {hertz}", 0.18f, 0.3f, w => Impacts.Footstep(w, hertz));
 
-    static SoundClip Passing(float pitch, float from)
+    // From the right, a car sounds as one from the left does to the other ear.
+    static SoundClip[] Passing(float pitch)
     {
-        var (name, seconds) = ($"Car passing {pitch} from {(from < 0 ? "left" : "right")}", 3 + 2 * pitch + Ambience.Echoing);
-        return Enrol(
-            name, seconds, 0.18f, Mixing.Effects, loops: false, together: true,
-            Finished(seconds, w => Ambience.Passing(w, -1, from, pitch)),
-            Finished(seconds, w => Ambience.Passing(w, 1, from, pitch)));
+        var seconds = 3 + 2 * pitch + Ambience.Echoing;
+        var fromLeft = Enrol(
+            $"Car passing {pitch} from left", seconds, 0.18f, Mixing.Effects, loops: false, together: true,
+            Finished(seconds, w => Ambience.Passing(w, -1, -1, pitch)),
+            Finished(seconds, w => Ambience.Passing(w, 1, -1, pitch)));
+        var fromRight = fromLeft.Mirrored($"Car passing {pitch} from right");
+        Listed.Add(fromRight);
+        return [fromLeft, fromRight];
     }
 
     static SoundClip FarHorn(float pitch) =>

@@ -9,6 +9,8 @@ sealed unsafe class ShaderProgram : IDisposable
     readonly uint handle;
     readonly Dictionary<string, int> locations = [];
 
+    static int linked;
+
     /// <summary>Compiles two files of the shaders folder, each after the lines of <paramref name="preamble"/>.</summary>
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, string preamble = "")
     {
@@ -25,7 +27,11 @@ sealed unsafe class ShaderProgram : IDisposable
         // Detached, the shaders go, and with them the driver's copy of all that it made of their source.
         gl.DetachShader(handle, vertex);
         gl.DetachShader(handle, fragment);
+        linked++;
     }
+
+    /// <summary>How many programs have been linked so far, on the thread that draws.</summary>
+    public static int Linked => linked;
 
     public static string Source(string file)
     {

@@ -5,7 +5,7 @@ namespace Lumo.Desktop;
 /// <summary>The light of every fixed lamp, seen from above. It is baked once, and patched when a lamp is switched.</summary>
 sealed class PoolMap(GL gl)
 {
-    const int LargestSide = 1280, RowsPerBand = 64;
+    const int LargestSide = 1024, RowsPerBand = 64;
     const float FinestTexel = 0.25f, DarkBorder = 4;
 
     List<FixedLight> pools = [];

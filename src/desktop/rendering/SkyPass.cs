@@ -3,7 +3,7 @@ namespace Lumo.Desktop;
 /// <summary>Paints an atmosphere's sky into a texture once, and draws it wherever nothing else was drawn.</summary>
 sealed class SkyPass(Gpu gpu, uint noise)
 {
-    const int Side = 1536;
+    const int Side = 1024;
 
     readonly ScreenPass paint = new(gpu, "sky-paint.frag", FrameUniforms.Declaration);
     readonly ScreenPass show = new(gpu, "sky.frag", FrameUniforms.Declaration);

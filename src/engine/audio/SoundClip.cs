@@ -17,6 +17,9 @@ public sealed class SoundClip(string name, float length, Func<short[]> make)
 
     public bool IsStereo { get; init; }
 
+    /// <summary>Whether the left ear hears the samples' right channel, and the right ear the left.</summary>
+    public bool SwapsEars { get; private init; }
+
     /// <summary>The group that the clip is heard through, unless its source names another.</summary>
     public SoundGroup? Group { get; init; }
 
@@ -24,6 +27,10 @@ public sealed class SoundClip(string name, float length, Func<short[]> make)
 
     /// <summary>Blocks until the samples are made: not for use within a frame.</summary>
     public ReadOnlySpan<short> Samples => samples.Value;
+
+    /// <summary>The same stereo sound heard from the other side. It shares this clip's samples rather than holding its own.</summary>
+    public SoundClip Mirrored(string name) =>
+        new(name, length, () => samples.Value) { IsStereo = true, Group = Group, SwapsEars = !SwapsEars };
 
     /// <summary>Makes the clips one after another in the background, so that they take one core between them.</summary>
     public static void PrepareAll(IEnumerable<SoundClip> clips) => Task.Run(() =>

@@ -65,6 +65,7 @@ sealed class Voice
     {
         var samples = clip.Samples;
         var width = clip.IsStereo ? 2 : 1;
+        var (leftEar, rightEar) = clip.SwapsEars ? (width - 1, 0) : (0, width - 1);
         var count = samples.Length / width;
         var loops = channel.Loop && !IsOverlay;
 
@@ -95,8 +96,8 @@ sealed class Voice
             var between = (float)(position - at);
             left += Math.Clamp(leftGoal - left, -gainStep, gainStep);
             right += Math.Clamp(rightGoal - right, -gainStep, gainStep);
-            block[i] += left * Read(samples, at * width, next * width, between);
-            block[i + 1] += right * Read(samples, at * width + width - 1, next * width + width - 1, between);
+            block[i] += left * Read(samples, at * width + leftEar, next * width + leftEar, between);
+            block[i + 1] += right * Read(samples, at * width + rightEar, next * width + rightEar, between);
             pitch += pitchStep;
             position += Math.Max(pitch, 0);
         }

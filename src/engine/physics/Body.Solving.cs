@@ -11,6 +11,7 @@ public sealed partial class Body
     bool awaitsResult;
     Vector3 knownPosition;
     Quaternion knownRotation;
+    Vector3 knownScale;
 
     internal RigidBody? Rigid { get; private set; }
 
@@ -45,7 +46,16 @@ public sealed partial class Body
         return null;
     }
 
-    protected override void OnWake() => Owner.Moved += OnMoved;
+    protected override void OnWake()
+    {
+        // Colliders take the one on their own object for theirs without looking further.
+        if (Owner.Find<Body>() != this)
+        {
+            throw new InvalidOperationException($"{Owner.Name} already has a body.");
+        }
+
+        Owner.Moved += OnMoved;
+    }
 
     protected override void OnDestroyed()
     {
@@ -107,6 +117,13 @@ public sealed partial class Body
             ApplySettings(Rigid);
         }
 
+        // Colliders on the body's own object leave the rest of its moves to the body.
+        if (Owner.Scale != knownScale)
+        {
+            knownScale = Owner.Scale;
+            InvalidateColliders();
+        }
+
         if (settingsChanged || Owner.Position != knownPosition)
         {
             MoveToObject();
@@ -157,14 +174,16 @@ public sealed partial class Body
         Owner.Rotation = Rigid.Orientation;
         Owner.Position = (Vector3)Rigid.Position - Vector3.Transform(CentreOfMass, Rigid.Orientation);
         isTakingResult = false;
+
+        // Reading the pose again is also what lets the object's next move be heard, by its colliders among others.
         (knownPosition, knownRotation) = (Owner.Position, Owner.Rotation);
     }
 
     /// <summary>The change of angular velocity that an angular impulse makes.</summary>
     internal Vector3 SpinFrom(Vector3 impulse) => JVector.Transform(impulse, Rigid!.Data.InverseInertiaWorld);
 
-    // What the solver put there needs no handing back. Its colliders still hear of the move: each must read its pose again,
-    // or a later move of its own would raise nothing.
+    // What the solver put there needs no handing back. Colliders below the object still hear of the move: each must read its
+    // pose again, or a later move of its own would raise nothing.
     void OnMoved()
     {
         if (!isTakingResult)

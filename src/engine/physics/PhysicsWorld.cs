@@ -26,6 +26,10 @@ public static class PhysicsWorld
     public static bool Touches(Vector3 centre, float radius, LayerSet? mask = null, bool triggers = true, Body? ignore = null) =>
         Prepare(mask, triggers, ignore).Overlap(centre, radius, null);
 
+    /// <summary>Whether a sphere touches any collider of a body, fixed colliders being passed over at no cost.</summary>
+    public static bool TouchesBody(Vector3 centre, float radius, LayerSet? mask = null, bool triggers = true) =>
+        (Prepare(mask, triggers, ignore: null) with { Fixed = false }).Overlap(centre, radius, null);
+
     /// <summary>Replaces the list's contents with the colliders that a sphere touches.</summary>
     public static bool Overlap(
         Vector3 centre, float radius, List<Collider> found, LayerSet? mask = null, bool triggers = true, Body? ignore = null) =>

@@ -5,7 +5,8 @@ namespace Lumo.Engine.Physics;
 
 /// <summary>A search of the world, and the colliders that count for it.</summary>
 /// <param name="Loose">Whether the colliders of bodies that the solver moves count.</param>
-readonly record struct Query(LayerSet Layers, bool Triggers, Body? Ignored, bool Loose = true)
+/// <param name="Fixed">Whether the colliders without a body count.</param>
+readonly record struct Query(LayerSet Layers, bool Triggers, Body? Ignored, bool Loose = true, bool Fixed = true)
 {
     // The tree's filters carry no state, and a closure for each ray would allocate.
     static readonly DynamicTree.RayCastFilterPre RayCounts = proxy => running.Counts(proxy);
@@ -85,6 +86,6 @@ readonly record struct Query(LayerSet Layers, bool Triggers, Body? Ignored, bool
             return false;
         }
 
-        return collider.Carrier is not { } body || (body != Ignored && (Loose || body.IsKinematic));
+        return collider.Carrier is not { } body ? Fixed : body != Ignored && (Loose || body.IsKinematic);
     }
 }

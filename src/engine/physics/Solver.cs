@@ -64,14 +64,18 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     /// <summary>Applies what the scene has changed since the last call.</summary>
     public void CatchUp()
     {
-        while (staleColliders.TryDequeue(out var collider))
+        // A body that finds its object rescaled sends its colliders round again.
+        while (staleColliders.Count > 0 || staleBodies.Count > 0)
         {
-            collider.Sync();
-        }
+            while (staleColliders.TryDequeue(out var collider))
+            {
+                collider.Sync();
+            }
 
-        while (staleBodies.TryDequeue(out var body))
-        {
-            body.Sync();
+            while (staleBodies.TryDequeue(out var body))
+            {
+                body.Sync();
+            }
         }
     }
 

@@ -27,7 +27,6 @@ public sealed class TrafficSystem : Component
 
     readonly List<TrafficCar> cars = [];
     readonly List<TrafficCar> spare = [];
-    readonly List<Collider> nearby = new(64);
     Track[] tracks = [];
     bool isFilled;
     int built;
@@ -144,11 +143,7 @@ public sealed class TrafficSystem : Component
         return null;
     }
 
-    bool IsClear(Vector3 point)
-    {
-        PhysicsWorld.Overlap(point, Berth, nearby, triggers: false);
-        return !nearby.Exists(static collider => collider.Body is not null);
-    }
+    static bool IsClear(Vector3 point) => !PhysicsWorld.TouchesBody(point, Berth, triggers: false);
 
     TrafficCar? TakeSpare()
     {

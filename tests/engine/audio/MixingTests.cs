@@ -52,6 +52,25 @@ public sealed class MixingTests : EngineTest
     }
 
     [Fact]
+    public void AMirroredClipPutsEachChannelInTheOtherEarAndSharesTheSamples()
+    {
+        using var recording = new SoundRecording();
+        short[] Pairs() => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(at => at % 2 == 0 ? Sample : (short)(Sample / 4))];
+        var stereo = new SoundClip("Left loud", 0.5f, Pairs) { IsStereo = true };
+        var mirrored = stereo.Mirrored("Right loud");
+        var source = Looping(stereo);
+
+        var heard = new List<Vector2> { Hear(recording, frames: 40) };
+        source.Play(mirrored);
+        heard.Add(Hear(recording, frames: 40));
+        source.Play(mirrored.Mirrored("Left loud again"));
+        heard.Add(Hear(recording, frames: 40));
+
+        Assert.Equal([(1, 0.25f), (0.25f, 1), (1, 0.25f)], heard.Select(ears => (MathF.Round(ears.X, 3), MathF.Round(ears.Y, 3))));
+        Assert.True(mirrored.Samples == stereo.Samples);
+    }
+
+    [Fact]
     public void WhileTimeStandsStillWorldSoundsWaitAndMusicGoesOn()
     {
         using var recording = new SoundRecording();

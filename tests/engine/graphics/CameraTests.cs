@@ -57,6 +57,33 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void AViewKeptFromFrameToFrameFollowsEveryChangeToTheCameraItsHazeAndTheWindow()
+    {
+        var air = Spawn(new Atmosphere { HazeTop = 10 });
+        var camera = Spawn(new Camera(), Vector3.Up * 2);
+        Action[] changes =
+        [
+            () => camera.Owner.Position = new Vector3(3, 2, 0),
+            () => camera.Owner.Turn(0, 30, 0),
+            () => camera.FieldOfView = 40,
+            () => camera.Near = 1,
+            () => camera.Far = 300,
+            () => camera.Owner.Position = new Vector3(3, 30, 0),
+            () => camera.Haze = false,
+            () => camera.Haze = true,
+            () => air.HazeTop = 40,
+            () => Display.Size = new Vector2(1000, 1400),
+        ];
+
+        foreach (var change in changes)
+        {
+            var before = camera.View;
+            change();
+            Assert.NotEqual(before.ViewProjection, camera.View.ViewProjection);
+        }
+    }
+
+    [Fact]
     public void ACameraWithATextureIsNeverTheMainOne()
     {
         var main = Spawn(new Camera());

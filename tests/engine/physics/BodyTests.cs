@@ -88,6 +88,46 @@ public sealed class BodyTests : PhysicsTest
         }
     }
 
+    /// <remarks>The solver moves the body's object in every step; the moves made between steps must reach the shape too.</remarks>
+    [Fact]
+    public void ACollidersShapeOnItsBodysOwnObjectFollowsEveryMoveMadeBetweenSteps()
+    {
+        var holder = World.Spawn(new SceneObject("Holder"));
+        var body = holder.AddChild("Ball", new Vector3(0, 5, 0))
+            .Add(new Body { FeelsGravity = false, Velocity = new(1, 0, 2), AngularVelocity = new(0, 2, 1) });
+        var ball = body.Owner.Add(new SphereCollider { Radius = 0.25f, Centre = new(1, 0, 0) });
+
+        for (var frame = 1; frame <= 120; frame++)
+        {
+            Frames();
+            switch (frame % 5)
+            {
+                case 1:
+                    body.Owner.Position += new Vector3(0, 0, 3);
+                    break;
+                case 2:
+                    body.Owner.Rotation = Rotations.Yaw(frame * 7);
+                    break;
+                case 3:
+                    body.Owner.LocalScale = Vector3.One * (1 + frame % 3 * 0.5f);
+                    break;
+                case 4:
+                    holder.LocalScale = Vector3.One * (1 + frame % 2 * 0.25f);
+                    break;
+            }
+
+            Near.Equal(body.Owner.ToWorld(ball.Centre), ball.Bounds.Centre, 0.01f);
+            Assert.Equal(0.5f * body.Owner.Scale.X, ball.Bounds.Size.X, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void AnObjectTakesOneBodyOnly()
+    {
+        var body = Crate(new(0, 5, 0));
+        Assert.Throws<InvalidOperationException>(() => body.Owner.Add(new Body()));
+    }
+
     [Fact]
     public void AHingesMotorTurnsItToItsLimits()
     {

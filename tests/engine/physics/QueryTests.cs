@@ -54,6 +54,23 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void ALookForBodiesPassesOverFixedCollidersAndTriggers()
+    {
+        Spawn(new BoxCollider { Size = new(1, 4, 8) }, new Vector3(0, 2, 0));
+        var zone = Crate(new(6, 0.5f, 0), new Body { IsKinematic = true });
+        zone.Owner.Get<BoxCollider>().IsTrigger = true;
+
+        Assert.True(PhysicsWorld.Touches(new(1, 2, 0), 1));
+        Assert.False(PhysicsWorld.TouchesBody(new(1, 2, 0), 1));
+        Assert.False(PhysicsWorld.TouchesBody(new(6, 0.5f, 0), 1, triggers: false));
+
+        var crate = Crate(new(2.5f, 0.5f, 0));
+        Assert.True(PhysicsWorld.TouchesBody(new(1, 2, 0), 1.5f));
+        crate.Owner.Position = new(20, 0.5f, 0);
+        Assert.False(PhysicsWorld.TouchesBody(new(1, 2, 0), 1.5f));
+    }
+
+    [Fact]
     public void QueriesAllocateNothing()
     {
         Crate(new(0, 0.5f, 0));

@@ -18,6 +18,7 @@ sealed class Dissolving(MeshView body) : Component
     // Knee, waist and head, in metres above the feet.
     static readonly float[] Heights = [0.5f, 1, 1.5f];
 
+    FollowCamera? follower;
     float age;
 
     protected override void OnEnabled() => (age, body.Tint) = (0, Color.White.WithAlpha(0));
@@ -31,13 +32,24 @@ sealed class Dissolving(MeshView body) : Component
         {
             var eye = camera.Owner.Position;
             distance = Vector3.Distance(eye, Owner.Position + Vector3.Up);
-            sight = camera.Owner.Find<FollowCamera>() is { } follow && follow.Target.Exists()
+            sight = FollowOf(camera) is { } follow && follow.Target.Exists()
                 ? Maths.Progress(InTheWay, OutOfTheWay, Clearance(eye, follow.Subject))
                 : 1;
         }
 
         body.Tint = Color.White.WithAlpha(Maths.Saturate(age / Seconds) * sight
             * Maths.Progress(TooNear, NearEnough, distance) * Maths.Saturate((body.Range - distance) / FarBand));
+    }
+
+    // Asked in every frame, and the camera keeps its follower.
+    FollowCamera? FollowOf(Camera camera)
+    {
+        if (follower is not { } known || known.IsDestroyed || known.Owner != camera.Owner)
+        {
+            follower = camera.Owner.Find<FollowCamera>();
+        }
+
+        return follower;
     }
 
     /// <summary>How near the figure comes to the line from the eye to the subject, on its way there.</summary>

@@ -44,5 +44,29 @@ public sealed class Camera : Component
     /// <summary>Draws its <see cref="Target"/> only when that holds no picture yet, and one such camera in a frame.</summary>
     public bool IsStill { get; init; }
 
-    public Viewpoint View => new(this, Target is null ? Display.Size : new Vector2(Target.Width, Target.Height));
+    /// <summary>Worked out again only when the pose, the lens, the haze or the picture's size has changed.</summary>
+    /// <remarks>Everyone who asks whether something is in sight asks this, for each figure and car in every frame.</remarks>
+    public Viewpoint View
+    {
+        get
+        {
+            var owner = Owner;
+            var position = owner.Position;
+            var key = new Lens(position, owner.Rotation, FieldOfView, Near, Far,
+                Haze ? Atmosphere.Current.SightAt(position.Y) : 1,
+                Target is null ? Display.Size : new Vector2(Target.Width, Target.Height));
+            if (key != lens)
+            {
+                (lens, view) = (key, new Viewpoint(this, key.PictureSize, key.Sight));
+            }
+
+            return view;
+        }
+    }
+
+    Lens? lens;
+    Viewpoint view;
+
+    readonly record struct Lens(
+        Vector3 Position, Quaternion Rotation, float FieldOfView, float Near, float Far, float Sight, Vector2 PictureSize);
 }

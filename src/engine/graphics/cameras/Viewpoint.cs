@@ -8,11 +8,11 @@ public readonly struct Viewpoint
 
     readonly Vector2 pictureSize;
 
-    internal Viewpoint(Camera camera, Vector2 pictureSize)
+    /// <param name="sight">What the height does to the draw distance: 1 in and below the haze, more above it.</param>
+    internal Viewpoint(Camera camera, Vector2 pictureSize, float sight)
     {
         var owner = camera.Owner;
         (Position, Right, Up, Forward) = (owner.Position, owner.Right, owner.Up, owner.Forward);
-        var sight = camera.Haze ? Atmosphere.Current.SightAt(Position.Y) : 1;
         (Near, Far) = (camera.Near, MathF.Max(camera.Far * sight, camera.Near * 2));
         this.pictureSize = pictureSize;
         var slope = MathF.Tan(Math.Clamp(camera.FieldOfView, 1, 170) * Maths.ToRadians / 2);

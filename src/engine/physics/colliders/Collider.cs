@@ -66,13 +66,13 @@ public abstract class Collider : Component
 
     private protected abstract RigidBodyShape CreateGeometry(Vector3 scale);
 
-    protected override void OnWake() => Owner.Moved += Invalidate;
+    protected override void OnWake() => Owner.Moved += OnMoved;
 
     protected override void OnEnabled() => Invalidate();
 
     protected override void OnDisabled() => Detach();
 
-    protected override void OnDestroyed() => Owner.Moved -= Invalidate;
+    protected override void OnDestroyed() => Owner.Moved -= OnMoved;
 
     internal void Invalidate()
     {
@@ -176,5 +176,16 @@ public abstract class Collider : Component
 
     bool IsRescaled(Vector3 scale) => Vector3.Distance(scale, builtScale) > Thinnest;
 
-    Body? FindBody() => Body.AtOrAbove(Owner);
+    // An object has one body at most, so the one on the collider's own object is the nearest.
+    Body? FindBody() => Carrier is { Rigid: not null } carrier && carrier.Owner == Owner ? carrier : Body.AtOrAbove(Owner);
+
+    // On its body's own object the shape keeps its place on the body however the object moves or turns. The body hears of
+    // the move too, reads the pose again, so that the next move is heard, and tells its colliders if the object was scaled.
+    void OnMoved()
+    {
+        if (Carrier is not { } carrier || carrier.Owner != Owner)
+        {
+            Invalidate();
+        }
+    }
 }
