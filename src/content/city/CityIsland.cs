@@ -59,7 +59,7 @@ public static class CityIsland
     /// <summary>Each gang works on a thread and in a cityscape of its own, so that every run gives the same island.</summary>
     static Scenery Compose()
     {
-        var ground = Task.Run(() => Ground.Build().ToArray());
+        var ground = Task.Run(() => Array.ConvertAll(Ground.Build(), piece => piece.Tiled()));
         Action<Cityscape> props = Furniture.Build;
         Action<Cityscape>[] gangs =
         [

@@ -12,8 +12,19 @@ sealed class DrawQueue
     readonly List<Batch> batches = [];
     readonly Stack<Batch> spare = [];
 
+    /// <summary>What the tiles of a large mesh are drawn by; without it they are all drawn.</summary>
+    public (Frustum Frustum, Vector3 Eye)? Sight { get; private set; }
+
+    /// <summary>Empties the queue for views seen by <paramref name="sight"/>, which leaves out the tiles that it cannot see.</summary>
+    public void Clear(in Frustum sight, Vector3 eye)
+    {
+        Clear();
+        Sight = (sight, eye);
+    }
+
     public void Clear()
     {
+        Sight = null;
         foreach (var batch in batches)
         {
             batch.Views.Clear();
@@ -24,7 +35,8 @@ sealed class DrawQueue
         open.Clear();
     }
 
-    public void Add(MeshView view, float distance)
+    /// <param name="reach">Metres beyond which none of the view's tiles is drawn.</param>
+    public void Add(MeshView view, float distance, float reach = float.PositiveInfinity)
     {
         var scale = view.Owner.Scale;
         var mirrored = scale.X * scale.Y * scale.Z < 0;
@@ -33,7 +45,7 @@ sealed class DrawQueue
         if (alone || !open.TryGetValue(key, out var batch) || batch.Views.Count == BatchSize)
         {
             batch = spare.TryPop(out var used) ? used : new Batch();
-            (batch.Distance, batch.IsMirrored, batch.Turn) = (distance, mirrored, batches.Count);
+            (batch.Distance, batch.IsMirrored, batch.Turn, batch.Reach) = (distance, mirrored, batches.Count, reach);
             batches.Add(batch);
             if (!alone)
             {
@@ -45,6 +57,7 @@ sealed class DrawQueue
         batch.Bounds = batch.Views.Count == 0 ? box : new(Vector3.Min(batch.Bounds.Min, box.Min), Vector3.Max(batch.Bounds.Max, box.Max));
         batch.Views.Add(view);
         batch.Distance = MathF.Min(batch.Distance, distance);
+        batch.Reach = MathF.Max(batch.Reach, reach);
     }
 
     /// <summary>The least distance first.</summary>
@@ -60,6 +73,9 @@ sealed class DrawQueue
         public List<MeshView> Views { get; } = new(BatchSize);
 
         public float Distance { get; set; }
+
+        /// <inheritdoc cref="Add" path="/param[@name='reach']"/>
+        public float Reach { get; set; }
 
         /// <summary>Holds all its views.</summary>
         public Bounds Bounds { get; set; }

@@ -12,6 +12,9 @@ sealed unsafe class MeshPass(Gpu gpu)
     readonly SurfaceShaders shaders = new(gpu);
     readonly HashSet<(Features, bool? Repeats)> rehearsed = [];
     readonly Vector4[] placements = new Vector4[DrawQueue.BatchSize * RowsPerPlacement];
+    (int First, int Count)[] runs = [];
+    uint[] counts = [];
+    nint[] offsets = [];
 
     /// <param name="lighting">The features that this picture has: gloss, lamps and shadows, or casting alone.</param>
     /// <param name="lamps">Narrowed to each call's reach when the picture has lamps, and restored at the end.</param>
@@ -28,7 +31,7 @@ sealed unsafe class MeshPass(Gpu gpu)
 
             Use(count > 1 ? features | Features.Many : features, first.Material, count);
             gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            Draw(first.Mesh, batch.Views.Count);
+            DrawSeen(queue, batch);
         }
 
         lamps?.Restore();
@@ -113,6 +116,44 @@ sealed unsafe class MeshPass(Gpu gpu)
         {
             Apply(material, program);
         }
+    }
+
+    /// <summary>A lone view of a tiled mesh draws only the tiles in sight, in one call.</summary>
+    void DrawSeen(DrawQueue queue, DrawQueue.Batch batch)
+    {
+        var (view, mesh) = (batch.Views[0], batch.Views[0].Mesh);
+        if (mesh.Tiles.Length == 0 || batch.Views.Count > 1 || queue.Sight is not var (sight, eye))
+        {
+            Draw(mesh, batch.Views.Count);
+            return;
+        }
+
+        if (runs.Length < mesh.Tiles.Length)
+        {
+            (runs, counts, offsets) = (new (int, int)[mesh.Tiles.Length], new uint[mesh.Tiles.Length], new nint[mesh.Tiles.Length]);
+        }
+
+        var seen = MeshTiles.Seen(mesh.Tiles, view.Owner.Matrix, sight, eye, batch.Reach, runs);
+        if (seen == 0)
+        {
+            return;
+        }
+
+        var triangles = 0;
+        for (var run = 0; run < seen; run++)
+        {
+            (counts[run], offsets[run]) = ((uint)runs[run].Count, runs[run].First * sizeof(int));
+            triangles += runs[run].Count / 3;
+        }
+
+        gpu.Gl.BindVertexArray(gpu.Meshes.CopyOf(mesh).VertexArray);
+        fixed (uint* count = counts)
+        fixed (nint* offset = offsets)
+        {
+            gpu.Gl.MultiDrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)offset, (uint)seen);
+        }
+
+        gpu.Count(triangles);
     }
 
     void Draw(Mesh mesh, int copies)

@@ -26,7 +26,7 @@ sealed class ShadowPass(Gpu gpu, MeshPass meshes)
     public void Draw(in Viewpoint view, Matrix4x4 projection)
     {
         var lit = new Frustum(projection);
-        casters.Clear();
+        casters.Clear(lit, view.Position);
         foreach (var candidate in World.All<MeshView>())
         {
             if (candidate.Material is { Blend: Blend.Opaque, Water: false } && candidate.Enabled

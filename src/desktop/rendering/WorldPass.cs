@@ -114,11 +114,14 @@ sealed class WorldPass
     /// <inheritdoc cref="MeshPass.Forget"/>
     public void ForgetShaders() => meshes.Forget();
 
-    /// <param name="sight">The distance at which the haze hides everything, which at the sides is short of the far plane.</param>
+    /// <param name="sight">
+    /// The distance at which the haze hides everything, which at the sides is short of the far plane. A view's range holds
+    /// for it as a whole, so that its tiles' detail goes together; only the haze ends its tiles one by one.
+    /// </param>
     void Gather(in Viewpoint view, float detail, float sight)
     {
-        solid.Clear();
-        seeThrough.Clear();
+        solid.Clear(view.Frustum, view.Position);
+        seeThrough.Clear(view.Frustum, view.Position);
         DrewMirrors = false;
         foreach (var candidate in World.All<MeshView>())
         {
@@ -139,11 +142,11 @@ sealed class WorldPass
             if (material.Blend == Blend.Opaque)
             {
                 // The ground and the sea are near at one end but mostly hidden, and have the dearest shaders: they go last.
-                solid.Add(candidate, distance + (material.Water ? 2 : isGround ? 1 : 0) * view.Far);
+                solid.Add(candidate, distance + (material.Water ? 2 : isGround ? 1 : 0) * view.Far, sight);
             }
             else
             {
-                seeThrough.Add(candidate, -Vector3.Distance(bounds.Centre, view.Position));
+                seeThrough.Add(candidate, -Vector3.Distance(bounds.Centre, view.Position), sight);
             }
         }
     }

@@ -29,4 +29,24 @@ public sealed class MeshBuilderTests
         Assert.All(mesh.Indices.ToArray().Select(index => vertices[index].Position).Chunk(3), corners =>
             Assert.True(Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), corners[0]) > -1e-5f));
     }
+
+    [Fact]
+    public void CornersAlikeAreSharedAndTheTrianglesStayAsTheyWere()
+    {
+        var builder = new MeshBuilder();
+        builder.Ball(Color.White, Vector3.Zero, Vector3.One, smooth: true).Box(Color.Black, Vector3.One, Vector3.One);
+        builder.Joint = 3;
+        builder.Ball(Color.White, Vector3.Zero, Vector3.One, smooth: true);
+
+        var (apart, shared) = (MeshBuilder.Together([builder]), builder.Build());
+
+        Assert.True(shared.Vertices.Length < apart.Vertices.Length / 2);
+        Assert.Equal(Corners(apart), Corners(shared));
+    }
+
+    static Vertex[] Corners(Mesh mesh)
+    {
+        var vertices = mesh.Vertices.ToArray();
+        return Array.ConvertAll(mesh.Indices.ToArray(), index => vertices[index]);
+    }
 }

@@ -3,7 +3,12 @@ namespace Lumo.Content.City;
 /// <summary>A finished mesh of the scenery, in world space.</summary>
 sealed record SceneryPiece(Mesh Mesh, Material Material, float Range = float.PositiveInfinity)
 {
+    /// <summary>Metres a side of the tiles that a large piece is cut into, so that what lies out of view is left out.</summary>
+    const float TileSide = 30;
+
     public MeshView CreateView() => new(Mesh, Material) { Range = Range };
+
+    public SceneryPiece Tiled() => this with { Mesh = MeshTiles.Split(Mesh, TileSide) };
 }
 
 /// <summary>Scenery that is culled and drawn together: a shell that shows from afar, and its near detail.</summary>
@@ -36,6 +41,6 @@ sealed class Chunk
             new(MeshBuilder.Together([.. chunks.Select(chunk => chunk.Shell)]), CityAtlas.Material),
             new(MeshBuilder.Together([.. chunks.Select(chunk => chunk.Detail)]), CityAtlas.Material, DetailRange),
         ];
-        return Array.FindAll(pieces, piece => !piece.Mesh.Indices.IsEmpty);
+        return Array.ConvertAll(Array.FindAll(pieces, piece => !piece.Mesh.Indices.IsEmpty), piece => piece.Tiled());
     }
 }

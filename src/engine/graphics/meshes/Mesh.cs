@@ -16,6 +16,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public Bounds Bounds { get; } = Measure(vertices);
 
+    /// <summary>For a large mesh, its triangles by where they lie (see <see cref="MeshTiles"/>); empty for one that is drawn whole.</summary>
+    public MeshTile[] Tiles { get; init; } = [];
+
     public bool IsGlossy { get; } = Array.Exists(vertices, static vertex => vertex.Gloss > 0);
 
     public void ForgetVertices() => kept = [];

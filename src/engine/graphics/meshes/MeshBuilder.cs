@@ -87,7 +87,32 @@ public sealed class MeshBuilder
             Corner(bottomLeft + across, normal, surface, uvMax));
     }
 
-    public Mesh Build() => Together([this]);
+    /// <summary>
+    /// The mesh, with corners that are alike in every respect shared, as the smooth sides of a loft make them: the same
+    /// picture from fewer corners to work out, which counts for models drawn in numbers.
+    /// </summary>
+    public Mesh Build()
+    {
+        var mesh = Together([this]);
+        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        var (first, kept) = (new Dictionary<Vertex, int>(vertices.Length), new List<Vertex>(vertices.Length));
+        var renumbered = new int[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            if (!first.TryGetValue(vertices[i], out renumbered[i]))
+            {
+                first[vertices[i]] = renumbered[i] = kept.Count;
+                kept.Add(vertices[i]);
+            }
+        }
+
+        foreach (ref var index in indices.AsSpan())
+        {
+            index = renumbered[index];
+        }
+
+        return new([.. kept], indices);
+    }
 
     /// <summary>The mesh that a description draws on a new builder.</summary>
     public static Mesh Make(Action<MeshBuilder> describe)

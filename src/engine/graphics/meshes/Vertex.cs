@@ -4,7 +4,7 @@ namespace Lumo.Engine.Graphics;
 
 /// <summary>A corner of a mesh, laid out as the graphics card reads it.</summary>
 [StructLayout(LayoutKind.Sequential, Pack = 4)]
-public struct Vertex
+public struct Vertex : IEquatable<Vertex>
 {
     public Vector3 Position;
     public Vector3 Normal;
@@ -23,4 +23,15 @@ public struct Vertex
 
     /// <summary>In a jointed figure, the joint that carries this corner.</summary>
     public byte Joint;
+
+    public static bool operator ==(Vertex a, Vertex b) => a.Equals(b);
+
+    public static bool operator !=(Vertex a, Vertex b) => !a.Equals(b);
+
+    public readonly bool Equals(Vertex other) => Position == other.Position && Normal == other.Normal && Uv == other.Uv
+        && Color == other.Color && Glow == other.Glow && Gloss == other.Gloss && Joint == other.Joint;
+
+    public override readonly bool Equals(object? other) => other is Vertex vertex && Equals(vertex);
+
+    public override readonly int GetHashCode() => HashCode.Combine(Position, Normal, Uv, Color, Glow, Gloss, Joint);
 }
