@@ -45,8 +45,9 @@ sealed class Painter(DrawList list)
 
         var round = MathF.Min(radius * scale, MathF.Min(box.Width, box.Height) / 2);
         var stretch = MathF.Max(1, MathF.Max(round, blur * scale) / Atlas.LargestStamp);
+        var (stampRadius, stampBlur) = ((int)(round / stretch), (int)(blur * scale / stretch));
         var borderPixels = border > 0 ? Math.Max(1, (int)MathF.Round(border * scale / stretch)) : 0;
-        var corner = list.Atlas.Corner((int)(round / stretch), borderPixels, (int)(blur * scale / stretch));
+        var corner = list.Atlas.Corner(stampRadius, borderPixels, stampBlur);
 
         var outer = box.Grown(-corner.Bounds.Min.X * stretch);
         var side = corner.Bounds.Width;
@@ -55,20 +56,94 @@ sealed class Painter(DrawList list)
         var middle = inner + new Vector2(0.5f / Atlas.Side);
         ReadOnlySpan<Vector2> stops = [outer.Min, outer.Min + reach, outer.Max - reach, outer.Max];
         ReadOnlySpan<Vector2> uvFrom = [edge, middle, inner], uvTo = [inner, middle, edge];
+        if (border > 0)
+        {
+            var (sides, corners) = ClearFrom(-corner.Bounds.Min.X, stampRadius, borderPixels, stampBlur);
+            Outline(stops, uvFrom, uvTo, (sides * stretch, corners * stretch));
+            return;
+        }
 
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
             {
-                if (border > 0 && x == 1 && y == 1)
-                {
-                    continue;
-                }
-
                 var slice = new Area(new Vector2(stops[x].X, stops[y].Y), new Vector2(stops[x + 1].X, stops[y + 1].Y));
                 Quad(slice, new Area(new Vector2(uvFrom[x].X, uvFrom[y].Y), new Vector2(uvTo[x].X, uvTo[y].Y)));
             }
         }
+    }
+
+    /// <summary>
+    /// How far in from its outer corner an outline's stamp is clear, in its pixels: along its sides, and over the square in the
+    /// corner's inner part, where the hollow inside the arc is. Two pixels are kept over, for the filtering of the reads.
+    /// </summary>
+    static (float Sides, float Corners) ClearFrom(float margin, int radius, int border, int blur)
+    {
+        const float Filtered = 2;
+        var soft = MathF.Max(0.5f, blur);
+        var sides = margin + border + soft + Filtered;
+        var hollow = (radius - border - soft - Filtered) / MathF.Sqrt(2);
+        return (sides, hollow > 0 ? MathF.Max(margin + radius - 0.5f - hollow, sides) : float.PositiveInfinity);
+    }
+
+    /// <summary>
+    /// The eight slices of a box's outline, each cut down to where its stamp is not clear: the sides to the outline's depth and
+    /// the corners to an L around the hollow. The picture is the same as the whole slices give, with far fewer pixels blended.
+    /// </summary>
+    void Outline(ReadOnlySpan<Vector2> stops, ReadOnlySpan<Vector2> uvFrom, ReadOnlySpan<Vector2> uvTo, (float Sides, float Corners) clear)
+    {
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                if (x == 1 && y == 1)
+                {
+                    continue;
+                }
+
+                var across = new Stretch(stops[x].X, stops[x + 1].X, uvFrom[x].X, uvTo[x].X, Backwards: x == 2);
+                var down = new Stretch(stops[y].Y, stops[y + 1].Y, uvFrom[y].Y, uvTo[y].Y, Backwards: y == 2);
+                if (x == 1 || y == 1)
+                {
+                    // A side: only its outer strip, as deep as the outline.
+                    var (sideAcross, sideDown) = x == 1 ? (across, down.Outer(clear.Sides)) : (across.Outer(clear.Sides), down);
+                    Quad(sideAcross, sideDown);
+                }
+                else
+                {
+                    // A corner: its outer strip across the whole depth, and the rest of its depth along the outer strip below.
+                    Quad(across.Outer(clear.Corners), down);
+                    Quad(across.Inner(clear.Corners), down.Outer(clear.Corners));
+                }
+            }
+        }
+    }
+
+    void Quad(Stretch across, Stretch down) =>
+        Quad(new Area(new Vector2(across.From, down.From), new Vector2(across.To, down.To)),
+            new Area(new Vector2(across.UvFrom, down.UvFrom), new Vector2(across.UvTo, down.UvTo)));
+
+    /// <summary>
+    /// A span of the screen and the span of the atlas that it shows, from end to end. Its outside, where the box ends, is at its
+    /// start, or at its end where <paramref name="Backwards"/>.
+    /// </summary>
+    readonly record struct Stretch(float From, float To, float UvFrom, float UvTo, bool Backwards)
+    {
+        /// <summary>The part within this many pixels of the outside.</summary>
+        public Stretch Outer(float depth) => Part(0, depth);
+
+        /// <summary>The part beyond that.</summary>
+        public Stretch Inner(float depth) => Part(depth, float.PositiveInfinity);
+
+        Stretch Part(float near, float far)
+        {
+            var length = To - From;
+            (near, far) = (MathF.Min(near, length), MathF.Min(far, length));
+            var (from, to) = Backwards ? (To - far, To - near) : (From + near, From + far);
+            return this with { From = from, To = to, UvFrom = UvAt(from), UvTo = UvAt(to) };
+        }
+
+        float UvAt(float point) => UvFrom + (UvTo - UvFrom) * (point - From) / (To - From);
     }
 
     /// <summary>An icon, as large as fits in the middle of the area.</summary>
