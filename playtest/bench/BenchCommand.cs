@@ -187,7 +187,6 @@ sealed class BenchCommand(Pilot pilot, TimedScreen screen)
         return Allocation.Of(() => screen.DrawUnseen(flight.Fly));
     }
 
-
     UndrawnTour Undrawn(int crowd)
     {
         var tour = new CityTour(OpenCity(() => CityTour.Crowd(crowd)));

@@ -24,11 +24,16 @@ static class ValueFile
 
     internal static void Write(Utf8JsonWriter json, object? value)
     {
+        if (value is null)
+        {
+            json.WriteNullValue();
+            return;
+        }
+
         Span<char> room = stackalloc char[Room];
         var written = 0;
         var fits = value switch
         {
-            null => false,
             int number => room.TryWrite(Invariant, $"int:{number}", out written),
             float number => room.TryWrite(Invariant, $"float:{number}", out written),
             bool flag => room.TryWrite($"bool:{flag}", out written),
@@ -41,7 +46,8 @@ static class ValueFile
         }
         else
         {
-            json.WriteStringValue(Format(value));
+            // Only a long text is left over.
+            json.WriteStringValue($"text:{value}");
         }
     }
 
@@ -110,16 +116,6 @@ static class ValueFile
 
         return buffer.WrittenSpan.ToArray();
     }
-
-    static string? Format(object? value) => value switch
-    {
-        null => null,
-        int number => string.Create(Invariant, $"int:{number}"),
-        float number => string.Create(Invariant, $"float:{number}"),
-        bool flag => $"bool:{flag}",
-        Color color => string.Create(Invariant, $"color:{color.R} {color.G} {color.B} {color.A}"),
-        _ => $"text:{value}",
-    };
 
     /// <summary>Null is a deleted key, as a pending file holds them.</summary>
     static bool TryParse(JsonElement stored, out object? value)
