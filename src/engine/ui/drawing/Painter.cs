@@ -90,7 +90,8 @@ sealed class Painter(DrawList list)
     /// The eight slices of a box's outline, each cut down to where its stamp is not clear: the sides to the outline's depth and
     /// the corners to an L around the hollow. The picture is the same as the whole slices give, with far fewer pixels blended.
     /// </summary>
-    void Outline(ReadOnlySpan<Vector2> stops, ReadOnlySpan<Vector2> uvFrom, ReadOnlySpan<Vector2> uvTo, (float Sides, float Corners) clear)
+    void Outline(
+        ReadOnlySpan<Vector2> stops, ReadOnlySpan<Vector2> uvFrom, ReadOnlySpan<Vector2> uvTo, (float Sides, float Corners) clear)
     {
         for (var y = 0; y < 3; y++)
         {
@@ -111,7 +112,7 @@ sealed class Painter(DrawList list)
                 }
                 else
                 {
-                    // A corner: its outer strip across the whole depth, and the rest of its depth along the outer strip below.
+                    // A corner, as an L: its outer strip along one side whole, and the rest along the other side's outer strip.
                     Quad(across.Outer(clear.Corners), down);
                     Quad(across.Inner(clear.Corners), down.Outer(clear.Corners));
                 }
