@@ -31,8 +31,12 @@ public static class HarbourPoster
             Buildings(above, rank, random);
         }
 
+        // Drawn into pixels of its own, which go with the painting: an image made straight from the picture would leave its
+        // pixels in the drawing library's cache for good.
         using var view = recorder.EndRecording();
-        using var image = SKImage.FromPicture(view, new SKSizeI(Width, (int)Shore));
+        using var pixels = SKSurface.Create(new SKImageInfo(Width, (int)Shore));
+        pixels.Canvas.DrawPicture(view);
+        using var image = pixels.Snapshot();
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         Water(canvas, image, random);
     }
