@@ -14,7 +14,7 @@ public sealed class GameWindow : IDisposable
     readonly InterfacePass canvases;
     readonly RenderTarget photograph;
     readonly Func<int, SKBitmap> photographer;
-    Scene? shownScene;
+    Scene? shownScene, reachedScene;
     bool isSceneFresh;
     int linkedBefore;
 
@@ -111,9 +111,17 @@ public sealed class GameWindow : IDisposable
             ProcessMemory.ReturnLargeBlocks();
         }
 
-        // A scene without a camera only leads to the next, which will want much of what the last one had.
-        isSceneFresh = shownScene != SceneFlow.Current && Camera.Main is not null;
-        gpu.BeginFrame(sweep: isSceneFresh);
+        // A scene without a camera only leads to the next. What the last one left goes before that one is built on top of it.
+        var scene = SceneFlow.Current;
+        if (scene != reachedScene && Camera.Main is null && shownScene is not null)
+        {
+            gpu.KeepOnlyPermanent();
+            ProcessMemory.ClearScraps();
+        }
+
+        reachedScene = scene;
+        isSceneFresh = shownScene != scene && Camera.Main is not null;
+        gpu.BeginFrame(newScene: isSceneFresh);
 
         // What building the scene left goes before the new one's shaders and meshes are made, not beneath them.
         if (isSceneFresh)

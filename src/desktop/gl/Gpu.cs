@@ -36,11 +36,20 @@ sealed class Gpu(GL gl)
         }
     }
 
-    public void BeginFrame(bool sweep)
+    /// <param name="newScene">
+    /// Whether the frame is a new scene's first. All but the permanent art goes before it is drawn, so that what only the last
+    /// scene showed, such as the picture between the two, is not held while the new one's shaders are made; the rest is copied
+    /// again as it is drawn.
+    /// </param>
+    public void BeginFrame(bool newScene)
     {
         (Drawn, unflushed) = (default, 0);
         Passes.BeginFrame();
-        if (++drawings % DrawingsBetweenSweeps == 0 || sweep)
+        if (newScene)
+        {
+            KeepOnlyPermanent();
+        }
+        else if (++drawings % DrawingsBetweenSweeps == 0)
         {
             Sweep();
         }
@@ -51,6 +60,12 @@ sealed class Gpu(GL gl)
     {
         Meshes.Sweep();
         Textures.Sweep();
+    }
+
+    public void KeepOnlyPermanent()
+    {
+        Meshes.Sweep(keepUsed: false);
+        Textures.Sweep(keepUsed: false);
     }
 }
 

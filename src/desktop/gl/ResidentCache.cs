@@ -11,12 +11,12 @@ abstract class ResidentCache<TArt, TCopy>
 {
     readonly Dictionary<TArt, (TCopy Copy, bool Used)> entries = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Frees what has not been used since the last sweep.</summary>
-    public void Sweep()
+    /// <summary>Frees what has not been used since the last sweep, or with <paramref name="keepUsed"/> off all but the permanent.</summary>
+    public void Sweep(bool keepUsed = true)
     {
         foreach (var (art, entry) in entries)
         {
-            if (entry.Used || IsPermanent(art))
+            if ((entry.Used && keepUsed) || IsPermanent(art))
             {
                 CollectionsMarshal.GetValueRefOrNullRef(entries, art).Used = false;
             }

@@ -42,7 +42,7 @@ sealed class TextureCache(GL gl) : ResidentCache<Texture, TextureCache.Copy>
                 gl.GenerateMipmap(TextureTarget.Texture2D);
             }
 
-            if (texture.IsPermanent)
+            if (texture.IsPermanent || texture.Repaints)
             {
                 texture.ForgetPixels();
             }

@@ -20,6 +20,12 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null)
     /// <summary>For a large picture that never changes: the renderer keeps its copy for good, and the pixels here go.</summary>
     public bool IsPermanent { get; init; }
 
+    /// <summary>
+    /// For a large painted picture that is seen now and then: the pixels here go once the renderer has its copy, and are painted
+    /// again when it next needs them.
+    /// </summary>
+    public bool Repaints { get; init; }
+
     /// <summary>Painted when first asked for, so a run without a window never pays for it.</summary>
     public Span<byte> Pixels
     {

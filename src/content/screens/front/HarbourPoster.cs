@@ -18,7 +18,8 @@ public static class HarbourPoster
         new(new(0xff191742), new(0xff35225a), Tallest: 200, Widest: 104, Lit: 0.42f, Signs: 0.6f),
     ];
 
-    public static Texture Picture { get; } = new(Width, Height, Paint) { IsPermanent = true };
+    /// <summary>Shown only between scenes, so the renderer lets it go with them.</summary>
+    public static Texture Picture { get; } = new(Width, Height, Paint) { Repaints = true };
 
     static void Paint(SKCanvas canvas)
     {

@@ -22,6 +22,7 @@ static class LoadingScreen
     {
         AddCurtain(scene);
         var canvas = scene.AddCanvas("Loading", CanvasOrder.Loading).With(new SceneLoaderCanvas(), new Modal());
+        HarbourPoster.Picture.Prepare();
         var poster = canvas.Picture(HarbourPoster.Picture, Spot.Full);
         (poster.Covers, poster.BlocksPointer) = (true, true);
         Logo.AddTo(canvas, Edge, -64, letterSize: 92);
