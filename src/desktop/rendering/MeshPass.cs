@@ -29,7 +29,7 @@ sealed unsafe class MeshPass(Gpu gpu)
                 features &= ~Features.Lamps;
             }
 
-            Use(count > 1 ? features | Features.Many : features, first.Material, count);
+            Use(ProgramFor(features, count), first.Material, count);
             gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             DrawSeen(queue, batch);
         }
@@ -70,17 +70,17 @@ sealed unsafe class MeshPass(Gpu gpu)
     {
         if (rehearsed.Add((features, material.Texture?.Repeats)))
         {
-            Use(view.Joints is null ? features : features | Features.Many, material, placed: 1);
+            Use(view.Joints is null ? ProgramFor(features, copies: 1) : features | Features.Many, material, placed: 1);
             Draw(Speck, copies: 1);
-
-            // It is models that come in numbers, not scenery.
-            if ((features & (Features.Textured | Features.Wet | Features.Water)) == 0)
-            {
-                Use(features | Features.Many, material, placed: 1);
-                Draw(Speck, copies: 1);
-            }
         }
     }
+
+    /// <summary>
+    /// It is models that come in numbers, not scenery, so a model has the program for many copies even when it is alone: the two
+    /// would differ only in where a corner finds its placement, and the software renderer holds about a megabyte a program.
+    /// </summary>
+    static Features ProgramFor(Features features, int copies) =>
+        copies > 1 || (features & (Features.Textured | Features.Wet | Features.Water)) == 0 ? features | Features.Many : features;
 
     /// <summary>Frees the shaders, of which a software renderer holds megabytes each.</summary>
     public void Forget()
