@@ -33,11 +33,15 @@ static unsafe class GlCalls
         gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
-    /// <summary>Describes one input of the bound vertex array. Bytes arrive in the shader as fractions of 255.</summary>
+    /// <summary>
+    /// Describes one input of the bound vertex array. Bytes arrive in the shader as fractions of 255, and packed tens of bits as
+    /// fractions of 511.
+    /// </summary>
     public static void Attribute(this GL gl, uint index, int count, VertexAttribPointerType type, int stride, int offset)
     {
+        var fraction = type is VertexAttribPointerType.UnsignedByte or VertexAttribPointerType.Int2101010Rev;
         gl.EnableVertexAttribArray(index);
-        gl.VertexAttribPointer(index, count, type, type == VertexAttribPointerType.UnsignedByte, (uint)stride, (void*)offset);
+        gl.VertexAttribPointer(index, count, type, fraction, (uint)stride, (void*)offset);
     }
 
     public static void Switch(this GL gl, EnableCap capability, bool on)

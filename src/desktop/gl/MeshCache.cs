@@ -1,10 +1,9 @@
-using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Lumo.Desktop;
 
 /// <summary>Meshes as OpenGL holds them, with the inputs of shaders/surface.vert.</summary>
-sealed class MeshCache(GL gl) : ResidentCache<Mesh, MeshCache.Copy>
+sealed unsafe class MeshCache(GL gl) : ResidentCache<Mesh, MeshCache.Copy>
 {
     public Copy CopyOf(Mesh mesh)
     {
@@ -37,14 +36,34 @@ sealed class MeshCache(GL gl) : ResidentCache<Mesh, MeshCache.Copy>
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        var stride = Unsafe.SizeOf<Vertex>();
+        Fill(mesh.Vertices);
+        var stride = sizeof(PackedVertex);
         gl.Attribute(0, 3, VertexAttribPointerType.Float, stride, offset: 0);
-        gl.Attribute(1, 3, VertexAttribPointerType.Float, stride, offset: 12);
-        gl.Attribute(2, 2, VertexAttribPointerType.Float, stride, offset: 24);
-        gl.Attribute(3, 4, VertexAttribPointerType.UnsignedByte, stride, offset: 32);
-        gl.Attribute(4, 4, VertexAttribPointerType.UnsignedByte, stride, offset: 36);
+        gl.Attribute(1, 4, VertexAttribPointerType.Int2101010Rev, stride, PackedVertex.NormalOffset);
+        gl.Attribute(2, 2, VertexAttribPointerType.Float, stride, PackedVertex.UvOffset);
+        gl.Attribute(3, 4, VertexAttribPointerType.UnsignedByte, stride, PackedVertex.ColorOffset);
+        gl.Attribute(4, 4, VertexAttribPointerType.UnsignedByte, stride, PackedVertex.ExtrasOffset);
         return copy;
+    }
+
+    /// <summary>Packs the corners straight into the bound buffer, with no copy in between.</summary>
+    void Fill(ReadOnlySpan<Vertex> corners)
+    {
+        var bytes = (nuint)(corners.Length * sizeof(PackedVertex));
+        gl.BufferData(BufferTargetARB.ArrayBuffer, bytes, null, BufferUsageARB.StaticDraw);
+        if (corners.IsEmpty)
+        {
+            return;
+        }
+
+        const MapBufferAccessMask Writing = MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateBufferBit;
+        var packed = new Span<PackedVertex>(gl.MapBufferRange(BufferTargetARB.ArrayBuffer, 0, bytes, Writing), corners.Length);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            packed[i] = new PackedVertex(corners[i]);
+        }
+
+        gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
     }
 
     internal readonly record struct Copy(uint VertexArray, uint Vertices, uint Indices);
