@@ -62,6 +62,7 @@ sealed class Gpu(GL gl)
         Textures.Sweep();
     }
 
+    /// <summary>Frees every copy but those of permanent art, drawn lately or not.</summary>
     public void KeepOnlyPermanent()
     {
         Meshes.Sweep(keepUsed: false);

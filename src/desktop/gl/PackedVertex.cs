@@ -17,7 +17,7 @@ readonly struct PackedVertex(in Vertex corner)
     readonly uint color = corner.Color;
     readonly uint extras = corner.Glow | (uint)corner.Gloss << 8 | (uint)corner.Joint << 16;
 
-    /// <summary>x, y and z as signed tenths of 511 from the lowest bits up, as OpenGL reads them.</summary>
+    /// <summary>x, y and z as ten-bit signed multiples of 1/511, from the lowest bits up, as OpenGL reads them.</summary>
     public static uint Pack(Vector3 normal)
     {
         var scaled = Vector3.Clamp(normal, -Vector3.One, Vector3.One) * 511;

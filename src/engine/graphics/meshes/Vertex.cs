@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Lumo.Engine.Graphics;
 
-/// <summary>A corner of a mesh, laid out as the graphics card reads it.</summary>
+/// <summary>A corner of a mesh, as it is built and kept. The renderer packs it smaller as it hands it over.</summary>
 [StructLayout(LayoutKind.Sequential, Pack = 4)]
 public struct Vertex : IEquatable<Vertex>
 {
