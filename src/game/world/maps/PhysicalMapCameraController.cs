@@ -5,8 +5,8 @@ public sealed class PhysicalMapCameraController : Component
 {
     const float TurnSeconds = 0.5f, UpSeconds = 2, BackSeconds = 0.7f, AfterTeleportSeconds = 0.5f;
 
-    /// <summary>The map looks north, as the minimap is drawn, so that what is up on one is up on the other.</summary>
-    const float MapYaw = 0;
+    /// <summary>The map always looks along +x, which the pan's axes rely on, and which the large minimap puts up.</summary>
+    public const float MapYaw = 90;
 
     public static Action? OnCameraInMapPosition, OnStartMovingCameraToMapPosition;
     public static Action? OnCameraInPlayerPosition, OnStartMovingCameraToPlayerPosition;
