@@ -34,7 +34,7 @@ public sealed class PhysicalMapCameraController : Component
 
     public required Button enterPhysicalMapButton, exitPhysicalMapButton;
 
-    Tween? _moveCameraToPositionTween, turn;
+    Tween? _moveCameraToPositionTween;
 
     /// <summary>There only from the camera's arrival until it starts back.</summary>
     MapGestures? gestures;
@@ -76,7 +76,7 @@ public sealed class PhysicalMapCameraController : Component
         mapIsWanted = true;
         OnStartMovingCameraToMapPosition?.Invoke();
         MapEye.Place = playerCamera.Place;
-        turn = MapEye.TweenAngles(new Vector3(mapCameraPosition.LocalAngles.X, MapYaw, 0), TurnSeconds);
+        MapEye.TweenAngles(new Vector3(mapCameraPosition.LocalAngles.X, MapYaw, 0), TurnSeconds);
         _moveCameraToPositionTween = MapEye.TweenLocalPosition(mapCameraPosition.LocalPosition, UpSeconds)
             .Eased(toMapEase).Then(Arrive);
     }
@@ -84,8 +84,9 @@ public sealed class PhysicalMapCameraController : Component
     public void MoveCameraToPlayer()
     {
         (mapIsWanted, gestures) = (false, null);
+
+        // Only the climb stops: a turn towards the map that is still under way runs on under the turn back, which ends later.
         _moveCameraToPositionTween?.Stop();
-        turn?.Stop();
         OnStartMovingCameraToPlayerPosition?.Invoke();
         MapEye.TweenAngles(playerCameraPosition.Rotation.Angles(), TurnSeconds).Eased(Ease.OutQuint);
 

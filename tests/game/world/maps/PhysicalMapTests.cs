@@ -50,19 +50,22 @@ public sealed class PhysicalMapTests : MappedYard
     }
 
     [Fact]
-    public void TheMarkersComeOnAndTakeTapsFromTheCamerasArrivalOnly()
+    public void TheCameraTurnsInHalfASecondAndTheMarkersComeWithItsArrivalTwoSecondsOn()
     {
-        var arrivals = 0;
-        PhysicalMapCameraController.OnCameraInMapPosition += () => arrivals++;
+        var (asked, arrivals, arrival) = (Clock.Now, 0, 0f);
+        PhysicalMapCameraController.OnCameraInMapPosition += () => (arrivals, arrival) = (arrivals + 1, Clock.Now);
         var head = World.Get<PhysicalMapItemsController>().items.SelectMany(item => item.AllBelow<PhysicalMapItemProperties>())
             .First(point => point.teleportPointName == "Harbour").Owner;
 
-        Pilot.Tap(Key.M).Wait(1.6f);
+        Pilot.Tap(Key.M).Wait(0.5f);
+        Assert.Equal(90, Pilot.MapEye.Forward.Heading(), 0.01f);
+        Pilot.Wait(1.1f);
         Assert.False(World.Named("Harbour pin") is { } early && Canvas.Shows(early));
         Pilot.ClickAt(Camera.Main!.View.ToScreen(head.Position).AsVector2());
         Assert.False(World.Get<PhysicalMapItemsController>().itemPanel.Owner.Active);
 
         Pilot.Until("the camera arrives", () => arrivals == 1, within: 1).Frames();
+        Assert.Equal(2, arrival - asked, 2f / Clock.FramesPerSecond);
         Assert.All(Places.TeleportPoints, place => Assert.True(Canvas.Shows(World.Named($"{place.Name} pin")!), place.Name));
         Pilot.ClickAt(Pilot.PinOf("Harbour"));
         Assert.Equal("Harbour", World.Get<PhysicalMapItemPanel>().header.Text);
