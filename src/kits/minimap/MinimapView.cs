@@ -109,8 +109,10 @@ public sealed class MinimapView : ItemOverlay, IPointerListener
 
     protected override void Placed()
     {
-        foreach (var (label, onMap) in Names)
+        // By index, as a list's enumerator would be garbage in every frame.
+        for (var i = 0; i < Names.Count; i++)
         {
+            var (label, onMap) = Names[i];
             var rect = label.Rect;
             rect.Position = ToView(onMap);
             label.Fade = TopmostMeets(rect.Area.Moved(rect.Position), NameClearance) ? 0 : 1;
