@@ -79,7 +79,8 @@ public static class NewcomerJourneys
     static void RefuelByTheRoute(Pilot pilot, V_CarControl car)
     {
         var pumps = Places.FuelStations[0].Pumps.Floor.Position;
-        pilot.AskTheWay(pumps).DriveTheRoute(seconds: 8).View("route-on-the-minimap");
+        pilot.AskTheWay(pumps).DriveTheRoute(seconds: 8).View("minimap-heading-up");
+        Assert.True(pilot.SeesTheWayAheadUp(), "the small minimap turns with the car");
         pilot.DriveTheRoute().View("camera-harbour-street");
         pilot.DriveAlong([pumps], mph: 10, until: () => pilot.Sees("Fill her up?"));
         pilot.UntilSees("Fill her up?").Click("Free tank").WatchAd();

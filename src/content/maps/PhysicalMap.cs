@@ -16,7 +16,7 @@ static class PhysicalMap
     const float Reach = 900;
 
     static readonly Shortcut Toggles = new(Key.M, Key.PadUp);
-    static readonly Place Overlook = new(new Vector3(25, 150, -305), Rotations.Euler(45, 0, 0));
+    static readonly Place Overlook = new(new Vector3(-215, 150, -52), Rotations.Euler(44, 90, 0));
 
     public static void AddTo(Scene scene, PlayerRig player, CityTools tools, Atmosphere street)
     {
@@ -45,7 +45,9 @@ static class PhysicalMap
             panRange = new Area(new(Island.Land.West, Island.Land.South), new(Island.Land.East, Island.Land.North))
                 .Grown(-ShoreMargin),
             enterPhysicalMapButton = tools.Add("Map", Icons.Map, Toggles),
-            exitPhysicalMapButton = back.Keys(Shortcut.Cancel, Toggles),
+
+            // The map's own key first, as it always closes the map; Esc closes the teleport card first while that shows.
+            exitPhysicalMapButton = back.Keys(Toggles, Shortcut.Cancel),
         });
         eye.With(new InputHold(), new Atmosphere(), new MapLens(controller, player.Camera, street)
         {

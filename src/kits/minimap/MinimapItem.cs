@@ -24,4 +24,7 @@ public sealed class MinimapItem : Component
 
     /// <summary>Lies over the ordinary items, and lets the pointer through to them.</summary>
     public bool Floats { get; init; }
+
+    /// <summary>Floats over everything else, the floating items too, and keeps the names of places from under it.</summary>
+    public bool Topmost { get; init; }
 }

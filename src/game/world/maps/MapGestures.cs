@@ -21,7 +21,7 @@ sealed class MapGestures(PhysicalMapCameraController map, SceneObject eye)
         eye.Position = position + (map.panRange.Clamp(watched) - watched).AtHeight(0);
     }
 
-    /// <summary>In pixels, along the world's axes. The ground follows the finger, whichever way the camera looks.</summary>
+    /// <summary>In pixels, along the world's axes: with the view along +x, the ground follows the finger.</summary>
     Vector3 Pan(ReadOnlySpan<Touch> touches)
     {
         switch (touches)
@@ -32,7 +32,7 @@ sealed class MapGestures(PhysicalMapCameraController map, SceneObject eye)
                 lastStep = lastStep.Length() < SlowestGlide ? Vector3.Zero : lastStep;
                 return glide;
             case [{ Stage: TouchStage.Moved, Movement: var moved }]:
-                return lastStep = -(eye.Right.Flat().Unit() * moved.X + eye.Forward.Flat().Unit() * moved.Y);
+                return lastStep = new Vector3(-moved.Y, 0, moved.X);
             case [_, _, ..]:
                 return lastStep = Vector3.Zero;
             default:

@@ -5,8 +5,8 @@ public sealed class PhysicalMapCameraController : Component
 {
     const float TurnSeconds = 0.5f, UpSeconds = 2, BackSeconds = 0.7f, AfterTeleportSeconds = 0.5f;
 
-    /// <summary>The map looks north, as the minimap is drawn, so that what is up on one is up on the other.</summary>
-    const float MapYaw = 0;
+    /// <summary>The map always looks along +x, which the pan's axes rely on, and which the large minimap puts up.</summary>
+    public const float MapYaw = 90;
 
     public static Action? OnCameraInMapPosition, OnStartMovingCameraToMapPosition;
     public static Action? OnCameraInPlayerPosition, OnStartMovingCameraToPlayerPosition;
@@ -34,7 +34,7 @@ public sealed class PhysicalMapCameraController : Component
 
     public required Button enterPhysicalMapButton, exitPhysicalMapButton;
 
-    Tween? _moveCameraToPositionTween, turn;
+    Tween? _moveCameraToPositionTween;
 
     /// <summary>There only from the camera's arrival until it starts back.</summary>
     MapGestures? gestures;
@@ -76,7 +76,7 @@ public sealed class PhysicalMapCameraController : Component
         mapIsWanted = true;
         OnStartMovingCameraToMapPosition?.Invoke();
         MapEye.Place = playerCamera.Place;
-        turn = MapEye.TweenAngles(new Vector3(mapCameraPosition.LocalAngles.X, MapYaw, 0), TurnSeconds);
+        MapEye.TweenAngles(new Vector3(mapCameraPosition.LocalAngles.X, MapYaw, 0), TurnSeconds);
         _moveCameraToPositionTween = MapEye.TweenLocalPosition(mapCameraPosition.LocalPosition, UpSeconds)
             .Eased(toMapEase).Then(Arrive);
     }
@@ -84,8 +84,9 @@ public sealed class PhysicalMapCameraController : Component
     public void MoveCameraToPlayer()
     {
         (mapIsWanted, gestures) = (false, null);
+
+        // Only the climb stops: a turn towards the map that is still under way runs on under the turn back, which ends later.
         _moveCameraToPositionTween?.Stop();
-        turn?.Stop();
         OnStartMovingCameraToPlayerPosition?.Invoke();
         MapEye.TweenAngles(playerCameraPosition.Rotation.Angles(), TurnSeconds).Eased(Ease.OutQuint);
 

@@ -1,13 +1,9 @@
 using Lumo.Kits.Minimap;
 
-/// <summary>
-/// What the pointer does on the minimap: a double click sets a destination, at the place whose badge it hits or else at the
-/// point, and the item under the pointer grows.
-/// </summary>
+/// <summary>What the pointer does on the minimap: a double click sets a destination there, and the item under it grows.</summary>
 public sealed class MinimapController : Component
 {
-    // A frame each: half a second, as long as a desktop gives a double click.
-    const int DoubleClickWaits = 30;
+    const int DoubleClickWaits = 25;
     const float WaitSeconds = 0.001f, HoverEnlargement = 3;
 
     public required RouteGuide minimapRoutes;
@@ -30,7 +26,7 @@ public sealed class MinimapController : Component
             doubleClick = Run(AwaitSecondClick());
         }
 
-        _lastWorldPosClickInMinimap = clickedMinimapItem?.Owner.Position ?? clickWorldPos;
+        _lastWorldPosClickInMinimap = clickWorldPos;
         _clicksToCreateMarkInMinimap++;
         if (clickedMinimapItem is not null)
         {

@@ -37,7 +37,7 @@ public sealed class PhysicalMapTests : MappedYard
         var released = Eye;
         Pilot.Wait(2);
         var rest = Eye;
-        Assert.True(rest.X < released.X - 10);
+        Assert.True(rest.Z > released.Z + 10);
         Assert.Equal(rest, Pilot.Wait(1).MapEye.Position);
 
         for (var i = 0; i < 4; i++)
@@ -46,21 +46,58 @@ public sealed class PhysicalMapTests : MappedYard
         }
 
         Assert.True(Island.Land.Contains(GroundAt(Middle)));
-        Near.Equal(new(Island.Land.East, 0, Island.Land.North), GroundAt(Middle), 50);
+        Near.Equal(new(Island.Land.East, 0, Island.Land.South), GroundAt(Middle), 50);
     }
 
     [Fact]
-    public void TheMapShowsItsPicturesAtOnceAndIsTurnedLikeTheMinimap()
+    public void TheCameraTurnsInHalfASecondAndTheMarkersComeWithItsArrivalTwoSecondsOn()
     {
-        Pilot.Tap(Key.M).Frames(2);
-        Assert.Contains(Places.TeleportPoints, place => World.Named($"{place.Name} pin") is { } pin && Canvas.Shows(pin));
+        var (asked, arrivals, arrival) = (Clock.Now, 0, 0f);
+        PhysicalMapCameraController.OnCameraInMapPosition += () => (arrivals, arrival) = (arrivals + 1, Clock.Now);
+        var head = World.Get<PhysicalMapItemsController>().items.SelectMany(item => item.AllBelow<PhysicalMapItemProperties>())
+            .First(point => point.teleportPointName == "Harbour").Owner;
 
-        Pilot.UntilMapIsUp();
-        var (here, north) = (Places.Plaza.Place.Position, Places.Plaza.Place.Position + Vector3.Forward * 50);
+        Pilot.Tap(Key.M).Wait(0.5f);
+        Assert.Equal(90, Pilot.MapEye.Forward.Heading(), 0.01f);
+        Pilot.Wait(1.1f);
+        Assert.False(World.Named("Harbour pin") is { } early && Canvas.Shows(early));
+        Pilot.ClickAt(Camera.Main!.View.ToScreen(head.Position).AsVector2());
+        Assert.False(World.Get<PhysicalMapItemsController>().itemPanel.Owner.Active);
+
+        Pilot.Until("the camera arrives", () => arrivals == 1, within: 1).Frames();
+        Assert.Equal(2, arrival - asked, 2f / Clock.FramesPerSecond);
+        Assert.All(Places.TeleportPoints, place => Assert.True(Canvas.Shows(World.Named($"{place.Name} pin")!), place.Name));
+        Pilot.ClickAt(Pilot.PinOf("Harbour"));
+        Assert.Equal("Harbour", World.Get<PhysicalMapItemPanel>().header.Text);
+    }
+
+    [Fact]
+    public void TheMapLooksAlongPlusXAndTheLargeMinimapPutsTheSameWayUp()
+    {
+        Pilot.OpenMap();
+        Assert.Equal(90, Pilot.MapEye.Forward.Heading(), 0.01f);
+        Assert.Equal(44, Pilot.MapEye.Rotation.Angles().X, 0.01f);
+        var (here, east) = (GroundAt(Middle), GroundAt(Middle) + Vector3.Right * 50);
+        Vector2 onTheMap = Camera.Main!.View.ToScreen(east).AsVector2() - Camera.Main.View.ToScreen(here).AsVector2();
+
+        Pilot.Tap(Key.M).UntilMapIsLeft().Tap(Key.N);
         var minimap = World.Get<MinimapView>();
-        Vector2 onTheMap = Camera.Main!.View.ToScreen(north).AsVector2() - Camera.Main.View.ToScreen(here).AsVector2();
-        Vector2 onTheMinimap = minimap.ToScreen(north) - minimap.ToScreen(here);
-        Assert.True(Vector2.Dot(Vector2.Normalize(onTheMap), Vector2.Normalize(onTheMinimap)) > 0.99f);
+        Vector2 onTheMinimap = minimap.ToScreen(east) - minimap.ToScreen(here);
+        Assert.True(onTheMap.Y > 0 && MathF.Abs(onTheMap.X) < 1, $"east shows at {onTheMap} on the map");
+        Assert.True(Vector2.Dot(Vector2.Normalize(onTheMap), Vector2.Normalize(onTheMinimap)) > 0.9999f);
+    }
+
+    [Fact]
+    public void TheBackButtonNamesTheMapsOwnKeyWhateverShows()
+    {
+        Pilot.OpenMap();
+        var cap = World.Get<PhysicalMapCameraController>().exitPhysicalMapButton.Owner.AllBelow<Label>().Last();
+        Assert.Equal("M", cap.Text);
+        Pilot.ClickAt(Pilot.PinOf("Harbour")).Frames();
+        Assert.Equal("M", cap.Text);
+        Pilot.Tap(Key.Escape);
+        Assert.True(Pilot.MapEye.Active);
+        Assert.False(World.Get<PhysicalMapItemsController>().itemPanel.Owner.Active);
     }
 
     [Fact]
