@@ -127,16 +127,24 @@ public static class RaceJourneys
         Assert.Equal(8, pilot.Traffic.Density);
     }
 
-    /// <summary>Held at the line, the car keeps the player until the start, and shows only the camera's key.</summary>
+    /// <summary>
+    /// Held at the line, the car keeps the player until the start, and shows only the camera's key. The gas held down through
+    /// the countdown takes the car off at "GO!".
+    /// </summary>
     [Journey]
     public static void TheCountdownKeepsThePlayerInTheCar(Pilot pilot)
     {
-        pilot.Start(SceneNames.City).EnterCarAt(Courses.Street.Start.Place);
+        var course = Courses.Street;
+        pilot.Start(SceneNames.City).EnterCarAt(course.Start.Place);
         pilot.AcceptRace().Wait(1.5f).View("race-countdown-keys");
         Assert.DoesNotContain("F", pilot.Texts());
-        pilot.Hold(Key.F, 1).UntilGo();
+        pilot.Hold(Key.F, 1).Press(Key.W).UntilGo();
         Assert.True(pilot.Hub.IsRiding(pilot.Hub.Vehicle!) && MissionManager.IsRaceRunning);
+        Near.Equal(course.Start.Line.Position, pilot.Hub.Vehicle!.Owner.Position, 0.5f);
         Assert.Contains("F", pilot.Texts());
+
+        pilot.Wait(1).Release(Key.W);
+        Assert.True(Vector3.Distance(course.Start.Line.Position, pilot.Hub.Vehicle!.Owner.Position) > 2);
         Assert.Equal(2, pilot.Traffic.Density);
     }
 
