@@ -102,7 +102,7 @@ sealed class CityChart(SKCanvas canvas, SKPaint paint)
             Fill(ColorsOf(block.District).Ground, block.Outline());
         }
 
-        Fill(Paving, [.. Landmarks.Squares.Concat(Places.Sites.Select(site => site.Plot)).Select(plot => plot.Corners())]);
+        Fill(Paving, [.. CityLayout.Squares.Concat(Places.Sites.Select(site => site.Plot)).Select(plot => plot.Corners())]);
         Fill(Shallows, Park.PondShore);
         Stroke(Opaque(Shore), 1.2f, closed: true, Park.PondShore);
         foreach (var tree in CityLayout.Props.Where(prop => prop.Kind is PropKind.Tree or PropKind.BlossomTree or PropKind.Pine))
