@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Lumo.Tests;
 
@@ -29,7 +30,7 @@ public sealed class StoreTests : EngineTest
         Restart();
         Assert.Equal((-12.5f, "a:b\n\"名前\""), (Preferences.ReadFloat("money"), Preferences.ReadText("news")));
         Assert.Equal(new Color(0.1f, 0.2f, 0.3f, 0.4f), SaveStore.Read("paint", Color.Clear));
-        Assert.Equal((true, -3, 7f), (SaveStore.Read("flag", false), SaveStore.Read("count", 0), SaveStore.Read("count", 7f)));
+        Assert.Equal((true, -3, -3f), (SaveStore.Read("flag", false), SaveStore.Read("count", 0), SaveStore.Read("count", 7f)));
     }
 
     [Fact]
@@ -75,26 +76,73 @@ public sealed class StoreTests : EngineTest
     [InlineData("\"float:-Infinity\"")]
     [InlineData("\"float:1e39\"")]
     [InlineData("\"color:1 2\"")]
+    [InlineData("\"text:caf\u00ff\u00fe\"")]
     public void AnUnreadableValueInBothCopiesCostsOnlyItsOwnKey(string damage)
     {
         Preferences.Write("money", 300f);
         Preferences.Write("isFirstLaunchPassed", 1);
         Preferences.Write("npa", 0);
+        Preferences.Write("name", "Kim");
         SaveStore.Write("Bought", true);
         Frames();
-        foreach (var copy in (string[])["preferences.json", "preferences.backup.json"])
-        {
-            File.WriteAllText(InFolder(copy), File.ReadAllText(InFolder(copy)).Replace("\"float:300\"", damage));
-        }
+        DamageBothCopies("\"float:300\"", damage);
 
         Restart();
         Frames();
         Restart();
 
-        Assert.Equal((false, 1, 0, true), (Preferences.Has("money"), Preferences.ReadInt("isFirstLaunchPassed"),
-            Preferences.ReadInt("npa", -1), SaveStore.Read("Bought", false)));
+        Assert.Equal((false, 1, 0, "Kim", true), (Preferences.Has("money"), Preferences.ReadInt("isFirstLaunchPassed"),
+            Preferences.ReadInt("npa", -1), Preferences.ReadText("name"), SaveStore.Read("Bought", false)));
         Assert.Equal(2, Machine.Logged(LogLevel.Warning).Count(line => line.Contains("\"money\"")));
-        Assert.Contains("\"money\"", File.ReadAllText(InFolder("preferences.json.damaged")));
+        var copy = File.ReadAllBytes(InFolder("preferences.json.damaged"));
+        Assert.True(copy.AsSpan().IndexOf(Encoding.Latin1.GetBytes($"\"money\": {damage}")) >= 0);
+    }
+
+    /// <summary>A number of the other kind is that number; any other type is damaged, and set aside as one.</summary>
+    [Theory]
+    [InlineData("money", "int:-5000", -5000f)]
+    [InlineData("money", "text:5000", null)]
+    [InlineData("money", "color:1 1 1 1", null)]
+    [InlineData("npa", "float:1", 1f)]
+    [InlineData("npa", "float:0.5", null)]
+    [InlineData("npa", "bool:True", null)]
+    public void AValueOfAnotherTypeIsReadAsItsNumberOrSetAside(string key, string stored, float? read)
+    {
+        Preferences.Write("money", 9f);
+        Preferences.Write("npa", 9);
+        Preferences.Write("isFirstLaunchPassed", 1);
+        Frames();
+        DamageBothCopies($"\"{key}\": \"{(key == "money" ? "float" : "int")}:9\"", $"\"{key}\": \"{stored}\"");
+
+        for (var start = 0; start < 2; start++)
+        {
+            Restart();
+            Assert.Equal(read ?? -1, key == "money" ? Preferences.ReadFloat(key, -1) : Preferences.ReadInt(key, -1));
+            Frames();
+        }
+
+        Assert.Equal((read is not null, 1), (Preferences.Has(key), Preferences.ReadInt("isFirstLaunchPassed")));
+        var warned = Machine.Logged(LogLevel.Warning).Where(line => line.Contains($"\"{key}\"")).ToList();
+        Assert.Equal(read is null ? 1 : 0, warned.Count);
+        Assert.Equal(read is null, File.Exists(InFolder("preferences.json.damaged"))
+            && File.ReadAllText(InFolder("preferences.json.damaged")).Contains(stored));
+    }
+
+    [Fact]
+    public void ASavedValueOfAnotherTypeIsSetAsideBesideItsFile()
+    {
+        SaveStore.Write("paint", "blue");
+        SaveStore.Write("kept", 2);
+        Frames();
+
+        Assert.Equal(Color.Clear, SaveStore.Read("paint", Color.Clear));
+        Frames();
+        Restart();
+
+        Assert.Equal((false, 2), (SaveStore.Has("paint"), SaveStore.Read("kept", 0)));
+        Assert.Single(SaveFiles, path => path.EndsWith(".json"));
+        Assert.Contains("text:blue", File.ReadAllText(Assert.Single(SaveFiles, path => path.EndsWith(".damaged"))));
+        Assert.Contains("\"paint\" is a text where a colour", Assert.Single(Machine.Logged(LogLevel.Warning)));
     }
 
     [Fact]
@@ -175,4 +223,15 @@ public sealed class StoreTests : EngineTest
     }
 
     string InFolder(string name) => Path.Combine(Machine.DataFolder, name);
+
+    /// <summary>In Latin-1, so that a damage can hold bytes that are not UTF-8.</summary>
+    void DamageBothCopies(string stored, string damage)
+    {
+        foreach (var copy in (string[])["preferences.json", "preferences.backup.json"])
+        {
+            var file = Encoding.Latin1.GetString(File.ReadAllBytes(InFolder(copy)));
+            Assert.Contains(stored, file);
+            File.WriteAllBytes(InFolder(copy), Encoding.Latin1.GetBytes(file.Replace(stored, damage)));
+        }
+    }
 }
