@@ -174,11 +174,13 @@ public sealed class StoreTests : EngineTest
         Assert.False(File.Exists(InFolder("pending.json")));
     }
 
-    [Fact]
-    public void AnUnwritableFolderGivesOneNoticeAndTheGameGoesOn()
+    [Theory]
+    [InlineData("file/data")]
+    [InlineData("/proc/nonexistent/x")]
+    public void AFolderThatCantBeMadeGivesOneNoticeAndTheGameGoesOn(string folder)
     {
         File.WriteAllText(InFolder("file"), "");
-        Restart(options => options with { DataFolder = InFolder("file/data") });
+        Restart(options => options with { DataFolder = InFolder(folder) });
 
         for (var money = 1; money <= 30; money++)
         {
@@ -188,6 +190,23 @@ public sealed class StoreTests : EngineTest
 
         Assert.Equal(30, Preferences.ReadInt("money"));
         Assert.Contains("can't write to", Assert.Single(Notices.Posted).Text);
+        Assert.Contains("that folder can't be made", Notices.Posted[0].Text);
+    }
+
+    [Fact]
+    public void AFullDiskLeavesNoTemporaryFileBehind()
+    {
+        // Writing to this device always finds the disk full.
+        File.CreateSymbolicLink(InFolder("preferences.json.tmp"), "/dev/full");
+        Preferences.Write("money", 10f);
+        Frames();
+        Assert.Contains("the disk is full", Assert.Single(Notices.Posted).Text);
+
+        Seconds(11);
+        Restart();
+
+        Assert.Equal(10, Preferences.ReadFloat("money"));
+        Assert.Empty(Directory.GetFiles(Machine.DataFolder, "*.tmp"));
     }
 
     [Fact]
