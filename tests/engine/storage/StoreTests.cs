@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 
@@ -229,6 +230,54 @@ public sealed class StoreTests : EngineTest
     }
 
     [Fact]
+    public void AGameOnAFolderInUseTouchesNothingThere()
+    {
+        Preferences.Write("money", 70f);
+        Frames();
+        Assert.Throws<FolderInUseException>(() => FolderLock.Take(Machine.DataFolder));
+        Game.Dispose();
+
+        var before = Contents();
+        using (FolderLock.Take(Machine.DataFolder))
+        {
+            Assert.Equal(Machine.DataFolder, Assert.Throws<FolderInUseException>(() => Restart()).Folder);
+            Assert.Equal(before, Contents());
+        }
+
+        Restart();
+        Assert.Equal(70, Preferences.ReadFloat("money"));
+    }
+
+    [Fact]
+    public void AGameThatWasKilledLeavesNoLockBehind()
+    {
+        var folder = Directory.CreateTempSubdirectory("lumo-killed-").FullName;
+        try
+        {
+            var shopper = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Lumo.Playtest"), ["shop", folder, "new"])
+            {
+                RedirectStandardOutput = true,
+            };
+            using (var other = Process.Start(shopper)!)
+            {
+                // It prints once it has started, and it buys something in every frame after.
+                Assert.NotNull(other.StandardOutput.ReadLine());
+                Assert.Throws<FolderInUseException>(() => FolderLock.Take(folder));
+                other.Kill();
+                other.WaitForExit();
+            }
+
+            Restart(options => options with { DataFolder = folder });
+            Assert.True(Preferences.ReadFloat("money") > 0);
+            Restart();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void TheLogStaysBounded()
     {
         for (var line = 0; line < 4000; line++)
@@ -242,6 +291,11 @@ public sealed class StoreTests : EngineTest
     }
 
     string InFolder(string name) => Path.Combine(Machine.DataFolder, name);
+
+    /// <summary>Every file of the data folder but the lock, which can't be read while it is held, with what it holds.</summary>
+    string[] Contents() => [.. Directory.GetFiles(Machine.DataFolder, "*", SearchOption.AllDirectories).Order()
+        .Where(path => Path.GetFileName(path) != "lock")
+        .Select(path => $"{path}: {Convert.ToHexString(File.ReadAllBytes(path))}")];
 
     /// <summary>In Latin-1, so that a damage can hold bytes that are not UTF-8.</summary>
     void DamageBothCopies(string stored, string damage)
