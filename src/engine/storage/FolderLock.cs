@@ -1,6 +1,6 @@
 namespace Lumo.Engine.Storage;
 
-/// <summary>A data folder is in use by another process, which may lose what this one would write there, and the reverse.</summary>
+/// <summary>A data folder is in use by another process, which may lose what this one writes there, and the reverse.</summary>
 public sealed class FolderInUseException(string folder, Exception inner)
     : IOException($"{folder} is in use by another copy of the game.", inner)
 {
@@ -44,7 +44,7 @@ public sealed class FolderLock : IDisposable
         }
     }
 
-    /// <summary>Whether the folder could be taken now; it is let go again at once.</summary>
+    /// <summary>Makes sure that the folder can be taken now, and lets it go again at once.</summary>
     /// <exception cref="FolderInUseException">Another process holds it.</exception>
     public static void Check(string folder) => Take(folder).Dispose();
 
@@ -64,7 +64,7 @@ public sealed class FolderLock : IDisposable
         }
     }
 
-    /// <summary>What the system says when another holds the lock: its own number on Linux and macOS, and the Windows error's.</summary>
+    /// <summary>What the system says when another holds the lock: its number on Linux and macOS, and the Windows error.</summary>
     static bool IsHeld(IOException fault) =>
         fault.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation or WindowsLockViolation;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumo.Engine.Storage;
 
 /// <summary>A store's values in memory, with the keys that have changed since they last reached the disk.</summary>
@@ -11,8 +13,8 @@ sealed class ValueTable(Action<string, object, Type> setAside)
     public bool Has(string key) => Values.ContainsKey(key);
 
     /// <summary>
-    /// A number stored as the other kind of number reads as that number, from then on as the kind asked for. Any other value of
-    /// another type is damaged: it is set aside and dropped, and reads as absent.
+    /// A number stored as the other kind of number reads as that number, and a fraction as the nearest whole one; the stored
+    /// value is left as it is. Any other value of another type is damaged: it is set aside and dropped, and reads as absent.
     /// </summary>
     public T Get<T>(string key, T fallback)
     {
@@ -23,11 +25,11 @@ sealed class ValueTable(Action<string, object, Type> setAside)
             case T value:
                 return value;
             case int whole when typeof(T) == typeof(float):
-                Values[key] = (float)whole;
-                return Get(key, fallback);
-            case float number when typeof(T) == typeof(int) && float.IsInteger(number) && number is >= int.MinValue and < -(float)int.MinValue:
-                Values[key] = (int)number;
-                return Get(key, fallback);
+                var number = (float)whole;
+                return Unsafe.As<float, T>(ref number);
+            case float fraction when typeof(T) == typeof(int):
+                var nearest = (int)MathF.Round(fraction, MidpointRounding.AwayFromZero);
+                return Unsafe.As<int, T>(ref nearest);
             case var other:
                 setAside(key, other, typeof(T));
                 Put(key, null);

@@ -99,13 +99,13 @@ public sealed class StoreTests : EngineTest
         Assert.True(copy.AsSpan().IndexOf(Encoding.Latin1.GetBytes($"\"money\": {damage}")) >= 0);
     }
 
-    /// <summary>A number of the other kind is that number; any other type is damaged, and set aside as one.</summary>
+    /// <summary>A number of the other kind is that number, whole if need be; any other type is damaged, and set aside.</summary>
     [Theory]
     [InlineData("money", "int:-5000", -5000f)]
     [InlineData("money", "text:5000", null)]
     [InlineData("money", "color:1 1 1 1", null)]
     [InlineData("npa", "float:1", 1f)]
-    [InlineData("npa", "float:0.5", null)]
+    [InlineData("npa", "float:2.5", 3f)]
     [InlineData("npa", "bool:True", null)]
     public void AValueOfAnotherTypeIsReadAsItsNumberOrSetAside(string key, string stored, float? read)
     {
