@@ -57,7 +57,7 @@ public sealed class MinimapTests : MappedYard
     }
 
     [Fact]
-    public void OnlyTheItemUnderTheMouseIsEnlarged()
+    public void TheItemUnderTheMouseIsEnlargedUntilTheMouseIsOnTheMinimapAndOffIt()
     {
         MinimapItem garage = ItemOf(Places.Garage), fuel = ItemOf(Places.FuelStations[0]);
         var size = garage.Size;
@@ -66,8 +66,11 @@ public sealed class MinimapTests : MappedYard
         Assert.Equal((3 * size, size, true), (garage.Size, fuel.Size, Controller.cursor.IsRunning));
         Pilot.MoveMouse(View.ToScreen(fuel.Owner.Position));
         Assert.Equal((size, 3 * size), (garage.Size, fuel.Size));
-        Pilot.Tap(Key.N);
-        Assert.Equal((size, size, false), (garage.Size, fuel.Size, Controller.cursor.IsRunning));
+
+        Pilot.MoveMouse(World.Named("Key")!.Rect.ScreenArea.Centre).Tap(Key.N);
+        Assert.Equal((size, 3 * size, false), (garage.Size, fuel.Size, Controller.cursor.IsRunning));
+        Pilot.MoveMouse(View.ToScreen(Player.Position));
+        Assert.Equal((size, size, true), (garage.Size, fuel.Size, Controller.cursor.IsRunning));
 
         static MinimapItem ItemOf(Destination place) => World.Named(place.Name)!.Get<MinimapItem>();
     }
