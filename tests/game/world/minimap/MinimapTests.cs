@@ -61,18 +61,30 @@ public sealed class MinimapTests : MappedYard
     {
         MinimapItem garage = ItemOf(Places.Garage), fuel = ItemOf(Places.FuelStations[0]);
         var size = garage.Size;
+        Pilot.StandAt(new Place(fuel.Owner.Position.Flat() + new Vector3(40, 0, 0)));
 
         Pilot.Tap(Key.N).MoveMouse(View.ToScreen(garage.Owner.Position)).Frames(5);
         Assert.Equal((3 * size, size, true), (garage.Size, fuel.Size, Controller.cursor.IsRunning));
         Pilot.MoveMouse(View.ToScreen(fuel.Owner.Position));
         Assert.Equal((size, 3 * size), (garage.Size, fuel.Size));
 
-        Pilot.MoveMouse(World.Named("Key")!.Rect.ScreenArea.Centre).Tap(Key.N);
-        Assert.Equal((size, 3 * size, false), (garage.Size, fuel.Size, Controller.cursor.IsRunning));
-        Pilot.MoveMouse(View.ToScreen(Player.Position));
-        Assert.Equal((size, size, true), (garage.Size, fuel.Size, Controller.cursor.IsRunning));
+        Pilot.MoveMouse(World.Named("Key")!.Rect.ScreenArea.Centre).Frames();
+        Assert.Equal((3 * size, false), (fuel.Size, Controller.cursor.IsRunning));
+        Assert.Equal(3 * size * View.ItemScale, DrawnSize(fuel), 0.01f);
+
+        // The badge grown on the large map is drawn at its own size in the corner, until the mouse comes there.
+        Pilot.Tap(Key.N);
+        Assert.Equal((3 * size, size), (fuel.Size, DrawnSize(fuel)));
+        Pilot.MoveMouse(View.ToScreen(fuel.Owner.Position));
+        Assert.Equal((3 * size, 3 * size), (fuel.Size, DrawnSize(fuel)));
+        Pilot.MoveMouse(View.ToScreen(2 * Player.Position - fuel.Owner.Position));
+        Assert.Equal((size, size, true), (fuel.Size, DrawnSize(fuel), Controller.cursor.IsRunning));
 
         static MinimapItem ItemOf(Destination place) => World.Named(place.Name)!.Get<MinimapItem>();
+
+        static float DrawnSize(MinimapItem item) => View.ItemLayer.AllBelow<Image>().Single(badge => badge is { Fade: > 0 }
+            && badge.Owner.Name == "Badge" && badge.Rect.ScreenArea.Contains(View.ToScreen(item.Owner.Position))
+            && badge.Owner.AllBelow<Image>().Any(picture => picture.Sprite == item.Sprite)).Rect.Size.X;
     }
 
     [Theory]
