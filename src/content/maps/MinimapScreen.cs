@@ -147,7 +147,7 @@ sealed class MinimapScreen
             Legend = legend,
             View = view,
             Large = large,
-            Parts =
+            Pieces =
             [
                 (title.Rect, Spot.TopBand(16, 40, margin: 22), Spot.At(Anchor.TopLeft, 22, -16, BandTextWidth, 40)),
                 (hint.Rect, Spot.TopBand(58, 44, margin: 22), Spot.At(Anchor.TopLeft, 22, -58, BandTextWidth, 44)),
@@ -172,8 +172,8 @@ sealed class MinimapScreen
         public required MinimapView View;
         public required LargeMinimap Large;
 
-        /// <summary>Each part of the key, laid down the side and across the bottom.</summary>
-        public required (UiRect Rect, Spot Side, Spot Band)[] Parts;
+        /// <summary>Each piece of the key, laid down the side and across the bottom.</summary>
+        public required (UiRect Rect, Spot Side, Spot Band)[] Pieces;
 
         // Before the view and the legend lay themselves out in the room given.
         protected override int CallOrder => -10;
@@ -198,7 +198,7 @@ sealed class MinimapScreen
                 : new Spot(Anchor.BottomRight, Anchor.TopRight, Anchor.Left,
                     new Vector2(besideClear == side ? 0 : keyLeft - (middle + side / 2), 0), new Vector2(LegendWidth, -20));
             keySpot.ApplyTo(Key);
-            foreach (var (rect, down, along) in Parts)
+            foreach (var (rect, down, along) in Pieces)
             {
                 (across ? along : down).ApplyTo(rect);
             }
