@@ -1,4 +1,3 @@
-using Lumo.Content.City;
 using Lumo.Content.Screens;
 using Lumo.Content.Templates;
 using Lumo.Game.Maps;
@@ -9,9 +8,6 @@ namespace Lumo.Content.Maps;
 /// <summary>The real city from above: its camera, its markers and its screen.</summary>
 static class PhysicalMap
 {
-    /// <summary>Metres that the middle of the view keeps from the shore.</summary>
-    const float ShoreMargin = 25;
-
     /// <summary>Beyond the furthest ground in view, so that there is no edge for haze to hide.</summary>
     const float Reach = 900;
 
@@ -42,8 +38,6 @@ static class PhysicalMap
             toMapEase = Ease.InOutCubic,
             toPlayerEase = Ease.InOutSine,
             inertiaDampening = 0.9f,
-            panRange = new Area(new(Island.Land.West, Island.Land.South), new(Island.Land.East, Island.Land.North))
-                .Grown(-ShoreMargin),
             enterPhysicalMapButton = tools.Add("Map", Icons.Map, Toggles),
 
             // The map's own key first, as it always closes the map; Esc closes the teleport card first while that shows.

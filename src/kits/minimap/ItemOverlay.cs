@@ -19,6 +19,9 @@ public abstract class ItemOverlay : Component
     /// <summary>The heading that points up the screen.</summary>
     protected virtual float UpHeading => 0;
 
+    /// <summary>Where the badges show, on which their sizes depend: see <see cref="MinimapItem.Size"/>.</summary>
+    protected SceneObject Place => Owner.Parent ?? Owner;
+
     // After the cameras, and whatever else moves late.
     protected override int CallOrder => 200;
 
@@ -109,7 +112,7 @@ public abstract class ItemOverlay : Component
 
     void Dress(Badge badge, MinimapItem item, Vector2 position)
     {
-        var (disc, picture, size) = (badge.Disc, badge.Picture, new Vector2(item.Size * ItemScale));
+        var (disc, picture, size) = (badge.Disc, badge.Picture, new Vector2(item.SizeIn(Place) * ItemScale));
         badge.Item = item;
         (disc.Fade, disc.Color, disc.BorderColor) = (1, item.Color, Rim.WithAlpha(Rim.A * item.Color.A));
         (disc.Rect.Position, disc.Rect.Size) = (position, size);

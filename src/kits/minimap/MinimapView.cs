@@ -94,14 +94,22 @@ public sealed class MinimapView : ItemOverlay, IPointerListener
         if (underMouse)
         {
             var point = this.Rect.ToLocal(Mouse.Position);
-            Hovered?.Invoke(true, ToGroundAt(point), ItemAt(point));
+            MinimapItem.BeginPointing(Place);
+            try
+            {
+                Hovered?.Invoke(true, ToGroundAt(point), ItemAt(point));
+            }
+            finally
+            {
+                MinimapItem.EndPointing();
+            }
         }
     }
 
     protected override Vector2? PositionOf(MinimapItem item)
     {
         var point = ToView(item.Owner.Position.OnMap());
-        var radius = new Vector2(item.Size * ItemScale / 2);
+        var radius = new Vector2(item.SizeIn(Place) * ItemScale / 2);
         var share = Vector2.Abs(point) / (item.KeepsToEdge ? halfSize - radius * 1.3f : halfSize + radius);
         var beyond = MathF.Max(share.X, share.Y);
         return beyond <= 1 ? point : item.KeepsToEdge ? point / beyond : null;

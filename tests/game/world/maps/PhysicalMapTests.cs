@@ -27,7 +27,7 @@ public sealed class PhysicalMapTests : MappedYard
     }
 
     [Fact]
-    public void TheGroundFollowsADragThenGlidesToRestAndNeverLeavesTheIsland()
+    public void TheGroundFollowsADragThenGlidesToRestAtItsHeightWhereverItGoes()
     {
         Pilot.OpenMap();
         var (grabbed, to) = (GroundAt(Middle), Middle + new Vector2(200, 0));
@@ -45,8 +45,42 @@ public sealed class PhysicalMapTests : MappedYard
             Pilot.Drag(new Vector2(1000, 600), new(200, 100));
         }
 
-        Assert.True(Island.Land.Contains(GroundAt(Middle)));
-        Near.Equal(new(Island.Land.East, 0, Island.Land.South), GroundAt(Middle), 50);
+        // No shore holds it: the view goes out to sea beyond the island's south-east, and stays as high.
+        var beyond = GroundAt(Middle);
+        Assert.True(beyond.X > Island.Land.East && beyond.Z < Island.Land.South, $"the view is over {beyond}");
+        Assert.Equal(rest.Y, Eye.Y);
+    }
+
+    [Fact]
+    public void AFingerLeftDownAfterAPinchPansOnlyByItsOwnMovement()
+    {
+        var map = World.Get<PhysicalMapCameraController>();
+        Pilot.OpenMap();
+        Fingers(Middle, Middle + new Vector2(100, 0));
+        Fingers(Middle - new Vector2(100, 0), Middle + new Vector2(200, 0));
+        Pilot.Send(InputEvent.Finger(2, Middle + new Vector2(200, 0), down: false)).Frames(2);
+
+        var (before, share) = (Eye, map.smoothSpeed);
+        Pilot.Send(InputEvent.Finger(1, Middle - new Vector2(100, -40), down: true)).Frames();
+        Near.Equal(before + new Vector3(-40 * share, 0, 0), Eye, 0.01f);
+
+        void Fingers(Vector2 first, Vector2 second) => Pilot.Send(InputEvent.Finger(1, first, down: true))
+            .Send(InputEvent.Finger(2, second, down: true)).Frames();
+    }
+
+    [Fact]
+    public void ADragDuringTheFlightUpLeavesTheFlightAloneAndGlidesOnAfterTheArrival()
+    {
+        var (map, arrivals) = (World.Get<PhysicalMapCameraController>(), 0);
+        PhysicalMapCameraController.OnCameraInMapPosition += () => arrivals++;
+
+        Pilot.Tap(Key.M).Wait(1.5f).Drag(Middle - new Vector2(0, 300), Middle + new Vector2(0, 300));
+        Assert.Equal(0, arrivals);
+        Pilot.Until("the camera arrives", () => arrivals == 1, within: 1);
+        Near.Equal(map.mapCameraPosition.LocalPosition, Pilot.MapEye.LocalPosition, 0.01f);
+
+        Pilot.Wait(1);
+        Assert.True(Eye.X < map.mapCameraPosition.Position.X - 10, $"the camera rests at {Eye}");
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class MinimapTests : MappedYard
 
     static MinimapView View => World.Get<MinimapView>();
 
-    /// <summary>A wait is a frame,, the window 25 of them: it looks for a second click after each of the first 24.</summary>
+    /// <summary>A wait is a frame, the window 25 of them: it looks for a second click after each of the first 24.</summary>
     [Theory]
     [InlineData(1, true)]
     [InlineData(24, true)]
@@ -57,19 +57,34 @@ public sealed class MinimapTests : MappedYard
     }
 
     [Fact]
-    public void OnlyTheItemUnderTheMouseIsEnlarged()
+    public void TheItemUnderTheMouseIsEnlargedUntilTheMouseIsOnTheMinimapAndOffIt()
     {
         MinimapItem garage = ItemOf(Places.Garage), fuel = ItemOf(Places.FuelStations[0]);
         var size = garage.Size;
+        Pilot.StandAt(new Place(fuel.Owner.Position.Flat() + new Vector3(40, 0, 0)));
 
         Pilot.Tap(Key.N).MoveMouse(View.ToScreen(garage.Owner.Position)).Frames(5);
         Assert.Equal((3 * size, size, true), (garage.Size, fuel.Size, Controller.cursor.IsRunning));
         Pilot.MoveMouse(View.ToScreen(fuel.Owner.Position));
         Assert.Equal((size, 3 * size), (garage.Size, fuel.Size));
+
+        Pilot.MoveMouse(World.Named("Key")!.Rect.ScreenArea.Centre).Frames();
+        Assert.Equal((3 * size, false), (fuel.Size, Controller.cursor.IsRunning));
+        Assert.Equal(3 * size * View.ItemScale, DrawnSize(fuel), 0.01f);
+
+        // The badge grown on the large map is drawn at its own size in the corner, until the mouse comes there.
         Pilot.Tap(Key.N);
-        Assert.Equal((size, size, false), (garage.Size, fuel.Size, Controller.cursor.IsRunning));
+        Assert.Equal((3 * size, size), (fuel.Size, DrawnSize(fuel)));
+        Pilot.MoveMouse(View.ToScreen(fuel.Owner.Position));
+        Assert.Equal((3 * size, 3 * size), (fuel.Size, DrawnSize(fuel)));
+        Pilot.MoveMouse(View.ToScreen(2 * Player.Position - fuel.Owner.Position));
+        Assert.Equal((size, size, true), (fuel.Size, DrawnSize(fuel), Controller.cursor.IsRunning));
 
         static MinimapItem ItemOf(Destination place) => World.Named(place.Name)!.Get<MinimapItem>();
+
+        static float DrawnSize(MinimapItem item) => View.ItemLayer.AllBelow<Image>().Single(badge => badge is { Fade: > 0 }
+            && badge.Owner.Name == "Badge" && badge.Rect.ScreenArea.Contains(View.ToScreen(item.Owner.Position))
+            && badge.Owner.AllBelow<Image>().Any(picture => picture.Sprite == item.Sprite)).Rect.Size.X;
     }
 
     [Theory]
@@ -79,15 +94,24 @@ public sealed class MinimapTests : MappedYard
     [InlineData(1280, 1024)]
     [InlineData(1000, 1400)]
     [InlineData(720, 1280)]
-    public void TheLargeViewIsASquareAsTallAsTheScreenAndItsKeyStaysOnIt(float width, float height)
+    public void TheLargeViewIsASquareAsTallAsTheScreenAndTheWholeIslandShowsClearOfItsKey(float width, float height)
     {
         Pilot.Tap(Key.N);
         Display.Size = new Vector2(width, height);
         Pilot.Frames(2);
 
-        Area square = View.Owner.Parent!.Rect.ScreenArea, key = World.Named("Key")!.Rect.ScreenArea;
+        Area screen = new(default, Display.Size), square = View.Owner.Parent!.Rect.ScreenArea;
+        var key = World.Named("Key")!.Rect.ScreenArea;
         Assert.Equal(0, Vector2.Distance(new(height), square.Size), 0.1f);
-        Assert.True(key.Min.X >= 0 && key.Max.X <= width, $"the key spans {key.Min.X} to {key.Max.X}");
+        Assert.Equal(key, key.Intersect(screen));
+        Assert.Equal(width >= height * 1.3f, key.Intersect(square).IsEmpty);
+        var (land, corners) = (Island.Land, new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) });
+        foreach (var corner in corners.Select(c => land.Centre + new Vector3(c.Item1 * land.Width, 0, c.Item2 * land.Depth) / 2))
+        {
+            var shown = View.ToScreen(corner);
+            Assert.True(screen.Contains(shown) && !key.Contains(shown), $"{corner} of the island shows at {shown}");
+        }
+
         Assert.True(Pilot.CanReach("Close"));
     }
 
