@@ -103,7 +103,8 @@ sealed unsafe class MeshPass(Gpu gpu)
             | (material.Blend == Blend.Transparent ? Features.Transparent : 0)
             | (view.Joints is null ? 0 : Features.Figure)
             | (material.Wetness > 0 ? Features.Wet : 0)
-            | (material.Water ? Features.Water : 0);
+            | (material.Water ? Features.Water : 0)
+            | (material.GivesWay ? Features.Yields : 0);
     }
 
     void Use(Features features, Material material, int placed)
