@@ -33,7 +33,7 @@ public sealed class TrafficCar : Component, IContactListener
     /// In metres round the car, and seconds: once it has stopped for a player, it waits while they stand so near, and a while
     /// after they have gone, as a driver does who has been waved down.
     /// </summary>
-    const float Waiting = 2, WaitingSeconds = 4;
+    const float Waiting = 2, WaitingSeconds = 5;
 
     /// <summary>
     /// In metres from its path: a player on foot so near it, ahead, is in its lane. Half a street's lane, so that one on the
