@@ -109,6 +109,7 @@ sealed class InputState(InputMap map)
         return true;
     }
 
+    /// <summary>Holds the key without its going down. The mouse's button is the pointer's, which the return must not press.</summary>
     bool HoldAgain(Key key)
     {
         ref var state = ref Keys[(int)key];
