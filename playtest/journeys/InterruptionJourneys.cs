@@ -26,6 +26,25 @@ public static class InterruptionJourneys
         Assert.True(pilot.Tap(Key.Escape).Tap(Key.M).Wait(1).Sees("Resume"));
     }
 
+    /// <summary>On the ring road's hard shoulder, where nothing is in the way.</summary>
+    [Journey]
+    public static void TheGasHeldThroughAnAdBreakDrivesOnWhenItCloses(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City);
+        var lap = RoadNetwork.RingLap(8.8f);
+        var car = pilot.PlazaCar();
+        car.Owner.Place = new Place(lap[0], (lap[1] - lap[0]).Heading());
+        pilot.Board(car.Owner);
+
+        var adBreak = World.Get<AdTimerManager>();
+        adBreak.AddTimeToTimer(4 - adBreak.GetRemainingTime());
+        pilot.UntilSees("Ad break in 1").Press(Key.W).UntilAd().CloseAd();
+        var speed = car.Body.Velocity.Length();
+        pilot.Wait(1.5f);
+        Assert.True(car.Body.Velocity.Length() > speed + 4, "The car gathers speed on the gas still held.");
+        pilot.Release(Key.W);
+    }
+
     /// <summary>The car goes on behind the map and photo mode, and so its clock does, or time could be banked.</summary>
     [Journey]
     public static void TheRaceClockRunsOnBehindTheMapAndPhotoMode(Pilot pilot)

@@ -29,6 +29,25 @@ public static class RoadJourneys
         Assert.Equal(8 * TrafficSystem.CarsPerDensity, pilot.Traffic.Cars.Count, tolerance: 3f);
     }
 
+    /// <summary>Stops a car by stepping into its lane, then walks round its front, out of the lane, to the driver's door.</summary>
+    [Journey]
+    public static void BorrowATrafficCarFromTheSide(Pilot pilot)
+    {
+        var hailed = pilot.Start(SceneNames.City).Wait(3).Hail(Tags.TrafficCar);
+        var (car, halfWidth, halfLength) = (hailed.Owner, hailed.Footprint.X / 2, hailed.Footprint.Y / 2);
+        var stop = car.Place;
+        pilot.WalkTo(stop.Offset(-halfWidth - 1.4f, 0, halfLength + 1.2f).Position);
+        pilot.WalkTo(stop.Offset(-halfWidth - 1.1f, 0, 0.3f).Position).Wait(1.5f);
+
+        // The camera still looks the way that the player first walked out: it is turned to see them at the door.
+        pilot.WalkUpTo(car).Drag(new Vector2(340, 500), new Vector2(940, 500)).Wait(0.5f).View("borrowing-a-car-from-the-side");
+        Near.Equal(stop.Position, car.Position, 0.2f);
+
+        pilot.StartEntering(car).UntilSeated();
+        Assert.False(hailed.Exists());
+        Near.Equal(stop.Position, pilot.Hub.currCar!.Position, 0.5f);
+    }
+
     [Journey]
     public static void WatchABusyCrossing(Pilot pilot)
     {

@@ -9,8 +9,7 @@ sealed unsafe class Devices : IDisposable
     readonly SdlWindow window;
     readonly Gamepads gamepads = new();
 
-    // Several keys can stand for one of ours (the two shifts), which is held while any of them is.
-    readonly Dictionary<SDL_Scancode, Key> heldKeys = [];
+    readonly HeldKeys heldKeys = new();
     readonly Dictionary<SDL_FingerID, int> fingers = [];
     int nextFinger;
     bool cursorLocked;
@@ -35,6 +34,11 @@ sealed unsafe class Devices : IDisposable
             if ((Translate(happened) ?? gamepads.Translate(happened)) is { } input)
             {
                 game.Send(input);
+            }
+
+            if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)
+            {
+                ResumeHeld(game);
             }
 
             Announce(happened.Type);
@@ -99,10 +103,19 @@ sealed unsafe class Devices : IDisposable
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 return Finger(happened.tfinger, down: false, cancelled: true);
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                heldKeys.Clear();
+                heldKeys.Forget();
                 return InputEvent.ReleaseAll;
             default:
                 return null;
+        }
+    }
+
+    /// <summary>Whatever is still held as the window comes back acts as held, though the system tells of none of it.</summary>
+    void ResumeHeld(Runtime game)
+    {
+        foreach (var input in heldKeys.Resume(KeyboardQuery.Down(window.Handle)).Concat(gamepads.StillHeld()))
+        {
+            game.Send(input);
         }
     }
 
@@ -114,16 +127,7 @@ sealed unsafe class Devices : IDisposable
             return key == Key.None ? null : InputEvent.Repeat(key);
         }
 
-        if (stroke.down)
-        {
-            heldKeys[stroke.scancode] = key;
-        }
-        else
-        {
-            heldKeys.Remove(stroke.scancode);
-        }
-
-        return Switch(key, heldKeys.ContainsValue(key));
+        return heldKeys.Change(stroke.scancode, stroke.down);
     }
 
     InputEvent MouseMotion(in SDL_MouseMotionEvent motion)

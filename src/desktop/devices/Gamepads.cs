@@ -36,6 +36,42 @@ sealed unsafe class Gamepads : IDisposable
 
     public void Dispose() => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
 
+    /// <summary>The buttons and sticks of every open gamepad as they are now, for the window's return.</summary>
+    public List<InputEvent> StillHeld()
+    {
+        var found = new List<InputEvent>();
+        using var ids = SDL_GetGamepads();
+        var pads = new List<nint>();
+        for (var i = 0; ids is not null && i < ids.Count; i++)
+        {
+            pads.Add((nint)SDL_GetGamepadFromID(ids[i]));
+        }
+
+        if (pads.Count == 0)
+        {
+            return found;
+        }
+
+        foreach (var button in Enum.GetValues<SDL_GamepadButton>())
+        {
+            if (KeyCodes.Of(button) is var key and not Key.None && pads.Any(pad => SDL_GetGamepadButton((SDL_Gamepad*)pad, button)))
+            {
+                found.Add(InputEvent.StillHeld(key));
+            }
+        }
+
+        foreach (var axis in Enum.GetValues<SDL_GamepadAxis>())
+        {
+            var value = pads.Select(pad => (int)SDL_GetGamepadAxis((SDL_Gamepad*)pad, axis)).MaxBy(Math.Abs);
+            if (value != 0 && Axis(axis, Math.Max(-1, value / (float)short.MaxValue)) is { } moved)
+            {
+                found.Add(moved);
+            }
+        }
+
+        return found;
+    }
+
     static InputEvent? Axis(SDL_GamepadAxis axis, float value) => axis switch
     {
         SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX => InputEvent.Axis(PadAxis.LeftX, value),

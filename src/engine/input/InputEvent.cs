@@ -13,6 +13,7 @@ public readonly record struct InputEvent
         Finger,
         Axis,
         ReleaseAll,
+        StillHeld,
     }
 
     /// <summary>The window lost the focus or a gamepad was pulled out: whatever was held is let go.</summary>
@@ -36,6 +37,12 @@ public readonly record struct InputEvent
     public static InputEvent Press(Key key) => new() { Kind = Kinds.Key, Id = (int)key, IsDown = true };
 
     public static InputEvent Release(Key key) => new() { Kind = Kinds.Key, Id = (int)key };
+
+    /// <summary>
+    /// A key found down as play comes back, after the window lost the focus with it held: it is held again, as it was, but does
+    /// not go down now, so it works what it held and clicks nothing.
+    /// </summary>
+    public static InputEvent StillHeld(Key key) => new() { Kind = Kinds.StillHeld, Id = (int)key };
 
     /// <summary>The keyboard's repeat of a held key.</summary>
     public static InputEvent Repeat(Key key) => new() { Kind = Kinds.Repeat, Id = (int)key };

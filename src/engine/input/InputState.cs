@@ -80,6 +80,8 @@ sealed class InputState(InputMap map)
                 return Touches.Set(happened.Id, happened.Position, happened.IsDown, happened.IsCancelled);
             case InputEvent.Kinds.Axis:
                 return SetAxis((PadAxis)happened.Id, happened.Amount.X);
+            case InputEvent.Kinds.StillHeld:
+                return HoldAgain((Key)happened.Id);
             default:
                 return ReleaseAll();
         }
@@ -104,6 +106,24 @@ sealed class InputState(InputMap map)
             Device = Input.Keys.DeviceOf(key);
         }
 
+        return true;
+    }
+
+    /// <summary>Holds the key without its going down. The mouse's button is the pointer's, which the return must not press.</summary>
+    bool HoldAgain(Key key)
+    {
+        ref var state = ref Keys[(int)key];
+        if (state.Held || key is Key.MouseLeft)
+        {
+            return true;
+        }
+
+        if (state.Changed)
+        {
+            return false;
+        }
+
+        state.Held = true;
         return true;
     }
 

@@ -30,6 +30,12 @@ public sealed class TrafficCar : Component, IContactListener
     const float Courtesy = 1.3f;
 
     /// <summary>
+    /// In metres round the car, and seconds: once it has stopped for a player, it waits while they stand so near, and a while
+    /// after they have gone, as a driver does who has been waved down.
+    /// </summary>
+    const float Waiting = 2, WaitingSeconds = 5;
+
+    /// <summary>
     /// In metres from its path: a player on foot so near it, ahead, is in its lane. Half a street's lane, so that one on the
     /// pavement or in the next lane over is no one's business.
     /// </summary>
@@ -64,6 +70,7 @@ public sealed class TrafficCar : Component, IContactListener
     Lookout lookout = null!;
     float temper;
     float dazedUntil;
+    float waitingLeft;
     int stepsToLook;
 
     /// <summary>Width and length.</summary>
@@ -115,7 +122,7 @@ public sealed class TrafficCar : Component, IContactListener
         lookout.Reset();
         (body.Velocity, body.AngularVelocity) = (direction * (lane.SpeedLimit / 2), Vector3.Zero);
         (temper, stepsToLook) = (Chance.Between(0.85f, 1.1f), Chance.Below(StepsBetweenLooks));
-        SecondsStanding = dazedUntil = 0;
+        SecondsStanding = dazedUntil = waitingLeft = 0;
         IsDetained = IsBraking = false;
         foreach (var light in BrakeLights)
         {
@@ -133,8 +140,14 @@ public sealed class TrafficCar : Component, IContactListener
 
         var stoppingDistance = speed * speed / (2 * GentleBraking) + Footprint.Y + 2 * Headroom;
         Watch(speed, stoppingDistance, player);
-        var safeSpeed = MathF.Min(SafeSpeed(stoppingDistance), SpeedToReach(0, GapToPlayer(player) - PersonRoom));
-        if (IsDazed || IsDetained || IsBeside(player))
+        var (forRoad, forPlayer) = (SafeSpeed(stoppingDistance), SpeedToReach(0, GapToPlayer(player) - PersonRoom));
+        var safeSpeed = MathF.Min(forRoad, forPlayer);
+        var isBeside = IsBeside(player);
+        var isStoppedForPlayer = route.IsStanding && (isBeside || forPlayer <= forRoad);
+        waitingLeft = isStoppedForPlayer || (waitingLeft > 0 && IsWithin(player, Waiting))
+            ? WaitingSeconds
+            : MathF.Max(0, waitingLeft - Clock.Step);
+        if (IsDazed || IsDetained || isBeside || waitingLeft > 0)
         {
             safeSpeed = 0;
             Steer(Vector3.Zero, 0, DazedDrag);
@@ -221,6 +234,19 @@ public sealed class TrafficCar : Component, IContactListener
 
         var away = Vector3.Abs(Owner.ToLocal(player.Owner.Position));
         return away.X < Footprint.X / 2 + Courtesy && away.Z < Footprint.Y / 2 + Courtesy && away.Y < Courtesy;
+    }
+
+    /// <summary>Whether a player on foot stands within so many metres of the car's sides, at about its level.</summary>
+    bool IsWithin(Body? player, float metres)
+    {
+        if (player is not { Collides: true })
+        {
+            return false;
+        }
+
+        var away = Vector3.Abs(Owner.ToLocal(player.Owner.Position));
+        var outside = new Vector2(MathF.Max(0, away.X - Footprint.X / 2), MathF.Max(0, away.Z - Footprint.Y / 2));
+        return outside.Length() < metres && away.Y < Courtesy;
     }
 
     void KeepLane(Vector3 direction, float speed)

@@ -119,6 +119,25 @@ public sealed class KeyBindingTests : InterfaceTest
         Assert.Equal(("down", 1), (gas.Take(), NamedInput.RawAxis("Vertical")));
     }
 
+    /// <summary>The window lost the focus with the keys held, and has it again while they still are.</summary>
+    [Fact]
+    public void AKeyStillDownAsPlayComesBackHoldsItsButtonAgainAndClicksNothing()
+    {
+        var (gas, map) = (Bound(Screen, Key.W), Bound(Screen, Key.M));
+        Send(InputEvent.Press(Key.W), InputEvent.Press(Key.M));
+        Assert.Equal(("down click", "down click"), (gas.Take(), map.Take()));
+
+        Send(InputEvent.ReleaseAll);
+        Assert.Equal(("up", "up", 0), (gas.Take(), map.Take(), NamedInput.RawAxis("Vertical")));
+
+        Send(InputEvent.StillHeld(Key.W), InputEvent.StillHeld(Key.M));
+        Assert.Equal(("down", "down", 1), (gas.Take(), map.Take(), NamedInput.RawAxis("Vertical")));
+        Assert.False(Keys.WentDown(Key.W));
+
+        Send(InputEvent.Release(Key.W));
+        Assert.Equal(("up", 0), (gas.Take(), NamedInput.RawAxis("Vertical")));
+    }
+
     [Fact]
     public void ABoundKeyReachesNamedButtonsOnlyAsWhatItsButtonSends()
     {

@@ -144,6 +144,32 @@ public sealed class TrafficTests : PhysicsTest
         }
     }
 
+    /// <summary>
+    /// The player walks from before the bumper round the front corner, out of the lane, to the driver's door, waits there, and
+    /// then walks off onto the pavement.
+    /// </summary>
+    [Fact]
+    public void ACarThatStoppedForAPlayerWaitsWhileTheyWalkRoundToItsDoorAndAWhileAfterTheyLeave()
+    {
+        var car = LoneCar();
+        var player = Crate(car.Owner.Place.Offset(0, 0.9f, 26).Position);
+        traffic.Player = player;
+        Seconds(8);
+        Assert.True(car.SecondsStanding > 1);
+
+        var stop = car.Owner.Place;
+        var (halfWidth, halfLength) = (car.Footprint.X / 2, car.Footprint.Y / 2);
+        Walk(player, stop.Offset(-halfWidth - 1.6f, 0.5f, halfLength + 1.4f).Position);
+        Walk(player, stop.Offset(-halfWidth - 0.8f, 0.5f, 0.2f).Position);
+        Seconds(10);
+        Near.Equal(stop.Position, car.Owner.Position, 0.1f);
+
+        Walk(player, stop.Offset(-halfWidth - 6, 0.5f, 0.2f).Position);
+        Near.Equal(stop.Position, car.Owner.Position, 0.1f);
+        Seconds(5);
+        Assert.True(Vector3.Dot(car.Owner.Position - stop.Position, stop.Forward) > 2);
+    }
+
     [Fact]
     public void ARammedCarIsSpunAsideAndThenDrivesOn()
     {
@@ -165,6 +191,17 @@ public sealed class TrafficTests : PhysicsTest
         || RoadNetwork.Lanes.Any(lane => lane.Points.Zip(lane.Points.Skip(1)).Any(piece =>
             Vector3.Distance(point, piece.First) + Vector3.Distance(point, piece.Second)
             < Vector3.Distance(piece.First, piece.Second) + 0.2f));
+
+    /// <summary>At a walker's pace, frame by frame.</summary>
+    void Walk(Body person, Vector3 to, float speed = 1.4f)
+    {
+        while (Vector3.Distance(person.Owner.Position, to) > 0.01f)
+        {
+            person.Owner.Position = person.Owner.Position.Approach(to, speed / Clock.FramesPerSecond);
+            person.Velocity = Vector3.Zero;
+            Frames();
+        }
+    }
 
     /// <summary>Early on a long, straight lane, and watched from close by so that it stays.</summary>
     TrafficCar LoneCar()

@@ -1,6 +1,9 @@
 namespace Lumo.Content.Screens;
 
-/// <summary>Says how an aircraft leaves the ground, for as long as it has not: neither does so on a car's keys.</summary>
+/// <summary>
+/// Says how an aircraft leaves the ground, for as long as it has not: neither does so on a car's keys. And in a car that has run
+/// dry, with its dial gone, how to get out.
+/// </summary>
 public static class TakeOffHints
 {
     const float Width = 440, Height = 38, AboveTheDial = 148;
@@ -14,11 +17,14 @@ public static class TakeOffHints
     static readonly KeyHint Glider = new(
         "[W]gather speed[S]pull up[Shift]brake to land", "[↑]gather speed[↓]pull up[LT]brake to land");
 
+    static readonly KeyHint DryCar = new("Out of fuel:[F]get out", "Out of fuel:[Start]get out");
+
     public static void AddTo(Scene scene, vVehicleUser hub)
     {
         var root = scene.Add(Widgets.NewCanvas("Take-off hints", CanvasOrder.Display));
         Add(Helicopter, () => hub is { flying: true, Vehicle: v_helicopter_control { GroundingSystem.IsOnGround: true } });
         Add(Glider, () => hub is { gliding: true, Vehicle.Owner.Position.Y: < GliderIsUp });
+        Add(DryCar, () => hub is { OutOfGas: true, Phase: RidePhase.Riding, Vehicle.Kind: RideKind.Car });
 
         void Add(KeyHint hint, Func<bool> applies)
         {

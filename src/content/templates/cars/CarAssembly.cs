@@ -6,8 +6,8 @@ namespace Lumo.Content.Templates;
 /// <summary>Puts a car together: its model, door, seat, lights, effects and sounds, on its handling.</summary>
 static class CarAssembly
 {
-    /// <summary>At the default rate, ten minutes of driving.</summary>
-    const float Tank = 30;
+    /// <summary>At the default rate, twenty minutes at the wheel: a newcomer's first trip, before they know where to refuel.</summary>
+    const float Tank = 60;
 
     /// <summary>Between the car and the player at its door: enough for the door to swing past.</summary>
     const float StandingRoom = 0.85f;

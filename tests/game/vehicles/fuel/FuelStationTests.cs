@@ -98,16 +98,24 @@ public sealed class FuelStationTests : CarTest
         PaysForAFullTank();
     }
 
+    /// <summary>The notice speaks once; the hint stays for as long as the player sits in the dry car.</summary>
     [Fact]
-    public void ADriverStrandedAwayFromAPumpIsToldAndCanGetOut()
+    public void ADriverStrandedAwayFromAPumpIsToldAndShownTheKeyThatGetsOut()
     {
         World.Spawn(new SceneObject("Notice").With(FuelPumps.Notice(Hub, popup)));
         car.FuelSystem.CurrentFuelAmount = 0;
 
-        Pilot.UntilSees("Out of fuel").Leave();
+        Pilot.UntilSees("Out of fuel").Wait(10);
+        Assert.Equal(["Out of fuel:", "F", "get out"], Hint());
 
+        Pilot.Leave();
         Assert.False(Hub.OutOfGas);
+        Assert.Empty(Hint());
     }
+
+    protected override void Furnish(Scene scene) => TakeOffHints.AddTo(scene, Hub);
+
+    string[] Hint() => [.. Pilot.Texts().SkipWhile(text => text != "Out of fuel:").Take(3)];
 
     /// <summary>The driver stops at a pump with the price of a full tank and next to nothing in it.</summary>
     void WaitAtAPumpWithALowTank()
