@@ -31,6 +31,10 @@ public sealed class Spectrum
         return first > last ? double.NegativeInfinity : 10 * Math.Log10(power[first..(last + 1)].Max() + 1e-30);
     }
 
+    /// <summary>All the power from one pitch to another.</summary>
+    public double Power(double from, double to) =>
+        power[(int)Math.Max(from / Hertz, 0)..(int)Math.Min(to / Hertz, power.Length)].Sum();
+
     /// <summary>The strongest line anywhere but within <paramref name="width"/> hertz of <paramref name="line"/>.</summary>
     public double LoudestBeside(double line, double width) =>
         Math.Max(Loudest(0, line - width), Loudest(line + width));

@@ -11,7 +11,7 @@ sealed class Voice
 
     SoundClip? clip;
     double position;
-    float volume, left, right, pitch, fallStep;
+    float volume, left, right, pitch, speed, fallStep;
     bool released;
 
     public Channel? Channel { get; private set; }
@@ -21,7 +21,8 @@ sealed class Voice
 
     public bool IsFree => clip is null;
 
-    public void Start(SoundClip clip, Channel channel, float volume, bool overlay, float seconds)
+    /// <param name="speed">The factor on the channel's pitch.</param>
+    public void Start(SoundClip clip, Channel channel, float volume, bool overlay, float seconds, float speed = 1)
     {
         this.clip = clip;
         this.volume = volume;
@@ -29,7 +30,8 @@ sealed class Voice
         IsOverlay = overlay;
         // A clip starts on a sample: a part of one is too short to hear, and at an even pitch it would cost the reading between.
         position = Math.Round((double)seconds * SoundClip.SampleRate);
-        pitch = channel.Pitch;
+        this.speed = speed;
+        pitch = channel.Pitch * speed;
         left = right = 0;
         released = false;
     }
@@ -75,7 +77,7 @@ sealed class Voice
         float leftGoal = gain * channel.Left, rightGoal = gain * channel.Right;
 
         // A fading voice keeps its pitch: its source may already have been retuned for the next clip.
-        var pitchGoal = released ? pitch : channel.Pitch;
+        var pitchGoal = released ? pitch : channel.Pitch * speed;
         var pitchStep = (pitchGoal - pitch) / (block.Length / 2);
         var gainStep = released ? fallStep : GainStep;
 
