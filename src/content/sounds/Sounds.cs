@@ -31,7 +31,7 @@ public static class Sounds
     // Missions.
     public static readonly SoundClip Countdown = Once("Countdown", 0.4f, 0.5f, Signals.Countdown);
     public static readonly SoundClip Gate = Once("Gate", 0.8f, 0.75f, Signals.Gate);
-    public static readonly SoundClip Win = Once("Win", 2.4f, 0.7f, Signals.Win);
+    public static readonly SoundClip Win = Once("Win", 2.4f, 0.55f, Signals.Win);
     public static readonly SoundClip Lose = Once("Lose", 2, 0.75f, Signals.Lose);
     public static readonly SoundClip FireworkLaunch = Once("Firework launch", 0.9f, 0.45f, Impacts.FireworkLaunch);
     public static readonly SoundClip FireworkBurst = Once("Firework burst", 2, 0.9f, Impacts.FireworkBurst);
@@ -80,9 +80,9 @@ public static class Sounds
     public static readonly SoundClip Land = Once("Land", 0.3f, 0.55f, Impacts.Land);
     public static readonly SoundClip Hurt = Once("Hurt", 0.3f, 0.7f, Player.Grunt);
     public static readonly SoundClip Death = Once("Death", 0.9f, 0.7f, Player.Scream);
-    public static readonly SoundClip GirlSad = Once("Girl, sad", 0.8f, 0.45f, Girl.Sigh);
-    public static readonly SoundClip GirlHappy = Once("Girl, happy", 0.45f, 0.5f, Girl.Greeting);
-    public static readonly SoundClip Cat = Once("Cat", 0.75f, 0.55f, Kitten.Mew);
+    public static readonly SoundClip GirlSad = Once("Girl, sad", 0.8f, 0.6f, Girl.Sigh);
+    public static readonly SoundClip GirlHappy = Once("Girl, happy", 0.45f, 0.75f, Girl.Greeting);
+    public static readonly SoundClip Cat = Once("Cat", 0.75f, 0.85f, Kitten.Mew);
     public static readonly SoundClip[] RobotBeeps = [Robot("C5 G5 E5 C6"), Robot("A5 D5 D5 F#5 B5"), Robot("B5 G5 C#5 F4")];
 
     /// <summary>From the deepest to the highest: two men, then two women.</summary>
@@ -137,11 +137,11 @@ public static class Sounds
     static SoundClip FarHorn(float pitch) =>
         Once($"Far horn {pitch}", 0.3f * pitch + 0.25f + Ambience.Echoing, 0.2f, w => Ambience.FarHorn(w, pitch));
 
-    static SoundClip Robot(string notes) => Once($"Robot {notes}", 0.45f, 0.35f, w => Signals.Robot(w, notes));
+    static SoundClip Robot(string notes) => Once($"Robot {notes}", 0.45f, 0.6f, w => Signals.Robot(w, notes));
 
     static VoiceSet Voice(string name, Throat throat) => new(
-        Once($"{name} greeting", 0.42f, 0.55f, throat.Greeting),
-        Once($"{name} complaint", 0.48f, 0.7f, throat.Complaint),
+        Once($"{name} greeting", 0.42f, 0.9f, throat.Greeting),
+        Once($"{name} complaint", 0.48f, 0.9f, throat.Complaint),
         [Once($"{name} scream", 0.95f, 0.7f, throat.Scream), Once($"{name} yelp", 0.6f, 0.7f, throat.Yelp)]);
 
     static SoundClip Once(string name, float seconds, float peak, Func<Wave, Wave> recipe) =>
