@@ -82,7 +82,7 @@ public static class Sounds
     public static readonly SoundClip Death = Once("Death", 0.9f, 0.7f, Player.Scream);
     public static readonly SoundClip GirlSad = Once("Girl, sad", 0.8f, 0.6f, Girl.Sigh);
     public static readonly SoundClip GirlHappy = Once("Girl, happy", 0.45f, 0.75f, Girl.Greeting);
-    public static readonly SoundClip Cat = Once("Cat", 0.75f, 0.85f, Kitten.Mew);
+    public static readonly SoundClip Cat = Once("Cat", 0.75f, 0.5f, Kitten.Mew);
     public static readonly SoundClip[] RobotBeeps = [Robot("C5 G5 E5 C6"), Robot("A5 D5 D5 F#5 B5"), Robot("B5 G5 C#5 F4")];
 
     /// <summary>From the deepest to the highest: two men, then two women.</summary>

@@ -9,7 +9,7 @@ public static class Fireworks
 
     // How loud a whole pool is. Its batteries share it, so that however many go off at once, a win is heard over the streets
     // and the music rather than in place of them.
-    const float PoolVolume = 0.24f;
+    const float PoolVolume = 0.2f;
 
     static readonly uint[] Colors = [0xff3fa8, 0x35e0ff, 0xffc23a, 0x6bff7a, 0xa873ff];
 

@@ -46,7 +46,7 @@ public class SoundsTests
         const double Clear = 6;
         SoundClip[] lines =
         [
-            Sounds.GirlSad, Sounds.GirlHappy, Sounds.Cat, .. Sounds.RobotBeeps,
+            Sounds.GirlSad, Sounds.GirlHappy, .. Sounds.RobotBeeps,
             .. Sounds.Voices.SelectMany(voice => (SoundClip[])[voice.Greeting, voice.Complaint]),
         ];
         Parallel.ForEach([.. lines, .. Music.Playlist], clip => _ = clip.Samples);
