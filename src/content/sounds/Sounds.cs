@@ -30,8 +30,8 @@ public static class Sounds
 
     // Missions.
     public static readonly SoundClip Countdown = Once("Countdown", 0.4f, 0.5f, Signals.Countdown);
-    public static readonly SoundClip Gate = Once("Gate", 0.8f, 0.75f, Signals.Gate);
-    public static readonly SoundClip Win = Once("Win", 2.4f, 0.55f, Signals.Win);
+    public static readonly SoundClip Gate = Once("Gate", 0.8f, 0.45f, Signals.Gate);
+    public static readonly SoundClip Win = Once("Win", 2.4f, 0.45f, Signals.Win);
     public static readonly SoundClip Lose = Once("Lose", 2, 0.75f, Signals.Lose);
     public static readonly SoundClip FireworkLaunch = Once("Firework launch", 0.9f, 0.45f, Impacts.FireworkLaunch);
     public static readonly SoundClip FireworkBurst = Once("Firework burst", 2, 0.9f, Impacts.FireworkBurst);
