@@ -1,6 +1,9 @@
 namespace Lumo.Playtest;
 
-/// <summary>Counts the frames in which scenery hides the player, or their vehicle, from the player's camera.</summary>
+/// <summary>
+/// Counts the frames in which scenery, or anything drawn, hides the player, or their vehicle, from the player's camera, or fills
+/// its lens.
+/// </summary>
 public sealed class CameraWatch
 {
     /// <summary>Of the frames in which the camera follows; a wall that sweeps past may hide the subject for a moment.</summary>
@@ -26,7 +29,8 @@ public sealed class CameraWatch
 
         Frames++;
         var (eye, subject) = (camera.Owner.Position, camera.Subject);
-        if (!Sightline.IsBlocked(eye, subject))
+        var hiding = Sightline.IsBlocked(eye, subject) ? "scenery" : DrawnSight.Blocking(eye, subject, camera.Target)?.Owner.Name;
+        if (hiding is null)
         {
             return;
         }
@@ -34,7 +38,7 @@ public sealed class CameraWatch
         Hidden++;
         if (places.Count < PlacesKept)
         {
-            places.Add($"frame {Clock.Frame}: the camera at {eye:F1} and {camera.Target.Name} at {subject:F1}");
+            places.Add($"frame {Clock.Frame}: the camera at {eye:F1} and {camera.Target.Name} at {subject:F1}, {hiding} between");
         }
     }
 
@@ -44,7 +48,7 @@ public sealed class CameraWatch
         if (HiddenShare > MostHiddenShare)
         {
             Assert.Fail(
-                $"Scenery hid the player from the camera in {Hidden} of {Frames} frames, first at\n{string.Join("\n", places)}");
+                $"Something hid the player from the camera in {Hidden} of {Frames} frames, first at\n{string.Join("\n", places)}");
         }
     }
 

@@ -5,25 +5,24 @@ namespace Lumo.Playtest;
 
 public static class CallUpJourneys
 {
-    /// <summary>In metres: open ground is sought this far round the player, before the far fixed points are tried.</summary>
-    const float WithinReach = 60;
-
     [Journey]
-    public static void AfterACallUpTheAircraftWaitAtHomeAgain(Pilot pilot)
+    public static void ACallUpTakesTheCraftAwayForGood(Pilot pilot)
     {
         pilot.Start(SceneNames.City, () => Saves.Owning(money: 0, VehicleName.Zevivovor));
         pilot.Click("Call-up").Click("Zevivovor").Frames(2);
+        var car = AtASpawnPoint<CarController>(pilot);
         Assert.Empty(World.All<v_helicopter_control>().ToArray());
         Assert.Empty(World.All<V_GliderControl>().ToArray());
 
-        pilot.Until("the aircraft are home", () => StandsAt<v_helicopter_control>(Places.Helipad.Place)
-            && StandsAt<V_GliderControl>(Places.Airstrip.Place), within: 5);
-        pilot.StandNear(World.Get<v_helicopter_control>().Owner, distance: 8).Wait(0.5f).View("pad-after-call-up");
-        pilot.Board(World.Get<v_helicopter_control>().Owner);
+        pilot.Wait(20);
+        Assert.Empty(World.All<v_helicopter_control>().ToArray());
+        Assert.Empty(World.All<V_GliderControl>().ToArray());
+        pilot.StandNear(car, distance: 6).Wait(0.5f).View("called-up-car");
+        pilot.Board(car);
     }
 
     [Journey]
-    public static void ACalledUpHelicopterStandsBesideTheStreetNotOnIt(Pilot pilot)
+    public static void ACalledUpHelicopterWaitsAtASpawnPointOffTheStreet(Pilot pilot)
     {
         pilot.Start(SceneNames.City, () => Saves.Owning(money: 0, VehicleName.Helicopter)).Wait(1);
         var street = RoadNetwork.Roads.First(road => road.Class == RoadClass.Street && road.IsStraight);
@@ -33,12 +32,19 @@ public static class CallUpJourneys
         pilot.StandAt(new Place(kerbside with { Y = Island.KerbHeight }, along.Heading()));
 
         pilot.Click("Call-up").Click("Helicopter").Wait(2).View("called-up-helicopter");
-        var helicopter = World.Get<v_helicopter_control>().Owner.Position;
+        var helicopter = AtASpawnPoint<v_helicopter_control>(pilot);
         var margin = Kerbside.Footprint(VehicleName.Helicopter).X - 1;
-        Assert.False(Kerbside.OnTheCarriageway(helicopter, margin), $"It is on the road at {helicopter}.");
-        Assert.InRange(Vector3.Distance(helicopter, pilot.Player.Position), Kerbside.Clearance, WithinReach);
+        Assert.False(Kerbside.OnTheCarriageway(helicopter.Position, margin), $"It is on the road at {helicopter.Position}.");
+        pilot.Board(helicopter);
     }
 
-    static bool StandsAt<T>(Place place)
-        where T : Component => World.Find<T>() is { } craft && Vector3.Distance(craft.Owner.Position, place.Position) < 1;
+    /// <summary>The vehicle stands where a spawn point is, turned as the player was.</summary>
+    static SceneObject AtASpawnPoint<T>(Pilot pilot)
+        where T : Component
+    {
+        var vehicle = World.Get<T>().Owner;
+        Assert.Contains(CityLayout.SpawnPoints, point => Vector3.Distance(point.Position.Flat(), vehicle.Position.Flat()) < 0.5f);
+        Assert.True(Vector3.Dot(pilot.Player.Forward.Flat().Unit(), vehicle.Forward.Flat().Unit()) > 0.999f);
+        return vehicle;
+    }
 }

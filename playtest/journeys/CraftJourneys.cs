@@ -30,6 +30,18 @@ public static class CraftJourneys
         parked.AssertAllIsAtRest();
     }
 
+    /// <summary>What the README promises: about nine seconds of Space on the pad before the wheels leave it.</summary>
+    [Journey]
+    public static void TheRotorLiftsOffAfterAboutNineSeconds(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City);
+        var helicopter = World.Get<v_helicopter_control>();
+        pilot.Board(helicopter.Owner).UntilSees("until the rotor lifts you");
+        var pressed = Clock.Now;
+        pilot.Press(Key.Space).Until("the wheels leave the pad", () => !helicopter.GroundingSystem.IsOnGround, within: 15);
+        Assert.InRange(Clock.Now - pressed, 8, 10);
+    }
+
     [Journey]
     public static void GlideFromTheAirstripAndLand(Pilot pilot)
     {

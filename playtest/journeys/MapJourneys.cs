@@ -70,9 +70,10 @@ public static class MapJourneys
         pilot.Start(SceneNames.City).EnterCarAt(new Place(-41, 0, -120, 180));
         var routes = World.Get<RouteGuide>();
 
-        // A little off the middle of its badge, as a hand is.
-        pilot.Tap(Key.N).AskTheWayTo(fuel + new Vector3(4, 0, 3)).MoveMouse(Vector2.Zero).View("minimap-route");
-        Assert.Equal(fuel.OnMap(), routes.Points[^1]);
+        // A little off the middle of its badge, as a hand is: the route leads to the spot that was clicked.
+        var clicked = fuel.Flat() + new Vector3(4, 0, 3);
+        pilot.Tap(Key.N).AskTheWayTo(clicked).MoveMouse(Vector2.Zero).View("minimap-route");
+        Near.Equal(clicked, routes.Points[^1].AtHeight(0), 0.01f);
 
         var corners = routes.Points.Length;
         pilot.Tap(Key.N).DriveTo(new Vector3(-41, 0, -175), 30).View("route-to-the-fuel-station");

@@ -59,6 +59,7 @@ public static class NewcomerJourneys
 
         TeleportTo(pilot, "Airstrip");
         Glide(pilot);
+        CallUpTheCar(pilot, own.DisplayName);
 
         pilot.Tap(Key.P).Wait(1).Click("Take a photo").Frames(2).Tap(Key.Escape);
         Assert.NotEmpty(pilot.Screenshots);
@@ -79,7 +80,8 @@ public static class NewcomerJourneys
     static void RefuelByTheRoute(Pilot pilot, V_CarControl car)
     {
         var pumps = Places.FuelStations[0].Pumps.Floor.Position;
-        pilot.AskTheWay(pumps).DriveTheRoute(seconds: 8).View("route-on-the-minimap");
+        pilot.AskTheWay(pumps).DriveTheRoute(seconds: 8).View("minimap-heading-up");
+        Assert.True(pilot.SeesTheWayAheadUp(), "the small minimap turns with the car");
         pilot.DriveTheRoute().View("camera-harbour-street");
         pilot.DriveAlong([pumps], mph: 10, until: () => pilot.Sees("Fill her up?"));
         pilot.UntilSees("Fill her up?").Click("Free tank").WatchAd();
@@ -171,6 +173,20 @@ public static class NewcomerJourneys
         pilot.Sail([boat.Position + new Vector3(10, 0, -40), boat.Position + new Vector3(40, 0, -60)]);
         pilot.Leave();
         Assert.True(Island.Jetty.Contains(pilot.Player.Position));
+    }
+
+    /// <summary>
+    /// Done with flying, calls the car up by its key, which takes the craft away, and walks to where it waits by the minimap.
+    /// </summary>
+    static void CallUpTheCar(Pilot pilot, string car)
+    {
+        pilot.UntilOnFoot().Tap(Key.V).UntilSees("Call up a vehicle").Click(car).UntilSees("is waiting");
+        Assert.Empty(World.All<V_GliderControl>().ToArray());
+
+        // Of the cars that it drove, the call-up took away only the last, and the one that it brings is the newest of all.
+        var called = World.All<CarController>().ToArray()[^1].Owner;
+        Assert.Contains(CityLayout.SpawnPoints, point => Vector3.Distance(point.Position.Flat(), called.Position.Flat()) < 0.5f);
+        pilot.AskTheWay(called.Position).WalkTheRoute().Enter(called);
     }
 
     /// <summary>Takes off eastwards, turns over the outskirts and comes in along the runway to land.</summary>

@@ -1,6 +1,7 @@
 using Core;
 using Lumo.Content.City;
 using Lumo.Content.Races;
+using Lumo.Content.Screens;
 using Missions;
 
 namespace Lumo.Playtest;
@@ -112,33 +113,39 @@ public static class RaceJourneys
         AssertPays(pilot, course.Prize, () => pilot.Tap(Key.Enter));
     }
 
+    /// <summary>The race ends as the player gets out, and says nothing of it: there is no panel for a race left.</summary>
     [Journey]
-    public static void GettingOutAbandonsTheRaceWithANotice(Pilot pilot)
+    public static void GettingOutEndsTheRaceQuietly(Pilot pilot)
     {
         var course = Courses.Street;
         pilot.Start(SceneNames.City).EnterCarAt(course.Start.Place);
         pilot.AcceptRace().UntilGo().DriveRace(course, gates: 1).BrakeToAStop().Press(Key.F)
-            .Until("the race is given up", () => !MissionManager.IsRaceRunning, within: 1).Wait(0.5f).View("race-abandoned");
-        Assert.True(pilot.Sees("Race abandoned"));
+            .Until("the race is over", () => !MissionManager.IsRaceRunning, within: 1).Wait(0.5f).View("race-left");
+        pilot.Release(Key.F).UntilOnFoot().Wait(1);
+        Assert.True(World.All<Toast>().IsEmpty);
         Assert.False(pilot.Sees("Time's up") || pilot.Sees("You won!"));
-
-        // The notice leaves by itself, and the race says nothing more.
-        pilot.Release(Key.F).UntilOnFoot().Until("the notice has gone", () => !pilot.Sees("Race abandoned"), within: 3).Wait(3);
-        Assert.False(pilot.Sees("Race abandoned"));
         Assert.Equal(8, pilot.Traffic.Density);
     }
 
+    /// <summary>
+    /// Held at the line, the car keeps the player until the start, and shows only the camera's key. The gas held down through
+    /// the countdown takes the car off at "GO!".
+    /// </summary>
     [Journey]
-    public static void FLeavesTheCarDuringTheCountdownToo(Pilot pilot)
+    public static void TheCountdownKeepsThePlayerInTheCar(Pilot pilot)
     {
-        pilot.Start(SceneNames.City).EnterCarAt(Courses.Street.Start.Place);
-        pilot.AcceptRace().Wait(1.5f);
+        var course = Courses.Street;
+        pilot.Start(SceneNames.City).EnterCarAt(course.Start.Place);
+        pilot.AcceptRace().Wait(1.5f).View("race-countdown-keys");
+        Assert.DoesNotContain("F", pilot.Texts());
+        pilot.Hold(Key.F, 1).Press(Key.W).UntilGo();
+        Assert.True(pilot.Hub.IsRiding(pilot.Hub.Vehicle!) && MissionManager.IsRaceRunning);
+        Near.Equal(course.Start.Line.Position, pilot.Hub.Vehicle!.Owner.Position, 0.5f);
         Assert.Contains("F", pilot.Texts());
-        pilot.Press(Key.F).Until("the race is given up", () => !MissionManager.IsRaceRunning, within: 1).Wait(0.5f);
-        Assert.True(pilot.Sees("Race abandoned"));
-        pilot.Release(Key.F).UntilOnFoot().View("race-left-in-the-countdown");
-        Assert.False(pilot.Sees("GO!"));
-        Assert.Equal(8, pilot.Traffic.Density);
+
+        pilot.Wait(1).Release(Key.W);
+        Assert.True(Vector3.Distance(course.Start.Line.Position, pilot.Hub.Vehicle!.Owner.Position) > 2);
+        Assert.Equal(2, pilot.Traffic.Density);
     }
 
     static SceneObject BoardAt<T>(Pilot pilot, Place place)

@@ -28,7 +28,7 @@ public static class StoryJourneys
         pilot.Answer("Have you lost someone?").Answer("I'll find him. Which way did he go?").Listen();
         Assert.False(pilot.IsTalking);
         pilot.Wait(0.5f).View("paw-prints-round-the-girl");
-        Assert.True(pilot.Sees("Follow the glowing paw prints") && pilot.MinimapShows(Icons.Paw));
+        Assert.True(pilot.MinimapShows(Icons.Paw));
         Assert.InRange(PrintsInPlainView(pilot), 4, int.MaxValue);
 
         var cat = World.Get<Cat>().Owner;
@@ -36,7 +36,6 @@ public static class StoryJourneys
         pilot.WalkAlong(CatRescue.Trail.Skip(3).SkipLast(1));
         pilot.WalkUntil("the cat climbs aboard", () => cat.IsWithin(pilot.Player), () => cat.Position)
             .Wait(0.5f).View("cat-found");
-        Assert.True(pilot.Sees("Take Admiral Biscuit back to Mina"));
 
         var (roof, strolled) = (pilot.Player.Position.Y, Clock.Now + 4);
         pilot.WalkUntil("the player has walked at the roof's edge", () => Clock.Now > strolled,

@@ -24,9 +24,28 @@ public static class WayMoves
         public Pilot AskTheWay(Vector3 place) => pilot.Tap(Key.N).Wait(0.6f).AskTheWayTo(place)
             .Until("the route is drawn", () => pilot.Route.IsGuiding && pilot.Route.Points.Length > 1).Tap(Key.N).Wait(0.6f);
 
-        /// <summary>The route as it stands now, beyond the traveller, as points of the street.</summary>
-        public Vector3[] RouteAhead() =>
-            [.. pilot.Route.Points.ToArray().Skip(1).Select(point => new Vector3(point.X, 0, point.Y))];
+        /// <summary>
+        /// The route as the minimap draws it now, turned as it is, read back into points of the street beyond the traveller.
+        /// </summary>
+        public Vector3[] RouteAhead()
+        {
+            var view = World.Get<MinimapView>();
+            var strokes = view.Owner.AllBelow<Image>().Where(image => image.Owner.Name == "Stroke" && image.Fade > 0).ToArray();
+            return [.. strokes.Select(stroke => view.ToGround(End(stroke.Rect)))];
+
+            // A stroke runs along its length from its start to its end, and its round ends stand out by half its width.
+            static Vector2 End(UiRect stroke) => stroke.ToScreen(new Vector2((stroke.Size.X - stroke.Size.Y) / 2, 0));
+        }
+
+        /// <summary>Whether the player's arrow points straight up the minimap in its corner, where the way ahead is up.</summary>
+        public bool SeesTheWayAheadUp()
+        {
+            var view = World.Get<MinimapView>();
+            var sprite = pilot.Player.Get<MinimapItem>().Sprite;
+            var arrow = view.ItemLayer.AllBelow<Image>().Last(image => image.Fade > 0 && image.Sprite == sprite);
+            var pointed = arrow.Rect.ToScreen(Vector2.UnitY) - arrow.Rect.ToScreen(Vector2.Zero);
+            return view.Follows is not null && Vector2.Dot(Vector2.Normalize(pointed), Vector2.UnitY) > 0.999f;
+        }
 
         /// <summary>Walks the minimap's route to where it leaves the roads, from where its goal is in sight.</summary>
         public Pilot WalkTheRoute()

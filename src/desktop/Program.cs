@@ -6,7 +6,7 @@ namespace Lumo.Desktop;
 
 static class Program
 {
-    const int Success = 0, NoDisplay = 1, BadArguments = 2, Crashed = 3;
+    const int Success = 0, NoDisplay = 1, BadArguments = 2, Crashed = 3, FolderInUse = 4;
 
     static int Main(string[] arguments)
     {
@@ -32,10 +32,19 @@ static class Program
             Console.Error.WriteLine(fault.Message.ReplaceLineEndings(" "));
             return NoDisplay;
         }
+        catch (FolderInUseException fault)
+        {
+            Console.Error.WriteLine(
+                $"{GameSetup.Title} is already running on {fault.Folder}: close it, or start this one with another --data-dir."
+                    .ReplaceLineEndings(" "));
+            return FolderInUse;
+        }
     }
 
     static int Play(CommandLine asked)
     {
+        // Before the window, so that a second copy says so at once; the runtime takes the folder for good.
+        FolderLock.Check(asked.DataFolder);
         Preparations.BeforeTheWindow();
         using var window = new GameWindow();
         using var game = new Runtime(GameSetup.Options(asked.DataFolder) with

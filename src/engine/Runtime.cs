@@ -5,7 +5,13 @@ public sealed class Runtime : IDisposable
 {
     static Runtime? current;
 
-    /// <summary>Starts as a new process would. Only one runtime exists at a time.</summary>
+    readonly FolderLock folderLock;
+
+    /// <summary>
+    /// Starts as a new process would. Only one runtime exists at a time, and only one process uses a data folder: the runtime
+    /// holds it until it is disposed, and takes it before reading or writing anything there.
+    /// </summary>
+    /// <exception cref="FolderInUseException">Another process, or another lock in this one, holds the data folder.</exception>
     public Runtime(RuntimeOptions options)
     {
         if (current is not null)
@@ -13,6 +19,7 @@ public sealed class Runtime : IDisposable
             throw new InvalidOperationException("The previous runtime has not been disposed.");
         }
 
+        folderLock = FolderLock.Take(options.DataFolder);
         current = this;
         ProcessState.Reset();
         Options = options;
@@ -116,6 +123,7 @@ public sealed class Runtime : IDisposable
         {
             Physics.Dispose();
             Journal.Dispose();
+            folderLock.Dispose();
             current = null;
         }
     }

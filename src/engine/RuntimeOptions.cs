@@ -5,7 +5,7 @@ public sealed record RuntimeOptions
 {
     public required SceneCatalog Scenes { get; init; }
 
-    /// <summary>Where the stores, the log and the screenshots live. It is made when first written to.</summary>
+    /// <summary>Where the stores, the log and the screenshots live. It is made at the start, if it can be.</summary>
     public required string DataFolder { get; init; }
 
     public InputMap Controls { get; init; } = new();

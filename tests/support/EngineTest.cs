@@ -77,7 +77,9 @@ public abstract class EngineTest : IDisposable
             Directory.CreateDirectory(Path.Join(to, Path.GetRelativePath(from, folder)));
         }
 
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        // The lock is the system's and ends with the process; its file holds nothing, and can't be read while held.
+        var files = Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories);
+        foreach (var file in files.Where(file => Path.GetFileName(file) != "lock"))
         {
             File.Copy(file, Path.Join(to, Path.GetRelativePath(from, file)), overwrite: true);
         }

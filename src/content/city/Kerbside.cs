@@ -4,7 +4,7 @@ namespace Lumo.Content.City;
 /// Where a vehicle may be left for the player: never on a carriageway, nor in the yards behind the buildings; a car may wait on
 /// the pavement, along the kerb, and an aircraft wherever there is open ground.
 /// </summary>
-public sealed class Kerbside : IDeliveryGround
+public sealed class Kerbside
 {
     /// <summary>Metres from the player: clear of the widest wing.</summary>
     public const float Clearance = 5;
@@ -66,9 +66,10 @@ public sealed class Kerbside : IDeliveryGround
         return false;
     }
 
-    /// <summary>Whether the vehicle would stand clear at the place, as it is turned.</summary>
-    public static bool IsClear(Place place, VehicleName model) => Fits(place, model) is not null;
-
+    /// <summary>
+    /// The nearest place to the player, at least <paramref name="least"/> metres away, where the vehicle would stand clear;
+    /// places along <paramref name="ahead"/> come first. None if there is none within reach.
+    /// </summary>
     public Place? Near(Place player, VehicleName model, float least, Vector3 ahead)
     {
         var footprint = Footprint(model);
@@ -168,7 +169,7 @@ public sealed class Kerbside : IDeliveryGround
         {
             if (Lots.BuildingLand(block).Contains(point))
             {
-                return !Landmarks.Lawn.Contains(point) && !Array.Exists(Landmarks.Squares, square => square.Contains(point))
+                return !Landmarks.Lawn.Contains(point) && !CityLayout.Squares.Any(square => square.Contains(point))
                     && !Array.Exists(Places.Sites, site => site.Plot.Contains(point));
             }
         }

@@ -1,6 +1,5 @@
 using Core;
 using Lumo.Content.Garage;
-using Lumo.Kits.Traffic;
 
 namespace Lumo.Content.City;
 
@@ -18,40 +17,11 @@ public static class ParkedVehicles
         Park(car, Places.StartCar);
         Park(VehicleName.Helicopter, chosen == VehicleName.Helicopter ? Places.StartAircraft : Places.Helipad.Place);
         Park(VehicleName.Glider, chosen == VehicleName.Glider ? Places.StartAircraft : Places.Airstrip.Place);
-        scene.Add(new SceneObject("Standby")).With(
-            new Standby<v_helicopter_control> { model = VehicleName.Helicopter, place = Places.Helipad.Place },
-            new Standby<V_GliderControl> { model = VehicleName.Glider, place = Places.Airstrip.Place });
 
         SceneObject Park(VehicleName model, Place place)
         {
             var vehicle = scene.Add(Exhibit.Of(model).InCity.Build(place));
             return model == chosen ? vehicle.With(new BesideThePlayer { player = player, model = model }) : vehicle;
-        }
-    }
-
-    /// <summary>
-    /// Parks a fresh craft in its home place whenever the city has none, such as after a call-up took it away, while the camera
-    /// looks elsewhere and the place is clear.
-    /// </summary>
-    sealed class Standby<TCraft> : Component
-        where TCraft : Component
-    {
-        const int FramesBetweenLooks = 30;
-
-        /// <summary>In metres round the craft's middle, as the camera sees it.</summary>
-        const float Size = 8;
-
-        public required VehicleName model;
-        public required Place place;
-
-        protected override void OnFrame()
-        {
-            if (Clock.Frame % FramesBetweenLooks == 0 && World.Find<TCraft>() is null && Camera.Main is { } camera
-                && !Witness.Notices(camera.View, place.Position, Size)
-                && Kerbside.IsClear(place, model))
-            {
-                Exhibit.Of(model).InCity.Spawn(place);
-            }
         }
     }
 

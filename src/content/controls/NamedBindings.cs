@@ -28,9 +28,11 @@ public static class NamedBindings
             ["Start"] = [Key.PadStart, Key.F],
             ["Back"] = [Key.PadBack],
             ["Submit"] = [Key.Enter],
-
-            // The keyboard's E is for getting in and talking, and does nothing that a vehicle's own controls do.
-            ["Interact"] = [Key.PadA, Key.E],
+        },
+        ButtonsWhile =
+        {
+            // On the keyboard E gets in and talks, and so it is no brake, rotor or throttle once the player rides or flies.
+            ["A"] = new(IsOnFoot, Key.E),
         },
         Axes =
         {
@@ -45,6 +47,9 @@ public static class NamedBindings
             ["Mouse ScrollWheel"] = new() { Motion = () => Mouse.Wheel * AxisPerNotch },
         },
     };
+
+    /// <summary>Also where there is no player, as in the garage.</summary>
+    static bool IsOnFoot() => World.Find<vVehicleUser>() is not { OnFoot: false };
 
     static Vector2 PointerMovement() => Touch.All is [.., { Id: not Touch.MouseId } finger] ? finger.Movement : Mouse.Movement;
 }

@@ -16,10 +16,11 @@ sealed class CityChart(SKCanvas canvas, SKPaint paint)
     const uint Concrete = 0x353C5C, Street = 0x8792BE, Highway = 0xB9C0E0, Paving = 0x565C86;
     const uint Landmark = 0xE8D9B0, Shade = 0x0B0E22;
 
-    static readonly (string Name, float X, float Z)[] Names =
+    /// <summary>Of the districts, as x and z. The minimap lays them upright over the chart, which turns.</summary>
+    public static (string Name, Vector2 OnMap)[] Names { get; } =
     [
-        ("DOWNTOWN", 110, 118), ("OLD QUARTER", -190, 128), ("NEON MARKET", -176, -42), ("LANTERN PARK", 220, -24),
-        ("HARBOUR", -84, -280), ("AIRFIELD", 24, 272),
+        ("DOWNTOWN", new(110, 118)), ("OLD QUARTER", new(-190, 128)), ("NEON MARKET", new(-176, -42)),
+        ("LANTERN PARK", new(220, -24)), ("HARBOUR", new(-84, -280)), ("AIRFIELD", new(24, 272)),
     ];
 
     public static Area Covered { get; } = Area.Around(new Vector2(0, -12), new Vector2(Metres));
@@ -56,7 +57,6 @@ sealed class CityChart(SKCanvas canvas, SKPaint paint)
         DrawRoads();
         DrawBlocks();
         DrawBuildings();
-        DrawNames();
     }
 
     void DrawIsland()
@@ -102,7 +102,7 @@ sealed class CityChart(SKCanvas canvas, SKPaint paint)
             Fill(ColorsOf(block.District).Ground, block.Outline());
         }
 
-        Fill(Paving, [.. Landmarks.Squares.Concat(Places.Sites.Select(site => site.Plot)).Select(plot => plot.Corners())]);
+        Fill(Paving, [.. CityLayout.Squares.Concat(Places.Sites.Select(site => site.Plot)).Select(plot => plot.Corners())]);
         Fill(Shallows, Park.PondShore);
         Stroke(Opaque(Shore), 1.2f, closed: true, Park.PondShore);
         foreach (var tree in CityLayout.Props.Where(prop => prop.Kind is PropKind.Tree or PropKind.BlossomTree or PropKind.Pine))
@@ -125,20 +125,6 @@ sealed class CityChart(SKCanvas canvas, SKPaint paint)
         Site[] sights = [Landmarks.ClockTower, Landmarks.Pagoda, Landmarks.BigWheel, Landmarks.Lighthouse];
         Fill(Landmark, [.. sights.Select(sight => sight.Plot.Corners())]);
         Fill(Street, Landmarks.Spire.Plot.Corners(), Landmarks.Hangar.Plot.Corners(), Landmarks.Pavilion.Plot.Corners());
-    }
-
-    void DrawNames()
-    {
-        using var font = Typeface.Bold.CreateFont(15);
-        font.Subpixel = true;
-        foreach (var (name, x, z) in Names)
-        {
-            var baseline = OnChart(new Vector3(x, 0, z - font.Size * Typeface.CapitalHeight / 2));
-            (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, 5, Opaque(Shade).WithAlpha(215));
-            canvas.DrawText(name, baseline, SKTextAlign.Center, font, paint);
-            (paint.Style, paint.Color) = (SKPaintStyle.Fill, SKColors.White);
-            canvas.DrawText(name, baseline, SKTextAlign.Center, font, paint);
-        }
     }
 
     void Fill(uint rgb, params Vector3[][] outlines) => Trace(Opaque(rgb), SKPaintStyle.Fill, closed: true, outlines);

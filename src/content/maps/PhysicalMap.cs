@@ -1,4 +1,3 @@
-using Lumo.Content.City;
 using Lumo.Content.Screens;
 using Lumo.Content.Templates;
 using Lumo.Game.Maps;
@@ -9,14 +8,11 @@ namespace Lumo.Content.Maps;
 /// <summary>The real city from above: its camera, its markers and its screen.</summary>
 static class PhysicalMap
 {
-    /// <summary>Metres that the middle of the view keeps from the shore.</summary>
-    const float ShoreMargin = 25;
-
     /// <summary>Beyond the furthest ground in view, so that there is no edge for haze to hide.</summary>
     const float Reach = 900;
 
     static readonly Shortcut Toggles = new(Key.M, Key.PadUp);
-    static readonly Place Overlook = new(new Vector3(25, 150, -305), Rotations.Euler(45, 0, 0));
+    static readonly Place Overlook = new(new Vector3(-215, 150, -52), Rotations.Euler(44, 90, 0));
 
     public static void AddTo(Scene scene, PlayerRig player, CityTools tools, Atmosphere street)
     {
@@ -42,10 +38,10 @@ static class PhysicalMap
             toMapEase = Ease.InOutCubic,
             toPlayerEase = Ease.InOutSine,
             inertiaDampening = 0.9f,
-            panRange = new Area(new(Island.Land.West, Island.Land.South), new(Island.Land.East, Island.Land.North))
-                .Grown(-ShoreMargin),
             enterPhysicalMapButton = tools.Add("Map", Icons.Map, Toggles),
-            exitPhysicalMapButton = back.Keys(Shortcut.Cancel, Toggles),
+
+            // The map's own key first, as it always closes the map; Esc closes the teleport card first while that shows.
+            exitPhysicalMapButton = back.Keys(Toggles, Shortcut.Cancel),
         });
         eye.With(new InputHold(), new Atmosphere(), new MapLens(controller, player.Camera, street)
         {

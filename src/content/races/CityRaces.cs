@@ -59,7 +59,6 @@ public static class CityRaces
             loseMissionPanel = screens.Lost,
             losePanelOkButton = screens.GiveUp,
             fireworkPool = fireworks,
-            onAbandoned = () => Toast.Show("Race abandoned", Icons.Flag),
             fireworksPositions =
                 [.. FireworkSpots.Select(spot => race.AddChild("Firework spot", finish.Offset(spot.X, -below, spot.Y)))],
         });

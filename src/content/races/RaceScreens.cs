@@ -68,6 +68,9 @@ sealed class RaceScreens
     SceneObject AddResult(string title, Icon icon, Color color, out SceneObject buttons)
     {
         var card = canvas.Panel(title, Spot.At(Anchor.Left, Theme.Margin, 10, CardWidth, 196));
+
+        // Solid, as a lit billboard behind it would read through the see-through panels of the rest of the race.
+        card.Get<Image>().Color = Theme.SolidPanel;
         Spot.At(Anchor.TopLeft, Padding, -Padding, 84, 84).ApplyTo(card.Emblem(icon, color, side: 84).Rect);
         card.Text(title, Spot.At(Anchor.TopLeft, 120, -Padding, 280, 40), TextStyle.Title, Anchor.Left);
         buttons = card.Row("Buttons", Spot.BottomBand(Padding, Theme.ButtonHeight, Padding), shares: true);

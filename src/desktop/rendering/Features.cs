@@ -16,4 +16,5 @@ enum Features
     Lamps = 1 << 8,
     Shadows = 1 << 9,
     Caster = 1 << 10,
+    Yields = 1 << 11,
 }

@@ -15,10 +15,14 @@ struct FrameUniforms
     public Matrix4x4 ViewProjection, ShadowProjection;
     public Vector4 Eye, ToSunset, ToKey, KeyLight, SkyLight, GroundLight, Zenith, Twilight, CoolHaze, WarmHaze, PoolArea;
     public LampRows Lamps;
-    public Vector4 LampCount;
+    public Vector4 LampCount, Subject, GivingWay;
 
-    public FrameUniforms(in Viewpoint view, Atmosphere air, bool hazy)
+    public FrameUniforms(in Viewpoint view, Atmosphere air, bool hazy, Vector3? subject = null)
     {
+        const float Near = Engine.Graphics.GivingWay.WholeNear - Engine.Graphics.GivingWay.GoneNear;
+        const float Aside = Engine.Graphics.GivingWay.WholeAside - Engine.Graphics.GivingWay.GoneAside;
+        Subject = subject is { } seen ? new(seen, Engine.Graphics.GivingWay.BesideSubject) : new(view.Position, -1);
+        GivingWay = new(Engine.Graphics.GivingWay.GoneNear, 1 / Near, Engine.Graphics.GivingWay.GoneAside, 1 / Aside);
         var (sinYaw, cosYaw) = MathF.SinCos(air.SunsetYaw * Maths.ToRadians);
         var (rise, run) = MathF.SinCos(air.KeyElevation * Maths.ToRadians);
         ViewProjection = view.ViewProjection;

@@ -98,8 +98,11 @@ sealed unsafe class MeshPass(Gpu gpu)
             return textured | Features.Additive;
         }
 
+        // What gives way to the camera, trees and posts, goes without moving lights and sheen: each program takes the software
+        // renderer about a megabyte, and these would double the scenery's.
         return textured
-            | (view.Mesh.IsGlossy ? lighting : lighting & ~Features.Gloss)
+            | (material.GivesWay ? lighting & ~(Features.Gloss | Features.Lamps) | Features.Yields
+                : view.Mesh.IsGlossy ? lighting : lighting & ~Features.Gloss)
             | (material.Blend == Blend.Transparent ? Features.Transparent : 0)
             | (view.Joints is null ? 0 : Features.Figure)
             | (material.Wetness > 0 ? Features.Wet : 0)

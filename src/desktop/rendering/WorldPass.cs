@@ -45,7 +45,7 @@ sealed class WorldPass
         var (gl, view, air) = (gpu.Gl, camera.View, Atmosphere.Current);
         timed = camera == Camera.Main;
         pools.Refresh();
-        var frame = new FrameUniforms(view, air, camera.Haze) { PoolArea = pools.Area };
+        var frame = new FrameUniforms(view, air, camera.Haze, camera.Subject) { PoolArea = pools.Area };
         frame.ShadowProjection = ShadowPass.Projection(view, frame.ToKey.AsVector3());
         Lamps.Choose(view, ref frame);
         frame.Upload(gl, uniforms);

@@ -15,6 +15,8 @@ layout(std140) uniform Frame {
     vec4 poolArea;      // scale and offset from x and z to the map of light pools
     vec4 lamps[12];     // three each: position and 1 / range squared; direction and cone edge; colour and cone sharpness
     vec4 lampCount;
+    vec4 subject;       // what the camera follows, and the metres before it where the line of sight ends; -1 for nothing
+    vec4 givingWay;     // from the lens and from the line of sight: where what gives way is gone, and 1 / the band to whole
 };
 
 // The sky without its clouds. It is the haze's colour too, so that far things melt into whatever lies behind them.

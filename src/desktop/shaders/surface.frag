@@ -39,10 +39,35 @@ vec3 lampLight() {
     return sum * 2.6 / (1.0 + 0.25 * (sum.r + sum.g + sum.b));
 }
 
+// A surface fades by dropping pixels in an even scatter, so it needs no sorting and a figure's limbs don't show through each other.
+bool scattered(float opacity) {
+    return opacity < fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) * 0.99 + 0.005;
+}
+
+#ifdef YIELDS
+// Round the lens, and along the line from it to what the camera follows (GivingWay.cs).
+float givenWay() {
+    vec3 fromEye = world - eye.xyz;
+    float kept = clamp((length(fromEye) - givingWay.x) * givingWay.y, 0.0, 1.0);
+    vec3 sight = subject.xyz - eye.xyz;
+    float reach = length(sight) - subject.w;
+    if (subject.w >= 0.0 && reach > 0.0) {
+        sight = normalize(sight);
+        float aside = distance(world, eye.xyz + sight * clamp(dot(fromEye, sight), 0.0, reach));
+        kept = min(kept, clamp((aside - givingWay.z) * givingWay.w, 0.0, 1.0));
+    }
+    return kept;
+}
+#endif
+
 void main() {
 #ifdef FIGURE
-    // A figure fades by dropping pixels in an even scatter, so it needs no sorting and its limbs don't show through each other.
-    if (paint.a < fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) * 0.99 + 0.005) {
+    if (scattered(paint.a)) {
+        discard;
+    }
+#endif
+#ifdef YIELDS
+    if (scattered(givenWay())) {
         discard;
     }
 #endif

@@ -37,5 +37,11 @@ public sealed class Material
     /// <summary>A level surface that ripples and mirrors the sky and the lights. Its colour is that of the depths.</summary>
     public bool Water { get; init; }
 
+    /// <summary>
+    /// Drops its pixels, as a fading figure does, where they would fill the lens or hide what the camera follows: for what
+    /// the camera passes through, such as trees and posts. See <see cref="GivingWay"/>.
+    /// </summary>
+    public bool GivesWay { get; init; }
+
     public Material Copy() => (Material)MemberwiseClone();
 }

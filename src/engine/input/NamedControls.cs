@@ -14,6 +14,10 @@ sealed class NamedControls(InputMap map)
 
     public Key[] KeysOf(string button) => map.Buttons.TryGetValue(button, out var keys) ? keys : [];
 
+    /// <summary>The keys that answer to the button now only because their test holds.</summary>
+    public Key[] KeysNowOf(string button) =>
+        map.ButtonsWhile.TryGetValue(button, out var sometimes) && sometimes.Holds() ? sometimes.Keys : [];
+
     public Axis? AxisOf(string name) => axes.GetValueOrDefault(name);
 
     public void Tap(string button) => queuedTaps.Add(button);

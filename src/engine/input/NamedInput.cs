@@ -26,9 +26,12 @@ public static class NamedInput
     /// <summary>Adds an on-screen stick's position to the axis, until it is fed another.</summary>
     public static void Feed(string axis, float value) => Controls.AxisOf(axis)?.Fed = value;
 
-    static bool AnyKey(string button, Func<Key, bool> test)
+    static bool AnyKey(string button, Func<Key, bool> test) =>
+        !InputHold.IsActive && (AnyOf(Controls.KeysOf(button), test) || AnyOf(Controls.KeysNowOf(button), test));
+
+    static bool AnyOf(Key[] keys, Func<Key, bool> test)
     {
-        foreach (var key in InputHold.IsActive ? [] : Controls.KeysOf(button))
+        foreach (var key in keys)
         {
             if (test(key) && !Keys.IsClaimed(key))
             {

@@ -15,9 +15,11 @@ public static class Disk
         UnauthorizedAccessException => "the system does not allow it",
         DirectoryNotFoundException => "that folder can't be made",
         FileNotFoundException => "the file is missing",
-        IOException when fault.HResult is NoSpace or WindowsDiskFull => "the disk is full",
+        IOException when IsFull(fault) => "the disk is full",
         _ => "the disk refused",
     };
+
+    static bool IsFull(Exception fault) => fault.HResult is NoSpace or WindowsDiskFull;
 
     /// <summary>Replaces the file in one step, so that it is always either old or new. Makes its folder if need be.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content) => Replace(new StoredFile(path), content);
@@ -26,21 +28,46 @@ public static class Disk
     {
         if (!Directory.Exists(file.Folder))
         {
-            Directory.CreateDirectory(file.Folder);
+            MakeFolder(file.Folder);
         }
 
-        using (var handle = File.OpenHandle(file.Temporary, FileMode.Create, FileAccess.Write, FileShare.Read))
+        try
         {
-            RandomAccess.Write(handle, content, fileOffset: 0);
-        }
+            using (var handle = File.OpenHandle(file.Temporary, FileMode.Create, FileAccess.Write, FileShare.Read))
+            {
+                RandomAccess.Write(handle, content, fileOffset: 0);
+            }
 
-        File.Move(file.Temporary, file.Path, overwrite: true);
+            File.Move(file.Temporary, file.Path, overwrite: true);
+        }
+        catch (Exception fault) when (IsFault(fault))
+        {
+            // A full disk leaves the temporary file empty or cut short; it would lie there until this file is next written.
+            Try(File.Delete, file.Temporary);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Makes a folder with its parents. Where one can't be made, the system speaks of a missing file or of a file in the way;
+    /// the fault then says that the folder can't be made, unless the disk is full or the system forbids it.
+    /// </summary>
+    public static void MakeFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (IOException fault) when (fault is not DirectoryNotFoundException && !IsFull(fault))
+        {
+            throw new DirectoryNotFoundException($"{folder} can't be made: {fault.Message}", fault);
+        }
     }
 
     /// <summary>Before appending: a file grown too long becomes the one older file. Makes its folder if need be.</summary>
     public static void Rotate(string path, int maxBytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakeFolder(Path.GetDirectoryName(path)!);
         if (new FileInfo(path) is { Exists: true } file && file.Length > maxBytes)
         {
             File.Move(path, Path.ChangeExtension(path, ".old" + file.Extension), overwrite: true);

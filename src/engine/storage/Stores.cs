@@ -6,6 +6,7 @@ namespace Lumo.Engine.Storage;
 /// </summary>
 sealed class Stores
 {
+    const string PreferencesFile = "preferences.json";
     const char PreferenceMark = 'p';
     const char SaveMark = 's';
     const int ReadableNameLength = 48;
@@ -24,6 +25,8 @@ sealed class Stores
     {
         (this.folder, this.notices) = (folder, notices);
         paths = (new(PreferencesPath), new(BackupPath), new(PendingPath));
+        Preferences = new((key, value, wanted) => SetAside(PreferencesPath, key, value, wanted));
+        Saves = new((key, value, wanted) => SetAside(SavePath(key).Path, key, value, wanted));
         Load(Preferences, ReadPreferences());
         Disk.Try(static stores => stores.LoadSaves(), this);
         foreach (var (marked, value) in ValueFile.Read(PendingPath)?.Values.Where(entry => entry.Key != "") ?? [])
@@ -34,11 +37,11 @@ sealed class Stores
         }
     }
 
-    public ValueTable Preferences { get; } = new();
+    public ValueTable Preferences { get; }
 
-    public ValueTable Saves { get; } = new();
+    public ValueTable Saves { get; }
 
-    string PreferencesPath => Path.Combine(folder, "preferences.json");
+    string PreferencesPath => Path.Combine(folder, PreferencesFile);
 
     string BackupPath => Path.Combine(folder, "preferences.backup.json");
 
@@ -163,7 +166,21 @@ sealed class Stores
         Saves.Changed.Clear();
     }
 
-    void WriteSave(string key)
+    /// <summary>Logs a value that was read as another type, and keeps it beside its file.</summary>
+    static void SetAside(string path, string key, object value, Type wanted)
+    {
+        Log.Warning($"{Path.GetFileName(path)}: the value of \"{key}\" is {KindOf(value.GetType())} where {KindOf(wanted)} "
+            + "was expected, and was set aside.");
+        ValueFile.SetAside(path, [KeyValuePair.Create(key, ValueFile.Encoded(value))]);
+    }
+
+    static string KindOf(Type type) => type == typeof(int) ? "a whole number"
+        : type == typeof(float) ? "a number"
+        : type == typeof(bool) ? "a yes or no"
+        : type == typeof(Color) ? "a colour"
+        : "a text";
+
+    StoredFile SavePath(string key)
     {
         if (!savePaths.TryGetValue(key, out var path))
         {
@@ -173,6 +190,12 @@ sealed class Stores
             savePaths[key] = path = new StoredFile(Path.Combine(SavesFolder, $"{letters}_{hash:x16}.json"));
         }
 
+        return path;
+    }
+
+    void WriteSave(string key)
+    {
+        var path = SavePath(key);
         if (Saves.Values.TryGetValue(key, out var value))
         {
             writer.Begin();

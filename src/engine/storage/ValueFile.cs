@@ -1,6 +1,8 @@
 using System.Buffers;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Lumo.Engine.Storage;
 
@@ -13,7 +15,7 @@ sealed record StoredValues(Dictionary<string, object?> Values, IReadOnlyList<str
 /// <summary>The format of every stored file: a JSON object of keys, each holding its value's type and text.</summary>
 static class ValueFile
 {
-    const string SetAside = ".damaged";
+    const string SetAsideEnding = ".damaged";
 
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
@@ -83,7 +85,7 @@ static class ValueFile
             {
                 var keys = string.Join(", ", unreadable.Select(entry => $"\"{entry.Key}\""));
                 Log.Warning($"{Path.GetFileName(path)}: the value of {keys} could not be read, and was set aside.");
-                Disk.Try(static aside => Disk.Replace(aside.path + SetAside, EncodeRaw(aside.unreadable)), (path, unreadable));
+                SetAside(path, unreadable.Select(static entry => KeyValuePair.Create(entry.Key, RawOf(entry.Value))));
             }
 
             return new StoredValues(values, [.. unreadable.Select(entry => entry.Key)]);
@@ -91,31 +93,64 @@ static class ValueFile
         catch (Exception fault) when (Disk.IsFault(fault) || fault is JsonException or InvalidOperationException)
         {
             Log.Warning($"{Path.GetFileName(path)} could not be read and was set aside: {fault.Message}");
-            Disk.Try(static damaged => File.Move(damaged, damaged + SetAside, overwrite: true), path);
+            Disk.Try(static damaged => File.Move(damaged, damaged + SetAsideEnding, overwrite: true), path);
             return null;
         }
     }
 
-    static byte[] EncodeRaw(List<KeyValuePair<string, JsonElement>> entries) =>
-        Encode(entries, static (json, raw) => raw.WriteTo(json));
-
-    static byte[] Encode<T>(IEnumerable<KeyValuePair<string, T>> entries, Action<Utf8JsonWriter, T> writeValue)
+    /// <summary>
+    /// Copies values as they were stored into the file beside this one that keeps them for whoever wants them back. What it
+    /// kept before stays, but for the same keys. The bytes are copied as they are, even where they are not text at all.
+    /// </summary>
+    public static void SetAside(string path, IEnumerable<KeyValuePair<string, byte[]>> damaged)
     {
+        var aside = path + SetAsideEnding;
+        var entries = damaged.ToList();
+        try
+        {
+            using var kept = File.Exists(aside) ? JsonDocument.Parse(File.ReadAllBytes(aside)) : null;
+            foreach (var entry in kept?.RootElement.EnumerateObject() ?? default)
+            {
+                if (!entries.Exists(replaced => replaced.Key == entry.Name))
+                {
+                    entries.Add(KeyValuePair.Create(entry.Name, RawOf(entry.Value)));
+                }
+            }
+        }
+        catch (Exception fault) when (Disk.IsFault(fault) || fault is JsonException or InvalidOperationException)
+        {
+            // What was set aside before is itself damaged beyond reading, and is replaced.
+        }
+
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, Layout))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in entries)
+            foreach (var (key, raw) in entries)
             {
                 json.WritePropertyName(key);
-                writeValue(json, value);
+                json.WriteRawValue(raw, skipInputValidation: true);
             }
 
             json.WriteEndObject();
         }
 
+        Disk.Try(static aside => Disk.Replace(aside.path, aside.buffer.WrittenSpan), (path: aside, buffer));
+    }
+
+    /// <summary>A value as the store writes it, for <see cref="SetAside"/>.</summary>
+    public static byte[] Encoded(object value)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            Write(json, value);
+        }
+
         return buffer.WrittenSpan.ToArray();
     }
+
+    static byte[] RawOf(JsonElement value) => JsonMarshal.GetRawUtf8Value(value).ToArray();
 
     /// <summary>Null is a deleted key, as a pending file holds them.</summary>
     static bool TryParse(JsonElement stored, out object? value)
@@ -127,6 +162,12 @@ static class ValueFile
         }
 
         if (stored.ValueKind != JsonValueKind.String)
+        {
+            return false;
+        }
+
+        // A text that is not UTF-8 can't be read, as no other value can that isn't written as the store writes.
+        if (!Utf8.IsValid(JsonMarshal.GetRawUtf8Value(stored)))
         {
             return false;
         }

@@ -52,7 +52,10 @@ sealed class CameraBoom
         return share * length;
     }
 
+    /// <summary>Slow enough to stand in the way as a wall does.</summary>
+    public static bool StandsStill(Body body) => body.Velocity.LengthSquared() < Resting * Resting;
+
     static bool Blocks(Collider collider) => collider.Body is { } body
-        ? body.Velocity.LengthSquared() < Resting * Resting && Sightline.IsWide(collider)
+        ? StandsStill(body) && Sightline.IsWide(collider)
         : Sightline.IsScenery(collider);
 }

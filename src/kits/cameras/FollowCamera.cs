@@ -12,6 +12,12 @@ public sealed class FollowCamera : Component
     const float TrailDegrees = 14;
     const float FreeLookSeconds = 0.7f;
 
+    // In metres: a boom pulled in shorter than this raises the camera by what it lacks, to look down on the target.
+    const float RoomToSee = 2.5f;
+
+    // A target that comes at a camera pinned so short, faster than this in m/s, has the camera swing round behind it at the rate.
+    const float Approach = 1, GivingWayRate = 4;
+
     readonly CameraBoom boom = new();
     readonly CameraState[] states;
     Vector3 lastTargetPosition;
@@ -22,6 +28,7 @@ public sealed class FollowCamera : Component
     float lookedAt = float.MinValue;
     Place pointPlace;
     float pointWeight;
+    float boomLength = float.PositiveInfinity;
 
     /// <param name="states">The first is the one to start in.</param>
     public FollowCamera(SceneObject target, params CameraState[] states)
@@ -144,6 +151,7 @@ public sealed class FollowCamera : Component
             Snap();
         }
 
+        var moved = Target.Position - lastTargetPosition;
         lastTargetPosition = Target.Position;
         var share = Maths.Decay(BlendFactor, Clock.Delta);
         handover *= 1 - share;
@@ -152,12 +160,19 @@ public sealed class FollowCamera : Component
         {
             SwingBehind();
         }
+        else if (IsWalkedInto(moved))
+        {
+            Yaw += Maths.Turn(Yaw, Target.Forward.Heading()) * Maths.Decay(GivingWayRate, Clock.Delta);
+        }
 
         var (position, rotation) = Orbit();
         Owner.Place = new Place(
             Vector3.Lerp(position, pointPlace.Position, pointWeight),
             pointWeight > 0 ? Quaternion.Slerp(rotation, pointPlace.Rotation, pointWeight) : rotation);
-        Owner.Find<Camera>()?.FieldOfView = Blended.FieldOfView;
+        if (Owner.Find<Camera>() is { } camera)
+        {
+            (camera.FieldOfView, camera.Subject) = (Blended.FieldOfView, Subject);
+        }
     }
 
     protected override void OnWake()
@@ -168,6 +183,8 @@ public sealed class FollowCamera : Component
     }
 
     protected override void OnLateFrame() => Follow();
+
+    protected override void OnDisabled() => Owner.Find<Camera>()?.Subject = null;
 
     void GoToPoint(int index)
     {
@@ -196,6 +213,14 @@ public sealed class FollowCamera : Component
             : Rotations.Facing(Target.Position + Vector3.Up * CurrentState.Height - point.Position);
         pointPlace = new Place(
             Vector3.Lerp(pointPlace.Position, point.Position, share), Quaternion.Slerp(pointPlace.Rotation, rotation, share));
+    }
+
+    /// <summary>Whether the target comes at a camera that what stands behind it has pinned close.</summary>
+    bool IsWalkedInto(Vector3 moved)
+    {
+        var towardsLens = -Rotations.Yaw(Yaw).Apply(Vector3.Forward);
+        return boomLength < MathF.Min(Blended.Distance, RoomToSee) - 0.01f
+            && Vector3.Dot(moved.Flat(), towardsLens) > Approach * Clock.Delta;
     }
 
     void SwingBehind()
@@ -232,8 +257,12 @@ public sealed class FollowCamera : Component
         var pivot = waist + reach.Unit() * CameraBoom.Clear(waist, reach.Unit(), reach.Length(), own);
 
         var back = -rotation.Apply(Vector3.Forward);
-        var eye = pivot + back * boom.Extend(pivot, back, Blended.Distance, own);
-        var rise = own is null ? 0 : Overhead.Rise(eye, own);
+        var length = boomLength = boom.Extend(pivot, back, Blended.Distance, own);
+        var eye = pivot + back * length;
+
+        // Pinned against what stands behind, the camera would let whoever walks back at it pass beneath the lens.
+        var shortfall = MathF.Min(Blended.Distance, RoomToSee) - length;
+        var rise = MathF.Max(Overhead.Rise(eye, own, pivot), shortfall);
         if (rise <= 0)
         {
             return new Place(eye, rotation);

@@ -1,8 +1,10 @@
 namespace Lumo.Kits.Cameras;
 
 /// <summary>
-/// A boom pulled in short leaves the camera over what it follows, and would put it inside a vehicle. It rises above instead, and
-/// looks down. A walker is too narrow to look down on, and fades instead (<see cref="FadesBeforeTheLens"/>).
+/// A boom pulled in short leaves the camera over what it follows, and would put it inside a vehicle; a boom stopped by a parked
+/// one leaves it against that vehicle's side, whose looks stand out beyond its shape. It rises above instead, and looks down. A
+/// walker fades as the camera comes close (<see cref="FadesBeforeTheLens"/>), and the camera rises over one only when what
+/// stands behind leaves it no room.
 /// </summary>
 static class Overhead
 {
@@ -11,19 +13,23 @@ static class Overhead
 
     static readonly List<Collider> Nearby = [];
 
-    /// <summary>How far the eye should rise to clear the body.</summary>
-    public static float Rise(Vector3 eye, Body own)
+    /// <summary>
+    /// How far the eye should rise to clear its own body, if it has one, and any that stands still, unless the pivot lies under
+    /// that one, as under a glider's wing, which would then hide it.
+    /// </summary>
+    public static float Rise(Vector3 eye, Body? own, Vector3 pivot)
     {
         PhysicsWorld.Overlap(eye, Ramp, Nearby, triggers: false);
         var rise = 0f;
         foreach (var collider in Nearby)
         {
-            if (collider.Body != own || !Sightline.IsWide(collider))
+            var bounds = collider.Bounds;
+            if (collider.Body is not { } body || !Sightline.IsWide(collider)
+                || (body != own && (!CameraBoom.StandsStill(body) || IsOver(bounds, pivot))))
             {
                 continue;
             }
 
-            var bounds = collider.Bounds;
             var beside = Vector2.Distance(
                 new Vector2(eye.X, eye.Z),
                 Vector2.Clamp(
@@ -33,4 +39,7 @@ static class Overhead
 
         return rise;
     }
+
+    static bool IsOver(Bounds bounds, Vector3 point) =>
+        point.X >= bounds.Min.X && point.X <= bounds.Max.X && point.Z >= bounds.Min.Z && point.Z <= bounds.Max.Z;
 }

@@ -6,8 +6,8 @@ public static class Sightline
     // Metres across. Narrower scenery hides nothing for long, and the view would jerk as each passed.
     const float PoleWidth = 1;
 
-    // Metres round the eye: the near plane's reach.
-    const float EyeRadius = 0.2f;
+    /// <summary>Metres round the eye: the near plane's reach.</summary>
+    public const float EyeRadius = 0.2f;
 
     const int MostSkips = 8;
 

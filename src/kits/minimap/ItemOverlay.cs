@@ -19,6 +19,9 @@ public abstract class ItemOverlay : Component
     /// <summary>The heading that points up the screen.</summary>
     protected virtual float UpHeading => 0;
 
+    /// <summary>Where the badges show, on which their sizes depend: see <see cref="MinimapItem.Size"/>.</summary>
+    protected SceneObject Place => Owner.Parent ?? Owner;
+
     // After the cameras, and whatever else moves late.
     protected override int CallOrder => 200;
 
@@ -37,8 +40,28 @@ public abstract class ItemOverlay : Component
         return null;
     }
 
+    /// <summary>Whether a topmost badge, grown by a margin, meets an area measured from the element's middle.</summary>
+    protected bool TopmostMeets(Area area, float margin)
+    {
+        for (var i = 0; i < shown; i++)
+        {
+            var (item, rect) = (badges[i].Item, badges[i].Disc.Rect);
+            if (item is { Topmost: true } && !Area.Around(rect.Position, rect.Size).Grown(margin).Intersect(area).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Once in each frame in which the element shows, before the items are placed.</summary>
     protected abstract void Prepare();
+
+    /// <summary>Once in each such frame, after the items are placed.</summary>
+    protected virtual void Placed()
+    {
+    }
 
     /// <summary>From the element's middle; none for an item that is out of view.</summary>
     protected abstract Vector2? PositionOf(MinimapItem item);
@@ -52,19 +75,24 @@ public abstract class ItemOverlay : Component
 
         Prepare();
         shown = 0;
-        Show(floating: false);
-        Show(floating: true);
+        Show(Depth.Ordinary);
+        Show(Depth.Floating);
+        Show(Depth.Topmost);
         for (var i = shown; i < badges.Count; i++)
         {
             badges[i].Disc.Fade = badges[i].Picture.Fade = 0;
         }
+
+        Placed();
     }
 
-    void Show(bool floating)
+    // Later badges are drawn over earlier ones.
+    void Show(Depth depth)
     {
         foreach (var item in World.All<MinimapItem>())
         {
-            if (item.Enabled && item.Floats == floating && PositionOf(item) is { } position)
+            var itemDepth = item.Topmost ? Depth.Topmost : item.Floats ? Depth.Floating : Depth.Ordinary;
+            if (item.Enabled && itemDepth == depth && PositionOf(item) is { } position)
             {
                 Dress(NextBadge(), item, position);
             }
@@ -84,7 +112,7 @@ public abstract class ItemOverlay : Component
 
     void Dress(Badge badge, MinimapItem item, Vector2 position)
     {
-        var (disc, picture, size) = (badge.Disc, badge.Picture, new Vector2(item.Size * ItemScale));
+        var (disc, picture, size) = (badge.Disc, badge.Picture, new Vector2(item.SizeIn(Place) * ItemScale));
         badge.Item = item;
         (disc.Fade, disc.Color, disc.BorderColor) = (1, item.Color, Rim.WithAlpha(Rim.A * item.Color.A));
         (disc.Rect.Position, disc.Rect.Size) = (position, size);
@@ -92,6 +120,13 @@ public abstract class ItemOverlay : Component
         picture.Owner.LocalRotation = item.TurnsWith is { } turned
             ? Rotations.About(Vector3.UnitZ, UpHeading - turned.Forward.Heading())
             : Quaternion.Identity;
+    }
+
+    enum Depth
+    {
+        Ordinary,
+        Floating,
+        Topmost,
     }
 
     sealed record Badge(Image Disc, Image Picture)

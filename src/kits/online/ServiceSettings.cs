@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Lumo.Kits.Online;
@@ -68,6 +70,13 @@ public sealed class ServiceSettings
     static ServiceSettings Parse(ReadOnlySpan<byte> file)
     {
         var json = file.StartsWith(ByteOrderMark) ? file[ByteOrderMark.Length..] : file;
+        if (FirstNonUtf8(json) is { } bad)
+        {
+            throw new SettingsFault(
+                $"line {LineAt(json, bad)} is not UTF-8 text, near character {bad - json[..bad].LastIndexOf((byte)'\n')}; "
+                    + "save it as UTF-8");
+        }
+
         var reader = new Utf8JsonReader(
             json, new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
@@ -78,12 +87,12 @@ public sealed class ServiceSettings
         var settings = new ServiceSettings();
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            var line = 1 + json[..(int)reader.TokenStartIndex].Count((byte)'\n');
+            var line = LineAt(json, (int)reader.TokenStartIndex);
             var name = reader.GetString()!;
             if (!Names.Contains(name))
             {
                 throw new SettingsFault(
-                    $"\"{name}\" on line {line} is not one of its entries, which are {string.Join(", ", Names)}");
+                    $"{Notices.Quote(name)} on line {line} is not one of its entries, which are {string.Join(", ", Names)}");
             }
 
             reader.Read();
@@ -102,6 +111,25 @@ public sealed class ServiceSettings
     }
 
     string At(string name) => addresses.GetValueOrDefault(name, "");
+
+    static int LineAt(ReadOnlySpan<byte> json, int index) => 1 + json[..index].Count((byte)'\n');
+
+    /// <summary>The index of the first byte that is not UTF-8 text, if any.</summary>
+    static int? FirstNonUtf8(ReadOnlySpan<byte> json)
+    {
+        var at = 0;
+        while (at < json.Length)
+        {
+            if (Rune.DecodeFromUtf8(json[at..], out _, out var length) != OperationStatus.Done)
+            {
+                return at;
+            }
+
+            at += length;
+        }
+
+        return null;
+    }
 
     /// <summary>A fault of the file's content, in words for the player.</summary>
     sealed class SettingsFault(string message) : Exception(message);

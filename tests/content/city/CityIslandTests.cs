@@ -1,4 +1,5 @@
 using Lumo.Content.City;
+using Lumo.Content.Models;
 
 namespace Lumo.Tests;
 
@@ -19,18 +20,50 @@ public class CityIslandTests : EngineTest
         Assert.All(points, point => AssertRoom(point, 1.3f));
     }
 
+    /// <summary>
+    /// A called-up vehicle may be any, turned any way, at any spawn point: the helicopter's tail rotor and the glider's wings
+    /// must overhang no road and touch no building, awning, tree or lamp. And from anywhere that people walk or land, one is
+    /// near.
+    /// </summary>
     [Fact]
-    public void SpawnPointsHaveRoomForWingsAndOneIsAlwaysNear()
+    public void SpawnPointsHaveRoomForTheLargestVehicleAndOneIsAlwaysNear()
     {
+        // Metres: a block is about 80 long between two streets, some 17 s at a run.
+        const float ABlocksWalk = 75;
+
+        // Metres that a tree's crown spreads from its trunk, the widest being on the lawn.
+        const float Crown = 4.5f;
+
+        float[] reaches =
+        [
+            HelicopterModel.TailHub.Flat().Length() + HelicopterModel.TailRotorRadius,
+            HelicopterModel.MainHub.Flat().Length() + HelicopterModel.MainRotorRadius,
+            HelicopterModel.Beacon.Flat().Length(), GliderModel.WingTip.Flat().Length(),
+        ];
+        var reach = reaches.Max() + 0.3f;
         var spawns = CityLayout.SpawnPoints;
         Assert.All(spawns, spawn =>
         {
-            AssertRoom(spawn.Position, 1.3f);
-            Assert.All(Solids.Circle(spawn.Position, 3.8f, 12), tip => Assert.False(IsBlocked(tip, 1.4f)));
-            Assert.DoesNotContain(CityLayout.LightPillars, pillar => Vector3.Distance(pillar.Position, spawn.Position) < 5.5f);
+            var (at, point) = ($"at {spawn.Position}", spawn.Position);
+            AssertRoom(point, 1.3f);
+            Assert.False(Kerbside.OnTheCarriageway(point, reach), $"It reaches over a road {at}.");
+
+            // Lowered from the sky, a ball as wide as the vehicle's reach comes down on the ground, and on nothing higher.
+            var above = point + Vector3.Up * 200;
+            Assert.True(PhysicsWorld.Sweep(above, reach, Vector3.Down, 200, out var hit, triggers: false));
+            Assert.True(MathF.Abs(above.Y - hit.Distance - reach - point.Y) < 0.2f, $"It meets {hit.Collider.Owner.Name} {at}.");
+
+            bool Near(Vector3 other, float metres) => Vector3.Distance(other.Flat(), point.Flat()) < reach + metres;
+            Assert.DoesNotContain(CityLayout.LightPillars, pillar => Near(pillar.Position, 0.5f));
+            Assert.DoesNotContain(CityLayout.Props, prop => prop.Kind is PropKind.Tree or PropKind.BlossomTree or PropKind.Pine
+                ? Near(prop.Place.Position, Crown)
+                : prop.Footprint.Inset(-reach).Contains(point));
         });
-        Assert.All(
-            CityLayout.Walkways, way => Assert.Contains(spawns, spawn => Vector3.Distance(spawn.Position, way.Centre) < 75));
+
+        Region[] walked = [.. CityLayout.Walkways, Island.Runway, Island.Apron];
+        var far = walked.SelectMany(way => Grid(way, 3))
+            .Where(foot => !spawns.Any(spawn => Vector3.Distance(spawn.Position.Flat(), foot) < ABlocksWalk)).ToArray();
+        Assert.True(far.Length == 0, $"None is near {string.Join(", ", far.Take(20))}.");
     }
 
     [Fact]
@@ -104,6 +137,18 @@ public class CityIslandTests : EngineTest
             camera.Owner.Position = Landmarks.Spire.Place.Position + new Vector3(x, 30, 0);
             Frames();
             Assert.Equal(hidden, World.All<MeshView>().ToArray().Any(view => !view.Enabled));
+        }
+    }
+
+    /// <summary>Points over the region, so many metres apart, at height 0.</summary>
+    static IEnumerable<Vector3> Grid(Region region, float step)
+    {
+        for (var x = region.West; x < region.East + step; x += step)
+        {
+            for (var z = region.South; z < region.North + step; z += step)
+            {
+                yield return new(MathF.Min(x, region.East), 0, MathF.Min(z, region.North));
+            }
         }
     }
 

@@ -57,17 +57,17 @@ public sealed class InputTests : EngineTest
     {
         Send(InputEvent.Press(Key.E), InputEvent.Press(Key.W));
         Frames();
-        Assert.True(NamedInput.WentDown("Interact"));
+        Assert.True(NamedInput.WentDown("A"));
         Keys.Claim(Key.E);
         Frames();
-        Assert.Equal((false, 1), (NamedInput.IsHeld("Interact"), NamedInput.RawAxis("Vertical")));
+        Assert.Equal((false, 1), (NamedInput.IsHeld("A"), NamedInput.RawAxis("Vertical")));
 
         Send(InputEvent.Release(Key.E), InputEvent.Press(Key.E));
         Frames(2);
-        Assert.True(NamedInput.IsHeld("Interact"));
+        Assert.True(NamedInput.IsHeld("A"));
 
         Spawn(new InputHold());
-        Assert.Equal((false, 0), (NamedInput.IsHeld("Interact"), NamedInput.RawAxis("Vertical")));
+        Assert.Equal((false, 0), (NamedInput.IsHeld("A"), NamedInput.RawAxis("Vertical")));
     }
 
     void Send(params InputEvent[] events) => Array.ForEach(events, Game.Send);

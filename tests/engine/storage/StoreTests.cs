@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 
 namespace Lumo.Tests;
 
@@ -29,7 +31,7 @@ public sealed class StoreTests : EngineTest
         Restart();
         Assert.Equal((-12.5f, "a:b\n\"名前\""), (Preferences.ReadFloat("money"), Preferences.ReadText("news")));
         Assert.Equal(new Color(0.1f, 0.2f, 0.3f, 0.4f), SaveStore.Read("paint", Color.Clear));
-        Assert.Equal((true, -3, 7f), (SaveStore.Read("flag", false), SaveStore.Read("count", 0), SaveStore.Read("count", 7f)));
+        Assert.Equal((true, -3, -3f), (SaveStore.Read("flag", false), SaveStore.Read("count", 0), SaveStore.Read("count", 7f)));
     }
 
     [Fact]
@@ -75,26 +77,73 @@ public sealed class StoreTests : EngineTest
     [InlineData("\"float:-Infinity\"")]
     [InlineData("\"float:1e39\"")]
     [InlineData("\"color:1 2\"")]
+    [InlineData("\"text:caf\u00ff\u00fe\"")]
     public void AnUnreadableValueInBothCopiesCostsOnlyItsOwnKey(string damage)
     {
         Preferences.Write("money", 300f);
         Preferences.Write("isFirstLaunchPassed", 1);
         Preferences.Write("npa", 0);
+        Preferences.Write("name", "Kim");
         SaveStore.Write("Bought", true);
         Frames();
-        foreach (var copy in (string[])["preferences.json", "preferences.backup.json"])
-        {
-            File.WriteAllText(InFolder(copy), File.ReadAllText(InFolder(copy)).Replace("\"float:300\"", damage));
-        }
+        DamageBothCopies("\"float:300\"", damage);
 
         Restart();
         Frames();
         Restart();
 
-        Assert.Equal((false, 1, 0, true), (Preferences.Has("money"), Preferences.ReadInt("isFirstLaunchPassed"),
-            Preferences.ReadInt("npa", -1), SaveStore.Read("Bought", false)));
+        Assert.Equal((false, 1, 0, "Kim", true), (Preferences.Has("money"), Preferences.ReadInt("isFirstLaunchPassed"),
+            Preferences.ReadInt("npa", -1), Preferences.ReadText("name"), SaveStore.Read("Bought", false)));
         Assert.Equal(2, Machine.Logged(LogLevel.Warning).Count(line => line.Contains("\"money\"")));
-        Assert.Contains("\"money\"", File.ReadAllText(InFolder("preferences.json.damaged")));
+        var copy = File.ReadAllBytes(InFolder("preferences.json.damaged"));
+        Assert.True(copy.AsSpan().IndexOf(Encoding.Latin1.GetBytes($"\"money\": {damage}")) >= 0);
+    }
+
+    /// <summary>A number of the other kind is that number, whole if need be; any other type is damaged, and set aside.</summary>
+    [Theory]
+    [InlineData("money", "int:-5000", -5000f)]
+    [InlineData("money", "text:5000", null)]
+    [InlineData("money", "color:1 1 1 1", null)]
+    [InlineData("npa", "float:1", 1f)]
+    [InlineData("npa", "float:2.5", 3f)]
+    [InlineData("npa", "bool:True", null)]
+    public void AValueOfAnotherTypeIsReadAsItsNumberOrSetAside(string key, string stored, float? read)
+    {
+        Preferences.Write("money", 9f);
+        Preferences.Write("npa", 9);
+        Preferences.Write("isFirstLaunchPassed", 1);
+        Frames();
+        DamageBothCopies($"\"{key}\": \"{(key == "money" ? "float" : "int")}:9\"", $"\"{key}\": \"{stored}\"");
+
+        for (var start = 0; start < 2; start++)
+        {
+            Restart();
+            Assert.Equal(read ?? -1, key == "money" ? Preferences.ReadFloat(key, -1) : Preferences.ReadInt(key, -1));
+            Frames();
+        }
+
+        Assert.Equal((read is not null, 1), (Preferences.Has(key), Preferences.ReadInt("isFirstLaunchPassed")));
+        var warned = Machine.Logged(LogLevel.Warning).Where(line => line.Contains($"\"{key}\"")).ToList();
+        Assert.Equal(read is null ? 1 : 0, warned.Count);
+        Assert.Equal(read is null, File.Exists(InFolder("preferences.json.damaged"))
+            && File.ReadAllText(InFolder("preferences.json.damaged")).Contains(stored));
+    }
+
+    [Fact]
+    public void ASavedValueOfAnotherTypeIsSetAsideBesideItsFile()
+    {
+        SaveStore.Write("paint", "blue");
+        SaveStore.Write("kept", 2);
+        Frames();
+
+        Assert.Equal(Color.Clear, SaveStore.Read("paint", Color.Clear));
+        Frames();
+        Restart();
+
+        Assert.Equal((false, 2), (SaveStore.Has("paint"), SaveStore.Read("kept", 0)));
+        Assert.Single(SaveFiles, path => path.EndsWith(".json"));
+        Assert.Contains("text:blue", File.ReadAllText(Assert.Single(SaveFiles, path => path.EndsWith(".damaged"))));
+        Assert.Contains("\"paint\" is a text where a colour", Assert.Single(Machine.Logged(LogLevel.Warning)));
     }
 
     [Fact]
@@ -126,11 +175,13 @@ public sealed class StoreTests : EngineTest
         Assert.False(File.Exists(InFolder("pending.json")));
     }
 
-    [Fact]
-    public void AnUnwritableFolderGivesOneNoticeAndTheGameGoesOn()
+    [Theory]
+    [InlineData("file/data")]
+    [InlineData("/proc/nonexistent/x")]
+    public void AFolderThatCantBeMadeGivesOneNoticeAndTheGameGoesOn(string folder)
     {
         File.WriteAllText(InFolder("file"), "");
-        Restart(options => options with { DataFolder = InFolder("file/data") });
+        Restart(options => options with { DataFolder = InFolder(folder) });
 
         for (var money = 1; money <= 30; money++)
         {
@@ -140,6 +191,23 @@ public sealed class StoreTests : EngineTest
 
         Assert.Equal(30, Preferences.ReadInt("money"));
         Assert.Contains("can't write to", Assert.Single(Notices.Posted).Text);
+        Assert.Contains("that folder can't be made", Notices.Posted[0].Text);
+    }
+
+    [Fact]
+    public void AFullDiskLeavesNoTemporaryFileBehind()
+    {
+        // Writing to this device always finds the disk full.
+        File.CreateSymbolicLink(InFolder("preferences.json.tmp"), "/dev/full");
+        Preferences.Write("money", 10f);
+        Frames();
+        Assert.Contains("the disk is full", Assert.Single(Notices.Posted).Text);
+
+        Seconds(11);
+        Restart();
+
+        Assert.Equal(10, Preferences.ReadFloat("money"));
+        Assert.Empty(Directory.GetFiles(Machine.DataFolder, "*.tmp"));
     }
 
     [Fact]
@@ -162,6 +230,54 @@ public sealed class StoreTests : EngineTest
     }
 
     [Fact]
+    public void AGameOnAFolderInUseTouchesNothingThere()
+    {
+        Preferences.Write("money", 70f);
+        Frames();
+        Assert.Throws<FolderInUseException>(() => FolderLock.Take(Machine.DataFolder));
+        Game.Dispose();
+
+        var before = Contents();
+        using (FolderLock.Take(Machine.DataFolder))
+        {
+            Assert.Equal(Machine.DataFolder, Assert.Throws<FolderInUseException>(() => Restart()).Folder);
+            Assert.Equal(before, Contents());
+        }
+
+        Restart();
+        Assert.Equal(70, Preferences.ReadFloat("money"));
+    }
+
+    [Fact]
+    public void AGameThatWasKilledLeavesNoLockBehind()
+    {
+        var folder = Directory.CreateTempSubdirectory("lumo-killed-").FullName;
+        try
+        {
+            var shopper = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Lumo.Playtest"), ["shop", folder, "new"])
+            {
+                RedirectStandardOutput = true,
+            };
+            using (var other = Process.Start(shopper)!)
+            {
+                // It prints once it has started, and it buys something in every frame after.
+                Assert.NotNull(other.StandardOutput.ReadLine());
+                Assert.Throws<FolderInUseException>(() => FolderLock.Take(folder));
+                other.Kill();
+                other.WaitForExit();
+            }
+
+            Restart(options => options with { DataFolder = folder });
+            Assert.True(Preferences.ReadFloat("money") > 0);
+            Restart();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void TheLogStaysBounded()
     {
         for (var line = 0; line < 4000; line++)
@@ -175,4 +291,20 @@ public sealed class StoreTests : EngineTest
     }
 
     string InFolder(string name) => Path.Combine(Machine.DataFolder, name);
+
+    /// <summary>Every file of the data folder but the lock, which can't be read while it is held, with what it holds.</summary>
+    string[] Contents() => [.. Directory.GetFiles(Machine.DataFolder, "*", SearchOption.AllDirectories).Order()
+        .Where(path => Path.GetFileName(path) != "lock")
+        .Select(path => $"{path}: {Convert.ToHexString(File.ReadAllBytes(path))}")];
+
+    /// <summary>In Latin-1, so that a damage can hold bytes that are not UTF-8.</summary>
+    void DamageBothCopies(string stored, string damage)
+    {
+        foreach (var copy in (string[])["preferences.json", "preferences.backup.json"])
+        {
+            var file = Encoding.Latin1.GetString(File.ReadAllBytes(InFolder(copy)));
+            Assert.Contains(stored, file);
+            File.WriteAllBytes(InFolder(copy), Encoding.Latin1.GetBytes(file.Replace(stored, damage)));
+        }
+    }
 }

@@ -125,7 +125,7 @@ public sealed class KeyBindingTests : InterfaceTest
         Bound(Screen, new Shortcut(Key.E) { Sends = "B" });
 
         Send(InputEvent.Press(Key.E));
-        Assert.False(NamedInput.WentDown("Interact"));
+        Assert.False(NamedInput.WentDown("A"));
 
         Frames();
         Assert.True(NamedInput.WentDown("B"));

@@ -92,6 +92,29 @@ public sealed class FollowCameraTests : EngineTest
         Assert.Equal(0, camera.Yaw, 0.1f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PinnedAgainstAWallItRisesAndSwingsRoundBehindATargetThatComesBackAtIt(bool wall)
+    {
+        if (wall)
+        {
+            Spawn(new BoxCollider { Size = new Vector3(10, 6, 1) }, new Vector3(0, 3, -2));
+        }
+
+        Frames();
+        Assert.Equal(wall, Offset.Y > 2);
+
+        target.Rotation = Rotations.Yaw(180);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            target.Position -= Vector3.Forward * 2 / Clock.FramesPerSecond;
+            Frames();
+        }
+
+        Assert.Equal(wall, MathF.Abs(camera.Yaw) > 45);
+    }
+
     [Fact]
     public void PulledInOverItsOwnVehicleItRisesAboveTheRoofAndTheFigureItFollowsFadesCloseUp()
     {

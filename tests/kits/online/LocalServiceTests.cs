@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Lumo.Content.Scenes;
 
@@ -12,16 +13,34 @@ public sealed class LocalServiceTests : EngineTest
     [InlineData("{\n  \"report\": \"https://a.example/\",\n  \"reveiw\": \"\"\n}", "\"reveiw\" on line 3 is not one of")]
     [InlineData("""{ "website": "file:///etc/passwd" }""", "\"website\" on line 1 is not an http")]
     [InlineData("""{ "report": { "a": 1 } }""", "\"report\" on line 1")]
+    [InlineData("{\n  \"website\": \"https://example.org/caf\u00e9\"\n}", "line 2 is not UTF-8 text, near character 38")]
     public void FaultySettingsGiveOneNoticeInTheGamesWordsAndTheDefaults(string json, string fault)
     {
+        // Saved as an editor set to a Western code page saves it, which for most of these is as UTF-8 does.
         var path = Path.Combine(Machine.DataFolder, ServiceSettings.FileName);
-        File.WriteAllText(path, json);
+        File.WriteAllBytes(path, Encoding.Latin1.GetBytes(json));
 
         Assert.Equal(("", ""), (ServiceSettings.Current.Report, ServiceSettings.Current.Website));
         var notice = Assert.Single(Notices.Posted).Text;
         Assert.Contains(fault, notice);
         Assert.Contains(path, notice);
         Assert.DoesNotContain("Position", notice);
+    }
+
+    [Theory]
+    [InlineData("k", 5000)]
+    [InlineData("line\\n", 60)]
+    public void ANoticeQuotesAnEntrysNameOnOneShortLine(string piece, int times)
+    {
+        var name = string.Concat(Enumerable.Repeat(piece, times));
+        File.WriteAllText(Path.Combine(Machine.DataFolder, ServiceSettings.FileName), $"{{\n  \"{name}\": \"\"\n}}");
+
+        Assert.Equal("", ServiceSettings.Current.Website);
+        var notice = Assert.Single(Notices.Posted).Text;
+        Assert.Contains($"\"{piece}{piece}", notice);
+        Assert.Contains("…\" on line 2 is not one of its entries", notice);
+        Assert.DoesNotContain('\n', notice);
+        Assert.InRange(notice.Length, 0, 400);
     }
 
     [Fact]

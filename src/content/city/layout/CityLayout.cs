@@ -11,18 +11,33 @@ public static class CityLayout
     /// <summary>The side of the square around a spawn point that nothing stands in: enough for rotor and wings.</summary>
     public const float SpawnRoom = 12;
 
+    /// <summary>
+    /// In metres along the street and into the block: the little square let into the middle of a block's north side. Its middle
+    /// is a spawn point, with room all round for the rotor, clear of the kerb and of the awnings.
+    /// </summary>
+    static readonly Vector2 PocketSize = new(18, 15);
+
     static readonly Lazy<List<Region>> LazyWalkways = new(FindWalkways);
 
     static CityLayout()
     {
         Blocks = [.. FindBlocks()];
+        Pockets = [.. Blocks.Select(PocketOf).OfType<Region>()];
+        Squares = [.. Landmarks.Squares, .. Pockets];
         Buildings = [.. Blocks.SelectMany((block, i) => new Lots(block, seed: i).Buildings()), .. ShoreLots.Buildings()];
         SpawnPoints =
         [
-            .. RoadNetwork.Roads.Select(SpawnPointOn),
-            Places.StartAircraft, Places.Quay.Place, new(220, Island.KerbHeight, -80),
-            new(-130, 0, -282, 90), new(-230, 0, -282, 90), new(45, 0, -282, 270),
-            new(-40, 0, 327, 90), new(80, 0, 327, 270), new(-140, 0, 303, 90),
+            .. Pockets.Select(pocket => new Place(pocket.Centre with { Y = Island.KerbHeight })),
+            Places.StartAircraft,
+            .. OnTheSquares.Select(point => new Place(point.X, Island.KerbHeight, point.Y)),
+
+            // The harbour, and the grass beyond the ring road's south-western bend.
+            Places.Quay.Place, new(-130, 0, -282), new(-230, 0, -282), new(45, 0, -282), new(0, 0, -258), new(185, 0, -258),
+            new(-268, 0, -249), new(-316, 0, -185),
+
+            // The airfield: along the runway, on the apron and at its edge.
+            new(-200, 0, 327), new(-40, 0, 327), new(40, 0, 327), new(120, 0, 327), new(200, 0, 327), new(-140, 0, 303),
+            new(66, 0, 257),
         ];
 
         var furnishing = new Furnishing(Blocks, Buildings, SpawnPoints);
@@ -36,8 +51,17 @@ public static class CityLayout
     /// <summary>Each faces the road or path that it lights.</summary>
     public static IReadOnlyList<Place> LightPillars { get; }
 
-    /// <summary>Where a called-up vehicle may appear. Those on roads lie in a lane and face along it.</summary>
+    /// <summary>
+    /// Where a called-up vehicle may appear: off the roads, on squares, lawns and the open ground of the harbour and the
+    /// airfield, and in a little square on each block, so that one is never more than a block's walk away.
+    /// </summary>
     public static IReadOnlyList<Place> SpawnPoints { get; }
+
+    /// <summary>The little squares let into the blocks, in those that have no open ground of their own there.</summary>
+    public static IReadOnlyList<Region> Pockets { get; }
+
+    /// <summary>Paved open ground inside the blocks: the named squares and the little ones.</summary>
+    public static IReadOnlyList<Region> Squares { get; }
 
     /// <summary>
     /// Pavements, squares and park paths at kerb height, and the <see cref="RoadNetwork.Crossings"/> at height 0. They are
@@ -81,11 +105,33 @@ public static class CityLayout
         return new(DistrictOf(column, row), bounds, streets);
     }
 
-    static Place SpawnPointOn(Road road)
+    /// <summary>On the squares and the park's lawn and paths, in map metres (x, z).</summary>
+    static readonly Vector2[] OnTheSquares =
+    [
+        new(-6, 15), new(-22, 65), new(-168, 63), new(-206, 65), new(-176, -65), new(-176, -143),
+        new(146, -65), new(228, -65), new(254, -121), new(234, -23), new(146, -41),
+    ];
+
+    /// <summary>
+    /// In the middle of the block's north side, behind the pavement; none on a ring road's bend or in the park, nor where the
+    /// block already opens there onto a square, a sight or a site.
+    /// </summary>
+    static Region? PocketOf(Block block)
     {
-        var lane = road.Lanes[0].Points;
-        Vector3 from = lane[lane.Length / 2 - 1], to = lane[lane.Length / 2];
-        return new((from + to) / 2, (to - from).Heading());
+        if (block.IsRingCorner || block.District is District.Park || !block.Streets.HasFlag(Side.North))
+        {
+            return null;
+        }
+
+        var back = block.Bounds.North - Block.PavementWidth;
+        var pocket = new Region(
+            block.Bounds.Centre.X - PocketSize.X / 2, back - PocketSize.Y, block.Bounds.Centre.X + PocketSize.X / 2, back);
+        Region[] open =
+        [
+            .. Landmarks.Squares, Landmarks.Lawn, .. Landmarks.All.Select(site => site.Plot),
+            .. Places.Sites.Select(site => site.Plot),
+        ];
+        return Array.Exists(open, pocket.Overlaps) ? null : pocket;
     }
 
     static List<Region> FindWalkways()
@@ -93,7 +139,7 @@ public static class CityLayout
         const float ElbowRoom = 0.35f, ToThePavement = Block.FurnitureStrip;
         List<Region> taken =
         [
-            .. Props.Select(prop => prop.Footprint.Inset(-ElbowRoom)).Where(area => Landmarks.Squares.Any(area.Overlaps)),
+            .. Props.Select(prop => prop.Footprint.Inset(-ElbowRoom)).Where(area => Squares.Any(area.Overlaps)),
             .. Landmarks.All.Select(site => site.Plot.Inset(-ElbowRoom)),
 
             // The player's first steps and first drive, straight across the plaza.
@@ -105,7 +151,7 @@ public static class CityLayout
             : Region.Around(crossing.Region.Centre, crossing.Region.Width, crossing.Region.Depth + 2 * ToThePavement));
 
         List<Region> walkways = [.. pavements, .. crossings];
-        foreach (var square in Landmarks.Squares)
+        foreach (var square in Squares)
         {
             walkways.AddRange(square.Without(taken));
             taken.Add(square);

@@ -8,6 +8,12 @@ sealed partial class Furnishing
     const float Kerb = Island.KerbHeight;
     const float Pitch = 7;
 
+    /// <summary>Metres that a tree's crown spreads from its trunk, the widest being on the lawn.</summary>
+    const float CrownSpread = 4.5f;
+
+    /// <summary>Nothing is put up so near a spawn point that a crown could reach over the rotor.</summary>
+    const float SpawnRoomWithCrowns = CityLayout.SpawnRoom + 2 * CrownSpread;
+
     readonly Random dice = new(7);
     readonly Region[] keptClear;
 
@@ -15,7 +21,10 @@ sealed partial class Furnishing
     {
         keptClear =
         [
-            .. spawnPoints.Select(place => Region.Around(place.Position, CityLayout.SpawnRoom, CityLayout.SpawnRoom)),
+            .. spawnPoints.Select(place => Region.Around(place.Position, SpawnRoomWithCrowns, SpawnRoomWithCrowns)),
+
+            // The way into a little square from the street, across the pavement, stays open.
+            .. CityLayout.Pockets.Select(pocket => pocket with { North = pocket.North + Block.PavementWidth }),
             .. Places.Sites.Where(site => site != Places.Plaza).Select(site => site.Plot.Inset(-Block.PavementWidth)),
             .. RoadNetwork.Crossings.Select(crossing => crossing.Region.Inset(-1.2f)),
             .. Landmarks.All.Select(site => site.Plot.Inset(-1.5f)),

@@ -27,7 +27,8 @@ sealed class Lots(Block block, int seed)
         .. land.Without(openGround)
             .Where(parcel => MathF.Min(parcel.Width, parcel.Depth) >= NarrowestLot)
             .SelectMany(Divide)
-            .Select(BuildOn),
+            .Select(BuildOn)
+            .SelectMany(AroundThePockets),
     ];
 
     public static Region BuildingLand(Block block)
@@ -42,6 +43,27 @@ sealed class Lots(Block block, int seed)
         var west = block.Streets.HasFlag(Side.West) ? land.West : land.East - FitsInsideTheBend;
         var south = block.Streets.HasFlag(Side.South) ? land.South : land.North - FitsInsideTheBend;
         return new(west, south, west + FitsInsideTheBend, south + FitsInsideTheBend);
+    }
+
+    /// <summary>
+    /// A building that a little square cuts into stands on what is left, and fronts onto the square. The rest of the block is
+    /// laid out as if the square were not there.
+    /// </summary>
+    static IEnumerable<Building> AroundThePockets(Building building)
+    {
+        var pockets = CityLayout.Pockets.Where(building.Footprint.Overlaps).ToArray();
+        if (pockets.Length == 0)
+        {
+            return [building];
+        }
+
+        return building.Footprint.Without(pockets)
+            .Where(piece => MathF.Min(piece.Width, piece.Depth) >= NarrowestLot)
+            .Select(piece => building with { Footprint = piece, Fronts = building.Fronts | Facing(piece) });
+
+        Side Facing(Region piece) => Compass.Sides
+            .Where(side => Array.Exists(pockets, pocket => pocket.Contains(piece.Edge(side).Offset(0, 0, 1).Position)))
+            .Aggregate(Side.None, (all, side) => all | side);
     }
 
     /// <summary>A row of lots along each side, and whatever remains in the middle as one more.</summary>

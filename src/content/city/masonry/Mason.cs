@@ -4,12 +4,21 @@ namespace Lumo.Content.City;
 /// Builds scenery in its own axes: faces into one chunk's meshes, colliders and lamps into the city. Shapes stand on the point
 /// given, and leave out the faces that nobody can see. Corners go bottom left, top left, top right, bottom right.
 /// </summary>
-readonly record struct Mason(Cityscape City, Chunk Chunk, Place Frame, bool IsNear = false)
+readonly record struct Mason(Cityscape City, Chunk Chunk, Place Frame, bool IsNear = false, bool Yields = false)
 {
     /// <summary>Builds detail that is drawn only close by.</summary>
     public Mason Near => this with { IsNear = true };
 
-    MeshBuilder Mesh => IsNear ? Chunk.Detail : Chunk.Shell;
+    /// <summary>Builds what gives way to the camera, which passes through it: plants, street furniture and posts.</summary>
+    public Mason Yielding => this with { Yields = true };
+
+    MeshBuilder Mesh => (IsNear, Yields) switch
+    {
+        (false, false) => Chunk.Shell,
+        (true, false) => Chunk.Detail,
+        (false, true) => Chunk.YieldingShell,
+        (true, true) => Chunk.YieldingDetail,
+    };
 
     public Mason Shift(float x, float y, float z, float turn = 0) => this with { Frame = Frame.Offset(x, y, z, turn) };
 

@@ -56,6 +56,9 @@ static class CityAtlas
     public static Material Material { get; } =
         new() { Name = "City", Texture = Texture.FromPixels(Size, Size, Paint, permanent: true) };
 
+    /// <summary>For what the camera passes through: trees, street furniture and posts.</summary>
+    public static Material GivingWay { get; } = new() { Name = "City, giving way", Texture = Material.Texture, GivesWay = true };
+
     public static Vector2 PlainUv { get; }
     public static Picture Lobby { get; }
     public static Picture House { get; }

@@ -63,8 +63,8 @@ static class Park
 
     static void HangLanterns(Mason tree, Ink ink)
     {
-        tree.Near.PaperLantern(new(1.3f, 3.9f, 0), ink);
-        tree.Near.PaperLantern(new(-0.9f, 3.7f, 1), ink);
+        tree.Near.Yielding.PaperLantern(new(1.3f, 3.9f, 0), ink);
+        tree.Near.Yielding.PaperLantern(new(-0.9f, 3.7f, 1), ink);
         tree.Pool(0, 3, 0, ink, 8, 0.8f);
     }
 

@@ -10,7 +10,7 @@ static class Furniture
         var dice = new Random(3);
         foreach (var prop in CityLayout.Props)
         {
-            var mason = city.At(prop.Place);
+            var mason = city.At(prop.Place).Yielding;
             mason.Solid(0, 0, 0, prop.Size.X, prop.Size.Y, prop.Size.Z);
             Draw(prop, mason, dice);
         }
@@ -25,11 +25,11 @@ static class Furniture
         {
             case PropKind.Tree:
                 Plants.Tree(anyWay, dice.Pick(Plants.Greens), size);
-                Plants.Litter(near, 0xE0B048, dice);
+                Plants.Litter(near with { Yields = false }, 0xE0B048, dice);
                 break;
             case PropKind.BlossomTree:
                 Plants.Tree(anyWay, new(dice.Pick(Plants.Blossoms), 0.3f), size);
-                Plants.Litter(near, Plants.Blossoms[1], dice);
+                Plants.Litter(near with { Yields = false }, Plants.Blossoms[1], dice);
                 break;
             case PropKind.Pine:
                 Plants.Pine(anyWay, size * 1.1f);

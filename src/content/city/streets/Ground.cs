@@ -124,7 +124,7 @@ sealed class Ground
 
         var land = block.Bounds.Inset(Block.PavementWidth);
         List<Region> taken = [.. CityLayout.Buildings.Select(building => building.Footprint).Where(land.Overlaps)];
-        foreach (var square in Landmarks.Squares.Concat(Places.Sites.Select(site => site.Plot)).Where(land.Overlaps))
+        foreach (var square in CityLayout.Squares.Concat(Places.Sites.Select(site => site.Plot)).Where(land.Overlaps))
         {
             var tint = block.District == District.Park ? 0xB0A088 : new Ink(PavingOf(block.District)).Dimmed(0.9f).Rgb;
             square.Without(taken).ForEach(piece => Lay(paving, tint, Kerb, piece.Corners()));

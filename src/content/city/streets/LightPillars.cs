@@ -25,7 +25,7 @@ public static class LightPillars
     {
         pillar.Layer = Layers.IgnoreRaycast;
         pillar.With(
-            new MeshView(Mesh, Chunk.Plain) { Range = Range },
+            new MeshView(Mesh, Chunk.PlainGivingWay) { Range = Range },
             new BoxCollider { Size = new(0.3f, Height, 0.3f), Centre = Vector3.Up * Height / 2, IsTrigger = true },
             new PillarEventSender { collisionTags = Culprits });
     });

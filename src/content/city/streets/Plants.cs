@@ -12,6 +12,7 @@ static class Plants
 
     public static void Tree(Mason mason, Ink leaves, float size)
     {
+        mason = mason.Yielding;
         var fork = new Vector3(0, 2, 0) * size;
         mason.Lathe(0, 0, 0, 4, DarkWood, (0.26f, 0), (0.13f, 3.6f * size));
         Crown(mason, new Vector3(0, 4.7f, 0) * size, 1.65f * size, leaves);
@@ -38,6 +39,7 @@ static class Plants
 
     public static void Pine(Mason mason, float size)
     {
+        mason = mason.Yielding;
         mason.Lathe(0, 0, 0, 4, DarkWood, (0.25f, 0), (0.2f, 2 * size));
         for (var tier = 0; tier < 3; tier++)
         {
@@ -69,9 +71,10 @@ static class Plants
         mason.Pool(0, 1, 0, Lamp, 5, 0.4f);
     }
 
-    /// <summary>A lumpy ball of twenty facets, darker below.</summary>
+    /// <summary>A lumpy ball of twenty facets, darker below. It gives way to the camera, which has no shape for it to keep out of.</summary>
     public static void Crown(Mason mason, Vector3 centre, float radius, Ink leaves)
     {
+        mason = mason.Yielding;
         const int Corners = 10;
         Span<Vector3> belt = stackalloc Vector3[Corners];
         for (var i = 0; i < Corners; i++)

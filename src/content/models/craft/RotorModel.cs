@@ -21,6 +21,9 @@ public sealed class RotorModel(int blades, float radius, float chord)
 
     public static Material BlurMaterial { get; } = new() { Blend = Blend.Transparent, TwoSided = true };
 
+    /// <summary>For the hub and the blades, which reach out over everything round the craft, and give way to the camera.</summary>
+    public static Material Material { get; } = new() { Name = "Rotor", GivesWay = true };
+
     public Mesh Hub => field ??= MeshBuilder.Make(mesh =>
         mesh.Lathe(Steel, Vector3.Zero, [new(chord * 0.8f, -0.05f), new(chord * 0.8f, 0.04f), new(chord * 0.3f, chord / 2)], 8));
 

@@ -13,7 +13,6 @@ public static class CallUpScreen
     const int Columns = 3;
     const float Width = 760, CardHeight = 158, PictureHeight = 96;
 
-
     public static void AddTo(Scene scene, PlayerRig player, CityTools tools)
     {
         var opens = new Shortcut(Key.V, Key.PadLeft);
@@ -48,13 +47,10 @@ public static class CallUpScreen
             {
                 player = player.Hub.Owner,
                 playerCamera = player.Camera.Owner.Get<Camera>(),
-                points =
-                [
-                    .. CityLayout.SpawnPoints.Where(place => !Kerbside.OnTheCarriageway(place.Position, 0))
-                        .Select(place => manager.AddChild("Spawn point", place)),
-                ],
-                clearance = Kerbside.Clearance,
-                ground = Kerbside.Ground,
+                points = [.. CityLayout.SpawnPoints.Select(place => manager.AddChild("Spawn point", place))],
+
+                // A player who stands within a point's room would be under the rotor or the wings.
+                clearance = CityLayout.SpawnRoom / 2,
             },
             onCalledUp = vehicle =>
             {

@@ -117,8 +117,10 @@ public sealed class CityControls
 
     void BindKeys(vVehicleUser hub)
     {
-        bool InCar() => hub.Vehicle is { Kind: RideKind.Car };
-        bool InTheAir() => !InCar();
+        // While a vehicle answers none of its controls, as at a race's start line, none of their keys shows.
+        bool Answers() => hub.Vehicle is not VehicleControl { IsOperated: false };
+        bool InCar() => hub.Vehicle is { Kind: RideKind.Car } && Answers();
+        bool InTheAir() => hub.Vehicle is not { Kind: RideKind.Car } && Answers();
         bool Outside() => !hub.InVehicle;
 
         Interact.Keys(new Shortcut(Key.E, Key.PadA));
@@ -128,20 +130,20 @@ public sealed class CityControls
         TakeOff.Keys(new Shortcut(Key.F, Key.PadStart) { When = Outside });
         TakeOff.Owner.Get<KeyBinding>().RestsOnHold = true;
 
-        Left.Keys(new Shortcut(Key.A, Key.Left, Key.StickLeft));
-        Right.Keys(new Shortcut(Key.D, Key.Right, Key.StickRight));
-        Forward.Keys(new Shortcut(Key.W, Key.Up, Key.StickUp));
-        Backward.Keys(new Shortcut(Key.S, Key.Down, Key.StickDown));
+        Left.Keys(new Shortcut(Key.A, Key.Left, Key.StickLeft) { When = Answers });
+        Right.Keys(new Shortcut(Key.D, Key.Right, Key.StickRight) { When = Answers });
+        Forward.Keys(new Shortcut(Key.W, Key.Up, Key.StickUp) { When = Answers });
+        Backward.Keys(new Shortcut(Key.S, Key.Down, Key.StickDown) { When = Answers });
         Gas.Keys(
             new Shortcut(Key.W, Key.Up, Key.PadRightTrigger) { When = InCar },
             new Shortcut(Key.Space, Key.PadRightTrigger) { When = InTheAir });
         Brake.Keys(
             new Shortcut(Key.S, Key.Down, Key.PadLeftTrigger) { When = InCar },
             new Shortcut(Key.Shift, Key.PadLeftTrigger) { When = InTheAir });
-        Nitro.Keys(new Shortcut(Key.Shift, Key.PadY));
-        Handbrake.Keys(new Shortcut(Key.Space, Key.PadB));
-        Leave.Keys(new Shortcut(Key.F, Key.PadStart));
-        Lights.Keys(new Shortcut(Key.L, Key.PadBack));
+        Nitro.Keys(new Shortcut(Key.Shift, Key.PadY) { When = Answers });
+        Handbrake.Keys(new Shortcut(Key.Space, Key.PadB) { When = Answers });
+        Leave.Keys(new Shortcut(Key.F, Key.PadStart) { When = () => hub.AnswersExit });
+        Lights.Keys(new Shortcut(Key.L, Key.PadBack) { When = Answers });
         CameraLock.Keys(new Shortcut(Key.Tab, Key.PadRightStickClick));
     }
 }

@@ -18,7 +18,7 @@ static class TitleScreen
         var motto = TextStyle.Caption with { Size = 17, LetterSpacing = 0.22f, Color = Theme.Text, Shadow = 0.5f };
         front.Text("DRIVE  ·  FLY  ·  SAIL", Spot.TopBand(258, 24), motto, Anchor.Left);
 
-        var buttons = front.Column("Buttons", Spot.At(Anchor.TopLeft, 0, -320, ButtonWidth, 200), gap: 18);
+        var buttons = front.Column("Buttons", Spot.At(Anchor.TopLeft, 0, -316, ButtonWidth, 200), gap: KeyCaps.GapUnder);
         var play = buttons.Button("Play", Spot.Line(62), ButtonStyle.Primary, Icons.Play)
             .LeadsTo(SceneToLoad.Menu).Keys(Key.Enter);
         buttons.Button("Settings", Spot.Line(Theme.ButtonHeight), icon: Icons.Settings)

@@ -10,8 +10,8 @@ sealed class GarageScreen
     /// <summary>The cards on either side of the vehicle.</summary>
     public const float CardWidth = 264, CardsDown = 92, Padding = 20;
 
-    /// <summary>Nearly solid, or the neon and the posters would be read through a card.</summary>
-    public const float CardOpacity = 0.96f;
+    /// <summary>Solid: through anything less, the names on the workshops' posters and the neon are read behind a card.</summary>
+    public const float CardOpacity = 1;
 
     public GarageScreen(Scene scene, SceneObject turntable, SettingsScreen settings)
     {

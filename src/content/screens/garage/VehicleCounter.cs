@@ -37,7 +37,7 @@ sealed class VehicleCounter
         paint.Owner.Add(new PaintCarButtonComponent());
         Sell = Line("Sell", Icons.Cash, Key.X, Key.PadLeftTrigger);
 
-        Root.Add(new Lineup { Downwards = true, Hugs = true, Padding = Padding, Gap = 16 });
+        Root.Add(new Lineup { Downwards = true, Hugs = true, Padding = Padding, Gap = KeyCaps.GapUnder });
         Root.Active = Select.Owner.Active = Sell.Interactable = owned.Active = false;
     }
 

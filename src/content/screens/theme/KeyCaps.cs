@@ -4,7 +4,10 @@ namespace Lumo.Content.Screens;
 public static class KeyCaps
 {
     const string CapName = "Key cap";
-    const float Height = 20, Padding = 6;
+    const float Height = 20, Padding = 6, Below = 3, Clearance = 11;
+
+    /// <summary>The gap to leave under a button that has a cap, so that the cap stands clear of the next one.</summary>
+    public const float GapUnder = Height / 2 + Below + Clearance;
 
     static readonly TextStyle Name = TextStyle.Strong with { Size = 12 };
 
@@ -16,7 +19,7 @@ public static class KeyCaps
     {
         var binding = button.Owner.Find<KeyBinding>() ?? button.Owner.Add(new KeyBinding
         {
-            Cap = AddCap(button.Owner, Spot.Around(Anchor.Bottom, 0, -3, Height, Height)),
+            Cap = AddCap(button.Owner, Spot.Around(Anchor.Bottom, 0, -Below, Height, Height)),
             RestsOnHold = button is ControlButton,
         });
         binding.Shortcuts.AddRange(shortcuts);

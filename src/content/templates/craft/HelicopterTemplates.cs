@@ -96,9 +96,9 @@ public static class HelicopterTemplates
 
     static (HeliRotorController Spin, MeshView Blades, SceneObject Blur) Rotor(SceneObject hub, RotorModel model) =>
     (
-        hub.With(new MeshView(model.Hub, CraftMeshes.Plain))
+        hub.With(new MeshView(model.Hub, RotorModel.Material))
             .Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Y, RotateSpeed = 1300 }),
-        hub.AddChild("Blades").Add(new MeshView(model.Blades, CraftMeshes.Plain)),
+        hub.AddChild("Blades").Add(new MeshView(model.Blades, RotorModel.Material)),
         hub.AddChild("Blur").With(new MeshView(model.Blur, RotorModel.BlurMaterial)));
 
     static v_helicopter_control.vLightingSystem Lights(SceneObject helicopter)

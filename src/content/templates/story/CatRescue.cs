@@ -21,9 +21,6 @@ public static class CatRescue
     /// <summary>Metres up at which the light over the steps begins, so that it hides nothing from one who climbs them.</summary>
     const float OverHead = 3;
 
-    /// <summary>Of the line that says what to do, under the minimap, in canvas units.</summary>
-    const float ErrandLeft = 10, ErrandTop = 200, ErrandWidth = 344, ErrandHeight = 52;
-
     /// <summary>Of the prints round the girl: in metres, clear of a player who talks to her, and in corners.</summary>
     const float RingRadius = 2.6f;
 
@@ -74,7 +71,7 @@ public static class CatRescue
     public static void AddTo(Scene scene, vVehicleUser player)
     {
         var search = new SceneObject("Search for the cat") { Active = false };
-        var clues = search.AddChild(Clues());
+        search.AddChild(Clues());
         var cat = search.AddChild(LostCat(player));
 
         var girl = new SceneObject("Girl", Places.Girl.Place) { Layer = Layers.IgnoreRaycast };
@@ -113,30 +110,9 @@ public static class CatRescue
 
         scene.Add(search);
         scene.Add(girl);
-        AddErrand(scene, (search, clues), cat, player.Owner);
 
         // While the player searches, the light over the steps leads on, and hers would only call them back.
         girl.Add(new ShownWhile(beacon, () => !search.Active || cat.IsWithin(player.Owner)));
-    }
-
-    /// <summary>Says on the screen what to do next, for as long as the search goes on.</summary>
-    static void AddErrand(Scene scene, (SceneObject All, SceneObject Clues) search, SceneObject cat, SceneObject player)
-    {
-        var canvas = scene.Add(Widgets.NewCanvas("Cat errand", CanvasOrder.Display));
-        Add(
-            Icons.Paw,
-            "Follow the glowing paw prints to the steps by the pavilion",
-            () => search.All.Active && search.Clues.Active);
-        Add(Icons.Cat, "Take Admiral Biscuit back to Mina", () => search.All.Active && cat.IsWithin(player));
-
-        void Add(Icon icon, string text, Func<bool> applies)
-        {
-            var spot = Spot.At(Anchor.TopLeft, ErrandLeft, -ErrandTop, ErrandWidth, ErrandHeight);
-            var strip = canvas.Panel(text, spot, Image.Round);
-            strip.Picture(icon, Spot.At(Anchor.Left, 14, 0, 22, 22), MapIcons.Mission);
-            strip.Text(text, Spot.Inset(46, 0, 12, 0), TextStyle.Strong with { Size = 15, Wrap = true }, Anchor.Left);
-            canvas.Add(new ShownWhile(strip, applies));
-        }
     }
 
     static SceneObject LostCat(vVehicleUser player)

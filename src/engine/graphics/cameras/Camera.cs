@@ -38,6 +38,9 @@ public sealed class Camera : Component
     /// <summary>Whether wet ground and water mirror the picture. From far above that only smears it.</summary>
     public bool Reflections { get; set; } = true;
 
+    /// <summary>The point that the view keeps in sight, if it follows one: what gives way clears the line to it.</summary>
+    public Vector3? Subject { get; set; }
+
     /// <summary>Draws into this instead of the window.</summary>
     public CameraPicture? Target { get; init; }
 

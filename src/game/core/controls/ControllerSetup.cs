@@ -1,4 +1,4 @@
-/// <summary>A button that the rules poll by the name that it has here: a gamepad's, or one that a few keys share.</summary>
+/// <summary>A gamepad button, polled by the name that it has here. The input configuration says which keys answer to it.</summary>
 public enum ControllerSetup
 {
     LB,
@@ -14,9 +14,6 @@ public enum ControllerSetup
     Start,
     Back,
     Submit,
-
-    /// <summary>Getting in and talking: the gamepad's A, and E.</summary>
-    Interact,
 }
 
 public static class ControllerButtons

@@ -42,11 +42,10 @@ public sealed class SpawnVehicleManager : VehicleSupplier
 
     void SelectVehicle(Vehicle vehicle)
     {
-        var model = Enum.Parse<VehicleName>(vehicle.Name);
-        if (vehicleSpawn.CanDeliverFor(model))
+        if (vehicleSpawn.CanDeliver)
         {
             LiveVehicles.Remove();
-            var placed = vehicleSpawn.Deliver(vehicle.VehicleObject, model)!;
+            var placed = vehicleSpawn.Deliver(vehicle.VehicleObject)!;
             onCalledUp?.Invoke(placed);
         }
     }
@@ -74,8 +73,6 @@ public sealed class SpawnVehicleManager : VehicleSupplier
 
         /// <summary>The nearest that lies the way the camera looks; with none there, the nearest of all.</summary>
         public override SceneObject? NearestSpawnPoint => NearestOf(points.Where(IsAhead)) ?? base.NearestSpawnPoint;
-
-        protected override Vector3 Ahead => playerCamera.Owner.Forward;
 
         bool IsAhead(SceneObject point) => Vector3.Dot(point.Position - player.Position, playerCamera.Owner.Forward) > 0;
     }

@@ -12,7 +12,7 @@ public sealed record RideRules
         ObjectGroups = 1,
         Cash = hub => hub.cashForCars,
         SetMode = (hub, on) => hub.driving = on,
-        AnswersExit = hub => hub.driving || hub.OutOfGas || hub.heldForRace,
+        AnswersExit = hub => hub.driving || hub.OutOfGas,
         GetOut = hub => hub.GetOutCar(),
     };
 
@@ -36,7 +36,7 @@ public sealed record RideRules
         Animation = RideAnimation.Gliding,
         ObjectGroups = 3,
         SetMode = (hub, on) => hub.flying = hub.gliding = on,
-        AnswersExit = hub => hub.gliding || hub.heldForRace,
+        AnswersExit = hub => hub.gliding,
         GetOut = hub => hub.SafeOutGlider(),
         NeedsRoomToLeave = false,
     };

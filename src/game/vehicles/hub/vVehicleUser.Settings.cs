@@ -2,7 +2,7 @@ public sealed partial class vVehicleUser
 {
     public sealed class vControlSystem
     {
-        public ControllerSetup EnterVehicle = ControllerSetup.Interact;
+        public ControllerSetup EnterVehicle = ControllerSetup.A;
     }
 
     /// <summary>The sounds of a vehicle that has none of its own.</summary>

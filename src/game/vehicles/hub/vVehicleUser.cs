@@ -44,9 +44,6 @@ public sealed partial class vVehicleUser : Component
 
     public bool flyingWithJetpack, equippedJetpack, inGarage, OutOfGas;
 
-    /// <summary>A race holds the car or the glider at its line: it answers no controls, but can be left.</summary>
-    public bool heldForRace;
-
     /// <summary>The glider's safe-landing test is armed.</summary>
     public bool GlideON;
 
@@ -76,6 +73,9 @@ public sealed partial class vVehicleUser : Component
 
     /// <summary>From the start of an entry to the end of its exit.</summary>
     public bool InVehicle => Phase != RidePhase.Outside;
+
+    /// <summary>The seated player's exit control is answered, room permitting: not while a race holds the vehicle at its line.</summary>
+    public bool AnswersExit => Phase == RidePhase.Riding && sequences.Rules.AnswersExit(this);
 
     /// <summary>Neither in a vehicle nor flying the jetpack.</summary>
     public bool OnFoot => !InVehicle && !flyingWithJetpack;

@@ -1,6 +1,6 @@
 /// <summary>
-/// Shows the physical map's markers from the moment that its camera sets off until it starts back, and opens the panel of the
-/// one that is tapped. They come at once, and not on the camera's arrival, so that the map's hint never points at nothing.
+/// Shows the physical map's markers from the camera's arrival overhead until it starts back, and opens the panel of the one that
+/// is tapped. A tap while the camera still flies does nothing.
 /// </summary>
 public sealed class PhysicalMapItemsController : Component
 {
@@ -43,13 +43,13 @@ public sealed class PhysicalMapItemsController : Component
 
     protected override void OnEnabled()
     {
-        PhysicalMapCameraController.OnStartMovingCameraToMapPosition += Open;
+        PhysicalMapCameraController.OnCameraInMapPosition += Open;
         PhysicalMapCameraController.OnStartMovingCameraToPlayerPosition += Close;
     }
 
     protected override void OnDisabled()
     {
-        PhysicalMapCameraController.OnStartMovingCameraToMapPosition -= Open;
+        PhysicalMapCameraController.OnCameraInMapPosition -= Open;
         PhysicalMapCameraController.OnStartMovingCameraToPlayerPosition -= Close;
     }
 

@@ -2,8 +2,9 @@ using Lumo.Kits.Minimap;
 using UI;
 
 /// <summary>
-/// Moves the one minimap view from its corner, where it follows the player, into a large frame over the screen, and back. It
-/// lives on the large frame's canvas, which is active only while the view is there.
+/// Moves the one minimap view from its corner, where it follows the player and turns with their heading, into a large frame over
+/// the screen, turned to a fixed heading, and back. It lives on the large frame's canvas, which is active only while the view is
+/// there.
 /// </summary>
 public sealed class LargeMinimap : Component
 {
@@ -24,9 +25,13 @@ public sealed class LargeMinimap : Component
     /// <summary>How much larger the items are drawn in the large view.</summary>
     public float largeItemScale = 1;
 
+    /// <summary>The heading up the large view: the physical map's, so that what is up on one is up on the other.</summary>
+    public float largeHeading;
+
     public void Open()
     {
         Show(frame, follows: null, largeSpan, largeItemScale);
+        view.Heading = largeHeading;
         layouts.SetFullScreenPreset();
         layouts.ChangeRectEdges();
     }
@@ -41,6 +46,6 @@ public sealed class LargeMinimap : Component
     {
         (Owner.Active, opener.Active) = (place == frame, place != frame);
         view.Owner.AttachTo(place);
-        (view.Follows, view.Span, view.ItemScale) = (follows, metres, itemScale);
+        (view.Follows, view.TurnsWith, view.Span, view.ItemScale) = (follows, follows, metres, itemScale);
     }
 }

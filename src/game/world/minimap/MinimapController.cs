@@ -1,13 +1,9 @@
 using Lumo.Kits.Minimap;
 
-/// <summary>
-/// What the pointer does on the minimap: a double click sets a destination, at the place whose badge it hits or else at the
-/// point, and the item under the pointer grows.
-/// </summary>
+/// <summary>What the pointer does on the minimap: a double click sets a destination there, and the item under it grows.</summary>
 public sealed class MinimapController : Component
 {
-    // A frame each: half a second, as long as a desktop gives a double click.
-    const int DoubleClickWaits = 30;
+    const int DoubleClickWaits = 25;
     const float WaitSeconds = 0.001f, HoverEnlargement = 3;
 
     public required RouteGuide minimapRoutes;
@@ -19,8 +15,11 @@ public sealed class MinimapController : Component
 
     int _clicksToCreateMarkInMinimap;
     Vector3 _lastWorldPosClickInMinimap;
+
+    /// <summary>Each item's size when the pointer first found it, to which it goes back once the pointer is on another.</summary>
+    readonly Dictionary<MinimapItem, float> _allMinimapItemsAndOriginalSizes = [];
+
     Routine? doubleClick;
-    (MinimapItem? Item, float BaseSize) enlarged;
 
     public void OnClickInMinimapRendererArea(Vector3 clickWorldPos, MinimapItem? clickedMinimapItem)
     {
@@ -30,7 +29,7 @@ public sealed class MinimapController : Component
             doubleClick = Run(AwaitSecondClick());
         }
 
-        _lastWorldPosClickInMinimap = clickedMinimapItem?.Owner.Position ?? clickWorldPos;
+        _lastWorldPosClickInMinimap = clickWorldPos;
         _clicksToCreateMarkInMinimap++;
         if (clickedMinimapItem is not null)
         {
@@ -38,11 +37,34 @@ public sealed class MinimapController : Component
         }
     }
 
+    /// <summary>An item that grew stays grown when the pointer leaves the minimap, until it is over the minimap again.</summary>
     public void OnOverInMinimapRendererArea(bool isOverMinimapRendererArea, Vector3 mouseWorldPos, MinimapItem? overMinimapItem)
     {
-        cursor.Owner.Active = isOverMinimapRendererArea;
+        if (!isOverMinimapRendererArea)
+        {
+            cursor.Owner.Active = false;
+            return;
+        }
+
+        cursor.Owner.Active = true;
         cursor.Owner.Position = mouseWorldPos;
-        Enlarge(isOverMinimapRendererArea ? overMinimapItem : null);
+        foreach (var (item, size) in _allMinimapItemsAndOriginalSizes)
+        {
+            if (item != overMinimapItem)
+            {
+                item.Size = size;
+            }
+        }
+
+        foreach (var item in World.All<MinimapItem>())
+        {
+            _allMinimapItemsAndOriginalSizes.TryAdd(item, item.Size);
+        }
+
+        if (overMinimapItem is { } over && over.Size != _allMinimapItemsAndOriginalSizes[over] * HoverEnlargement)
+        {
+            over.Size *= HoverEnlargement;
+        }
     }
 
     public void DisableMarker()
@@ -67,17 +89,5 @@ public sealed class MinimapController : Component
 
             yield return Wait.RealSeconds(WaitSeconds);
         }
-    }
-
-    void Enlarge(MinimapItem? item)
-    {
-        if (item == enlarged.Item)
-        {
-            return;
-        }
-
-        enlarged.Item?.Size = enlarged.BaseSize;
-        enlarged = (item, item?.Size ?? 0);
-        item?.Size *= HoverEnlargement;
     }
 }

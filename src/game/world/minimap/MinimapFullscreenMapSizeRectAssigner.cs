@@ -1,14 +1,7 @@
-/// <summary>Keeps its rectangle a square as tall as the screen, or as wide as leaves room <see cref="Beside"/> it.</summary>
+/// <summary>Keeps its rectangle a square as tall as the screen, whatever the screen's shape.</summary>
 public sealed class MinimapFullscreenMapSizeRectAssigner : Component
 {
-    /// <summary>Canvas units of the screen's width that the square leaves free, for what stands beside it.</summary>
-    public float Beside { get; init; }
-
-    public void CalculateRectSize()
-    {
-        var screen = Display.Size / Canvas.Scale;
-        this.Rect.Size = new Vector2(MathF.Min(screen.Y, screen.X - Beside));
-    }
+    public void CalculateRectSize() => this.Rect.Size = new Vector2(Display.Size.Y / Canvas.Scale);
 
     protected override void OnWake() => CalculateRectSize();
 

@@ -10,8 +10,6 @@ public sealed class LightPillarsPool : Component
     {
         if (Array.Find(pillars, spare => !spare.Active) is not { } spare)
         {
-            // It stays standing, and so must be able to fall at a later hit, once a spare is back.
-            pillarTransform.Get<PillarEventSender>().canDestroyPillar = true;
             return;
         }
 

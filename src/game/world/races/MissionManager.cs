@@ -36,9 +36,6 @@ public sealed class MissionManager : Component
     public required FireworksPool fireworkPool;
     public required SceneObject[] fireworksPositions;
 
-    /// <summary>Tells the player that the race is over because they left its vehicle before the result.</summary>
-    public Action? onAbandoned;
-
     /// <summary>Won and not yet paid.</summary>
     int _earnedMoney;
 
@@ -71,8 +68,7 @@ public sealed class MissionManager : Component
     /// <summary>Takes the same vehicle back to the start line.</summary>
     public void DoAllTasksWithVehicleForMissionPrepare()
     {
-        racer.LineUp(missionStartPoint.Place);
-        racer.LockCamera();
+        racer.LineUpAgain(missionStartPoint.Place);
         Log.Debug(racer.Vehicle.Name);
     }
 
@@ -222,13 +218,7 @@ public sealed class MissionManager : Component
     {
         if (IsGivenUp)
         {
-            // A dry tank has a notice of its own, and a lost race its panel.
-            var abandoned = stage is Stage.Countdown or Stage.Racing && !racer.IsAboard;
             JustShutDownMission();
-            if (abandoned)
-            {
-                onAbandoned?.Invoke();
-            }
         }
     }
 

@@ -33,21 +33,27 @@ sealed class Racer(vVehicleUser hub, SceneObject vehicle)
         _ => null,
     };
 
-    /// <summary>The helicopter and the jetpack keep their controls, or they would fall.</summary>
+    /// <summary>The car and the glider answer no controls until the start, nor let the player out; the others keep theirs.</summary>
     public void LineUp(Place line)
     {
-        held = hub.heldForRace = Kind is MissionVehicle.Car or MissionVehicle.Glider;
+        held = Kind is MissionVehicle.Car or MissionVehicle.Glider;
         if (held)
         {
             SetMode(false);
             LockCamera();
         }
 
-        vehicle.Place = line;
-        vehicle.Get<Body>().Stop();
+        MoveTo(line);
     }
 
-    public void LockCamera() => hub.Camera.Locked = true;
+    /// <summary>For another try: the car is held again, and anything else keeps its controls.</summary>
+    public void LineUpAgain(Place line)
+    {
+        hub.driving = false;
+        held = Kind == MissionVehicle.Car;
+        LockCamera();
+        MoveTo(line);
+    }
 
     public void Release()
     {
@@ -75,7 +81,15 @@ sealed class Racer(vVehicleUser hub, SceneObject vehicle)
         }
     }
 
-    void Free() => held = hub.heldForRace = false;
+    void Free() => held = false;
+
+    void LockCamera() => hub.Camera.Locked = true;
+
+    void MoveTo(Place line)
+    {
+        vehicle.Place = line;
+        vehicle.Get<Body>().Stop();
+    }
 
     void SetMode(bool on)
     {

@@ -7,22 +7,26 @@ public sealed class CallUpTests : Yard
 {
     static SpawnVehicleManager Manager => World.Get<SpawnVehicleManager>();
 
-    /// <summary>The player stands at the origin, and the camera looks along +Z.</summary>
+    /// <summary>The player stands at the origin, turned a little, and the camera looks along +Z.</summary>
     [Theory]
     [InlineData(20, 30, 20, -8)]
     [InlineData(20, 2, 20)]
     [InlineData(-8, -30, -8)]
-    public void TheVehicleComesToTheNearestClearPointAheadOrElseBehind(int expected, params int[] points)
+    public void TheVehicleComesToTheNearestClearPointAheadOrElseBehindTurnedLikeThePlayer(int expected, params int[] points)
     {
         LayPoints(points);
         var car = CarTemplates.Zevivovor.Spawn(new Place(40, 0, 0));
         var helicopter = HelicopterTemplates.City.Spawn(new Place(60, 0, 0));
-        Pilot.Click("Call-up").Click("Brontrak");
+        var glider = GliderTemplates.City.Spawn(new Place(80, 0, 0));
+        Pilot.Click("Call-up");
+        Player.Rotation = Rotations.Yaw(35);
+        Pilot.Click("Brontrak");
 
         var called = Assert.Single(World.All<VehicleControl>().ToArray());
         Assert.Equal("Brontrak", called.DisplayName);
         Assert.Equal(expected, called.Owner.Position.Z, tolerance: 0.1f);
-        Assert.False(car.Exists() || helicopter.Exists());
+        Assert.Equal(35, called.Owner.Forward.Heading(), tolerance: 0.5f);
+        Assert.False(car.Exists() || helicopter.Exists() || glider.Exists());
     }
 
     [Fact]
@@ -65,10 +69,6 @@ public sealed class CallUpTests : Yard
         CallUpScreen.AddTo(scene, Rig, new CityTools(scene));
     }
 
-    /// <summary>Where there is no open ground to be found, only the points.</summary>
-    static void LayPoints(params int[] ahead)
-    {
-        Manager.vehicleSpawn.ground = null;
+    static void LayPoints(params int[] ahead) =>
         Manager.vehicleSpawn.points = [.. ahead.Select(z => new SceneObject("Point", new Place(0, 0, z)))];
-    }
 }

@@ -35,6 +35,30 @@ public sealed class InteractKeyTests : Yard
         Assert.Equal(brakes, braked());
     }
 
+    /// <summary>Under the gamepad's name for getting in, which the rules poll, E counts only while the player walks.</summary>
+    [Fact]
+    public void EIsTheGamepadsAOnlyOnFoot()
+    {
+        var car = CarTemplates.Zevivovor.Spawn(new Place(4, 0, 0));
+        List<bool> seen = [];
+        void Look()
+        {
+            Pilot.Press(Key.E).Frames(1);
+            seen.Add(NamedInput.IsHeld(ControllerSetup.A.ButtonName()));
+            Pilot.Release(Key.E).Frames(1);
+        }
+
+        Look();
+        Pilot.Board(car);
+        Look();
+        Pilot.Leave().StandAt(new Place(-10, 0, 0));
+        Look();
+        Hub.StartFlyingWithJetpack();
+        Look();
+
+        Assert.Equal([true, false, true, false], seen);
+    }
+
     static Func<bool> Idling(v_helicopter_control helicopter)
     {
         const float Idle = 3.6f;

@@ -27,7 +27,7 @@ public sealed class PhysicalMapTests : MappedYard
     }
 
     [Fact]
-    public void TheGroundFollowsADragThenGlidesToRestAndNeverLeavesTheIsland()
+    public void TheGroundFollowsADragThenGlidesToRestAtItsHeightWhereverItGoes()
     {
         Pilot.OpenMap();
         var (grabbed, to) = (GroundAt(Middle), Middle + new Vector2(200, 0));
@@ -37,7 +37,7 @@ public sealed class PhysicalMapTests : MappedYard
         var released = Eye;
         Pilot.Wait(2);
         var rest = Eye;
-        Assert.True(rest.X < released.X - 10);
+        Assert.True(rest.Z > released.Z + 10);
         Assert.Equal(rest, Pilot.Wait(1).MapEye.Position);
 
         for (var i = 0; i < 4; i++)
@@ -45,22 +45,93 @@ public sealed class PhysicalMapTests : MappedYard
             Pilot.Drag(new Vector2(1000, 600), new(200, 100));
         }
 
-        Assert.True(Island.Land.Contains(GroundAt(Middle)));
-        Near.Equal(new(Island.Land.East, 0, Island.Land.North), GroundAt(Middle), 50);
+        // No shore holds it: the view goes out to sea beyond the island's south-east, and stays as high.
+        var beyond = GroundAt(Middle);
+        Assert.True(beyond.X > Island.Land.East && beyond.Z < Island.Land.South, $"the view is over {beyond}");
+        Assert.Equal(rest.Y, Eye.Y);
     }
 
     [Fact]
-    public void TheMapShowsItsPicturesAtOnceAndIsTurnedLikeTheMinimap()
+    public void AFingerLeftDownAfterAPinchPansOnlyByItsOwnMovement()
     {
-        Pilot.Tap(Key.M).Frames(2);
-        Assert.Contains(Places.TeleportPoints, place => World.Named($"{place.Name} pin") is { } pin && Canvas.Shows(pin));
+        var map = World.Get<PhysicalMapCameraController>();
+        Pilot.OpenMap();
+        Fingers(Middle, Middle + new Vector2(100, 0));
+        Fingers(Middle - new Vector2(100, 0), Middle + new Vector2(200, 0));
+        Pilot.Send(InputEvent.Finger(2, Middle + new Vector2(200, 0), down: false)).Frames(2);
 
-        Pilot.UntilMapIsUp();
-        var (here, north) = (Places.Plaza.Place.Position, Places.Plaza.Place.Position + Vector3.Forward * 50);
+        var (before, share) = (Eye, map.smoothSpeed);
+        Pilot.Send(InputEvent.Finger(1, Middle - new Vector2(100, -40), down: true)).Frames();
+        Near.Equal(before + new Vector3(-40 * share, 0, 0), Eye, 0.01f);
+
+        void Fingers(Vector2 first, Vector2 second) => Pilot.Send(InputEvent.Finger(1, first, down: true))
+            .Send(InputEvent.Finger(2, second, down: true)).Frames();
+    }
+
+    [Fact]
+    public void ADragDuringTheFlightUpLeavesTheFlightAloneAndGlidesOnAfterTheArrival()
+    {
+        var (map, arrivals) = (World.Get<PhysicalMapCameraController>(), 0);
+        PhysicalMapCameraController.OnCameraInMapPosition += () => arrivals++;
+
+        Pilot.Tap(Key.M).Wait(1.5f).Drag(Middle - new Vector2(0, 300), Middle + new Vector2(0, 300));
+        Assert.Equal(0, arrivals);
+        Pilot.Until("the camera arrives", () => arrivals == 1, within: 1);
+        Near.Equal(map.mapCameraPosition.LocalPosition, Pilot.MapEye.LocalPosition, 0.01f);
+
+        Pilot.Wait(1);
+        Assert.True(Eye.X < map.mapCameraPosition.Position.X - 10, $"the camera rests at {Eye}");
+    }
+
+    [Fact]
+    public void TheCameraTurnsInHalfASecondAndTheMarkersComeWithItsArrivalTwoSecondsOn()
+    {
+        var (asked, arrivals, arrival) = (Clock.Now, 0, 0f);
+        PhysicalMapCameraController.OnCameraInMapPosition += () => (arrivals, arrival) = (arrivals + 1, Clock.Now);
+        var head = World.Get<PhysicalMapItemsController>().items.SelectMany(item => item.AllBelow<PhysicalMapItemProperties>())
+            .First(point => point.teleportPointName == "Harbour").Owner;
+
+        Pilot.Tap(Key.M).Wait(0.5f);
+        Assert.Equal(90, Pilot.MapEye.Forward.Heading(), 0.01f);
+        Pilot.Wait(1.1f);
+        Assert.False(World.Named("Harbour pin") is { } early && Canvas.Shows(early));
+        Pilot.ClickAt(Camera.Main!.View.ToScreen(head.Position).AsVector2());
+        Assert.False(World.Get<PhysicalMapItemsController>().itemPanel.Owner.Active);
+
+        Pilot.Until("the camera arrives", () => arrivals == 1, within: 1).Frames();
+        Assert.Equal(2, arrival - asked, 2f / Clock.FramesPerSecond);
+        Assert.All(Places.TeleportPoints, place => Assert.True(Canvas.Shows(World.Named($"{place.Name} pin")!), place.Name));
+        Pilot.ClickAt(Pilot.PinOf("Harbour"));
+        Assert.Equal("Harbour", World.Get<PhysicalMapItemPanel>().header.Text);
+    }
+
+    [Fact]
+    public void TheMapLooksAlongPlusXAndTheLargeMinimapPutsTheSameWayUp()
+    {
+        Pilot.OpenMap();
+        Assert.Equal(90, Pilot.MapEye.Forward.Heading(), 0.01f);
+        Assert.Equal(44, Pilot.MapEye.Rotation.Angles().X, 0.01f);
+        var (here, east) = (GroundAt(Middle), GroundAt(Middle) + Vector3.Right * 50);
+        Vector2 onTheMap = Camera.Main!.View.ToScreen(east).AsVector2() - Camera.Main.View.ToScreen(here).AsVector2();
+
+        Pilot.Tap(Key.M).UntilMapIsLeft().Tap(Key.N);
         var minimap = World.Get<MinimapView>();
-        Vector2 onTheMap = Camera.Main!.View.ToScreen(north).AsVector2() - Camera.Main.View.ToScreen(here).AsVector2();
-        Vector2 onTheMinimap = minimap.ToScreen(north) - minimap.ToScreen(here);
-        Assert.True(Vector2.Dot(Vector2.Normalize(onTheMap), Vector2.Normalize(onTheMinimap)) > 0.99f);
+        Vector2 onTheMinimap = minimap.ToScreen(east) - minimap.ToScreen(here);
+        Assert.True(onTheMap.Y > 0 && MathF.Abs(onTheMap.X) < 1, $"east shows at {onTheMap} on the map");
+        Assert.True(Vector2.Dot(Vector2.Normalize(onTheMap), Vector2.Normalize(onTheMinimap)) > 0.9999f);
+    }
+
+    [Fact]
+    public void TheBackButtonNamesTheMapsOwnKeyWhateverShows()
+    {
+        Pilot.OpenMap();
+        var cap = World.Get<PhysicalMapCameraController>().exitPhysicalMapButton.Owner.AllBelow<Label>().Last();
+        Assert.Equal("M", cap.Text);
+        Pilot.ClickAt(Pilot.PinOf("Harbour")).Frames();
+        Assert.Equal("M", cap.Text);
+        Pilot.Tap(Key.Escape);
+        Assert.True(Pilot.MapEye.Active);
+        Assert.False(World.Get<PhysicalMapItemsController>().itemPanel.Owner.Active);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Lumo.Tests;
 public sealed class PropTests : EngineTest
 {
     [Fact]
-    public void APillarFallsForItsTagsWheneverASpareIsFree()
+    public void APillarFallsOnlyForItsTagsAndOnlyWhileASpareIsFree()
     {
         var spare = new SceneObject("Spare") { Active = false };
         var pool = Spawn(new LightPillarsPool { pillars = [spare] }).Owner.With(spare);
@@ -19,15 +19,17 @@ public sealed class PropTests : EngineTest
         }
 
         Assert.Equal([true, false, true], pillars.Select(pillar => pillar.Active));
+        Assert.Equal([true, false, false], pillars.Select(pillar => pillar.Get<PillarEventSender>().canDestroyPillar));
         Assert.Equal((true, pillars[1].Position), (spare.Active, spare.Position));
         Seconds(6);
         Assert.True(pillars[1].Active && pillars[1].Get<PillarEventSender>().canDestroyPillar);
         Assert.Equal((false, pool), (spare.Active, spare.Parent));
 
-        // The one that stood because every spare was out falls at the next hit, now that one has come back.
+        // The one hit while every spare was out stays standing for good: its hit was spent, and a later one does nothing.
         NewVisitor(Tags.Car, pillars[2].Position);
         Frames(2);
-        Assert.Equal((false, true, pillars[2].Position), (pillars[2].Active, spare.Active, spare.Position));
+        var standing = pillars[2];
+        Assert.Equal((true, false, false), (standing.Active, standing.Get<PillarEventSender>().canDestroyPillar, spare.Active));
     }
 
     [Fact]

@@ -156,12 +156,30 @@ public sealed class RaceTests : Yard
             reports.Select(line => statuses.Single(status => line.Contains(status, StringComparison.OrdinalIgnoreCase))));
     }
 
+    /// <summary>Until the start, neither F nor any other key but the camera's does a thing, and no other key shows.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void GettingOutEndsTheRaceEvenInTheCountdown(bool byHelicopter)
+    [InlineData(RideKind.Car)]
+    [InlineData(RideKind.Glider)]
+    public void ACarOrAGliderAtTheLineAnswersNothingButTheCameraUntilTheStart(RideKind kind)
     {
-        Board(byHelicopter ? HelicopterTemplates.City : CarTemplates.Zevivovor, byHelicopter ? AirZone : GroundZone);
+        var vehicle = kind == RideKind.Car ? Board(CarTemplates.Zevivovor, GroundZone) : Board(GliderTemplates.City, AirZone);
+        string[] vehicleKeys = ["F", "W", "S", "A", "D", "Space", "Shift", "L"];
+        Pilot.AcceptRace().Hold(Key.F, 1).Hold(Key.W, 1);
+
+        Assert.Equal((RidePhase.Riding, true), (Hub.Phase, MissionManager.IsRaceRunning));
+        Near.Equal(Line.Position, vehicle.Position, 0.5f);
+        Assert.Contains("Tab", Pilot.Texts());
+        Assert.Empty(Pilot.Texts().Intersect(vehicleKeys));
+
+        Pilot.UntilGo();
+        Assert.Contains("F", Pilot.Texts());
+    }
+
+    /// <summary>A helicopter keeps its controls at the line, so it can be landed and left, which ends the race.</summary>
+    [Fact]
+    public void LeavingTheHelicopterInTheCountdownEndsTheRace()
+    {
+        Board(HelicopterTemplates.City, AirZone);
         Pilot.AcceptRace().Press(Key.F).Until("the exit begins", () => Hub.Phase != RidePhase.Riding, within: 1);
         Pilot.Release(Key.F).UntilOnFoot().Wait(1);
 
@@ -180,15 +198,22 @@ public sealed class RaceTests : Yard
         Assert.False(MissionManager.IsRaceRunning);
     }
 
-    [Fact]
-    public void AGliderIsHeldAtTheLineForARestartToo()
+    /// <summary>Another try takes only the car's controls away until the start: a glider flies on from the line.</summary>
+    [Theory]
+    [InlineData(RideKind.Car)]
+    [InlineData(RideKind.Glider)]
+    public void ARestartHoldsOnlyACarAtTheLine(RideKind kind)
     {
-        var glider = Board(GliderTemplates.City, AirZone);
+        var vehicle = kind == RideKind.Car ? Board(CarTemplates.Zevivovor, GroundZone) : Board(GliderTemplates.City, AirZone);
         Pilot.AcceptRace().UntilSees("Time's up");
 
         World.Get<MissionManager>().Rewarded(RewardIds.RestartRace);
+        Assert.Equal(Line.Position, vehicle.Position);
+        Pilot.Wait(1);
+        Assert.Equal((false, kind == RideKind.Glider, true), (Hub.driving, Hub.gliding, Hub.Camera.Locked));
+
         Pilot.UntilGo();
-        Assert.True(Vector3.Distance(glider.Position, Line.Position) < 0.5f && Hub.gliding);
+        Assert.True(kind == RideKind.Car ? Hub.driving : Hub.gliding);
     }
 
     [Fact]
