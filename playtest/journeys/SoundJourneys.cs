@@ -82,6 +82,16 @@ public static class SoundJourneys
         pilot.Hold(Key.Space, 5).Tap(Key.Enter).Wait(2);
     }
 
+    /// <summary>
+    /// The journey to record when judging the scenes' balance: ten seconds standing still in each, from a second after it opens.
+    /// </summary>
+    [Journey]
+    public static void AWhileInEveryScene(Pilot pilot)
+    {
+        pilot.Start().Wait(11).Click("Play").UntilScene(SceneNames.Menu).Wait(11);
+        pilot.Click("Garage").UntilScene(SceneNames.Garage).Wait(11).Click("City").UntilScene(SceneNames.City).Wait(11);
+    }
+
     static int Playing(params SoundClip[] clips) =>
         World.All<SoundSource>().ToArray().Count(source => source.IsPlaying && clips.Contains(source.Clip));
 

@@ -10,10 +10,10 @@ namespace Lumo.Content.Races;
 public static class CityRaces
 {
     const int RingsInSight = 2;
-    const float FireworkHeight = 14;
+    public const float FireworkHeight = 14;
 
     /// <summary>Metres to the right of the finish and beyond it: ahead of a winner who is still moving.</summary>
-    static readonly Vector2[] FireworkSpots = [new(-4, 46), new(5, 54), new(-5, 68), new(4, 80), new(-22, 60), new(22, 60)];
+    public static readonly Vector2[] FireworkSpots = [new(-4, 46), new(5, 54), new(-5, 68), new(4, 80), new(-22, 60), new(22, 60)];
 
     public static void AddTo(Scene scene)
     {

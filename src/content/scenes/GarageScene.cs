@@ -19,7 +19,7 @@ public static class GarageScene
     {
         scene.Add(Showroom.Build());
         var turntable = scene.Add(Showroom.Turntable());
-        scene.Add(Soundscape.Streets(volume: 0.2f));
+        scene.Add(Soundscape.Streets(volume: 0.4f));
 
         var settings = SettingsScreen.ForMenus(scene, ShowroomCamera.AddTo(scene));
         var screen = new GarageScreen(scene, turntable, settings);

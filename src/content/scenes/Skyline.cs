@@ -17,7 +17,7 @@ public static class Skyline
     public static Camera Add(Scene scene, Place viewpoint)
     {
         scene.Add(CityIsland.Backdrop()).Get<Atmosphere>().HazeStart = HazeStart;
-        scene.Add(Soundscape.Streets(volume: 0.6f));
+        scene.Add(Soundscape.Streets());
 
         var drift = new CustomObjectTweener
         {

@@ -9,6 +9,9 @@ public static class Sounds
     // Hertz. What lies below is not heard and only takes up headroom.
     const float Rumble = 25;
 
+    // Ambience is heard for minutes on end: its loops are heard as strands that don't come round together for much longer.
+    const int AmbienceStrands = 3;
+
     static readonly List<SoundClip> Listed = [], Looped = [];
     static readonly Throat Player = new(125, 1), Girl = new(270, 1.22f), Kitten = new(620, 1.7f);
 
@@ -27,8 +30,8 @@ public static class Sounds
 
     // Missions.
     public static readonly SoundClip Countdown = Once("Countdown", 0.4f, 0.5f, Signals.Countdown);
-    public static readonly SoundClip Gate = Once("Gate", 0.8f, 0.75f, Signals.Gate);
-    public static readonly SoundClip Win = Once("Win", 2.4f, 0.9f, Signals.Win);
+    public static readonly SoundClip Gate = Once("Gate", 0.8f, 0.45f, Signals.Gate);
+    public static readonly SoundClip Win = Once("Win", 2.4f, 0.45f, Signals.Win);
     public static readonly SoundClip Lose = Once("Lose", 2, 0.75f, Signals.Lose);
     public static readonly SoundClip FireworkLaunch = Once("Firework launch", 0.9f, 0.45f, Impacts.FireworkLaunch);
     public static readonly SoundClip FireworkBurst = Once("Firework burst", 2, 0.9f, Impacts.FireworkBurst);
@@ -77,9 +80,9 @@ public static class Sounds
     public static readonly SoundClip Land = Once("Land", 0.3f, 0.55f, Impacts.Land);
     public static readonly SoundClip Hurt = Once("Hurt", 0.3f, 0.7f, Player.Grunt);
     public static readonly SoundClip Death = Once("Death", 0.9f, 0.7f, Player.Scream);
-    public static readonly SoundClip GirlSad = Once("Girl, sad", 0.8f, 0.45f, Girl.Sigh);
-    public static readonly SoundClip GirlHappy = Once("Girl, happy", 0.45f, 0.5f, Girl.Greeting);
-    public static readonly SoundClip Cat = Once("Cat", 0.75f, 0.55f, Kitten.Mew);
+    public static readonly SoundClip GirlSad = Once("Girl, sad", 0.8f, 0.6f, Girl.Sigh);
+    public static readonly SoundClip GirlHappy = Once("Girl, happy", 0.45f, 0.75f, Girl.Greeting);
+    public static readonly SoundClip Cat = Once("Cat", 0.75f, 0.5f, Kitten.Mew);
     public static readonly SoundClip[] RobotBeeps = [Robot("C5 G5 E5 C6"), Robot("A5 D5 D5 F#5 B5"), Robot("B5 G5 C#5 F4")];
 
     /// <summary>From the deepest to the highest: two men, then two women.</summary>
@@ -97,7 +100,20 @@ public static class Sounds
     public static readonly SoundClip[] PassingCars = [.. Passing(0.1f), .. Passing(0.5f), .. Passing(0.9f)];
 
     public static readonly SoundClip[] FarHorns = [FarHorn(0.2f), FarHorn(0.75f)];
-    public static readonly SoundClip HarbourAmbience = Loop("Harbour ambience", 13, 0.45f, Ambience.Harbour);
+
+    /// <summary>Now and then over the harbour's waves: a gull or a few, or the buoy's bell.</summary>
+    public static readonly SoundClip[] HarbourCalls =
+    [
+        Once("Gulls 1500", 2.4f, 0.3f, w => Ambience.Gulls(w, 1500, 3)), Once("Gull 1700", 1.6f, 0.2f, w => Ambience.Gulls(w, 1700, 1)),
+        Once("Gulls 1350", 2, 0.25f, w => Ambience.Gulls(w, 1350, 2)), Once("Buoy bell", 2.6f, 0.2f, Ambience.Bell),
+    ];
+
+    /// <summary>One after another, and often over each other, on the harbour's quay.</summary>
+    public static readonly SoundClip[] Waves =
+        [.. Enumerable.Range(1, 3).Select(seed => Once($"Wave {seed}", 2.5f + 0.5f * seed, 0.45f, w => Ambience.Wave(w, seed)))];
+
+    public static readonly SoundClip HarbourAmbience =
+        Loop("Harbour ambience", 13, 0.25f, Ambience.Harbour, AmbienceStrands);
 
     public static IReadOnlyList<SoundClip> All => Listed;
 
@@ -112,8 +128,7 @@ public static class Sounds
         var seconds = 3 + 2 * pitch + Ambience.Echoing;
         var fromLeft = Enrol(
             $"Car passing {pitch} from left", seconds, 0.18f, Mixing.Effects, loops: false, together: true,
-            Finished(seconds, w => Ambience.Passing(w, -1, -1, pitch)),
-            Finished(seconds, w => Ambience.Passing(w, 1, -1, pitch)));
+            [Finished(seconds, w => Ambience.Passing(w, -1, -1, pitch)), Finished(seconds, w => Ambience.Passing(w, 1, -1, pitch))]);
         var fromRight = fromLeft.Mirrored($"Car passing {pitch} from right");
         Listed.Add(fromRight);
         return [fromLeft, fromRight];
@@ -122,32 +137,33 @@ public static class Sounds
     static SoundClip FarHorn(float pitch) =>
         Once($"Far horn {pitch}", 0.3f * pitch + 0.25f + Ambience.Echoing, 0.2f, w => Ambience.FarHorn(w, pitch));
 
-    static SoundClip Robot(string notes) => Once($"Robot {notes}", 0.45f, 0.35f, w => Signals.Robot(w, notes));
+    static SoundClip Robot(string notes) => Once($"Robot {notes}", 0.45f, 0.6f, w => Signals.Robot(w, notes));
 
     static VoiceSet Voice(string name, Throat throat) => new(
-        Once($"{name} greeting", 0.42f, 0.55f, throat.Greeting),
-        Once($"{name} complaint", 0.48f, 0.7f, throat.Complaint),
+        Once($"{name} greeting", 0.42f, 0.9f, throat.Greeting),
+        Once($"{name} complaint", 0.48f, 0.9f, throat.Complaint),
         [Once($"{name} scream", 0.95f, 0.7f, throat.Scream), Once($"{name} yelp", 0.6f, 0.7f, throat.Yelp)]);
 
     static SoundClip Once(string name, float seconds, float peak, Func<Wave, Wave> recipe) =>
-        Enrol(name, seconds, peak, Mixing.Effects, loops: false, together: false, Finished(seconds, recipe));
+        Enrol(name, seconds, peak, Mixing.Effects, loops: false, together: false, [Finished(seconds, recipe)]);
 
     // A sound that is not a loop starts and ends in silence.
     static Func<Wave, Wave> Finished(float seconds, Func<Wave, Wave> recipe) =>
         w => recipe(w).HighPass(Rumble).Fade(Wave.Onset, seconds / 20);
 
-    static SoundClip Loop(string name, float seconds, float peak, Func<Wave, Wave> recipe) =>
-        Enrol(name, seconds, peak, Mixing.Effects, loops: true, together: false, w => recipe(w).HighPass(Rumble));
+    static SoundClip Loop(string name, float seconds, float peak, Func<Wave, Wave> recipe, int strands = 1) => Enrol(
+        name, seconds, peak, Mixing.Effects, loops: true, together: false, [w => recipe(w).HighPass(Rumble)], strands);
 
     // Each ear gets the same recipe with another seed.
     static SoundClip Surround(string name, float seconds, float peak, SoundGroup group, Func<Wave, int, Wave> recipe) =>
         Enrol(
             name, seconds, peak, group, loops: true, together: false,
-            w => recipe(w, 10).HighPass(Rumble), w => recipe(w, 20).HighPass(Rumble));
+            [w => recipe(w, 10).HighPass(Rumble), w => recipe(w, 20).HighPass(Rumble)], AmbienceStrands);
 
     /// <param name="together">Whether the ears keep their balance, as a sound that moves across must, or each peaks.</param>
     static SoundClip Enrol(
-        string name, float seconds, float peak, SoundGroup group, bool loops, bool together, params Func<Wave, Wave>[] ears)
+        string name, float seconds, float peak, SoundGroup group, bool loops, bool together, Func<Wave, Wave>[] ears,
+        int strands = 1)
     {
         short[] Make()
         {
@@ -157,7 +173,7 @@ public static class Sounds
             return Pcm.From([.. made.Select(wave => wave.Normalize(together ? peak * wave.Peak() / loudest : peak))]);
         }
 
-        var clip = new SoundClip(name, seconds, Make) { IsStereo = ears.Length == 2, Group = group };
+        var clip = new SoundClip(name, seconds, Make) { IsStereo = ears.Length == 2, Group = group, Strands = strands };
         Listed.Add(clip);
         if (loops)
         {

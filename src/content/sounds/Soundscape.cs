@@ -14,9 +14,15 @@ public static class Soundscape
 
     public static SceneObject Harbour(Vector3 position)
     {
-        var waves = Endless(Sounds.HarbourAmbience, 1);
-        (waves.Positional, waves.NearDistance, waves.FarDistance) = (1, 60, 190);
-        return new SceneObject("Harbour sounds", new Place(position)).With(waves);
+        var wash = Endless(Sounds.HarbourAmbience, 1);
+        var waves = NowAndThen("Waves", Sounds.Waves, 1, shortestGap: 1.2f, longestGap: 3.5f, seed: 3);
+        var calls = NowAndThen("Gulls and bell", Sounds.HarbourCalls, 1, shortestGap: 3, longestGap: 12, seed: 4);
+        foreach (var source in (SoundSource[])[wash, waves.Get<SoundSource>(), calls.Get<SoundSource>()])
+        {
+            (source.Positional, source.NearDistance, source.FarDistance) = (1, 60, 190);
+        }
+
+        return new SceneObject("Harbour sounds", new Place(position)).With(wash).With(waves, calls);
     }
 
     static SceneObject NowAndThen(string name, SoundClip[] clips, float volume, float shortestGap, float longestGap, int seed)

@@ -7,6 +7,10 @@ public static class Fireworks
 {
     const int StarsInABurst = 110;
 
+    // How loud a whole pool is. Its batteries share it, so that however many go off at once, a win is heard over the streets
+    // and the music rather than in place of them.
+    const float PoolVolume = 0.2f;
+
     static readonly uint[] Colors = [0xff3fa8, 0x35e0ff, 0xffc23a, 0x6bff7a, 0xa873ff];
 
     static readonly ParticleStyle Sparks = new()
@@ -30,10 +34,11 @@ public static class Fireworks
     public static FireworksPool AddPool(Scene scene, int count, float height)
     {
         var pool = scene.Add(new SceneObject("Fireworks"));
-        return pool.Add(new FireworksPool { fireworks = [.. Enumerable.Range(0, count).Select(_ => AddBattery(pool, height))] });
+        var volume = PoolVolume / MathF.Sqrt(count);
+        return pool.Add(new FireworksPool { fireworks = [.. Enumerable.Range(0, count).Select(_ => AddBattery(pool, height, volume))] });
     }
 
-    static ParticleEmitter AddBattery(SceneObject pool, float height)
+    static ParticleEmitter AddBattery(SceneObject pool, float height, float volume)
     {
         var battery = pool.AddChild(new SceneObject("Firework") { Active = false });
         var fuse = battery.Add(new ParticleEmitter { Style = Fuse });
@@ -47,7 +52,7 @@ public static class Fireworks
             trail = Emitter("Rocket", Sparks),
             bursts = [.. Colors.Select(color => Emitter("Stars", Stars(color, height)))],
             flash = Emitter("Flash", Flash with { StartSize = height / 2, EndSize = height }),
-            sound = battery.Add(new SoundSource { Positional = 0.6f, NearDistance = 25, FarDistance = 220, Volume = 0.5f }),
+            sound = battery.Add(new SoundSource { Positional = 0.6f, NearDistance = 25, FarDistance = 220, Volume = volume }),
             launchClip = Sounds.FireworkLaunch,
             burstClip = Sounds.FireworkBurst,
         });

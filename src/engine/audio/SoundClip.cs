@@ -23,6 +23,15 @@ public sealed class SoundClip(string name, float length, Func<short[]> make)
     /// <summary>The group that the clip is heard through, unless its source names another.</summary>
     public SoundGroup? Group { get; init; }
 
+    /// <summary>
+    /// How many times at once the clip is heard when it loops, each time a little slower and from another point. Their sum takes
+    /// so long to come round again that a loop of noise or weather is not heard to repeat.
+    /// </summary>
+    public int Strands { get; init; } = 1;
+
+    /// <summary>Each strand's speed, as a share of the one before.</summary>
+    public const float StrandSpeed = 0.91f;
+
     public bool IsReady => samples.IsValueCreated;
 
     /// <summary>Blocks until the samples are made: not for use within a frame.</summary>

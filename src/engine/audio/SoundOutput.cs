@@ -79,9 +79,16 @@ public sealed class SoundOutput : IDisposable
             clip.Prepare();
         }
 
+        // Strands are heard at once, each a little slower than the one before and from another point in the clip.
+        var strands = overlay || !channel.Loop ? 1 : clip.Strands;
         lock (gate)
         {
-            Array.Find(voices, static voice => voice.IsFree)?.Start(clip, channel, volume, overlay, seconds);
+            for (var strand = 0; strand < strands; strand++)
+            {
+                var speed = MathF.Pow(SoundClip.StrandSpeed, strand);
+                var from = seconds * speed + strand * clip.Length / strands;
+                Array.Find(voices, static voice => voice.IsFree)?.Start(clip, channel, volume / MathF.Sqrt(strands), overlay, from, speed);
+            }
         }
     }
 

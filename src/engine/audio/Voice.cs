@@ -11,7 +11,7 @@ sealed class Voice
 
     SoundClip? clip;
     double position;
-    float volume, left, right, pitch, fallStep;
+    float volume, left, right, pitch, speed, fallStep;
     bool released;
 
     public Channel? Channel { get; private set; }
@@ -21,14 +21,17 @@ sealed class Voice
 
     public bool IsFree => clip is null;
 
-    public void Start(SoundClip clip, Channel channel, float volume, bool overlay, float seconds)
+    /// <param name="speed">The factor on the channel's pitch.</param>
+    public void Start(SoundClip clip, Channel channel, float volume, bool overlay, float seconds, float speed = 1)
     {
         this.clip = clip;
         this.volume = volume;
         Channel = channel;
         IsOverlay = overlay;
-        position = (double)seconds * SoundClip.SampleRate;
-        pitch = channel.Pitch;
+        // A clip starts on a sample: a part of one is too short to hear, and at an even pitch it would cost the reading between.
+        position = Math.Round((double)seconds * SoundClip.SampleRate);
+        this.speed = speed;
+        pitch = channel.Pitch * speed;
         left = right = 0;
         released = false;
     }
@@ -74,7 +77,7 @@ sealed class Voice
         float leftGoal = gain * channel.Left, rightGoal = gain * channel.Right;
 
         // A fading voice keeps its pitch: its source may already have been retuned for the next clip.
-        var pitchGoal = released ? pitch : channel.Pitch;
+        var pitchGoal = released ? pitch : channel.Pitch * speed;
         var pitchStep = (pitchGoal - pitch) / (block.Length / 2);
         var gainStep = released ? fallStep : GainStep;
 
@@ -84,6 +87,8 @@ sealed class Voice
             block = [];
         }
 
+        // At an even pitch the samples are the sound, and are read as they are.
+        var even = pitch == 1 && pitchGoal == 1 && position == Math.Floor(position);
         for (var i = 0; i < block.Length && (loops || position < count); i += 2)
         {
             if (position >= count)
@@ -91,13 +96,13 @@ sealed class Voice
                 position %= count;
             }
 
-            var at = (int)position;
-            var next = at + 1 < count ? at + 1 : loops ? 0 : at;
-            var between = (float)(position - at);
             left += Math.Clamp(leftGoal - left, -gainStep, gainStep);
             right += Math.Clamp(rightGoal - right, -gainStep, gainStep);
-            block[i] += left * Read(samples, at * width + leftEar, next * width + leftEar, between);
-            block[i + 1] += right * Read(samples, at * width + rightEar, next * width + rightEar, between);
+            var (heardLeft, heardRight) = even
+                ? (samples[(int)position * width + leftEar] * Resampler.Scale, samples[(int)position * width + rightEar] * Resampler.Scale)
+                : Resampler.Read(samples, width, leftEar, rightEar, position, Resampler.BandAt(pitch), loops);
+            block[i] += left * heardLeft;
+            block[i + 1] += right * heardRight;
             pitch += pitchStep;
             position += Math.Max(pitch, 0);
         }
@@ -109,6 +114,4 @@ sealed class Voice
         }
     }
 
-    static float Read(ReadOnlySpan<short> samples, int at, int next, float between) =>
-        float.Lerp(samples[at], samples[next], between) * (1f / short.MaxValue);
 }

@@ -18,7 +18,7 @@ static class Ambience
         .Scatter(seed + 3, 70, x => Drip(1100 + 1900 * x, 0.008f), 0.5f).Drive(1.2f);
 
     /// <summary>The rumble of far streets. Cars pass over it now and then, each a sound of its own.</summary>
-    public static Wave City(Wave w, int seed) => w.Noise(seed + 2).LowPass(170).Throb(3 / w.Seconds, 0.3f);
+    public static Wave City(Wave w, int seed) => w.Noise(seed + 2).LowPass(170).Throb(Swell(w.Seconds, 2.5f, seed), 0.3f);
 
     /// <summary>
     /// What one ear hears of a car passing on a wet road, across from the side <paramref name="from"/> (-1 left, 1 right).
@@ -36,12 +36,27 @@ static class Ambience
     /// <summary>A far horn, or two at once, that rings on down the streets.</summary>
     public static Wave FarHorn(Wave w, float pitch) => w.Mix(Horn(330 + 120 * pitch, 0.25f + 0.3f * pitch)).Reverb(2.2f, 0.6f);
 
-    /// <summary>Waves on the quay, gulls, and a buoy's bell.</summary>
+    /// <summary>The water's wash and its drips. The waves, the gulls and the buoy's bell sound over it, each a sound of its own.
+    /// </summary>
     public static Wave Harbour(Wave w) => w
-        .Mix(Gull(1500), 0.12f, at: 2.1f).Mix(Gull(1420), 0.1f, at: 2.55f).Mix(Gull(1350), 0.07f, at: 2.95f)
-        .Mix(Gull(1700), 0.05f, at: 8.2f).Mix(Clang(520, 0.6f), 0.08f, at: 5.5f).Reverb(2, 0.5f)
-        .Mix(w.Layer().Noise(1).LowPass(Waver(750, -0.6f, 3 / w.Seconds)).Throb(3 / w.Seconds, 0.75f), 1.3f)
-        .Scatter(2, 90, x => Drip(250 + 700 * x, 0.025f), 0.13f);
+        .Mix(w.Layer().Noise(1).LowPass(450), 0.7f).Scatter(2, 90, x => Drip(250 + 700 * x, 0.025f), 0.13f);
+
+    /// <summary>One wave that rises, breaks on the quay and runs back, brighter as it breaks.</summary>
+    public static Wave Wave(Wave w, int seed) => w
+        .Noise(seed).LowPass(Through(w.Seconds, 300, 1200, 700, 350)).Gain(Through(w.Seconds, 0.1f, 1, 0.45f, 0));
+
+    /// <summary>A gull's cries, each a little lower and quieter than the one before, echoing off the water.</summary>
+    public static Wave Gulls(Wave w, float hertz, int cries)
+    {
+        for (var cry = 0; cry < cries; cry++)
+        {
+            w.Mix(Gull(hertz * (1 - 0.05f * cry)), 1 - 0.2f * cry, at: 0.05f + 0.45f * cry);
+        }
+
+        return w.Reverb(2, 0.5f);
+    }
+
+    public static Wave Bell(Wave w) => w.Mix(Clang(520, 0.6f)).Reverb(2, 0.5f);
 
     /// <summary>Water rushing along a hull.</summary>
     public static Wave Wake(Wave w) => w

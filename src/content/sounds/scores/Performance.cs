@@ -5,7 +5,7 @@ namespace Lumo.Content.Audio.Scores;
 /// <summary>Plays a score into a stereo loop. What rings on past the end is heard at the start, so there is no seam.</summary>
 sealed class Performance
 {
-    const float Loudness = 0.15f;
+    const float Loudness = 0.09f;
     const float Ceiling = 0.92f;
     const float Detune = 1.0025f;
     const int Echoes = 3, EchoSteps = 3;

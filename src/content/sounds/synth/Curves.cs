@@ -34,6 +34,18 @@ public static class Curves
         return float.Lerp(MathF.Exp(-sharpness), 1, rise * rise * (3 - 2 * rise));
     };
 
+    /// <summary>
+    /// Rises and falls between -1 and 1 at an uneven pace, as waves and far traffic do, through a value at random every
+    /// <paramref name="pace"/> seconds or so. It comes back to where it began after <paramref name="seconds"/>, so a loop of
+    /// that length joins, and swells to no beat shorter than itself.
+    /// </summary>
+    public static Curve Swell(float seconds, float pace, int seed)
+    {
+        var chance = new Random(seed);
+        float[] values = [.. Enumerable.Range(0, Math.Max((int)MathF.Round(seconds / pace), 2)).Select(_ => 2 * chance.NextSingle() - 1)];
+        return Through(seconds, [.. values, values[0]]);
+    }
+
     /// <summary>Swings round a centre by <paramref name="depth"/> of it, <paramref name="hertz"/> times a second.</summary>
     public static Curve Waver(float centre, float depth, float hertz) => t => centre * (1 + depth * Sine(t * hertz));
 }

@@ -141,7 +141,10 @@ public sealed class Wave(float seconds, bool loops = false)
     }
 
     /// <summary>Swells and sinks <paramref name="hertz"/> times a second, by a part of its level.</summary>
-    public Wave Throb(float hertz, float depth) => Gain(t => 1 - depth * (0.5f + 0.5f * Curves.Sine(t * hertz)));
+    public Wave Throb(float hertz, float depth) => Throb(t => Curves.Sine(t * hertz), depth);
+
+    /// <summary>Quietest by <paramref name="depth"/> where the shape is 1, and loudest where it is -1.</summary>
+    public Wave Throb(Curve shape, float depth) => Gain(t => 1 - depth * (0.5f + 0.5f * shape(t)));
 
     /// <summary>Rounds off the peaks, which adds grit and body. The result stays within 1.</summary>
     public Wave Drive(float amount)

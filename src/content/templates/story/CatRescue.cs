@@ -28,8 +28,8 @@ public static class CatRescue
 
     /// <summary>Metres from the walls of the pavilion to the prints that go round it.</summary>
     const float WayRound = 3;
-    const int FireworkCount = 10;
-    const float FireworkRing = 15, FireworkHeight = 4.8f;
+    public const int FireworkCount = 10;
+    public const float FireworkRing = 15, FireworkHeight = 4.8f;
 
     // From the joints that carry him.
     static readonly Vector3 OnTheHead = new(0, 0.3f, -0.01f), OnTheLap = new(0, -0.52f, 0.27f), InTheArms = new(0.1f, 0, 0.3f);

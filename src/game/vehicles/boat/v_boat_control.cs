@@ -4,12 +4,8 @@ public sealed partial class v_boat_control : VehicleControl
     /// <summary>Miles an hour.</summary>
     const float TopOfDial = 50;
 
-    // The engine's sound, from idling to full throttle. Its revs follow the throttle at this rate a second, but a propeller in
-    // still water holds them back to a share: the rest come with the speed, and are all there at cruising speed.
-    const float IdleVolume = 0.3f, FullVolume = 0.5f, IdlePitch = 0.3f, PitchRate = 0.4f, HeldBackRevs = 0.55f;
-
-    /// <summary>Metres a second.</summary>
-    const float CruisingSpeed = 15;
+    // The engine's sound, from idling to full throttle. Its revs follow the throttle, whatever the speed, at this rate a second.
+    const float IdleVolume = 0.3f, FullVolume = 0.5f, IdlePitch = 0.3f, PitchRate = 0.4f;
 
     public vControlSystem BoatControllingSystem = new();
 
@@ -92,8 +88,7 @@ public sealed partial class v_boat_control : VehicleControl
             Engine.Play();
         }
 
-        var speed = Maths.Saturate(MathF.Abs(Vector3.Dot(Body.Velocity, Owner.Forward)) / CruisingSpeed);
-        rpmPitch = Maths.Mix(rpmPitch, effort * float.Lerp(HeldBackRevs, 1, speed), PitchRate * Clock.Step);
+        rpmPitch = Maths.Mix(rpmPitch, effort, PitchRate * Clock.Step);
         Engine.Volume = float.Lerp(IdleVolume, FullVolume, effort);
         Engine.Pitch = float.Lerp(IdlePitch, 1, rpmPitch);
     }

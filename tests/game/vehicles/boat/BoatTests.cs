@@ -46,26 +46,33 @@ public sealed class BoatTests : Yard
     }
 
     [Fact]
-    public void ItsMotorRevsUpWithTheSpeedAsWellAsTheThrottle()
+    public void ItsRevsFollowTheThrottleWhateverTheSpeed()
     {
+        // Six seconds at full throttle bring the revs 1 - (1 - 0.4 / 60) ^ 360 of the way up, and the pitch 0.7 of that above 0.3.
+        const float Revs = 0.9095f, Pitch = 0.3f + 0.7f * Revs;
         var engine = boat.Owner.Get<SoundSource>();
-        var frames = 0;
-        Board().Press(Key.W).Until("six seconds of throttle", () => ++frames > 360, meanwhile: () => boat.Body.Stop());
-        var heldBack = engine.Pitch;
-        Pilot.Wait(6);
+        (float Pitch, float Speed) SixSecondsOfThrottle(bool heldStill)
+        {
+            var frames = 0;
+            Pilot.Press(Key.W).Until("six seconds of throttle", () => ++frames > 360, meanwhile: () =>
+            {
+                if (heldStill)
+                {
+                    boat.Body.Stop();
+                }
+            });
+            var heard = (engine.Pitch, boat.Body.Velocity.Length());
+            Pilot.Release(Key.W).Wait(20);
+            return heard;
+        }
 
-        Assert.True(boat.Body.Velocity.Length() > 8);
-        Assert.True(engine.Pitch > heldBack + 0.1f, $"{heldBack} then {engine.Pitch}");
-    }
+        Board();
+        var still = SixSecondsOfThrottle(heldStill: true);
+        var underWay = SixSecondsOfThrottle(heldStill: false);
 
-    /// <summary>E boards it, and is no throttle once aboard.</summary>
-    [Theory]
-    [InlineData(Key.E, 0)]
-    [InlineData(Key.PadA, 1)]
-    public void OnlyTheGamepadsAThrottlesDown(Key key, int reversing)
-    {
-        Board().Press(key).Wait(0.5f);
-        Assert.Equal(reversing, MathF.Sign(boat.myUI!.BoatReverse.ShownShare));
+        Assert.True(still.Speed < 0.5f && underWay.Speed > 8, $"{still} {underWay}");
+        Assert.Equal(Pitch, still.Pitch, 0.02f);
+        Assert.Equal(Pitch, underWay.Pitch, 0.02f);
     }
 
     [Theory]
