@@ -35,13 +35,7 @@ sealed class Stagehand(Pilot pilot, Dice dice, Coverage coverage)
 
     void Board()
     {
-        string[] others = [Tags.TrafficCar, Tags.RobotCar];
-        SceneObject[] vehicles =
-        [
-            .. World.All<Rideable>().ToArray().Select(vehicle => vehicle.Owner),
-            .. World.All<Body>().ToArray().Select(body => body.Owner).Where(car => others.Contains(car.Tag)),
-        ];
-        if (Choose("boardings tried", vehicles, ModelOf) is not { } chosen)
+        if (Choose("boardings tried", Situation.Vehicles(), ModelOf) is not { } chosen)
         {
             return;
         }

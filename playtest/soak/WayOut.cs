@@ -8,8 +8,11 @@ public sealed class WayOut(Pilot pilot, Dice dice)
 {
     const int MostTries = 150;
 
-    /// <summary>The far end of the runway, where nothing keeps a door shut.</summary>
-    static readonly Place OpenGround = new(Island.Runway.East - 100, 0.2f, Island.Runway.Centre.Z, 270);
+    /// <summary>Metres between spots on the runway: more than a helicopter and a glider need side by side.</summary>
+    const float Spacing = 14;
+
+    /// <summary>The far end of the runway, where no scenery keeps a door shut.</summary>
+    public static readonly Place OpenGround = new(Island.Runway.East - 100, 0.2f, Island.Runway.Centre.Z, 270);
 
     public void Try()
     {
@@ -41,11 +44,15 @@ public sealed class WayOut(Pilot pilot, Dice dice)
         var carried = false;
         for (var tries = 0; Situation.Hub is { OnFoot: false } hub; tries++)
         {
-            Assert.True(tries < MostTries / 3, $"The player cannot get back on foot: {Situation.Describe()}.");
+            if (tries >= MostTries / 3)
+            {
+                Assert.Fail($"The player cannot get back on foot: {Situation.Describe()}; {Situation.DescribeSeat()}.");
+            }
+
             if (!carried && hub.Vehicle is not { Kind: RideKind.Boat })
             {
                 carried = true;
-                pilot.Carry(OpenGround);
+                pilot.Carry(ClearGround(Situation.Carrier));
             }
 
             var brake = hub.Vehicle is { Kind: RideKind.Car } ? Key.Space : Key.Shift;
@@ -55,10 +62,28 @@ public sealed class WayOut(Pilot pilot, Dice dice)
 
         if (Situation.Hub is not null)
         {
-            pilot.Carry(OpenGround.Offset(-10, 0, 0)).Hold(Key.W, 1);
+            pilot.Carry(ClearGround(Situation.Carrier).Offset(-Spacing / 2, 0, 0)).Hold(Key.W, 1);
             var walks = !Situation.IsOnFoot || pilot.Player.Get<Body>().Velocity.Flat().Length() > 0.5f;
             Assert.True(walks, "The player cannot walk.");
         }
+    }
+
+    /// <summary>
+    /// The first spot along the runway from its far end where no other vehicle stands: each way out leaves its vehicle there,
+    /// and one carried in beside it could have the other's hull at its door, which keeps a driver or pilot in, as a wall does.
+    /// </summary>
+    static Place ClearGround(SceneObject carrier)
+    {
+        Vector3[] parked = [.. Situation.Vehicles().Where(vehicle => vehicle != carrier).Select(vehicle => vehicle.Position)];
+        for (var spot = OpenGround; Island.Runway.Contains(spot.Position); spot = spot.Offset(0, 0, Spacing))
+        {
+            if (!parked.Any(vehicle => Vector3.Distance(vehicle.Flat(), spot.Position.Flat()) < Spacing))
+            {
+                return spot;
+            }
+        }
+
+        return OpenGround;
     }
 
     /// <summary>As a player would: the obvious buttons, then Esc and patience, and in the end any widget.</summary>

@@ -1,5 +1,6 @@
 using Core;
 using Lumo.Content.City;
+using Lumo.Content.Screens;
 using Lumo.Content.Templates;
 using Xunit.Sdk;
 
@@ -89,6 +90,28 @@ public sealed class SoakTests : IDisposable
         }
 
         Assert.Equal(Fingerprint(7), Fingerprint(7));
+    }
+
+    /// <summary>A glider that an earlier way out left at the runway's end would keep the helicopter's door shut.</summary>
+    [Fact]
+    public void TheWayOutLandsClearOfWhatEarlierWaysOutLeft()
+    {
+        var middle = new Place(Island.Runway.Centre);
+        pilot.Show(scene =>
+        {
+            scene.Add(new SceneObject("Ground", middle) { Tag = Tags.Ground })
+                .Add(new BoxCollider { Size = new Vector3(Island.Runway.Width, 2, 100), Centre = Vector3.Down });
+            PlayerRig.AddTo(scene, middle);
+            scene.Add(Widgets.NewCanvas("Tools", CanvasOrder.Controls)).IconButton("Settings", Icons.Settings, Theme.Slot());
+        });
+        var parked = WayOut.OpenGround.Offset(-2.4f, 0, 0);
+        var glider = GliderTemplates.City.Spawn(parked);
+        pilot.Board(HelicopterTemplates.City.Spawn(middle.Offset(0, 0, 8)));
+
+        new WayOut(pilot, new Dice(seed: 1)).BackOnFoot();
+
+        Assert.True(pilot.Hub.OnFoot);
+        Near.Equal(parked.Position, glider.Position, 0.2f);
     }
 
     static void Hover(Pilot pilot, Place place) => pilot.Carry(place).Player.Get<Body>().IsKinematic = true;
