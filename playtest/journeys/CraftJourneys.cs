@@ -58,6 +58,23 @@ public static class CraftJourneys
         parked.AssertAllIsAtRest();
     }
 
+    /// <summary>From where the map's Harbour puts the player, straight at the boat: the rail keeps them on the jetty.</summary>
+    [Journey]
+    public static void WalkFromTheHarbourToTheBoat(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City).StandAt(Places.TeleportPoints.Single(point => point.Name == "Harbour").Place);
+        var boat = World.Get<v_boat_control>().Owner;
+        var lowest = pilot.Player.Position.Y;
+        pilot.WalkUntil("the boat is in reach", () =>
+        {
+            lowest = MathF.Min(lowest, pilot.Player.Position.Y);
+            return pilot.Hub.currCar == boat;
+        }, () => boat.Position).View("at-the-boat");
+        Assert.True(lowest > -0.2f, $"The player went down to {lowest:0.00} on the way.");
+        Assert.True(Island.Jetty.Contains(pilot.Player.Position), $"The player is at {pilot.Player.Position}.");
+        pilot.Frames(2).Click("Board").UntilSeated();
+    }
+
     [Journey]
     public static void SailRoundTheHarbour(Pilot pilot)
     {

@@ -27,6 +27,18 @@ public static class MapJourneys
         pilot.WalkTo(arrival - Vector3.Right * 3);
     }
 
+    /// <summary>The plaza's picture shows its fountain near: the teleport lands by it, whichever way the player faced.</summary>
+    [Journey]
+    public static void TeleportToThePlazaFountain(Pilot pilot)
+    {
+        pilot.Start(SceneNames.City).Wait(0.5f).StandAt(Places.TeleportPoints.Single(point => point.Name == "Harbour").Place);
+        pilot.OpenMap().ClickAt(pilot.PinOf("Lumo Plaza")).Click("Teleport").UntilMapIsLeft().Wait(1).View("at-the-plaza");
+        var fountain = Landmarks.Fountain.Place.Position;
+        var player = pilot.Player.Position;
+        Assert.True(Places.Plaza.Plot.Contains(player), $"The player is at {player}.");
+        Assert.InRange(Vector3.Distance(player.Flat(), fountain.Flat()), Landmarks.Fountain.Width / 2, 12);
+    }
+
     [Journey]
     public static void NoTeleportOutOfAVehicle(Pilot pilot)
     {

@@ -56,7 +56,7 @@ static class Situation
         var flags = new (string Name, bool On)[]
         {
             ("driving", hub.driving), ("flying", hub.flying), ("gliding", hub.gliding), ("boating", hub.boating),
-            ("OutOfGas", hub.OutOfGas), ("inGarage", hub.inGarage),
+            ("answersExit", hub.AnswersExit), ("OutOfGas", hub.OutOfGas), ("inGarage", hub.inGarage),
             ("race", MissionManager.IsRaceRunning), ("photo", World.Find<PhotoMode>() is { IsOn: true }),
         }.Where(flag => flag.On).Select(flag => flag.Name);
         var engine = vehicle is v_helicopter_control helicopter ? $", engine {helicopter.EngineForce:0.00}" : "";

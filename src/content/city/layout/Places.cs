@@ -64,10 +64,13 @@ public static class Places
     public static readonly RaceStart GliderRace = new("Glider race", new(-125, 0, 327, 90), new(-125, 0, 327, 90));
     public static readonly RaceStart[] RaceStarts = [RingRace, StreetRace, RooftopRace, GliderRace];
 
-    /// <summary>Each faces the sight that it is named after.</summary>
+    /// <summary>
+    /// Each faces the sight that it is named after. A player arrives with their own facing, so the plaza's stands by its
+    /// fountain.
+    /// </summary>
     public static readonly Destination[] TeleportPoints =
     [
-        new("Lumo Plaza", PlayerStart),
+        new("Lumo Plaza", new(0, Kerb, -49)),
         new("Downtown", new(33, Kerb, 40, 10)),
         new("Neon Market", new(-140.5f, Kerb, -80, 270)),
         new("Old Quarter", new(-141, Kerb, 80, 270)),

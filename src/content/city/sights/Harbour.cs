@@ -145,5 +145,29 @@ static class Harbour
         {
             mason.Shift(width / 2 - 0.3f, 0, z).PostLamp(3);
         }
+
+        // A rail down both sides keeps a walker on the planks; the boat's side is open only where it lies.
+        var berth = Island.Jetty.North - Places.BoatBerth.Position.Z;
+        Rail(mason, width / 2 - 0.08f, 0.4f, length);
+        Rail(mason, -width / 2 + 0.08f, 0.4f, berth - BerthGap / 2);
+        Rail(mason, -width / 2 + 0.08f, berth + BerthGap / 2, length);
+    }
+
+    /// <summary>In metres along the jetty: the boat's length, and room to step aboard at either end.</summary>
+    const float BerthGap = 8;
+
+    /// <summary>A waist-high wooden rail along the jetty, from one distance off its landward end to another.</summary>
+    static void Rail(Mason mason, float x, float from, float to)
+    {
+        const float Height = 1, Post = 0.12f;
+        var posts = (int)MathF.Ceiling((to - from) / 3);
+        for (var post = 0; post <= posts; post++)
+        {
+            mason.Box(x, 0, from + (to - from) * post / posts, Post, Height, Post, DarkWood);
+        }
+
+        mason.Beam(new(x, Height, from), new(x, Height, to), 0.1f, DarkWood);
+        mason.Beam(new(x, Height / 2, from), new(x, Height / 2, to), 0.06f, DarkWood);
+        mason.Solid(x, 0, (from + to) / 2, 0.16f, Height + 0.2f, to - from);
     }
 }
