@@ -14,7 +14,7 @@ public static class FirstVisitJourneys
         foreach (var (i, shot) in TourShots.All.Index())
         {
             pilot.View(i == 0 ? "tour" : $"tour-{i + 1}");
-            Assert.True(pilot.Sees(shot.Caption) && pilot.Sees("to skip") && !pilot.CanReach("Settings"));
+            Assert.True(pilot.Sees(shot.Caption) && pilot.Sees("click three times") && !pilot.CanReach("Settings"));
             Near.Equal((shot.From + shot.To) / 2, camera.Position, 2);
             pilot.Wait(i < TourShots.All.Length - 1 ? TourShot.Seconds : TourShot.Seconds - 0.8f);
         }
@@ -33,7 +33,7 @@ public static class FirstVisitJourneys
         var middle = new Vector2(640, 360);
         pilot.Start(SceneNames.City, ForgetTheTour).Wait(1);
         pilot.ClickAt(middle).ClickAt(middle).Wait(0.6f).ClickAt(middle).ClickAt(middle);
-        Assert.True(pilot.Sees("to skip"));
+        Assert.True(pilot.Sees("click three times"));
 
         AssertInControl(pilot.ClickAt(middle));
         AssertInControl(pilot.Wait(TourShot.Seconds));
@@ -52,7 +52,7 @@ public static class FirstVisitJourneys
                 ForgetTheTour();
                 pilot.Send(InputEvent.Press(key)).Send(InputEvent.Release(key));
             });
-            Assert.True(pilot.Wait(1).Sees(TourShots.All[0].Caption) && pilot.Sees("to skip"));
+            Assert.True(pilot.Wait(1).Sees(TourShots.All[0].Caption) && pilot.Sees("click three times"));
 
             AssertInControl(pilot.Tap(Key.Escape));
             Assert.False(pilot.Sees("Replay the tutorial"));
@@ -89,6 +89,6 @@ public static class FirstVisitJourneys
         pilot.Hold(Key.W, 0.5f);
         Assert.False(IsAt(pilot, from));
         Assert.InRange(Vector3.Distance(pilot.Hub.Camera.Owner.Position, pilot.Player.Position), 1, 6);
-        Assert.True(pilot.CanReach("Settings") && !pilot.Sees("to skip") && SaveStore.Read(LumoCityPreviewPlayed, false));
+        Assert.True(pilot.CanReach("Settings") && !pilot.Sees("click three times") && SaveStore.Read(LumoCityPreviewPlayed, false));
     }
 }

@@ -56,6 +56,21 @@ public static class StoryJourneys
     }
 
     [Journey]
+    public static void WhoWalksStraightAtTheGirlStopsWhereSheCanStillBeSeenAndAsked(Pilot pilot)
+    {
+        pilot.Start(SceneNames.Menu).Click("Lost cat").UntilScene(SceneNames.City).ClearPavements().Hub.DisableCityCash();
+        var (nearest, until) = (float.MaxValue, Clock.Now + 4);
+        pilot.WalkUntil("the player has pressed on into her", () =>
+        {
+            nearest = Math.Min(nearest, Vector3.Distance(pilot.Player.Position with { Y = 0 }, Girl.Position with { Y = 0 }));
+            return Clock.Now > until;
+        }, () => Girl.Position).View("walked-into-the-girl");
+
+        Assert.InRange(nearest, 1, 1.5f);
+        Assert.True(pilot.CanReach("Interact") && pilot.TalkTo(Girl).IsTalking);
+    }
+
+    [Journey]
     public static void TalkToARobotTaxi(Pilot pilot)
     {
         var taxi = pilot.Start(SceneNames.City).ClearPavements().Wait(3).Hail(Tags.RobotCar, within: 120);

@@ -22,7 +22,7 @@ public sealed class TourScreen
         frame.Shade(Spot.BottomBand(BarHeight, 190), Theme.Scrim.WithAlpha(0.8f));
         frame.Box("Upper bar", Spot.TopBand(0, BarHeight), Color.Black);
         var bar = frame.Box("Lower bar", Spot.BottomBand(0, BarHeight), Color.Black).Owner;
-        bar.Text("Click three times to skip", Spot.Inset(Edge, 0, Edge + 126, 0), TextStyle.Small, Anchor.Right);
+        bar.Text("Press Skip, or click three times", Spot.Inset(Edge, 0, Edge + 126, 0), TextStyle.Small, Anchor.Right);
         skipButton = bar.Button("Skip", Spot.At(Anchor.Right, -Edge, 3, 110, 38), icon: Icons.Next).OnClick(skip)
             .Keys(Shortcut.Cancel);
 

@@ -13,6 +13,12 @@ public static class CatRescue
 {
     const float TalkingDistance = 1.9f;
 
+    /// <summary>
+    /// Metres from her middle that nobody comes closer: at arm's length she is small enough to vanish behind whoever talks to
+    /// her, and well inside <see cref="TalkingDistance"/>.
+    /// </summary>
+    const float Reach = 0.85f;
+
     /// <summary>Metres above her sign at which the beacon over her begins, so that it never hides her face.</summary>
     const float SignClearance = 0.6f;
 
@@ -81,7 +87,7 @@ public static class CatRescue
         var sign = Tokens.Hang(girl, Tokens.Exclamation, 1.7f, Theme.Money);
         var beacon = Tokens.Beacon(sign, SignClearance, MissionLight);
         girl.With(
-            new CapsuleCollider { Radius = 0.45f, Height = 1.6f, Centre = Vector3.Up * 0.8f, Friction = 0 },
+            new CapsuleCollider { Radius = Reach, Height = 1.7f, Centre = Vector3.Up * 0.85f, Friction = 0 },
             new SphereCollider { Radius = TalkingDistance, Centre = Vector3.Up, IsTrigger = true },
             new OnEventDialogueChanger
             {

@@ -103,6 +103,19 @@ public sealed class ConversationTests : Yard
         }
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.6f)]
+    public void ThePressThatEndsAConversationLeavesItEndedAndOnlyTheNextBeginsAgain(float held)
+    {
+        var character = Character(Chat);
+        Pilot.TalkTo(character.Owner).Read().Tap(Key.E).Read().Hold(Key.E, held).Frames(5);
+        Assert.False(Pilot.IsTalking);
+
+        Assert.True(Pilot.Tap(Key.E).IsTalking);
+        Assert.True(Pilot.Read().Sees("One"));
+    }
+
     [Fact]
     public void TheAskButtonIsGivenUpForACarAndOnWalkingAway()
     {
