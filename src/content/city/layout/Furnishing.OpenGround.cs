@@ -87,7 +87,8 @@ sealed partial class Furnishing
             Add(Bench, ray.Offset(2, 0, 13, 180));
         }
 
-        (float X, float Z)[] beds = [(-21, -7), (-21, 7), (23, -10), (23, 4), (-4, 17), (3, -17), (-6, -18)];
+        // None stands between the fountain and the street race's zone to its north-west.
+        (float X, float Z)[] beds = [(-21, -7), (23, -10), (23, 4), (-4, 17), (3, -17), (-6, -18)];
         foreach (var (x, z) in beds)
         {
             Add(FlowerBed, centre.Offset(x, 0, z));
