@@ -60,7 +60,8 @@ sealed unsafe class Devices : IDisposable
         }
     }
 
-    static InputEvent? Switch(Key key, bool down) =>
+    /// <summary>A key going down or up, as our input; none for a key that is not ours.</summary>
+    internal static InputEvent? Switch(Key key, bool down) =>
         key == Key.None ? null : down ? InputEvent.Press(key) : InputEvent.Release(key);
 
     void FollowTheGame()

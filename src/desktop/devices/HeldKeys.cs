@@ -24,7 +24,7 @@ sealed class HeldKeys
             held.Remove(code);
         }
 
-        return key == Key.None ? null : held.ContainsValue(key) ? InputEvent.Press(key) : InputEvent.Release(key);
+        return Devices.Switch(key, held.ContainsValue(key));
     }
 
     public void Forget() => held.Clear();
