@@ -1,5 +1,6 @@
 using Lumo.Content.City;
 using Lumo.Content.Models;
+using Lumo.Content.Races;
 
 namespace Lumo.Tests;
 
@@ -97,6 +98,15 @@ public class CityIslandTests : EngineTest
             Assert.All(Trace([site.Exit.Position, site.Booth.Position]), point => Assert.False(IsBlocked(point, 2)));
             Assert.True(Vector3.Distance(site.Exit.Position, site.Entrance.Floor.Position) > site.Entrance.Size.Z / 2 + 4);
         });
+    }
+
+    /// <summary>A car brought off the street into a race's zone meets nothing on the way, and none on its way to the line.</summary>
+    [Fact]
+    public void ACarDrivesStraightFromARacesLineIntoItsZone()
+    {
+        var driven = Courses.All.Where(course => !course.IsFlown).Select(course => course.Start);
+        Assert.All(driven, start => Assert.All(Trace([start.Line.Position, start.Place.Position]), point =>
+            Assert.False(IsBlocked(point, 1.5f), $"The way into the {start.Name}'s zone is blocked at {point}.")));
     }
 
     [Fact]

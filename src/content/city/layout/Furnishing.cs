@@ -34,7 +34,10 @@ sealed partial class Furnishing
             Region.Around(Places.StartCar.Position, 12, 130), Region.Around(Places.Girl.Place.Position, 6, 6),
             Island.Apron.Inset(-6),
             Island.Runway with { West = Island.Land.West, East = Island.Land.East },
-            .. Places.RaceStarts.Select(start => Region.Around(start.Place.Position, 12, 12)),
+
+            // A race's zone stays clear, and so does the way to it from the street where the race starts.
+            .. Places.RaceStarts.Select(start =>
+                Region.Around(start.Place.Position, 12, 12).With(Region.Around(start.Line.Position, 12, 12))),
         ];
 
         foreach (var block in blocks)

@@ -12,6 +12,10 @@ public readonly record struct Region(float West, float South, float East, float 
     public static Region Around(Vector3 centre, float width, float depth) =>
         new(centre.X - width / 2, centre.Z - depth / 2, centre.X + width / 2, centre.Z + depth / 2);
 
+    /// <summary>The smallest region that holds both.</summary>
+    public Region With(Region other) =>
+        new(MathF.Min(West, other.West), MathF.Min(South, other.South), MathF.Max(East, other.East), MathF.Max(North, other.North));
+
     public Region Inset(float margin) => new(West + margin, South + margin, East - margin, North - margin);
 
     /// <summary>The space over the region between two heights.</summary>
