@@ -12,11 +12,11 @@ public sealed class FollowCamera : Component
     const float TrailDegrees = 14;
     const float FreeLookSeconds = 0.7f;
 
-    // In metres: a boom pulled in shorter than this raises the camera by what it lacks, to look down on the target.
+    // In metres: a target that comes back at a boom pulled in shorter than this raises the camera by what the boom lacks, to
+    // look down on it, and swings the camera round behind it at the rate if faster than the approach, in m/s. At rest the
+    // camera stays down, and a walker so close fades.
     const float RoomToSee = 2.5f;
-
-    // A target that comes at a camera pinned so short, faster than this in m/s, has the camera swing round behind it at the rate.
-    const float Approach = 1, GivingWayRate = 4;
+    const float Approach = 1, GivingWayRate = 4, ClimbRate = 6;
 
     readonly CameraBoom boom = new();
     readonly CameraState[] states;
@@ -29,6 +29,8 @@ public sealed class FollowCamera : Component
     Place pointPlace;
     float pointWeight;
     float boomLength = float.PositiveInfinity;
+    bool walkedInto;
+    float climb;
 
     /// <param name="states">The first is the one to start in.</param>
     public FollowCamera(SceneObject target, params CameraState[] states)
@@ -134,7 +136,7 @@ public sealed class FollowCamera : Component
     public void Snap()
     {
         lastTargetPosition = Target.Position;
-        (level, Yaw, pitchOffset, handover) = (lastTargetPosition.Y, Target.Forward.Heading(), 0, Vector3.Zero);
+        (level, Yaw, pitchOffset, handover, climb) = (lastTargetPosition.Y, Target.Forward.Heading(), 0, Vector3.Zero, 0);
         boom.Reset();
     }
 
@@ -156,11 +158,12 @@ public sealed class FollowCamera : Component
         var share = Maths.Decay(BlendFactor, Clock.Delta);
         handover *= 1 - share;
         BlendBy(share);
+        walkedInto = IsWalkedInto(moved);
         if (Clock.Now >= lookedAt + SecondsLeftAlone)
         {
             SwingBehind();
         }
-        else if (IsWalkedInto(moved))
+        else if (walkedInto)
         {
             Yaw += Maths.Turn(Yaw, Target.Forward.Heading()) * Maths.Decay(GivingWayRate, Clock.Delta);
         }
@@ -261,8 +264,9 @@ public sealed class FollowCamera : Component
         var eye = pivot + back * length;
 
         // Pinned against what stands behind, the camera would let whoever walks back at it pass beneath the lens.
-        var shortfall = MathF.Min(Blended.Distance, RoomToSee) - length;
-        var rise = MathF.Max(Overhead.Rise(eye, own, pivot), shortfall);
+        var shortfall = MathF.Max(MathF.Min(Blended.Distance, RoomToSee) - length, 0);
+        climb = Maths.Mix(climb, walkedInto ? shortfall : 0, Maths.Decay(ClimbRate, Clock.Delta));
+        var rise = MathF.Max(Overhead.Rise(eye, own, pivot), MathF.Min(climb, shortfall));
         if (rise <= 0)
         {
             return new Place(eye, rotation);

@@ -102,16 +102,20 @@ public sealed class FollowCameraTests : EngineTest
             Spawn(new BoxCollider { Size = new Vector3(10, 6, 1) }, new Vector3(0, 3, -2));
         }
 
-        Frames();
-        Assert.Equal(wall, Offset.Y > 2);
+        // At rest it stays down, looking on past the target, however close it is pinned.
+        Seconds(1);
+        Assert.Equal(1.5f, Offset.Y, 0.01f);
 
         target.Rotation = Rotations.Yaw(180);
+        var highest = 0f;
         for (var frame = 0; frame < 30; frame++)
         {
             target.Position -= Vector3.Forward * 2 / Clock.FramesPerSecond;
             Frames();
+            highest = MathF.Max(highest, Offset.Y);
         }
 
+        Assert.Equal(wall, highest > 1.8f);
         Assert.Equal(wall, MathF.Abs(camera.Yaw) > 45);
     }
 
