@@ -132,8 +132,8 @@ static class Park
                 Plants.Crown(roof.Near, new(x + 0.5f, 0.6f, z), 0.4f, new(dice.Pick(Plants.Blossoms), 0.3f));
             }
 
-            roof.Box(-Side, 0, z, 0.1f, PoleHeight, 0.1f, Iron);
-            roof.Box(Side, 0, z, 0.1f, PoleHeight, 0.1f, Iron);
+            roof.Yielding.Box(-Side, 0, z, 0.1f, PoleHeight, 0.1f, Iron);
+            roof.Yielding.Box(Side, 0, z, 0.1f, PoleHeight, 0.1f, Iron);
             roof.Festoon(new(-Side, PoleHeight, z), new(Side, PoleHeight, z), lanterns: false, Amber, Lantern, Magenta);
         }
 

@@ -24,8 +24,8 @@ static class Fittings
         float boardWidth = MathF.Min(width - 0.6f, 9), top = clearance + boardWidth * 0.2f;
         mason.Shift(0, clearance, 0).NameBoard(boardWidth, sign);
         mason.Box(0, top, 0, width + 1, 0.25f, 0.4f, posts);
-        mason.Block(-width / 2, 0, 0, 0.35f, top, 0.35f, posts);
-        mason.Block(width / 2, 0, 0, 0.35f, top, 0.35f, posts);
+        mason.Yielding.Block(-width / 2, 0, 0, 0.35f, top, 0.35f, posts);
+        mason.Yielding.Block(width / 2, 0, 0, 0.35f, top, 0.35f, posts);
         mason.Pool(0, 2, 0, sign.Neon, width * 0.7f + 3, 0.6f);
     }
 
@@ -34,12 +34,13 @@ static class Fittings
         var height = width * SignPainter.PosterShape;
         mason.Shift(0, legs, 0).Signboard(width, height, poster);
         mason.Solid(0, legs, 0, width, height, 0.3f);
-        mason.Block(-width / 3, 0, 0, 0.25f, legs, 0.25f, Iron);
-        mason.Block(width / 3, 0, 0, 0.25f, legs, 0.25f, Iron);
+        mason.Yielding.Block(-width / 3, 0, 0, 0.25f, legs, 0.25f, Iron);
+        mason.Yielding.Block(width / 3, 0, 0, 0.25f, legs, 0.25f, Iron);
     }
 
     public static void PostLamp(this Mason mason, float height)
     {
+        mason = mason.Yielding;
         mason.Block(0, 0, 0, 0.14f, height, 0.14f, Iron);
         mason.Lathe(0, height, 0, 4, Lamp, (0.12f, 0), (0.26f, 0.5f));
         mason.Lathe(0, height + 0.5f, 0, 4, Iron, (0.36f, 0), (0, 0.25f));
@@ -56,6 +57,7 @@ static class Fittings
     /// <summary>A sagging wire hung with paper lanterns or with small bulbs.</summary>
     public static void Festoon(this Mason mason, Vector3 from, Vector3 to, bool lanterns, params ReadOnlySpan<Ink> inks)
     {
+        mason = mason.Yielding;
         var length = Vector3.Distance(from, to);
         var count = (int)(length / (lanterns ? 2.4f : 1.5f));
         var previous = from;
