@@ -100,13 +100,18 @@ public class CityIslandTests : EngineTest
         });
     }
 
-    /// <summary>A car brought off the street into a race's zone meets nothing on the way, and none on its way to the line.</summary>
+    /// <summary>A car brought off the street into a race's zone meets nothing on the way, nor one driven there from the plaza.</summary>
     [Fact]
-    public void ACarDrivesStraightFromARacesLineIntoItsZone()
+    public void ACarDrivesStraightFromARacesLineAndFromTheFirstCarIntoItsZone()
     {
         var driven = Courses.All.Where(course => !course.IsFlown).Select(course => course.Start);
         Assert.All(driven, start => Assert.All(Trace([start.Line.Position, start.Place.Position]), point =>
             Assert.False(IsBlocked(point, 1.5f), $"The way into the {start.Name}'s zone is blocked at {point}.")));
+
+        // The first car stands on the plaza, and a newcomer drives it round the fountain to the zone they can see from it.
+        var roundTheFountain = Landmarks.Fountain.Place.Offset(12, 0, 14).Position;
+        Assert.All(Trace([Places.StartCar.Position, roundTheFountain, Places.StreetRace.Place.Position]), point =>
+            Assert.False(IsBlocked(point, 1.5f), $"The way from the first car to the street race is blocked at {point}."));
     }
 
     [Fact]

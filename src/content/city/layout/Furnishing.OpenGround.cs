@@ -80,15 +80,15 @@ sealed partial class Furnishing
     {
         var centre = Landmarks.Fountain.Place;
         Border(Places.Plaza.Plot, [BlossomTree, Bench, Tree, PostLamp]);
-        foreach (var bearing in (float[])[-150, -90, -30, 30, 150])
+        // None stands in the way that the first car takes round the fountain to the street race's zone, to its north-west.
+        foreach (var bearing in (float[])[-150, -90, 30, 150])
         {
             var ray = centre.Offset(0, 0, 0, bearing);
             Add(PostLamp, ray.Offset(0, 0, 13));
             Add(Bench, ray.Offset(2, 0, 13, 180));
         }
 
-        // None stands between the fountain and the street race's zone to its north-west.
-        (float X, float Z)[] beds = [(-21, -7), (23, -10), (23, 4), (-4, 17), (3, -17), (-6, -18)];
+        (float X, float Z)[] beds = [(-21, -7), (23, -10), (23, 4), (3, -17), (-6, -18)];
         foreach (var (x, z) in beds)
         {
             Add(FlowerBed, centre.Offset(x, 0, z));
