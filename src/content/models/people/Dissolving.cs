@@ -12,8 +12,9 @@ sealed class Dissolving(MeshView body) : Component
     const float FarBand = 12, TooNear = 0.8f, NearEnough = 1.6f;
 
     // In metres from the camera's line to its subject: within the first a figure hides it and is gone, and from the second on
-    // it is whole. Those no further before the subject than the third stand beside it, and hide nothing.
-    const float InTheWay = 0.5f, OutOfTheWay = 1.2f, BesideSubject = 0.8f;
+    // it is whole. No further before the subject than the third, a figure stands beside it and hides it only if it stands
+    // right across the line: it is whole from the fourth on.
+    const float InTheWay = 0.5f, OutOfTheWay = 1.2f, BesideSubject = 0.8f, AsideOfSubject = 0.6f;
 
     // Knee, waist and head, in metres above the feet.
     static readonly float[] Heights = [0.5f, 1, 1.5f];
@@ -62,9 +63,10 @@ sealed class Dissolving(MeshView body) : Component
         {
             var point = Owner.Position + Vector3.Up * height;
             var along = Vector3.Dot(point - eye, sight) / length;
-            if (along > 0 && along < length - BesideSubject)
+            if (along > 0 && along < length)
             {
-                clearance = MathF.Min(clearance, Vector3.Distance(point, eye + sight * (along / length)));
+                var aside = Vector3.Distance(point, eye + sight * (along / length));
+                clearance = MathF.Min(clearance, along < length - BesideSubject ? aside : aside * OutOfTheWay / AsideOfSubject);
             }
         }
 

@@ -161,6 +161,20 @@ public sealed class PedestrianTests : Yard
         Assert.InRange(joints[0].Y, 0, 2);
     }
 
+    /// <summary>Metres aside from the line of sight, and whether one half a step before the player hides them and fades.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1.2f, false)]
+    public void OneRightBeforeThePlayerFadesAndOneBesideThemDoesNot(float aside, bool fades)
+    {
+        var human = Add(new Place(aside, 0, -0.6f));
+        var body = human.FindBelow<MeshView>()!;
+        Pilot.Wait(1);
+        human.Position = new Vector3(aside, 0, -0.6f);
+        Pilot.Frames();
+        Assert.Equal(fades ? 0 : 1, body.Tint.A, 0.05f);
+    }
+
     static void Touch(SceneObject human, string tag, float speed)
     {
         var other = World.Spawn(new SceneObject("Other", new Place(50, 5, 50)) { Tag = tag });
