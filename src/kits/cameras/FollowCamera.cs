@@ -29,7 +29,6 @@ public sealed class FollowCamera : Component
     Place pointPlace;
     float pointWeight;
     float boomLength = float.PositiveInfinity;
-    bool walkedInto;
     float climb;
 
     /// <param name="states">The first is the one to start in.</param>
@@ -158,7 +157,7 @@ public sealed class FollowCamera : Component
         var share = Maths.Decay(BlendFactor, Clock.Delta);
         handover *= 1 - share;
         BlendBy(share);
-        walkedInto = IsWalkedInto(moved);
+        var walkedInto = IsWalkedInto(moved);
         if (Clock.Now >= lookedAt + SecondsLeftAlone)
         {
             SwingBehind();
@@ -168,7 +167,7 @@ public sealed class FollowCamera : Component
             Yaw += Maths.Turn(Yaw, Target.Forward.Heading()) * Maths.Decay(GivingWayRate, Clock.Delta);
         }
 
-        var (position, rotation) = Orbit();
+        var (position, rotation) = Orbit(walkedInto);
         Owner.Place = new Place(
             Vector3.Lerp(position, pointPlace.Position, pointWeight),
             pointWeight > 0 ? Quaternion.Slerp(rotation, pointPlace.Rotation, pointWeight) : rotation);
@@ -243,7 +242,7 @@ public sealed class FollowCamera : Component
         pitchOffset *= 1 - share;
     }
 
-    Place Orbit()
+    Place Orbit(bool walkedInto)
     {
         var target = Target.Position;
         level = Math.Clamp(
